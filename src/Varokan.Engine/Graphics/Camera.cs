@@ -1,0 +1,34 @@
+using Varokan.Engine.Scenes;
+
+namespace Varokan.Engine.Graphics;
+
+/// <summary>A perspective camera looking along its object's +z.</summary>
+public sealed class Camera : Behaviour
+{
+    public static Camera? Main { get; internal set; }
+
+    public float FieldOfView { get; set; } = 60f;
+    public float Near { get; set; } = 0.3f;
+    public float Far { get; set; } = 400f;
+    public Color ClearColor { get; set; } = Color.Black;
+
+    /// <summary>Cameras draw from low to high depth.</summary>
+    public int Depth { get; set; }
+
+    public int CullingMask { get; set; } = ~0;
+
+    /// <summary>Post-processing bloom (the top quality tier turns it on).</summary>
+    public bool Bloom { get; set; }
+
+    public bool IsMain { get; set; }
+
+    protected internal override void OnEnabled()
+    {
+        if (IsMain) Main = this;
+    }
+
+    protected internal override void OnDisabled()
+    {
+        if (Main == this) Main = null;
+    }
+}

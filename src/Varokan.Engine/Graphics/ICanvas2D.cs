@@ -1,0 +1,47 @@
+using System.Numerics;
+
+namespace Varokan.Engine.Graphics;
+
+/// <summary>
+/// What widgets draw on. Coordinates are canvas units (a portrait canvas of about 1080 x 1920,
+/// origin at the centre, y up). The host implements it; tests record the calls.
+/// </summary>
+public interface ICanvas2D
+{
+    /// <summary>Draws a named sprite into a rectangle (min corner and size).</summary>
+    void DrawSprite(string sprite, Vector2 min, Vector2 size, Color tint, SpriteStyle style);
+
+    /// <summary>Draws a texture (a downloaded picture, a model view) into a rectangle.</summary>
+    void DrawTexture(TextureHandle texture, Vector2 min, Vector2 size, Color tint);
+
+    /// <summary>Draws text already laid out by an <see cref="ITextShaper"/>.</summary>
+    void DrawText(TextLayout layout, Vector2 origin, Color color, Color? outline, float outlineWidth);
+
+    /// <summary>Restricts drawing to a rectangle until the matching <see cref="PopClip"/>.</summary>
+    void PushClip(Vector2 min, Vector2 size);
+
+    void PopClip();
+}
+
+/// <summary>How a sprite fills its rectangle.</summary>
+public readonly record struct SpriteStyle(
+    SpriteFill Fill = SpriteFill.Simple,
+    float FillAmount = 1f,
+    bool FlipX = false,
+    bool FlipY = false,
+    float SliceBorder = 0f);
+
+public enum SpriteFill
+{
+    Simple,
+    Sliced,
+    Horizontal,
+    Vertical,
+    Radial,
+}
+
+/// <summary>A picture the host holds (decoded file, download, render target).</summary>
+public readonly record struct TextureHandle(int Id, int Width, int Height)
+{
+    public bool IsValid => Id != 0;
+}
