@@ -1,4 +1,5 @@
 using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
 
 namespace Varokan.Game.Ui;
 
@@ -13,6 +14,6 @@ public partial class GUIManager : Behaviour
 
     public void setInGameCurrencyCount(int tokens) { } // TODO
 
-    /// <summary>Writes the run's coins into the HUD coin label without the pop.</summary>
-    public void SetInGameCoinsText(string text) { } // TODO: the label `inGameCoins` once widgets exist
+    /// <summary>The HUD label of the run's coins.</summary>
+    public Label? inGameCoins; // TODO: set by the HUD builder
 }

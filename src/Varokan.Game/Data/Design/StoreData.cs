@@ -1,4 +1,7 @@
+using System.Globalization;
 using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Ui;
 
 namespace Varokan.Game.Data;
 
@@ -13,8 +16,11 @@ public sealed class StoreData : Behaviour
     public PowerUpData[] powerUpData = Array.Empty<PowerUpData>();
     public CustomizationData[] customizationData = Array.Empty<CustomizationData>();
 
-    // TODO: the labels `powerUpDisplay` (Title, Price, Status, YouHave per row), `currentCoins`,
-    // `clothesScrollView` and `clothesPriceLabel` once the engine's widgets are declared.
+    /// <summary>Row i shows <see cref="powerUpData"/>[i].</summary>
+    public PowerUpDisplay[] powerUpDisplay = Array.Empty<PowerUpDisplay>();
+    public Label? currentCoins;
+    public ScrollView? clothesScrollView;
+    public Label? clothesPriceLabel;
 
     protected override void OnWake()
     {
@@ -33,7 +39,17 @@ public sealed class StoreData : Behaviour
         StoreXMLReader.ReadPowerUpXML();
         StoreXMLReader.ReadCustomizationXML();
         DataManager.instance?.ReAssignTotalCoins();
-        // TODO: write name, cost, count and PopupTexts.YouhaveText() into the display rows.
+        int rows = Math.Min(powerUpDisplay.Length, powerUpData.Length);
+        for (int i = 0; i < rows; i++) ShowRow(powerUpDisplay[i], powerUpData[i]);
+    }
+
+    private static void ShowRow(PowerUpDisplay display, PowerUpData data)
+    {
+        // TODO: pass the title through the text fixer (Fix3dTextCS) when the label carries one.
+        if (display.Title is not null) display.Title.Text = data.name;
+        if (display.Price is not null) display.Price.Text = data.cost.ToString(CultureInfo.InvariantCulture);
+        if (display.Status is not null) display.Status.Text = data.count.ToString(CultureInfo.InvariantCulture);
+        if (PopupTexts.instance is not null && display.YouHave is not null) display.YouHave.Text = PopupTexts.YouhaveText();
     }
 
     public void ResetScrollView() { }

@@ -19,7 +19,7 @@ public sealed partial class DataManager
 
     /// <summary>Whether the second-language design data applies.</summary>
     public static bool IsArabic() =>
-        (LanguageSelectionType)(instance?.getLanguage() ?? SaveKeys.Language.Get()) == LanguageSelectionType.Arabic;
+        (LanguageSelectionType)SaveKeys.Language.Get() == LanguageSelectionType.Arabic;
 
     public bool GetSilverbadge() => SaveKeys.SilverBadge.Get();
     public void SetSilverBadge(bool status) => SaveKeys.SilverBadge.Set(status);

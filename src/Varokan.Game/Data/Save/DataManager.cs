@@ -120,6 +120,6 @@ public sealed partial class DataManager : Behaviour
     {
         if (levelCoins == shownCoins) return;
         shownCoins = levelCoins;
-        guiManager?.SetInGameCoinsText(levelCoins.ToString(CultureInfo.InvariantCulture));
+        if (GUIManager.instance?.inGameCoins is { } label) label.Text = levelCoins.ToString(CultureInfo.InvariantCulture);
     }
 }
