@@ -22,12 +22,8 @@ public sealed partial class DataManager
 
     public void reset()
     {
-        Rundistance = 0;
+        ClearRunTotals();
         scoreMult = 1f;
-        score = 0;
-        levelCoins = 0;
-        levelCurrency = 0;
-        collisions = 0;
         numOfMilestonePowerUpCollected = 0;
         megaNaansinthisRun = 0;
         isHighScore = false;
@@ -39,6 +35,15 @@ public sealed partial class DataManager
         SetCumulativeDistanceMovedForMission(0);
         SetCumulativeDistanceMovedForMission_NoCoins(0);
         JumpCount_OneRun = 0;
+    }
+
+    private void ClearRunTotals()
+    {
+        score = 0;
+        Rundistance = 0;
+        levelCoins = 0;
+        levelCurrency = 0;
+        collisions = 0;
     }
 
     /// <summary>Scores a stretch run: each unit is worth the multiplier times the player's level + 1.</summary>

@@ -78,11 +78,7 @@ public sealed partial class DataManager : Behaviour
 
         SecurePlayerprefToPlayerPref();
         GetProgressionLevel();
-        score = 0;
-        Rundistance = 0;
-        levelCurrency = 0;
-        collisions = 0;
-        levelCoins = 0;
+        ClearRunTotals();
         levelPremiumCoins = 0;
         totalCoins = GetTotalCoinsFromPref();
         GetStarCount();
