@@ -1,0 +1,49 @@
+using System.Globalization;
+using Varokan.Engine.Scenes;
+
+namespace Varokan.Game.Plugins;
+
+/// <summary>The game's reminder delays, read from remote variables, and its schedule and cancel requests.</summary>
+// TODO: derive from MBSingleton<LocalPushNotification> once the shared singleton base lands; Instance stands in for it.
+public sealed class LocalPushNotification : Behaviour
+{
+    public const long DefaultDelaySeconds = 180;
+
+    private static LocalPushNotification? _instance;
+
+    public long DailyChallenge_1WordPnsTime = DefaultDelaySeconds;
+    public long LevelUp_PnsTimer = DefaultDelaySeconds;
+
+    public static LocalPushNotification? Instance
+    {
+        get
+        {
+            if (_instance is { IsDestroyed: false } || !World.HasCurrent) return _instance;
+            _instance = SceneObject.FindFirst<LocalPushNotification>()
+                ?? PluginObjects.Create("(singleton) " + typeof(LocalPushNotification).FullName).AddComponent<LocalPushNotification>();
+            return _instance;
+        }
+    }
+
+    protected override void OnWake()
+    {
+        _instance ??= this;
+        DailyChallenge_1WordPnsTime = DefaultDelaySeconds;
+        LevelUp_PnsTimer = DefaultDelaySeconds;
+        if (!Util.IsNetworkAvailable()) return;
+        DailyChallenge_1WordPnsTime = ReadDelay("localpushDC", DailyChallenge_1WordPnsTime);
+        LevelUp_PnsTimer = ReadDelay("localpushLevelup", LevelUp_PnsTimer);
+    }
+
+    private static long ReadDelay(string variable, long fallback)
+    {
+        string? text = PluginsManager.GetVariableValue(variable);
+        return long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value) ? value : fallback;
+    }
+
+    public void ScheduleLocalNoti_Message(string message, string dataForDeveloper, int id, long timeInMillis) =>
+        QVPushNotification.ScheduleLocalNotification(new PushNotificationData { message = message, pushData = dataForDeveloper, pnid = id },
+            timeInMillis, null);
+
+    public void CancelNotification(int id) => QVPushNotification.CancelLocalNotification(id);
+}
