@@ -39,4 +39,5 @@ public sealed class TextLayout
     public object? HostData { get; set; }
 }
 
+/// <summary>One laid-out line; <see cref="Baseline"/> is its distance down from the top of the box.</summary>
 public readonly record struct TextLine(string Text, float Width, float Baseline);
