@@ -1,33 +1,18 @@
 using System.Globalization;
-using Varokan.Engine.Scenes;
+using Varokan.Game.Data;
 
 namespace Varokan.Game.Plugins;
 
 /// <summary>The game's reminder delays, read from remote variables, and its schedule and cancel requests.</summary>
-// TODO: derive from MBSingleton<LocalPushNotification> once the shared singleton base lands; Instance stands in for it.
-public sealed class LocalPushNotification : Behaviour
+public sealed class LocalPushNotification : MBSingleton<LocalPushNotification>
 {
     public const long DefaultDelaySeconds = 180;
-
-    private static LocalPushNotification? _instance;
 
     public long DailyChallenge_1WordPnsTime = DefaultDelaySeconds;
     public long LevelUp_PnsTimer = DefaultDelaySeconds;
 
-    public static LocalPushNotification? Instance
-    {
-        get
-        {
-            if (_instance is { IsDestroyed: false } || !World.HasCurrent) return _instance;
-            _instance = SceneObject.FindFirst<LocalPushNotification>()
-                ?? PluginObjects.Create("(singleton) " + typeof(LocalPushNotification).FullName).AddComponent<LocalPushNotification>();
-            return _instance;
-        }
-    }
-
     protected override void OnWake()
     {
-        _instance ??= this;
         DailyChallenge_1WordPnsTime = DefaultDelaySeconds;
         LevelUp_PnsTimer = DefaultDelaySeconds;
         if (!Util.IsNetworkAvailable()) return;
