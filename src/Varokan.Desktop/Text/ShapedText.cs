@@ -1,0 +1,21 @@
+using Varokan.Engine.Graphics;
+
+namespace Varokan.Desktop.Text;
+
+/// <summary>
+/// The shaped glyphs behind a <see cref="TextLayout"/> (its host data): per line, glyph ids placed
+/// in canvas units from the line's start along the baseline, y up.
+/// </summary>
+internal sealed class ShapedText
+{
+    public required FontFace Face { get; init; }
+    public required float Size { get; init; }
+    public required ShapedLine[] Lines { get; init; }
+
+    /// <summary>Colours of markup spans; a glyph's <see cref="ShapedGlyph.ColorIndex"/> points here, -1 is the label's own.</summary>
+    public required Color[] Palette { get; init; }
+}
+
+internal readonly record struct ShapedLine(ShapedGlyph[] Glyphs, float Width, float Baseline);
+
+internal readonly record struct ShapedGlyph(ushort Glyph, float X, float Y, int ColorIndex);

@@ -1,0 +1,141 @@
+using System.Numerics;
+using System.Text;
+using HarfBuzzSharp;
+using Varokan.Engine.Graphics;
+using HbBuffer = HarfBuzzSharp.Buffer;
+
+namespace Varokan.Desktop.Text;
+
+/// <summary>
+/// Shapes text with HarfBuzz over the shipped fonts, wraps it at spaces and keeps the result, so
+/// that a label asking for the same text again gets the same layout back. Needs no window.
+/// </summary>
+internal sealed partial class SkiaTextShaper : ITextShaper
+{
+    // Layouts are cheap to rebuild; the cap only bounds memory when many texts pass through (counters).
+    private const int MaxCachedLayouts = 4096;
+
+    private readonly FontSet _fonts;
+    private readonly Dictionary<LayoutKey, TextLayout> _cache = new();
+    private readonly object _gate = new();
+    private readonly HbBuffer _buffer = new();
+    private readonly List<ColorMarkup.Span> _spans = new();
+    private readonly List<ScriptRuns.Run> _runs = new();
+    private readonly List<RawGlyph> _glyphs = new();
+
+    public SkiaTextShaper(FontSet fonts) => _fonts = fonts;
+
+    public bool ShapesComplexScripts => true;
+
+    public TextLayout Layout(string text, TextStyle style, float maxWidth)
+    {
+        var key = new LayoutKey(text, style, maxWidth > 0 ? maxWidth : 0);
+        lock (_gate)
+        {
+            if (_cache.TryGetValue(key, out var cached)) return cached;
+            if (_cache.Count >= MaxCachedLayouts) _cache.Clear();
+            var layout = Build(text, style, key.MaxWidth);
+            _cache[key] = layout;
+            return layout;
+        }
+    }
+
+    public bool HasGlyphs(string text, string font)
+    {
+        if (!_fonts.Contains(font)) return false;
+        var face = _fonts.Get(font);
+        lock (_gate)
+        {
+            var plain = Plain(text, markup: true);
+            foreach (var rune in plain.EnumerateRunes())
+            {
+                if (rune.Value < 0x20 || rune.Value is 0x200C or 0x200D) continue;
+                if (!face.HasGlyph(rune.Value)) return false;
+            }
+        }
+        return true;
+    }
+
+    private TextLayout Build(string text, TextStyle style, float maxWidth)
+    {
+        var face = _fonts.Get(style.Font);
+        var plain = Plain(text, style.Markup);
+        var palette = new Color[_spans.Count];
+        for (int i = 0; i < palette.Length; i++) palette[i] = _spans[i].Color ?? Color.White;
+
+        float lineHeight = (face.Ascent + face.Descent + face.LineGap) * style.Size * style.LineSpacing;
+        float ascent = face.Ascent * style.Size;
+        var lines = new List<TextLine>();
+        var shaped = new List<ShapedLine>();
+        int paragraphStart = 0;
+        while (paragraphStart <= plain.Length)
+        {
+            int paragraphEnd = plain.IndexOf('\n', paragraphStart);
+            if (paragraphEnd < 0) paragraphEnd = plain.Length;
+            Shape(plain, paragraphStart, paragraphEnd, face, style.Size);
+            BreakLines(plain, paragraphStart, paragraphEnd, maxWidth, ascent, lineHeight, lines, shaped);
+            paragraphStart = paragraphEnd + 1;
+        }
+
+        float width = 0;
+        foreach (var line in lines) width = MathF.Max(width, line.Width);
+        float height = (lines.Count - 1) * lineHeight + (face.Ascent + face.Descent) * style.Size;
+        return new TextLayout
+        {
+            Text = text,
+            Style = style,
+            Lines = lines,
+            Size = new Vector2(width, height),
+            HostData = new ShapedText { Face = face, Size = style.Size, Lines = shaped.ToArray(), Palette = palette },
+        };
+    }
+
+    /// <summary>Shapes one paragraph into <see cref="_glyphs"/>, in canvas units, run by run of one script.</summary>
+    private void Shape(string text, int start, int end, FontFace face, float size)
+    {
+        _glyphs.Clear();
+        float scale = size / face.UnitsPerEm;
+        ScriptRuns.Split(text, start, end, _runs);
+        foreach (var run in _runs)
+        {
+            _buffer.ClearContents();
+            _buffer.AddUtf16(text, run.Start, run.Length);
+            _buffer.Direction = Direction.LeftToRight;
+            _buffer.Script = run.Script;
+            _buffer.Language = run.Script == Script.Devanagari ? Hindi : English;
+            face.Shaping.Shape(_buffer);
+            var infos = _buffer.GetGlyphInfoSpan();
+            var positions = _buffer.GetGlyphPositionSpan();
+            for (int i = 0; i < infos.Length; i++)
+            {
+                _glyphs.Add(new RawGlyph((ushort)infos[i].Codepoint, (int)infos[i].Cluster,
+                    positions[i].XAdvance * scale, positions[i].XOffset * scale, positions[i].YOffset * scale));
+            }
+        }
+    }
+
+    private static readonly Language Hindi = new("hi");
+    private static readonly Language English = new("en");
+
+    private readonly record struct RawGlyph(ushort Glyph, int Cluster, float Advance, float OffsetX, float OffsetY);
+
+    private readonly record struct LayoutKey(string Text, TextStyle Style, float MaxWidth);
+
+    private int ColorIndexAt(int charIndex)
+    {
+        int index = -1;
+        for (int i = 0; i < _spans.Count && _spans[i].Start <= charIndex; i++)
+            index = _spans[i].Color is null ? -1 : i;
+        return index;
+    }
+
+    private string Plain(string text, bool markup)
+    {
+        if (markup) return ColorMarkup.Strip(text, _spans);
+        _spans.Clear();
+        return text;
+    }
+
+    private static string Slice(string text, int start, int end) => start >= end ? "" : text[start..end];
+
+}

@@ -1,0 +1,111 @@
+using Varokan.Desktop.Text;
+using Varokan.Engine.Graphics;
+
+namespace Varokan.Desktop.Tests.Text;
+
+public sealed class TextShaperTests : IDisposable
+{
+    private readonly FontSet _fonts = new(FontSet.ShippedFolder);
+    private readonly SkiaTextShaper _shaper;
+
+    public TextShaperTests() => _shaper = new SkiaTextShaper(_fonts);
+
+    public void Dispose() => _fonts.Dispose();
+
+    private static readonly TextStyle Body = new(FontSet.DefaultFont, 40);
+
+    private static ShapedGlyph[] Glyphs(TextLayout layout) => ((ShapedText)layout.HostData!).Lines[0].Glyphs;
+
+    [Theory]
+    [InlineData("क्ष")]        // ka + virama + ssa: one conjunct
+    [InlineData("त्र")]         // ta + virama + ra
+    [InlineData("Go क्ष")]     // inside an English sentence
+    public void Devanagari_conjuncts_join_into_fewer_glyphs_than_code_points(string text)
+    {
+        var glyphs = Glyphs(_shaper.Layout(text, Body, 0));
+        int codePoints = text.Replace(" ", "").Length;
+        Assert.True(glyphs.Length < codePoints, $"{glyphs.Length} glyphs for {codePoints} code points");
+    }
+
+    [Fact]
+    public void The_short_i_sign_is_drawn_before_its_consonant()
+    {
+        // "कि": the shaper reorders the sign to the left, so the first glyph drawn is not ka.
+        var alone = Glyphs(_shaper.Layout("क", Body, 0));
+        var withSign = Glyphs(_shaper.Layout("कि", Body, 0));
+        Assert.Equal(2, withSign.Length);
+        Assert.NotEqual(alone[0].Glyph, withSign[0].Glyph);
+        Assert.Equal(alone[0].Glyph, withSign[1].Glyph);
+    }
+
+    [Fact]
+    public void Wrapping_breaks_at_spaces_and_keeps_every_line_inside_the_box()
+    {
+        const string text = "Run through the bazaar and collect every coin";
+        var single = _shaper.Layout(text, Body, 0);
+        float box = single.Size.X / 2.5f;
+        var wrapped = _shaper.Layout(text, Body, box);
+
+        Assert.Single(single.Lines);
+        Assert.True(wrapped.Lines.Count >= 3);
+        Assert.Equal(text, string.Join(" ", wrapped.Lines.Select(l => l.Text)));
+        Assert.All(wrapped.Lines, l => Assert.True(l.Width <= box, $"'{l.Text}' is {l.Width} wide in {box}"));
+        Assert.True(wrapped.Size.Y > single.Size.Y * 2.5f);
+        Assert.Equal(wrapped.Lines.Max(l => l.Width), wrapped.Size.X, 3);
+    }
+
+    [Fact]
+    public void A_word_wider_than_the_box_gets_a_line_of_its_own()
+    {
+        var layout = _shaper.Layout("a extraordinarily b", Body, 60);
+        Assert.Equal(["a", "extraordinarily", "b"], layout.Lines.Select(l => l.Text));
+    }
+
+    [Fact]
+    public void Measuring_grows_with_size_and_text_and_new_lines_add_lines()
+    {
+        var small = _shaper.Layout("Coins", Body, 0);
+        var big = _shaper.Layout("Coins", Body with { Size = 80 }, 0);
+        var longer = _shaper.Layout("Coins and gems", Body, 0);
+        var twoLines = _shaper.Layout("Coins\ngems", Body, 0);
+
+        Assert.True(small.Size.X > 0 && small.Size.Y > 0);
+        Assert.Equal(small.Size.X * 2, big.Size.X, 1);
+        Assert.True(longer.Size.X > small.Size.X);
+        Assert.Equal(["Coins", "gems"], twoLines.Lines.Select(l => l.Text));
+        Assert.True(twoLines.Lines[1].Baseline > twoLines.Lines[0].Baseline);
+    }
+
+    [Fact]
+    public void Colour_markup_is_not_drawn_and_colours_its_span()
+    {
+        var plain = _shaper.Layout("ab", Body, 0);
+        var marked = _shaper.Layout("a[FF0000]b[-]", Body, 0);
+        var shaped = (ShapedText)marked.HostData!;
+
+        Assert.Equal(plain.Size, marked.Size);
+        Assert.Equal("ab", marked.Lines[0].Text);
+        Assert.Equal(-1, shaped.Lines[0].Glyphs[0].ColorIndex);
+        Assert.Equal(new Color(1, 0, 0), shaped.Palette[shaped.Lines[0].Glyphs[1].ColorIndex]);
+        Assert.Equal("[Sample]", _shaper.Layout("[Sample]", Body, 0).Lines[0].Text);
+        Assert.Equal("a[FF0000]b[-]", _shaper.Layout("a[FF0000]b[-]", Body with { Markup = false }, 0).Lines[0].Text);
+    }
+
+    [Fact]
+    public void The_same_request_returns_the_cached_layout()
+    {
+        Assert.Same(_shaper.Layout("Again", Body, 0), _shaper.Layout("Again", Body, 0));
+        Assert.NotSame(_shaper.Layout("Again", Body, 0), _shaper.Layout("Again", Body, 300));
+    }
+
+    [Theory]
+    [InlineData("Hello, world! 0123", FontSet.DefaultFont, true)]
+    [InlineData("नमस्ते दुनिया", "Baloo2-ExtraBold", true)]
+    [InlineData("[FFB020FF]gold[-]", FontSet.DefaultFont, true)]
+    [InlineData("日本", FontSet.DefaultFont, false)]
+    [InlineData("Hello", "NoSuchFont", false)]
+    [InlineData("खेलें", "default", true)]
+    [InlineData("Play", "heading", true)]
+    public void HasGlyphs_reports_what_the_font_can_show(string text, string font, bool expected) =>
+        Assert.Equal(expected, _shaper.HasGlyphs(text, font));
+}
