@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Varokan.Desktop.Canvas;
 using Varokan.Desktop.Capture;
 using Varokan.Desktop.Rendering;
 using Varokan.Desktop.Window;
@@ -22,6 +23,7 @@ public sealed class GameHost : IDisposable
     private readonly List<SceneObject> _roots = new(64);
     private readonly List<SceneObject> _extraRoots = new();
     private readonly object _backgroundHold = new();
+    private readonly UiPass _ui;
     private GameWindow? _window;
     private ShaderLibrary? _shaders;
     private SceneRenderer? _renderer;
@@ -42,6 +44,7 @@ public sealed class GameHost : IDisposable
             Online = options.Online,
             HttpHandler = options.HttpHandler,
         });
+        _ui = UiPass.Shipped();
     }
 
     public World World { get; }
@@ -105,7 +108,7 @@ public sealed class GameHost : IDisposable
         // TODO: persistent objects, once the world lists them.
         _roots.AddRange(_extraRoots);
         var picture = _renderer!.Render(_roots, _window!.Target);
-        // TODO: widgets draw over the picture here through the host's 2D canvas.
+        _ui.Draw(picture);
         return picture;
     }
 
@@ -131,6 +134,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        _ui.Dispose();
         _renderer?.Dispose();
         _shaders?.Dispose();
         _window?.Dispose();
