@@ -15,8 +15,8 @@ public interface ICanvas2D
     void DrawTexture(TextureHandle texture, Vector2 min, Vector2 size, Color tint);
 
     /// <summary>
-    /// Draws text already laid out by an <see cref="ITextShaper"/>; <paramref name="origin"/> is the
-    /// top-left corner of the layout's box.
+    /// Draws text already laid out by an <see cref="ITextShaper"/>, with <paramref name="origin"/> at the
+    /// top-left corner of the layout's box; each line is aligned in the box's width by the layout's style.
     /// </summary>
     void DrawText(TextLayout layout, Vector2 origin, Color color, Color? outline, float outlineWidth);
 

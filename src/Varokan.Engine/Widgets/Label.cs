@@ -4,10 +4,11 @@ using Varokan.Engine.Graphics;
 namespace Varokan.Engine.Widgets;
 
 /// <summary>
-/// Text in a rectangle, shaped by <see cref="Shaper"/>, with colour markup (<see cref="TextMarkup"/>),
-/// an optional outline, wrapping at the width, and an <see cref="Overflow"/> rule for text that
-/// does not fit. Lines are centred vertically in the rectangle and aligned by <see cref="Align"/>.
-/// Layout runs only when the text, size or style changed.
+/// Text in a rectangle, shaped by <see cref="Shaper"/> (which reads the colour markup of
+/// <see cref="TextMarkup"/>), with an optional outline, wrapping at the width, and an
+/// <see cref="Overflow"/> rule for text that does not fit. Lines are centred vertically in the
+/// rectangle and aligned by <see cref="Align"/>. Layout runs only when the text, size or style
+/// changed, and the whole label is one draw call.
 /// </summary>
 public class Label : Widget
 {
@@ -15,18 +16,16 @@ public class Label : Widget
     private const float MinShrink = 0.2f;
     private const int ShrinkSearchSteps = 10;
 
-    private static readonly IReadOnlyList<TextLine> NoLines = [];
-
-    private readonly List<TextSegment> _segments = new();
     private LayoutKey _key;
     private bool _laidOut;
-    private IReadOnlyList<TextLine> _lines = NoLines;
-    private float _printedFontSize;
-    private Vector2 _printedSize;
+    private TextLayout? _layout;
+    private int _shownLines;
+    private float _lineHeight;
 
     /// <summary>The shaper every label lays out with; the host sets a real one, tests a fixed-advance one.</summary>
     public static ITextShaper? Shaper { get; set; }
 
+    /// <summary>The text, with colour markup unless <see cref="Markup"/> is off.</summary>
     public string Text { get; set; } = "";
 
     public string Font { get; set; } = "default";
@@ -56,19 +55,32 @@ public class Label : Widget
     /// <summary>The font size after shrinking to fit.</summary>
     public float PrintedFontSize
     {
-        get { EnsureLayout(); return _printedFontSize; }
+        get { EnsureLayout(); return _layout?.Style.Size ?? FontSize; }
     }
 
-    /// <summary>The size of the laid-out text.</summary>
+    /// <summary>The size of the text as shown (the lines kept, after shrinking).</summary>
     public Vector2 PrintedSize
     {
-        get { EnsureLayout(); return _printedSize; }
+        get
+        {
+            EnsureLayout();
+            if (_layout is null) return Vector2.Zero;
+            return _shownLines == _layout.Lines.Count ? _layout.Size : new Vector2(_layout.Size.X, _shownLines * _lineHeight);
+        }
     }
 
-    /// <summary>The laid-out lines (plain text), after wrapping and overflow.</summary>
+    /// <summary>The lines shown, after wrapping and overflow.</summary>
     public IReadOnlyList<TextLine> Lines
     {
-        get { EnsureLayout(); return _lines; }
+        get
+        {
+            EnsureLayout();
+            if (_layout is null) return [];
+            if (_shownLines == _layout.Lines.Count) return _layout.Lines;
+            var kept = new TextLine[_shownLines];
+            for (int i = 0; i < kept.Length; i++) kept[i] = _layout.Lines[i];
+            return kept;
+        }
     }
 
     /// <summary>How many times the text has been laid out (for checking that layout is cached).</summary>
@@ -78,11 +90,27 @@ public class Label : Widget
     public string? GetLinkAt(Vector2 canvasPoint)
     {
         EnsureLayout();
+        if (_layout is null || Shaper is not { } shaper || !Markup || _lineHeight <= 0f) return null;
         var p = CanvasToLocal(canvasPoint);
-        foreach (var s in _segments)
-            if (s.Link is not null && p.X >= s.TopLeft.X && p.X <= s.TopLeft.X + s.Layout.Size.X
-                && p.Y <= s.TopLeft.Y && p.Y >= s.TopLeft.Y - s.LineHeight)
-                return s.Link;
+        var box = BoxTopLeft();
+        int line = (int)MathF.Floor((box.Y - p.Y) / _lineHeight);
+        if (line < 0 || line >= _shownLines || p.X < box.X) return null;
+
+        var markup = TextMarkup.Parse(Text);
+        var lines = _layout.Lines;
+        int start = LineStart(markup.Plain, lines, line);
+        var text = lines[line].Text;
+        float x = box.X + LineOffset(lines[line].Width);
+        var plainStyle = _layout.Style with { Markup = false, Align = TextAlign.Left };
+        foreach (var run in markup.Runs)
+        {
+            if (run.Link is null) continue;
+            int a = Math.Max(run.Start - start, 0), b = Math.Min(run.Start + run.Length - start, text.Length);
+            if (b <= a) continue;
+            float from = x + (a > 0 ? shaper.Layout(text[..a], plainStyle, 0f).Size.X : 0f);
+            float to = x + shaper.Layout(text[..b], plainStyle, 0f).Size.X;
+            if (p.X >= from && p.X <= to) return run.Link;
+        }
         return null;
     }
 
@@ -91,18 +119,22 @@ public class Label : Widget
     protected internal override void Draw(ICanvas2D canvas)
     {
         EnsureLayout();
-        if (_segments.Count == 0) return;
+        if (_layout is null || _shownLines == 0) return;
         var m = CanvasMatrix;
         // Text keeps its shape under the transform's scale: the canvas takes one uniform factor.
         float scale = new Vector2(m.M11, m.M12).Length();
         var tint = Tint;
         Color? outline = Outline is { } o ? o with { A = o.A * tint.A } : null;
-        foreach (var s in _segments)
+        var topLeft = BoxTopLeft();
+        var origin = Vector3.Transform(new Vector3(topLeft, 0f), m);
+        bool cut = _shownLines < _layout.Lines.Count;
+        if (cut)
         {
-            var origin = Vector3.Transform(new Vector3(s.TopLeft, 0f), m);
-            var colour = s.Color is not { } c ? tint : s.IgnoreTint ? c with { A = c.A * tint.A } : c * tint;
-            canvas.DrawText(s.Layout, new Vector2(origin.X, origin.Y), scale, colour, outline, OutlineWidth);
+            var bottom = Vector3.Transform(new Vector3(topLeft.X + _layout.Size.X, topLeft.Y - _shownLines * _lineHeight, 0f), m);
+            canvas.PushClip(new Vector2(origin.X, bottom.Y), new Vector2(bottom.X - origin.X, origin.Y - bottom.Y));
         }
+        canvas.DrawText(_layout, new Vector2(origin.X, origin.Y), scale, tint, outline, OutlineWidth);
+        if (cut) canvas.PopClip();
     }
 
     private void EnsureLayout()
@@ -119,53 +151,38 @@ public class Label : Widget
 
     private void Relayout()
     {
-        _segments.Clear();
-        _lines = NoLines;
-        _printedSize = Vector2.Zero;
-        _printedFontSize = FontSize;
+        _layout = null;
+        _shownLines = 0;
+        _lineHeight = 0f;
         if (Shaper is not { } shaper || Text.Length == 0 || FontSize <= 0f) return;
 
-        var markup = Markup ? TextMarkup.Parse(Text) : new MarkupText(Text, [new MarkupRun(0, Text.Length, null, false, null)]);
         float maxWidth = Overflow == LabelOverflow.ResizeFreely || !Wrap ? 0f : Size.X;
-        var layout = shaper.Layout(markup.Plain, Style(FontSize), maxWidth);
+        var layout = shaper.Layout(Text, Style(FontSize), maxWidth);
+        if (Overflow == LabelOverflow.ShrinkContent && !Fits(layout, maxWidth)) layout = Shrink(shaper, maxWidth);
 
-        if (Overflow == LabelOverflow.ShrinkContent && !Fits(layout, maxWidth)) layout = Shrink(shaper, markup.Plain, maxWidth);
+        int count = layout.Lines.Count;
+        _lineHeight = count > 0 ? layout.Size.Y / count : 0f;
+        int keep = count;
+        if (Overflow == LabelOverflow.ClampContent && _lineHeight > 0f)
+            keep = Math.Min(keep, (int)MathF.Floor(Size.Y / _lineHeight + 1e-3f));
+        if (MaxLines > 0 && Overflow != LabelOverflow.ShrinkContent) keep = Math.Min(keep, MaxLines);
+        _layout = layout;
+        _shownLines = keep;
 
-        var lines = layout.Lines;
-        float lineHeight = lines.Count > 0 ? layout.Size.Y / lines.Count : 0f;
-        int keep = lines.Count;
-        if (Overflow == LabelOverflow.ClampContent)
-        {
-            if (lineHeight > 0f) keep = Math.Min(keep, (int)MathF.Floor(Size.Y / lineHeight + 1e-3f));
-            if (MaxLines > 0) keep = Math.Min(keep, MaxLines);
-        }
-        else if (MaxLines > 0 && Overflow != LabelOverflow.ShrinkContent) keep = Math.Min(keep, MaxLines);
-
-        var shown = new List<TextLine>(keep);
-        float width = 0f;
-        for (int i = 0; i < keep; i++)
-        {
-            shown.Add(lines[i]);
-            width = MathF.Max(width, lines[i].Width);
-        }
-        _lines = shown;
-        _printedFontSize = layout.Style.Size;
-        _printedSize = new Vector2(width, lineHeight * keep);
-
-        if (Overflow == LabelOverflow.ResizeFreely) Size = _printedSize;
-        else if (Overflow == LabelOverflow.ResizeHeight) Size = Size with { Y = _printedSize.Y };
-        BuildSegments(shaper, markup, layout.Style, lineHeight);
+        // The rectangle follows the text; the layout key leaves out what these change, so this runs once.
+        if (Overflow == LabelOverflow.ResizeFreely) Size = PrintedSize;
+        else if (Overflow == LabelOverflow.ResizeHeight) Size = Size with { Y = PrintedSize.Y };
     }
 
-    private TextLayout Shrink(ITextShaper shaper, string plain, float maxWidth)
+    private TextLayout Shrink(ITextShaper shaper, float maxWidth)
     {
         // The largest size that fits, by bisection between the smallest allowed and the wanted size.
         float lo = FontSize * MinShrink, hi = FontSize;
-        var best = shaper.Layout(plain, Style(lo), maxWidth);
+        var best = shaper.Layout(Text, Style(lo), maxWidth);
         for (int i = 0; i < ShrinkSearchSteps; i++)
         {
             float mid = (lo + hi) * 0.5f;
-            var attempt = shaper.Layout(plain, Style(mid), maxWidth);
+            var attempt = shaper.Layout(Text, Style(mid), maxWidth);
             if (Fits(attempt, maxWidth)) { best = attempt; lo = mid; }
             else hi = mid;
         }
@@ -176,51 +193,46 @@ public class Label : Widget
     {
         const float slack = 0.01f;
         if (layout.Size.Y > Size.Y + slack) return false;
-        if (maxWidth <= 0f && layout.Size.X > Size.X + slack) return false;
-        foreach (var line in layout.Lines)
-            if (line.Width > Size.X + slack) return false; // a word longer than the width
+        if (layout.Size.X > Size.X + slack) return false; // unwrapped text, or a word longer than the width
         return MaxLines <= 0 || layout.Lines.Count <= MaxLines;
     }
 
-    private TextStyle Style(float size) => new(Font, size, Align, LineSpacing);
+    private TextStyle Style(float size) => new(Font, size, Align, LineSpacing, Markup);
 
-    private void BuildSegments(ITextShaper shaper, MarkupText markup, TextStyle style, float lineHeight)
+    // The layout's box, aligned in the rectangle and centred on it vertically.
+    private Vector2 BoxTopLeft()
     {
-        var pieceStyle = style with { Align = TextAlign.Left };
         var min = LocalMin;
-        float top = min.Y + Size.Y * 0.5f + _printedSize.Y * 0.5f;
-        int cursor = 0;
-        for (int li = 0; li < _lines.Count; li++)
+        float width = _layout?.Size.X ?? 0f;
+        float x = Align switch
         {
-            var line = _lines[li];
-            int start = markup.Plain.IndexOf(line.Text, cursor, StringComparison.Ordinal);
-            if (start < 0) start = cursor;
-            int end = Math.Min(start + line.Text.Length, markup.Plain.Length);
-            cursor = end;
-            int first = _segments.Count;
-            float x = 0f;
-            foreach (var run in markup.Runs)
-            {
-                int a = Math.Max(run.Start, start), b = Math.Min(run.Start + run.Length, end);
-                if (b <= a) continue;
-                var piece = shaper.Layout(markup.Plain[a..b], pieceStyle, 0f);
-                _segments.Add(new TextSegment(piece, new Vector2(x, 0f), lineHeight, run.Color, run.IgnoreTint, run.Link));
-                x += piece.Size.X;
-            }
-            float left = Align switch
-            {
-                TextAlign.Left => min.X,
-                TextAlign.Right => min.X + Size.X - x,
-                _ => min.X + (Size.X - x) * 0.5f,
-            };
-            float y = top - li * lineHeight;
-            for (int i = first; i < _segments.Count; i++)
-                _segments[i] = _segments[i] with { TopLeft = new Vector2(left + _segments[i].TopLeft.X, y) };
-        }
+            TextAlign.Left => min.X,
+            TextAlign.Right => min.X + Size.X - width,
+            _ => min.X + (Size.X - width) * 0.5f,
+        };
+        return new Vector2(x, min.Y + Size.Y * 0.5f + PrintedSize.Y * 0.5f);
     }
 
-    /// <summary>One run of one colour on one line; its top-left corner is in the label's local space.</summary>
-    private readonly record struct TextSegment(TextLayout Layout, Vector2 TopLeft, float LineHeight, Color? Color, bool IgnoreTint, string? Link);
+    // Where a line starts within the layout's box, as the canvas aligns it.
+    private float LineOffset(float lineWidth) => Align switch
+    {
+        TextAlign.Left => 0f,
+        TextAlign.Right => (_layout?.Size.X ?? 0f) - lineWidth,
+        _ => ((_layout?.Size.X ?? 0f) - lineWidth) * 0.5f,
+    };
+
+    private static int LineStart(string plain, IReadOnlyList<TextLine> lines, int line)
+    {
+        int cursor = 0;
+        for (int i = 0; i <= line; i++)
+        {
+            int at = plain.IndexOf(lines[i].Text, cursor, StringComparison.Ordinal);
+            if (at < 0) at = cursor;
+            if (i == line) return at;
+            cursor = at + lines[i].Text.Length;
+        }
+        return cursor;
+    }
 
     private readonly record struct LayoutKey(ITextShaper? Shaper, string Text, string Font, float FontSize, TextAlign Align,
         float LineSpacing, LabelOverflow Overflow, bool Wrap, int MaxLines, bool Markup, float Width, float Height);
