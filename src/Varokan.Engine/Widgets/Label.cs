@@ -25,8 +25,21 @@ public class Label : Widget
     /// <summary>The shaper every label lays out with; the host sets a real one, tests a fixed-advance one.</summary>
     public static ITextShaper? Shaper { get; set; }
 
-    /// <summary>The text, with colour markup unless <see cref="Markup"/> is off.</summary>
-    public string Text { get; set; } = "";
+    /// <summary>
+    /// The text, with colour markup unless <see cref="Markup"/> is off. A label that resizes to its
+    /// text takes its new size inside this call, so that code can place things beside it at once.
+    /// </summary>
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            _text = value ?? "";
+            ResizeNow();
+        }
+    }
+
+    private string _text = "";
 
     public string Font { get; set; } = "default";
 
@@ -37,7 +50,17 @@ public class Label : Widget
 
     public float LineSpacing { get; set; } = 1f;
 
-    public LabelOverflow Overflow { get; set; } = LabelOverflow.ShrinkContent;
+    public LabelOverflow Overflow
+    {
+        get => _overflow;
+        set
+        {
+            _overflow = value;
+            ResizeNow();
+        }
+    }
+
+    private LabelOverflow _overflow = LabelOverflow.ShrinkContent;
 
     /// <summary>Wraps at the width (except with <see cref="LabelOverflow.ResizeFreely"/>).</summary>
     public bool Wrap { get; set; } = true;
@@ -135,6 +158,11 @@ public class Label : Widget
         }
         canvas.DrawText(_layout, new Vector2(origin.X, origin.Y), scale, tint, outline, OutlineWidth);
         if (cut) canvas.PopClip();
+    }
+
+    private void ResizeNow()
+    {
+        if (_overflow is LabelOverflow.ResizeFreely or LabelOverflow.ResizeHeight) EnsureLayout();
     }
 
     private void EnsureLayout()

@@ -148,7 +148,7 @@ public class Widget : Behaviour
         {
             Span<Vector2> c = stackalloc Vector2[4];
             GetCanvasCorners(c);
-            return MathF.Abs(QuadArea(c)) > MinArea;
+            return !IsCollapsed(QuadArea(c));
         }
     }
 
@@ -158,14 +158,14 @@ public class Widget : Behaviour
         Span<Vector2> c = stackalloc Vector2[4];
         GetCanvasCorners(c);
         float area = QuadArea(c);
-        if (MathF.Abs(area) <= MinArea) return false;
+        if (IsCollapsed(area)) return false;
         // The projection of a rectangle is a parallelogram: inside when on the same side of every edge.
         float sign = MathF.Sign(area);
         for (int i = 0; i < 4; i++)
         {
             var a = c[i];
             var b = c[(i + 1) % 4];
-            if (sign * Cross(b - a, canvasPoint - a) > 0f) return false;
+            if (sign * Cross(b - a, canvasPoint - a) < 0f) return false;
         }
         return true;
     }
@@ -178,8 +178,11 @@ public class Widget : Behaviour
         return new Vector2(p.X, p.Y);
     }
 
-    // Below this many square canvas units a widget counts as edge-on or collapsed.
-    private const float MinArea = 1e-3f;
+    // A widget showing less than this share of its own area is edge-on or collapsed; the share is
+    // far above rounding (a quarter turn leaves about 1e-7) and far below any visible pose.
+    private const float MinAreaShare = 1e-5f;
+
+    private bool IsCollapsed(float canvasArea) => MathF.Abs(canvasArea) <= MinAreaShare * _size.X * _size.Y;
 
     private static Vector2 Project(Vector2 local, in Matrix4x4 m)
     {
