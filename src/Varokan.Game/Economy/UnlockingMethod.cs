@@ -1,8 +1,9 @@
 namespace Varokan.Game.Economy;
 
-/// <summary>The currency that unlocks a character or pays an offer.</summary>
+/// <summary>What a locked character costs, or what pays an offer: free, coins or tokens.</summary>
 public enum UnlockingMethod
 {
+    NONE = 0,
     GrindCurrency = 2,
     PremiumCurrency = 3,
 }

@@ -1,3 +1,5 @@
+using Varokan.Engine.Audio;
+
 namespace Varokan.Content.Kit.Sound;
 
 /// <summary>
@@ -36,6 +38,9 @@ public sealed class Song
     /// <summary>Adds a drum track whose notes are the letters of <paramref name="kit"/>.</summary>
     public Song Drums(IReadOnlyDictionary<string, Instrument> kit, float volume, params Pattern[] patterns) =>
         AddTrack(new Track(null, kit, volume, patterns));
+
+    /// <summary>The song as a clip to loop on a voice.</summary>
+    public AudioClip ToClip(int seed) => new(Name, Render(seed), Synth.SampleRate);
 
     /// <summary>One seamless loop, peaks held below the mastering ceiling.</summary>
     public float[] Render(int seed, int sampleRate = Synth.SampleRate)

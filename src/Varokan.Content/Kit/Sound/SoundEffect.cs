@@ -1,3 +1,5 @@
+using Varokan.Engine.Audio;
+
 namespace Varokan.Content.Kit.Sound;
 
 /// <summary>A short sound made of layered tones, rendered once into a buffer.</summary>
@@ -25,6 +27,8 @@ public sealed class SoundEffect
             return end;
         }
     }
+
+    public AudioClip ToClip(int seed) => new(Name, Render(seed), Synth.SampleRate);
 
     public float[] Render(int seed, int sampleRate = Synth.SampleRate)
     {

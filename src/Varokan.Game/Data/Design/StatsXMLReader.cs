@@ -5,8 +5,8 @@ namespace Varokan.Game.Data;
 /// <summary>Reads the captions of the profile's statistics rows from the design XML.</summary>
 public static class StatsXMLReader
 {
-    public const string StatsAsset = "GD_Stats";
-    public const string StatsArabicAsset = "GD_Stats_Arabic";
+    public const string StatsAsset = "Design/GD_Stats";
+    public const string StatsArabicAsset = "Design/GD_Stats_Arabic";
 
     public static void ReadStatsXML()
     {

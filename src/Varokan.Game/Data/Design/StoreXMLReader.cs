@@ -8,9 +8,10 @@ namespace Varokan.Game.Data;
 /// <summary>Reads the store's boosters and costume prices from the design XML into <see cref="StoreData"/>.</summary>
 public static class StoreXMLReader
 {
-    public const string PowerUpAsset = "GD_PowerUp_ROW";
-    public const string PowerUpArabicAsset = "GD_PowerUp_Arabic_ROW";
-    public const string CustomizationAsset = "GD_Customization_Full";
+    private const string Folder = "Design/";
+    public const string PowerUpAsset = Folder + "GD_PowerUp_ROW";
+    public const string PowerUpArabicAsset = Folder + "GD_PowerUp_Arabic_ROW";
+    public const string CustomizationAsset = Folder + "GD_Customization_Full";
 
     public static void ReadPowerUpXML()
     {

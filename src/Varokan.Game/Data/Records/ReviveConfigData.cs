@@ -23,9 +23,12 @@ public sealed class ReviveConfigData : ConfigRecord<ReviveSaveData>
         return rewards[GameRandom.Range(0, rewards.Count)];
     }
 
+    // Only reachable when the scene's copy itself has no rows: a revive nobody can afford.
+    private static readonly ReviveInfo NoRevive = new() { TokensReq = int.MaxValue };
+
     private ReviveInfo Row(int attempt)
     {
         var rows = data.reviveDataList;
-        return rows[Math.Clamp(attempt, 0, rows.Count - 1)];
+        return rows is { Count: > 0 } ? rows[Math.Clamp(attempt, 0, rows.Count - 1)] : NoRevive;
     }
 }
