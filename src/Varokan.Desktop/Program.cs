@@ -1,7 +1,63 @@
+using System.Runtime.InteropServices;
+using Varokan.Desktop.Hosting;
+using Varokan.Desktop.Rendering;
+using Varokan.Engine.Diagnostics;
+
 namespace Varokan.Desktop;
 
+/// <summary>Starts the game in a window: data folder, one copy at a time, logs, world, then the window loop.</summary>
 public static class Program
 {
-    // TODO: compose the window, the stand-ins and the game's content.
-    public static int Main() => 0;
+    public static int Main()
+    {
+        var data = DataFolder.Default();
+        using var instance = SingleInstanceLock.TryTake(data);
+        if (instance is null)
+        {
+            Console.Error.WriteLine($"Varokan is already running on the data folder {data}.");
+            return ExitCodes.AlreadyRunning;
+        }
+        using var logs = new LogFiles(data);
+        Log.AddSink(ConsoleSink);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => ReportCrash(data, (Exception)e.ExceptionObject);
+        try
+        {
+            using var host = new GameHost(new HostOptions { DataFolder = data });
+            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(host));
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(host));
+            // TODO: the stand-ins and the game's content plug in here: they register the
+            // platform answers and the scenes, and load the first scene. Until then the host
+            // shows a plain street.
+            host.AddRoot(PlaceholderStreet.Build());
+            return host.RunWindow();
+        }
+        catch (GraphicsUnavailableException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return ExitCodes.NoGraphics;
+        }
+        catch (Exception e)
+        {
+            ReportCrash(data, e);
+            return ExitCodes.Crashed;
+        }
+    }
+
+    // Asked to stop by the system, the game quits as from its window: quit steps, saved preferences.
+    private static Action<PosixSignalContext> QuitOn(GameHost host) => context =>
+    {
+        context.Cancel = true;
+        host.RequestQuit();
+    };
+
+    private static void ReportCrash(string data, Exception e)
+    {
+        var path = LogFiles.WriteCrashReport(data, e);
+        Console.Error.WriteLine($"Varokan stopped on an error; the details are in {path}.");
+    }
+
+    private static void ConsoleSink(LogLevel level, string message)
+    {
+        if (level >= LogLevel.Warning) Console.Error.WriteLine($"{level}: {message}");
+    }
 }

@@ -1,7 +1,42 @@
-namespace Varokan.Playtest;
+using Varokan.Engine.Diagnostics;
+using Varokan.Playtest;
+using Varokan.Playtest.Verbs;
 
-public static class Program
+// Drives the whole game as a player does: dotnet run -c Release --project tools/Playtest -- VERB [options]
+if (args.Length == 0 || !Verbs.TryGetValue(args[0], out var verb))
 {
-    // TODO: the script, tour, soak and bench verbs.
-    public static int Main(string[] args) => 0;
+    Console.Error.WriteLine(Usage);
+    return ExitCodes.Usage;
+}
+var options = PlaytestOptions.Parse(args[1..], out var error);
+if (options is null)
+{
+    Console.Error.WriteLine(error);
+    return ExitCodes.Usage;
+}
+Log.AddSink((level, message) =>
+{
+    if (level >= LogLevel.Warning) Console.Error.WriteLine($"[{level}] {message}");
+});
+return verb(options);
+
+partial class Program
+{
+    private static readonly Dictionary<string, Func<PlaytestOptions, int>> Verbs = new()
+    {
+        ["script"] = ScriptVerb.Run,
+        ["tour"] = GrowingVerbs.Tour,
+        ["soak"] = GrowingVerbs.Soak,
+        ["bench"] = GrowingVerbs.Bench,
+    };
+
+    private const string Usage = """
+        usage: Playtest VERB [options]
+          script FILE                 play the steps of FILE (tap NAME, key up|down|left|right|back, wait S,
+                                      until NAME, autopilot S, shot FILE, expect KEY VALUE, widgets)
+          tour DIR                    pictures of every screen
+          soak --seeds N --minutes M  long unattended play
+          bench                       timings as "name: value" lines
+        options: --seed N  --data DIR  --date ISO  --offline  --quality low|high  --window
+        """;
 }

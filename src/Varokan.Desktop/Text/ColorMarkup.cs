@@ -8,6 +8,7 @@ namespace Varokan.Desktop.Text;
 /// before, "[c]"/"[/c]" and link tags "[url=…]"/"[/url]" are dropped. Anything else in brackets
 /// is ordinary text, so "[Sample]" stays as written.
 /// </summary>
+// TODO: read markup with the engine's TextMarkup once its parser lands, and draw "[c]" runs untinted.
 internal static class ColorMarkup
 {
     /// <summary>A colour that applies from <see cref="Start"/> (index into the plain text); null is the label's own.</summary>

@@ -7,6 +7,10 @@ namespace Varokan.Desktop.Text;
 internal sealed class FontSet : IDisposable
 {
     public const string DefaultFont = "Baloo2-Medium";
+    public const string HeadingFont = "Baloo2-ExtraBold";
+
+    // Names that screens use for a role rather than a file.
+    private static readonly (string Alias, string Font)[] Aliases = [("default", DefaultFont), ("heading", HeadingFont)];
 
     private readonly Dictionary<string, FontFace> _faces = new(StringComparer.OrdinalIgnoreCase);
     private readonly FontFace _fallback;
@@ -19,6 +23,8 @@ internal sealed class FontSet : IDisposable
             _faces[name] = new FontFace(name, path);
         }
         if (_faces.Count == 0) throw new FileNotFoundException($"No fonts in {folder}");
+        foreach (var (alias, font) in Aliases)
+            if (_faces.TryGetValue(font, out var face)) _faces.TryAdd(alias, face);
         _fallback = _faces.GetValueOrDefault(DefaultFont) ?? _faces.Values.First();
     }
 
@@ -34,7 +40,7 @@ internal sealed class FontSet : IDisposable
 
     public void Dispose()
     {
-        foreach (var face in _faces.Values) face.Dispose();
+        foreach (var face in _faces.Values.Distinct()) face.Dispose();
         _faces.Clear();
     }
 }

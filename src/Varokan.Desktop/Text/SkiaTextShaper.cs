@@ -46,7 +46,7 @@ internal sealed partial class SkiaTextShaper : ITextShaper
         var face = _fonts.Get(font);
         lock (_gate)
         {
-            var plain = ColorMarkup.Strip(text, _spans);
+            var plain = Plain(text, markup: true);
             foreach (var rune in plain.EnumerateRunes())
             {
                 if (rune.Value < 0x20 || rune.Value is 0x200C or 0x200D) continue;
@@ -59,7 +59,7 @@ internal sealed partial class SkiaTextShaper : ITextShaper
     private TextLayout Build(string text, TextStyle style, float maxWidth)
     {
         var face = _fonts.Get(style.Font);
-        var plain = ColorMarkup.Strip(text, _spans);
+        var plain = Plain(text, style.Markup);
         var palette = new Color[_spans.Count];
         for (int i = 0; i < palette.Length; i++) palette[i] = _spans[i].Color ?? Color.White;
 
@@ -127,6 +127,13 @@ internal sealed partial class SkiaTextShaper : ITextShaper
         for (int i = 0; i < _spans.Count && _spans[i].Start <= charIndex; i++)
             index = _spans[i].Color is null ? -1 : i;
         return index;
+    }
+
+    private string Plain(string text, bool markup)
+    {
+        if (markup) return ColorMarkup.Strip(text, _spans);
+        _spans.Clear();
+        return text;
     }
 
     private static string Slice(string text, int start, int end) => start >= end ? "" : text[start..end];

@@ -20,6 +20,17 @@ public sealed class Camera : Behaviour
     /// <summary>Post-processing bloom (the top quality tier turns it on).</summary>
     public bool Bloom { get; set; }
 
+    /// <summary>Brightness above which a pixel blooms (0 lets everything glow a little).</summary>
+    public float BloomThreshold { get; set; }
+
+    public float BloomIntensity { get; set; } = 1f;
+
+    /// <summary>Blur step in pixels of the small bloom picture.</summary>
+    public float BloomBlurSize { get; set; } = 2f;
+
+    /// <summary>Blur passes; 0 or fewer leaves the picture unchanged.</summary>
+    public int BloomIterations { get; set; } = 2;
+
     public bool IsMain { get; set; }
 
     protected internal override void OnEnabled()

@@ -14,7 +14,10 @@ public interface ICanvas2D
     /// <summary>Draws a texture (a downloaded picture, a model view) into a rectangle.</summary>
     void DrawTexture(TextureHandle texture, Vector2 min, Vector2 size, Color tint);
 
-    /// <summary>Draws text already laid out by an <see cref="ITextShaper"/>.</summary>
+    /// <summary>
+    /// Draws text already laid out by an <see cref="ITextShaper"/>, with <paramref name="origin"/> at the
+    /// top-left corner of the layout's box; each line is aligned in the box's width by the layout's style.
+    /// </summary>
     void DrawText(TextLayout layout, Vector2 origin, Color color, Color? outline, float outlineWidth);
 
     /// <summary>Restricts drawing to a rectangle until the matching <see cref="PopClip"/>.</summary>

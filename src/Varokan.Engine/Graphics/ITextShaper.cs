@@ -18,7 +18,8 @@ public interface ITextShaper
     bool HasGlyphs(string text, string font);
 }
 
-public readonly record struct TextStyle(string Font, float Size, TextAlign Align = TextAlign.Center, float LineSpacing = 1f);
+/// <summary>How text is set; with <see cref="Markup"/> off, colour tags are shown as written.</summary>
+public readonly record struct TextStyle(string Font, float Size, TextAlign Align = TextAlign.Center, float LineSpacing = 1f, bool Markup = true);
 
 public enum TextAlign
 {
@@ -39,4 +40,5 @@ public sealed class TextLayout
     public object? HostData { get; set; }
 }
 
+/// <summary>One laid-out line; <see cref="Baseline"/> is its distance down from the top of the box.</summary>
 public readonly record struct TextLine(string Text, float Width, float Baseline);

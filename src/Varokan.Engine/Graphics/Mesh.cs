@@ -6,7 +6,7 @@ namespace Varokan.Engine.Graphics;
 /// <summary>
 /// Triangles with positions, normals, vertex colours and texture coordinates. Indices are 16-bit,
 /// so one mesh holds at most 65,535 vertices. Bump <see cref="Version"/> after changing arrays so
-/// that the host uploads them again.
+/// that the host uploads them again. Triangles wind clockwise seen from their front.
 /// </summary>
 public sealed class Mesh
 {

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Varokan.Game.Plugins;
+
 namespace Varokan.Game.RemoteConfig;
 
 /// <summary>
@@ -24,31 +27,114 @@ public static partial class GameBalancingPlugin
     /// <summary>False until the first load has completed.</summary>
     public static bool isInitialized;
 
+    private const string BuildVersionKey = "qv_plugin_game_balancing_build_version";
+
     /// <summary>Starts the load; <paramref name="callback"/> runs exactly once when it is done.</summary>
-    public static void Initialize(string language, bool shouldDownloadNewsFeedImages, Action? callback, bool isNewsFeedsEnabled) =>
-        throw new NotImplementedException(); // TODO
+    public static void Initialize(string language, bool shouldDownloadNewsFeedImages, Action? callback, bool isNewsFeedsEnabled)
+    {
+        DeviceInfoManager.language = language;
+        string gameId = "", url = "";
+        try
+        {
+            var project = ProjectManager.GetInstance();
+            url = project?.gameVariableApiUrl ?? "";
+            gameId = project?.GameId ?? "";
+        }
+        catch (InvalidOperationException e)
+        {
+            // Without a platform there is no game id; the load still ends in the saved or built-in copy.
+            Log("Initialize->>Exception:" + e.Message);
+        }
+
+        GameVariableAPI.Initialize(gameId, url, shouldDownloadNewsFeedImages, () =>
+        {
+            isInitialized = true;
+            RaiseInitializeComplete();
+            callback?.Invoke();
+        }, isNewsFeedsEnabled);
+
+        // Written after the load has started, whose built-in table step has compared it already.
+        QVPlayerPref.PutValue(BuildVersionKey, DeviceInfoManager.GetBuildVersion() ?? "");
+    }
 
     /// <summary>The variable's text, or null when the document is not loaded or lacks it.</summary>
-    public static string? GetVariableValue(string variableName) => throw new NotImplementedException(); // TODO
+    public static string? GetVariableValue(string variableName) => GameVariableAPI.GetVariableValue(variableName);
 
     /// <summary>The variable converted to the type; the default when absent, empty or not convertible.</summary>
-    public static ReturnType GetVariableValue<ReturnType>(string variableName, ReturnType defaultValue) =>
-        throw new NotImplementedException(); // TODO
+    public static ReturnType GetVariableValue<ReturnType>(string variableName, ReturnType defaultValue)
+    {
+        var text = GetVariableValue(variableName);
+        if (string.IsNullOrEmpty(text)) return defaultValue;
+        try
+        {
+            return (ReturnType)Convert.ChangeType(text, Nullable.GetUnderlyingType(typeof(ReturnType)) ?? typeof(ReturnType), CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        {
+            return defaultValue;
+        }
+    }
 
     /// <summary>A data file by name: the downloaded copy, else the game's own copy.</summary>
-    public static string? GetFileData(string fileName, bool isLocalFileEncrypted) => throw new NotImplementedException(); // TODO
+    public static string? GetFileData(string fileName, bool isLocalFileEncrypted) => GameVariableAPI.GetFileData(fileName, isLocalFileEncrypted);
 
     /// <summary>The game's own copy of a data file only.</summary>
-    public static string? GetDefaultFileData(string fileName, bool isLocalFileEncrypted) => throw new NotImplementedException(); // TODO
+    public static string? GetDefaultFileData(string fileName, bool isLocalFileEncrypted) => JsonSchema.GetLocalFileData(fileName, isLocalFileEncrypted);
 
-    public static bool IsAllRequiredFilesDownloadComplete() => throw new NotImplementedException(); // TODO
+    /// <summary>True when no required file of the current document lacks a usable copy; true before any document.</summary>
+    public static bool IsAllRequiredFilesDownloadComplete()
+    {
+        var schema = GameVariableAPI.jsonSchema;
+        if (schema is null)
+        {
+            Log("IsAllRequiredFilesDownloaded->>Returning True");
+            return true;
+        }
 
-    public static bool IsAllFilesDownloaded() => throw new NotImplementedException(); // TODO
+        var complete = true;
+        foreach (var file in schema.requiredFiles)
+        {
+            Log("IsAllRequiredFilesDownloadComplete->>FileName: {0}, isRequiredOnLaunch: {1}, isFileDownloaded: {2}", file.name, file.isRequiredOnLaunch, file.isFileDownloaded);
+            complete &= file.isFileDownloaded;
+        }
 
-    public static void DownloadNonRequiredFiles() => throw new NotImplementedException(); // TODO
+        Log("IsAllRequiredFilesDownloaded->>Returning: {0}", complete);
+        return complete;
+    }
+
+    /// <summary>True when no file of the current document lacks a usable copy; true before any document.</summary>
+    public static bool IsAllFilesDownloaded()
+    {
+        var files = GameVariableAPI.jsonSchema?.files;
+        if (files is null)
+        {
+            Log("IsAllFilesDownloaded->>Returning True");
+            return true;
+        }
+
+        var complete = files.TrueForAll(f => f.isFileDownloaded);
+        Log("IsAllFilesDownloaded->>Returning Result: {0}", complete);
+        return complete;
+    }
+
+    public static void DownloadNonRequiredFiles() => GameVariableAPI.DownloadNonRequiredFiles();
 
     /// <summary>True when the build differs from the one seen at the last start of remote configuration.</summary>
-    public static bool IsBuildVersionChanged => throw new NotImplementedException(); // TODO
+    public static bool IsBuildVersionChanged =>
+        DeviceInfoManager.GetBuildVersion() != (QVPlayerPref.HasKey(BuildVersionKey) ? QVPlayerPref.GetString(BuildVersionKey, "") : "-1");
+
+    /// <summary>Writes one line of this subsystem's log.</summary>
+    public static void Log(string msg, params object?[] param)
+    {
+        try
+        {
+            Debug.Log("GameBalancing->" + (param.Length > 0 ? string.Format(CultureInfo.InvariantCulture, msg, param) : msg));
+        }
+        catch (FormatException e)
+        {
+            Debug.Log("GameBalancing->Exception: " + e.Message);
+        }
+    }
 
     internal static void RaiseInitializeComplete() => OnGameBalancingInitializeComplete?.Invoke();
 
@@ -62,6 +148,4 @@ public static partial class GameBalancingPlugin
         return true;
     }
 
-    /// <summary>Writes one line of this subsystem's log.</summary>
-    public static void Log(string msg, params object?[] param) => throw new NotImplementedException(); // TODO
 }

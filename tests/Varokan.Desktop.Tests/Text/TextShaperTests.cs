@@ -88,6 +88,7 @@ public sealed class TextShaperTests : IDisposable
         Assert.Equal(-1, shaped.Lines[0].Glyphs[0].ColorIndex);
         Assert.Equal(new Color(1, 0, 0), shaped.Palette[shaped.Lines[0].Glyphs[1].ColorIndex]);
         Assert.Equal("[Sample]", _shaper.Layout("[Sample]", Body, 0).Lines[0].Text);
+        Assert.Equal("a[FF0000]b[-]", _shaper.Layout("a[FF0000]b[-]", Body with { Markup = false }, 0).Lines[0].Text);
     }
 
     [Fact]
@@ -103,6 +104,8 @@ public sealed class TextShaperTests : IDisposable
     [InlineData("[FFB020FF]gold[-]", FontSet.DefaultFont, true)]
     [InlineData("日本", FontSet.DefaultFont, false)]
     [InlineData("Hello", "NoSuchFont", false)]
+    [InlineData("खेलें", "default", true)]
+    [InlineData("Play", "heading", true)]
     public void HasGlyphs_reports_what_the_font_can_show(string text, string font, bool expected) =>
         Assert.Equal(expected, _shaper.HasGlyphs(text, font));
 }

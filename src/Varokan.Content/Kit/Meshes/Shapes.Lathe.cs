@@ -70,6 +70,22 @@ public static partial class Shapes
         }
     }
 
+    /// <summary>A ring about the y axis: <paramref name="radius"/> to the middle of a tube of <paramref name="thickness"/>.</summary>
+    public static MeshPart Torus(float radius, float thickness, int sides = DefaultSides, int tubeSides = 8)
+    {
+        tubeSides = Math.Max(3, tubeSides);
+        var points = new Vector2[tubeSides + 1];
+        var normals = new Vector2[tubeSides + 1];
+        for (int k = 0; k <= tubeSides; k++)
+        {
+            // Anticlockwise in the (radius, height) plane, from the bottom, so every face looks out of the tube.
+            float a = -MathF.PI / 2 + MathF.Tau * k / tubeSides;
+            normals[k] = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            points[k] = new Vector2(radius, 0) + normals[k] * (thickness / 2);
+        }
+        return Lathe(points, normals, sides, smooth: true, capped: false);
+    }
+
     private static Vector2 PointNormal(Vector2[] segmentNormals, int point)
     {
         if (point == 0) return segmentNormals[0];

@@ -10,11 +10,35 @@ public sealed class ForceUpdateManager
 
     public ForceUpdatePopup? forceUpdatePopup;
 
-    public void InitForceUpdate(ForceUpdatePopup _forceUpdatePopup) => throw new NotImplementedException(); // TODO
+    public void InitForceUpdate(ForceUpdatePopup _forceUpdatePopup)
+    {
+        forceUpdatePopup = _forceUpdatePopup;
+        m_SavedAppStoreData = QVGameUpdateManager.CheckForGameUpdate();
+        CallBackGameUpdateRecieved(m_SavedAppStoreData);
+        ForceUpdatePopup.OnYesResponse += YesResponse;
+        ForceUpdatePopup.OnSkipResponse += NoResponse;
+    }
 
-    public void CallBackGameUpdateRecieved(GameUpdateConfigData? a_forceUpdateData) => throw new NotImplementedException(); // TODO
+    public void CallBackGameUpdateRecieved(GameUpdateConfigData? a_forceUpdateData)
+    {
+        if (a_forceUpdateData is { IsVersionChanged: true } && forceUpdatePopup is not null)
+        {
+            Varokan.Game.Plugins.BGImageManager.HideAndDestroyImage();
+            forceUpdatePopup.SetPopUpInformation(!a_forceUpdateData.IsForceUpdate);
+            return;
+        }
 
-    public void YesResponse() => throw new NotImplementedException(); // TODO
+        m_GameUpdateCheckCompleted = true;
+    }
 
-    public void NoResponse() => throw new NotImplementedException(); // TODO
+    /// <summary>The update button: opens the store page; the player stays on the popup.</summary>
+    public void YesResponse() => QVGameUpdateManager.OpenAppStore();
+
+    /// <summary>The skip button of an optional update: the boot goes on.</summary>
+    public void NoResponse()
+    {
+        m_GameUpdateCheckCompleted = true;
+        ForceUpdatePopup.OnYesResponse -= YesResponse;
+        ForceUpdatePopup.OnSkipResponse -= NoResponse;
+    }
 }

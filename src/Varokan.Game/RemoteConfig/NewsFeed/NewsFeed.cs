@@ -1,6 +1,12 @@
+using System.Collections;
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+using Varokan.Engine.Net;
+using Varokan.Game.Plugins;
+
 namespace Varokan.Game.RemoteConfig;
 
-/// <summary>One promotional card of the game-variable document's news feed.</summary>
+/// <summary>One promotional card of the game-variable document's news feed, with its stored images.</summary>
 public sealed class NewsFeed
 {
     public int id = -1;
@@ -15,6 +21,136 @@ public sealed class NewsFeed
     public bool isNewsFeedNew;
     public bool isExternalUrl;
     public bool canShow;
+    public string newsFeedLocalDataFolder = "";
+    public JObject serverNewsFeedData = new();
 
-    // TODO: entry parsing, image folders, downloads and the saved list.
+    public NewsFeed()
+    {
+    }
+
+    public NewsFeed(JObject newsFeed)
+    {
+        serverNewsFeedData = newsFeed;
+        id = Number(newsFeed, "feedId");
+        position = Number(newsFeed, "position");
+        version = NumberF(newsFeed, "feedVersion");
+        name = RemoteJson.GetString(newsFeed, "feedName", "");
+        urlThumbnail = RemoteJson.GetString(newsFeed, "urlThumbnail", "");
+        urlBanner = RemoteJson.GetString(newsFeed, "urlBanner", "");
+        urlPreview = RemoteJson.GetString(newsFeed, "urlPreview", "");
+        callOfAction = RemoteJson.GetString(newsFeed, "callOfAction", "");
+        language = RemoteJson.GetString(newsFeed, "language", "en");
+        isNewsFeedNew = IsYes(newsFeed, "isNew");
+        isExternalUrl = IsYes(newsFeed, "isExternalURL");
+        canShow = GetCanShowFlagValue();
+        // A language from the server names a folder: one that would leave the entry's folder is not used.
+        var folderLanguage = RemoteNames.IsSafeRelativePath(language) && !language.Contains('/') ? language : "en";
+        newsFeedLocalDataFolder = QVAppManager.GetQVPluginsDataFolderPath() + "//News_Feeds_Images/" + id.ToString(CultureInfo.InvariantCulture) + "/" + folderLanguage + "/";
+        Directory.CreateDirectory(newsFeedLocalDataFolder);
+    }
+
+    public int Id => id;
+    public int Position => position;
+    public float Version => version;
+    public string Name => name;
+    public string UrlThumbnail => urlThumbnail;
+    public string UrlBanner => urlBanner;
+    public string UrlPreview => urlPreview;
+    public string Language => language;
+    public bool CanShow => canShow;
+
+    public bool GetCanShowFlagValue() => !QVPlayerPref.HasKey(name + "_canShow");
+
+    public void Reset_CanShowFlag()
+    {
+        if (QVPlayerPref.HasKey(name + "_canShow"))
+        {
+            QVPlayerPref.DeleteKey(name + "_canShow");
+            QVPlayerPref.Save();
+        }
+
+        canShow = true;
+    }
+
+    public void DeleteStoredIsNewFlagValue()
+    {
+        QVPlayerPref.DeleteKey(name + "_isNew");
+        QVPlayerPref.Save();
+    }
+
+    /// <summary>The image's file name: its URL's extension when it is jpg, jpeg or png, else jpg.</summary>
+    public static string getFileName(string name, string url)
+    {
+        var dot = url.LastIndexOf('.');
+        var extension = dot >= 0 ? url[(dot + 1)..] : "";
+        return name + "." + (extension is "jpg" or "jpeg" or "png" ? extension : "jpg");
+    }
+
+    public bool IsBannerImageDownloaded => File.Exists(newsFeedLocalDataFolder + getFileName("banner", urlBanner));
+    public bool IsThumbnailImageDownloaded => File.Exists(newsFeedLocalDataFolder + getFileName("thumbnail", urlThumbnail));
+    public bool IsPreviewImageDownloaded => File.Exists(newsFeedLocalDataFolder + getFileName("preview", urlPreview));
+
+    public void DownloadImages(bool shouldLoadInMemory)
+    {
+        Debug.Log("Downloading Images for News Feed ID: " + id.ToString(CultureInfo.InvariantCulture));
+        var host = QVAppManager.pluginHost;
+        if (host is null) return;
+        host.StartRoutine(DownloadImage(urlBanner, "banner", shouldLoadInMemory));
+        host.StartRoutine(DownloadImage(urlThumbnail, "thumbnail", shouldLoadInMemory));
+        host.StartRoutine(DownloadImage(urlPreview, "preview", shouldLoadInMemory));
+    }
+
+    /// <summary>Downloads one image into the entry's folder unless it is there already. The bytes are kept as received.</summary>
+    public IEnumerator DownloadImage(string url, string fileName, bool shouldLoadInMemory)
+    {
+        fileName = getFileName(fileName, url);
+        var path = newsFeedLocalDataFolder + fileName;
+        if (!File.Exists(path) && RemoteNames.IsWebAddress(url))
+        {
+            Debug.Log("Trying to Download images from server for News Feed: " + name);
+            var request = WebRequest.Get(url);
+            yield return request.Send();
+            if (request.Result == WebResult.Success && request.Bytes is { Length: > 0 } bytes) SaveImage(bytes, fileName);
+        }
+
+        // TODO: load the stored images into memory when asked, once the engine decodes textures for the game.
+        Debug.Log("Error in Reading Images for News Feed: " + name + ", Filename:" + fileName + ", ShouldLoadInMemory: " + (shouldLoadInMemory ? "True" : "False"));
+    }
+
+    private void SaveImage(byte[] bytes, string fileName)
+    {
+        try
+        {
+            Directory.CreateDirectory(newsFeedLocalDataFolder);
+            File.WriteAllBytes(newsFeedLocalDataFolder + fileName, bytes);
+            Debug.Log("Saved " + fileName + " for " + id.ToString(CultureInfo.InvariantCulture));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Varokan.Engine.Diagnostics.Log.Warning("Unable to store a news-feed image: " + e.Message);
+        }
+    }
+
+    public override string ToString() =>
+        "News Feed: " + "\nId: " + id.ToString(CultureInfo.InvariantCulture) + "\nVersion: " + version.ToString(CultureInfo.InvariantCulture)
+        + "\nName: " + name + "\nPosition: " + position.ToString(CultureInfo.InvariantCulture) + "\nUrlThumbnail: " + urlThumbnail
+        + "\nUrlBanner: " + urlBanner + "\nUrlPreview: " + urlPreview + "\nisExternalUrl: " + isExternalUrl + "\nCallOfAction: " + callOfAction
+        + "\nisNew: " + isNewsFeedNew + "\nCanShow: " + canShow + "\nLanguage: " + language;
+
+    private static int Number(JObject entry, string key)
+    {
+        var text = RemoteJson.ValueText(entry[key]);
+        if (text is null) return -1;
+        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
+    }
+
+    private static float NumberF(JObject entry, string key)
+    {
+        var text = RemoteJson.ValueText(entry[key]);
+        if (text is null) return -1;
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) ? n : 0;
+    }
+
+    private static bool IsYes(JObject entry, string key) =>
+        string.Equals(RemoteJson.ValueText(entry[key])?.Trim().ToLowerInvariant(), "yes", StringComparison.Ordinal);
 }

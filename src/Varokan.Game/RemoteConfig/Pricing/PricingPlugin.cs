@@ -1,10 +1,12 @@
+using Varokan.Game.Plugins;
+
 namespace Varokan.Game.RemoteConfig;
 
 /// <summary>
 /// The price-list facade the game calls: refreshes the list once at start-up and looks items up
 /// for the player's cohort, through whichever of the two price protocols this build talks to.
 /// </summary>
-public sealed partial class PricingPlugin
+public sealed class PricingPlugin
 {
     private static PricingPlugin? _instance;
 
@@ -17,13 +19,60 @@ public sealed partial class PricingPlugin
     public bool shouldUseOldPlugin;
 
     /// <summary>Refreshes the list; <paramref name="callback"/> runs once on the main thread, also when all failed.</summary>
-    public void RefreshPricingItems(Action? callback, int timeoutInSec = 20) => throw new NotImplementedException(); // TODO
+    public void RefreshPricingItems(Action? callback, int timeoutInSec = 20)
+    {
+        if (ShouldUseOldPlugin)
+        {
+            PricingTool.Instance.Initialize(list =>
+            {
+                itemCollection_oldPlugin = list;
+                callback?.Invoke();
+            });
+        }
+        else
+        {
+            Pricing.Instance.RefreshPricingItems(callback, timeoutInSec);
+        }
+    }
 
     /// <summary>The item resolved for the player's cohort; null before the first refresh or when missing.</summary>
-    public PricingItem? GetItem(string itemName) => throw new NotImplementedException(); // TODO
+    public PricingItem? GetItem(string itemName)
+    {
+        if (!IsInitialized)
+        {
+            Debug.Log("QVPricingPlugins.GetItem->>PricingPlugin is not initialized");
+            return null;
+        }
 
-    public bool IsInitialized => throw new NotImplementedException(); // TODO
+        if (!ShouldUseOldPlugin) return Pricing.Instance.GetItem(itemName);
+        return itemCollection_oldPlugin!.TryGetValue(itemName, out var item) ? new PricingItem(item) : null;
+    }
+
+    public bool IsInitialized => ShouldUseOldPlugin ? itemCollection_oldPlugin is { Count: > 0 } : Pricing.Instance.IsInitialized;
 
     /// <summary>Which protocol serves the list; decided on first use and fixed for the process.</summary>
-    public bool ShouldUseOldPlugin => throw new NotImplementedException(); // TODO
+    public bool ShouldUseOldPlugin
+    {
+        get
+        {
+            if (isPluginVersionDecided) return shouldUseOldPlugin;
+            shouldUseOldPlugin = DecideOldPlugin();
+            isPluginVersionDecided = true;
+            Debug.Log("PricingPlugin->>ShouldUseOldPlugin->>Result: " + (shouldUseOldPlugin ? "True" : "False"));
+            return shouldUseOldPlugin;
+        }
+    }
+
+    private static bool DecideOldPlugin()
+    {
+        var project = ProjectManager.GetInstance();
+        var first = project?.pricingToolUrl;
+        var second = project?.pricingToolUrl_v2;
+        if (string.IsNullOrEmpty(first)) return string.IsNullOrEmpty(second);
+        if (string.IsNullOrEmpty(second)) return true;
+        var value = GameBalancingPlugin.GetVariableValue("QV_SHOULD_USE_NEW_PRICING_PLUGIN");
+        Debug.Log("PricingPlugin->>ShouldUseOldPlugin->>QV_SHOULD_USE_NEW_PRICING_PLUGIN = " + (value ?? "Null"));
+        if (string.IsNullOrEmpty(value)) return true;
+        return !string.Equals(value.ToLowerInvariant(), "true", StringComparison.Ordinal);
+    }
 }

@@ -4,14 +4,15 @@ namespace Varokan.Game.RemoteConfig;
 public sealed class ItemCollection : Dictionary<string, Item>
 {
     public ItemCollection()
+        : base(StringComparer.Ordinal)
     {
     }
 
     public ItemCollection(IDictionary<string, Item> items)
-        : base(items)
+        : base(items, StringComparer.Ordinal)
     {
     }
 
     /// <summary>Looks the name up in the current list, whichever collection it is called on; null when none.</summary>
-    public Item? GetItem(string itemName) => throw new NotImplementedException(); // TODO
+    public Item? GetItem(string itemName) => PricingTool.Instance.FindItem(itemName);
 }

@@ -1,0 +1,122 @@
+using Varokan.Engine.Audio;
+
+namespace Varokan.Content.Kit.Sound;
+
+/// <summary>
+/// A looping tune: tracks of patterns over a fixed number of bars of sixteen steps. Each track plays
+/// its patterns in turn and starts over until the song ends. Rendering wraps every tail that sounds
+/// past the end back onto the start, so the loop joins without a click.
+/// </summary>
+public sealed class Song
+{
+    public const int StepsPerBar = 16;
+
+    private readonly List<Track> _tracks = new();
+
+    public Song(string name, float bpm, int bars)
+    {
+        if (bpm <= 0 || bars <= 0) throw new ArgumentOutOfRangeException(nameof(bars), "A song needs a tempo and at least one bar.");
+        Name = name;
+        Bpm = bpm;
+        Bars = bars;
+    }
+
+    public string Name { get; }
+
+    public float Bpm { get; }
+
+    public int Bars { get; }
+
+    public double StepSeconds => 60.0 / Bpm / 4.0;
+
+    public double Seconds => Bars * StepsPerBar * StepSeconds;
+
+    /// <summary>Adds a melodic track whose notes are note names.</summary>
+    public Song Melody(Instrument instrument, float volume, params Pattern[] patterns) =>
+        AddTrack(new Track(instrument, null, volume, patterns));
+
+    /// <summary>Adds a drum track whose notes are the letters of <paramref name="kit"/>.</summary>
+    public Song Drums(IReadOnlyDictionary<string, Instrument> kit, float volume, params Pattern[] patterns) =>
+        AddTrack(new Track(null, kit, volume, patterns));
+
+    /// <summary>The song as a clip to loop on a voice.</summary>
+    public AudioClip ToClip(int seed) => new(Name, Render(seed), Synth.SampleRate);
+
+    /// <summary>One seamless loop, peaks held below the mastering ceiling.</summary>
+    public float[] Render(int seed, int sampleRate = Synth.SampleRate)
+    {
+        var loop = Mix(seed, 1, wrap: true, sampleRate);
+        Mastering.Limit(loop);
+        return loop;
+    }
+
+    /// <summary>
+    /// The raw mix of <paramref name="repeats"/> passes. Wrapped, the tails land on the start;
+    /// unwrapped, they run on past the last pass, as a player that starts the song over would hear.
+    /// </summary>
+    public float[] Mix(int seed, int repeats, bool wrap, int sampleRate = Synth.SampleRate)
+    {
+        int loopSamples = Synth.Samples(Seconds, sampleRate);
+        int tail = wrap ? 0 : Synth.Samples(LongestTail(), sampleRate);
+        var buffer = new float[loopSamples * repeats + tail];
+        int totalSteps = Bars * StepsPerBar;
+        for (int t = 0; t < _tracks.Count; t++)
+        {
+            int ordinal = 0;
+            foreach (var (note, step) in Placed(_tracks[t], totalSteps))
+            {
+                var instrument = _tracks[t].Resolve(note.Symbol);
+                float frequency = _tracks[t].Pitched ? Note.Frequency(note.Symbol) : 0;
+                float held = (float)(note.Steps * StepSeconds);
+                int noteSeed = HashCode.Combine(seed, t, ordinal++);
+                for (int r = 0; r < repeats; r++)
+                {
+                    int start = Synth.Samples(step * StepSeconds, sampleRate) + r * loopSamples;
+                    for (int l = 0; l < instrument.Layers.Count; l++)
+                        Synth.Render(instrument.Voice(instrument.Layers[l], frequency, held), buffer, start,
+                            _tracks[t].Volume * note.Velocity, noteSeed + l, wrap, sampleRate);
+                }
+            }
+        }
+        return buffer;
+    }
+
+    private Song AddTrack(Track track)
+    {
+        // Resolve every symbol now, so a typo fails when content is built and not mid-song.
+        foreach (var p in track.Patterns)
+            foreach (var n in p.Notes)
+            {
+                if (track.Pitched) Note.Midi(n.Symbol);
+                else if (!track.Kit!.ContainsKey(n.Symbol)) throw new FormatException($"{Name}: no drum '{n.Symbol}' in the kit.");
+            }
+        _tracks.Add(track);
+        return this;
+    }
+
+    private static IEnumerable<(Note Note, int Step)> Placed(Track track, int totalSteps)
+    {
+        if (track.Patterns.Length == 0) yield break;
+        for (int step = 0, p = 0; step < totalSteps; step += track.Patterns[p].Steps, p = (p + 1) % track.Patterns.Length)
+            foreach (var n in track.Patterns[p].Notes)
+                if (step + n.Step < totalSteps) yield return (n, step + n.Step);
+    }
+
+    private double LongestTail()
+    {
+        double longest = 0;
+        foreach (var track in _tracks)
+            foreach (var p in track.Patterns)
+                foreach (var n in p.Notes)
+                    foreach (var layer in track.Resolve(n.Symbol).Layers)
+                        longest = Math.Max(longest, layer.End + (track.Pitched ? n.Steps * StepSeconds : 0));
+        return longest;
+    }
+
+    private sealed record Track(Instrument? Instrument, IReadOnlyDictionary<string, Instrument>? Kit, float Volume, Pattern[] Patterns)
+    {
+        public bool Pitched => Instrument is not null;
+
+        public Instrument Resolve(string symbol) => Instrument ?? Kit![symbol];
+    }
+}

@@ -1,0 +1,10 @@
+namespace Varokan.Content.Kit.Sound;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+    Noise,
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Varokan.Desktop.Text;
+using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Graphics;
+using Color = Varokan.Engine.Graphics.Color;
+
+namespace Varokan.Desktop.Canvas;
+
+internal sealed partial class RaylibCanvas
+{
+    private bool _warnedForeignLayout;
+
+    public void DrawText(TextLayout layout, Vector2 origin, Color color, Color? outline, float outlineWidth)
+    {
+        if (layout.HostData is not ShapedText shaped)
+        {
+            if (!_warnedForeignLayout) Log.Warning("Text laid out by another shaper cannot be drawn");
+            _warnedForeignLayout = true;
+            return;
+        }
+        SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
+        float ppu = _view.PixelsPerUnit;
+        // The outline pass goes first so that it lies under every glyph, also a neighbour's.
+        if (outline is { } outlineColor && outlineWidth > 0)
+            DrawGlyphs(layout, shaped, origin, outlineColor.WithAlpha(outlineColor.A * color.A), outlineWidth * ppu, true);
+        DrawGlyphs(layout, shaped, origin, color, 0, false);
+    }
+
+    private void DrawGlyphs(TextLayout layout, ShapedText shaped, Vector2 origin, Color color, float outlinePixels, bool isOutline)
+    {
+        float ppu = _view.PixelsPerUnit;
+        float pixelSize = shaped.Size * ppu;
+        foreach (var line in shaped.Lines)
+        {
+            float x = origin.X + AlignOffset(layout.Style.Align, layout.Size.X, line.Width);
+            float baseline = origin.Y - line.Baseline;
+            foreach (var glyph in line.Glyphs)
+            {
+                if (_glyphs.Get(shaped.Face, glyph.Glyph, pixelSize, outlinePixels) is not { } image) continue;
+                var pen = _view.ToScreen(new Vector2(x + glyph.X, baseline + glyph.Y));
+                var topLeft = new Vector2(MathF.Round(pen.X) + image.Left, MathF.Round(pen.Y) + image.Top);
+                var rect = image.Region.Rect;
+                var tint = isOutline || glyph.ColorIndex < 0 ? color : shaped.Palette[glyph.ColorIndex].WithAlpha(color.A);
+                float pw = image.Region.Page.Width, ph = image.Region.Page.Height;
+                QuadBatch.Quad(_textures.Get(image.Region.Page), topLeft, topLeft + new Vector2(rect.Width, rect.Height),
+                    new Vector2(rect.Left / pw, rect.Top / ph), new Vector2(rect.Right / pw, rect.Bottom / ph), tint);
+            }
+        }
+    }
+
+    internal static float AlignOffset(TextAlign align, float boxWidth, float lineWidth) => align switch
+    {
+        TextAlign.Center => (boxWidth - lineWidth) * 0.5f,
+        TextAlign.Right => boxWidth - lineWidth,
+        _ => 0,
+    };
+}

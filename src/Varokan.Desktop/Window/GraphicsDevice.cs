@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Varokan.Desktop.Window;
+
+/// <summary>What OpenGL says it runs on; Raylib keeps this to its log.</summary>
+internal static partial class GraphicsDevice
+{
+    private const uint GlVendor = 0x1F00;
+    private const uint GlRenderer = 0x1F01;
+
+    /// <summary>The renderer's name, such as "llvmpipe (LLVM 19.1.7, 256 bits)", or "" when unknown.</summary>
+    public static string RendererName() => Query(GlRenderer);
+
+    public static string VendorName() => Query(GlVendor);
+
+    /// <summary>True for Mesa's software rasterisers, which draw on the processor.</summary>
+    public static bool IsSoftware(string rendererName) =>
+        rendererName.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+        || rendererName.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || rendererName.Contains("swrast", StringComparison.OrdinalIgnoreCase)
+        || rendererName.Contains("software rasterizer", StringComparison.OrdinalIgnoreCase);
+
+    private static string Query(uint name)
+    {
+        if (!OperatingSystem.IsLinux()) return "";
+        try
+        {
+            return Marshal.PtrToStringUTF8(GetString(name)) ?? "";
+        }
+        catch (DllNotFoundException)
+        {
+            return "";
+        }
+    }
+
+    // The window's context is current on this thread, so the system's OpenGL answers for it.
+    [LibraryImport("libGL.so.1", EntryPoint = "glGetString")]
+    private static partial IntPtr GetString(uint name);
+}

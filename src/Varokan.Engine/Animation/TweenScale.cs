@@ -1,0 +1,15 @@
+using System.Numerics;
+using Varokan.Engine.Scenes;
+
+namespace Varokan.Engine.Animation;
+
+/// <summary>Tweens the local scale.</summary>
+public sealed class TweenScale : Tween
+{
+    public Vector3 From { get; set; } = Vector3.One;
+    public Vector3 To { get; set; } = Vector3.One;
+
+    protected override void Apply(float t) => Transform.LocalScale = Vector3.Lerp(From, To, t);
+
+    public static TweenScale Begin(SceneObject obj, float duration, Vector3 to) => throw new NotImplementedException(); // TODO
+}

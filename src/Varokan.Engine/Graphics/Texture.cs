@@ -1,0 +1,43 @@
+namespace Varokan.Engine.Graphics;
+
+/// <summary>
+/// A picture in memory, decoded from PNG or JPG bytes by the host's decoder. The engine itself
+/// decodes nothing; without a decoder every decode gives null.
+/// </summary>
+public sealed class Texture
+{
+    public Texture(int width, int height, byte[] rgba)
+    {
+        Width = width;
+        Height = height;
+        Rgba = rgba;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Pixels, 4 bytes each, rows from the top.</summary>
+    public byte[] Rgba { get; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The host's PNG/JPG decoder; null when no host installed one.</summary>
+    public static Func<byte[], Texture?>? Decoder { get; set; }
+
+    /// <summary>Decodes PNG or JPG bytes; null when they are not a picture or there is no decoder.</summary>
+    public static Texture? Decode(byte[]? bytes)
+    {
+        if (bytes is not { Length: > 0 } || Decoder is null) return null;
+        try
+        {
+            return Decoder(bytes);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Releases the picture; drawing a destroyed texture draws nothing.</summary>
+    public void Destroy() => IsDestroyed = true;
+}

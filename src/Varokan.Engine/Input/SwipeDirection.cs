@@ -1,0 +1,9 @@
+namespace Varokan.Engine.Input;
+
+public enum SwipeDirection
+{
+    Left,
+    Right,
+    Up,
+    Down,
+}

@@ -1,0 +1,29 @@
+using Varokan.Engine.Graphics;
+
+namespace Varokan.Engine.Widgets;
+
+/// <summary>
+/// Shows 3D objects on a screen: the host renders <see cref="Camera"/> (which sees only the
+/// model's layer) into a texture of <see cref="RenderWidth"/> x <see cref="RenderHeight"/> pixels,
+/// stores its handle in <see cref="Texture"/>, and the widget draws that texture in its rectangle.
+/// </summary>
+public sealed class ModelView : Widget
+{
+    public Camera? Camera { get; set; }
+
+    public int RenderWidth { get; set; } = 512;
+
+    public int RenderHeight { get; set; } = 512;
+
+    /// <summary>Set by the host after each render; invalid until the first.</summary>
+    public TextureHandle Texture { get; set; }
+
+    /// <summary>Model views on active objects, for the host to render.</summary>
+    public static IReadOnlyList<ModelView> Live => throw new NotImplementedException(); // TODO
+
+    protected internal override void Draw(ICanvas2D canvas) => throw new NotImplementedException(); // TODO
+
+    protected internal override void OnEnabled() => throw new NotImplementedException(); // TODO
+
+    protected internal override void OnDisabled() => throw new NotImplementedException(); // TODO
+}

@@ -1,0 +1,7 @@
+namespace Varokan.Game.Data;
+
+/// <summary>The spin wheel's slots.</summary>
+public sealed class SpinWheelData
+{
+    public List<SlotData> Data = new();
+}

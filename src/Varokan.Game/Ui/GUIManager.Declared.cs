@@ -1,0 +1,19 @@
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+
+namespace Varokan.Game.Ui;
+
+// Declared ahead of its owner: the HUD counters that the save data keeps up to date.
+public partial class GUIManager : Behaviour
+{
+    public static GUIManager? instance; // TODO: published by the owner's wake-up step
+
+    public void setInGameScore(int score) { } // TODO
+
+    public void setInGameCoinCount(int coins) { } // TODO
+
+    public void setInGameCurrencyCount(int tokens) { } // TODO
+
+    /// <summary>The HUD label of the run's coins.</summary>
+    public Label? inGameCoins; // TODO: set by the HUD builder
+}

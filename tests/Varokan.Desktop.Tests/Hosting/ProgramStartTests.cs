@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Varokan.Desktop.Hosting;
+
+namespace Varokan.Desktop.Tests.Hosting;
+
+/// <summary>Starts the real program in a child process, as a player's shell would.</summary>
+public sealed class ProgramStartTests : IDisposable
+{
+    private readonly string _dataHome = Directory.CreateTempSubdirectory("varokan-start-").FullName;
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_in_one_line_and_fails()
+    {
+        var (code, stdout, stderr) = Run();
+
+        Assert.Equal(ExitCodes.NoGraphics, code);
+        Assert.Equal("", stdout);
+        var line = Assert.Single(Lines(stderr));
+        Assert.Contains("no graphical display", line);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_so_and_leaves()
+    {
+        using var first = SingleInstanceLock.TryTake(Path.Combine(_dataHome, "varokan"));
+        Assert.NotNull(first);
+
+        var (code, _, stderr) = Run();
+
+        Assert.Equal(ExitCodes.AlreadyRunning, code);
+        Assert.Contains("already running", Assert.Single(Lines(stderr)));
+    }
+
+    private (int Code, string Stdout, string Stderr) Run()
+    {
+        var start = new ProcessStartInfo("dotnet", Path.Combine(AppContext.BaseDirectory, "Varokan.dll"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["XDG_DATA_HOME"] = _dataHome;
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, stdout.Result, stderr);
+    }
+
+    private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    public void Dispose() => Directory.Delete(_dataHome, recursive: true);
+}

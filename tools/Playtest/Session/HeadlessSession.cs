@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Numerics;
+using Varokan.Desktop.Text;
+using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Engine.Timing;
+using Varokan.Engine.Widgets;
+
+namespace Varokan.Playtest.Session;
+
+/// <summary>
+/// The shipped game without a window: a world stepped as fast as it goes on a manual clock, with
+/// real text shaping so that layouts match the window's.
+/// </summary>
+internal sealed class HeadlessSession : IGameSession
+{
+    /// <summary>The device's date when a script gives none: a fixed festival morning.</summary>
+    public static readonly DateTimeOffset DefaultDate = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+
+    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(World.StepSeconds);
+
+    private readonly ManualClock _clock;
+    private readonly World _world;
+    private readonly FontSet _fonts;
+    private readonly string? _temporaryData;
+    private readonly List<Widget> _widgets = new();
+    private Vector2? _liftAt;
+
+    public HeadlessSession(PlaytestOptions options)
+    {
+        _clock = new ManualClock(options.Date ?? DefaultDate);
+        Clock.Use(_clock);
+        var data = options.DataFolder;
+        if (data is null) data = _temporaryData = Directory.CreateTempSubdirectory("varokan-playtest-").FullName;
+        _fonts = new FontSet(FontSet.ShippedFolder);
+        Label.Shaper = new SkiaTextShaper(_fonts);
+        _world = new World(new WorldOptions
+        {
+            Clock = _clock,
+            Seed = options.Seed,
+            CosmeticSeed = options.Seed + 1,
+            DataFolder = data,
+            AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"),
+            Online = !options.Offline,
+            // TODO: answer HTTP with the stand-ins' in-process handler once it lands.
+        });
+        // TODO: apply --quality to the game's quality tier once the tier's setter lands.
+        ShippedGame.Start(_world);
+    }
+
+    public void Step()
+    {
+        _clock.Advance(StepLength);
+        _world.Step();
+        if (_liftAt is { } p)
+        {
+            Input.Queue.TouchUp(0, ToPixels(p));
+            _liftAt = null;
+        }
+    }
+
+    public void Tap(Vector2 canvasPoint)
+    {
+        Input.Queue.TouchDown(0, ToPixels(canvasPoint));
+        _liftAt = canvasPoint;
+    }
+
+    public void Swipe(SwipeDirection direction) => Input.Queue.Swipe(direction);
+
+    public void Back() => Input.Queue.Back();
+
+    public IReadOnlyList<TappableWidget> Tappable()
+    {
+        _widgets.Clear();
+        UiSystem.CollectTappable(_widgets);
+        var result = new List<TappableWidget>(_widgets.Count);
+        foreach (var w in _widgets) result.Add(new TappableWidget(w.Name, w.CanvasRect.Center));
+        return result;
+    }
+
+    public bool IsVisible(string name)
+    {
+        foreach (var root in UiRoot.Live)
+        {
+            _widgets.Clear();
+            root.SceneObject.GetComponentsInChildren(_widgets);
+            foreach (var w in _widgets)
+                if (w.Name == name && w.FinalAlpha > 0 && w.CanvasRect.Size is { X: > 0, Y: > 0 }) return true;
+        }
+        return false;
+    }
+
+    public string? Preference(string key)
+    {
+        if (!Prefs.HasKey(key)) return null;
+        // The store is typed; a key holds one kind, and the others read back as their defaults.
+        const string none = "\u0000";
+        var text = Prefs.GetString(key, none);
+        if (text != none) return text;
+        int whole = Prefs.GetInt(key, int.MinValue);
+        if (whole != int.MinValue) return whole.ToString(CultureInfo.InvariantCulture);
+        return Prefs.GetFloat(key, float.NaN).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public bool Screenshot(string path, out string? problem)
+    {
+        // TODO: draw into the desktop host's hidden window once it lands, so headless runs take pictures too.
+        problem = "pictures need --window until the headless renderer lands";
+        return false;
+    }
+
+    /// <summary>Window pixels (origin bottom-left, y up) of a canvas point.</summary>
+    private static Vector2 ToPixels(Vector2 canvas) => (canvas / UiRoot.CanvasSize + new Vector2(0.5f)) * UiRoot.ScreenPixels;
+
+    public void Dispose()
+    {
+        _world.Quit();
+        _fonts.Dispose();
+        if (_temporaryData is not null) Directory.Delete(_temporaryData, recursive: true);
+    }
+}
