@@ -26,7 +26,7 @@ public sealed partial class World
         if (!focused) Preferences.Flush();
     }
 
-    /// <summary>Runs the quit, disable and destroy steps, then flushes the preferences.</summary>
+    /// <summary>Runs the quit, disable and destroy steps, then writes the preferences and stops their background writes.</summary>
     public void Quit()
     {
         if (HasQuit) return;
@@ -37,7 +37,7 @@ public sealed partial class World
         for (int i = _persistent.Count - 1; i >= 0; i--) Destroy(_persistent[i], 0f);
         FinishDestruction();
         HasQuit = true;
-        Preferences.Flush();
+        Preferences.Dispose();
         Network.Shutdown();
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class PreferenceStore : IDisposable
     private long _written;
     private bool _timerArmed;
     private bool _writeBlocked;
+    private bool _closed;
 
     private PreferenceStore(string? path)
     {
@@ -40,7 +41,7 @@ public sealed partial class PreferenceStore : IDisposable
     {
         var store = new PreferenceStore(System.IO.Path.GetFullPath(path));
         store.Load();
-        if (store._changes > 0) store.FlushSoon(); // values restored from the backup become the main file again
+        if (store._changes > 0) store.Flush(); // values restored from the backup become the main file again
         return store;
     }
 
@@ -124,15 +125,18 @@ public sealed partial class PreferenceStore : IDisposable
         if (_timer is null) return;
         lock (_gate)
         {
+            if (_closed) return;
             _timerArmed = true;
             _timer.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
         }
     }
 
+    /// <summary>Writes what is pending and stops background writes; later changes are written only by <see cref="Flush"/>.</summary>
     public void Dispose()
     {
-        Flush();
+        lock (_gate) _closed = true;
         _timer?.Dispose();
+        Flush();
     }
 
     private bool TryGet(string key, PrefKind kind, out PrefValue value)
@@ -155,7 +159,7 @@ public sealed partial class PreferenceStore : IDisposable
     private void Changed()
     {
         _changes++;
-        if (_timer is null || _timerArmed) return;
+        if (_timer is null || _timerArmed || _closed) return;
         _timerArmed = true;
         _timer.Change(FlushDelay, Timeout.InfiniteTimeSpan);
     }
