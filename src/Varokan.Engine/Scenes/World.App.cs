@@ -1,5 +1,5 @@
-using Varokan.Engine.Platform;
 using Varokan.Engine.Net;
+using Varokan.Engine.Platform;
 using Varokan.Engine.Timing;
 
 namespace Varokan.Engine.Scenes;

@@ -13,26 +13,26 @@ public class Probe : Behaviour
 
     public string Label => SceneObject.Name;
 
-    protected override void OnWake() { Journal.Add($"{Label}:Wake"); WhenWoken?.Invoke(this); }
-    protected override void OnEnabled() { Journal.Add($"{Label}:Enable"); WhenEnabled?.Invoke(this); }
-    protected override void OnStart() => Journal.Add($"{Label}:Start");
-    protected override void OnPhysicsStep() { if (RecordFrames) Journal.Add($"{Label}:Physics"); }
+    protected internal override void OnWake() { Journal.Add($"{Label}:Wake"); WhenWoken?.Invoke(this); }
+    protected internal override void OnEnabled() { Journal.Add($"{Label}:Enable"); WhenEnabled?.Invoke(this); }
+    protected internal override void OnStart() => Journal.Add($"{Label}:Start");
+    protected internal override void OnPhysicsStep() { if (RecordFrames) Journal.Add($"{Label}:Physics"); }
 
-    protected override void OnFrame()
+    protected internal override void OnFrame()
     {
         if (RecordFrames) Journal.Add($"{Label}:Frame");
         WhenFrame?.Invoke(this);
     }
 
-    protected override void OnLateFrame() { if (RecordFrames) Journal.Add($"{Label}:Late"); }
-    protected override void OnDisabled() => Journal.Add($"{Label}:Disable");
-    protected override void OnDestroyed() => Journal.Add($"{Label}:Destroy");
-    protected override void OnAppPause(bool paused) => Journal.Add($"{Label}:Pause {paused}");
-    protected override void OnAppFocus(bool focused) => Journal.Add($"{Label}:Focus {focused}");
-    protected override void OnAppQuit() => Journal.Add($"{Label}:Quit");
-    protected override void OnTriggerEnter(Collider other) => Journal.Add($"{Label}:Enter {other.Name}");
-    protected override void OnTriggerStay(Collider other) => Journal.Add($"{Label}:Stay {other.Name}");
-    protected override void OnTriggerLeave(Collider other) => Journal.Add($"{Label}:Leave {other.Name}");
+    protected internal override void OnLateFrame() { if (RecordFrames) Journal.Add($"{Label}:Late"); }
+    protected internal override void OnDisabled() => Journal.Add($"{Label}:Disable");
+    protected internal override void OnDestroyed() => Journal.Add($"{Label}:Destroy");
+    protected internal override void OnAppPause(bool paused) => Journal.Add($"{Label}:Pause {paused}");
+    protected internal override void OnAppFocus(bool focused) => Journal.Add($"{Label}:Focus {focused}");
+    protected internal override void OnAppQuit() => Journal.Add($"{Label}:Quit");
+    protected internal override void OnTriggerEnter(Collider other) => Journal.Add($"{Label}:Enter {other.Name}");
+    protected internal override void OnTriggerStay(Collider other) => Journal.Add($"{Label}:Stay {other.Name}");
+    protected internal override void OnTriggerLeave(Collider other) => Journal.Add($"{Label}:Leave {other.Name}");
 }
 
 /// <summary>A probe of another type, to give it a different execution order.</summary>
