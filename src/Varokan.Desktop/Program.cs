@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Varokan.Desktop.Hosting;
 using Varokan.Desktop.Rendering;
 using Varokan.Engine.Diagnostics;
@@ -22,6 +23,8 @@ public static class Program
         try
         {
             using var host = new GameHost(new HostOptions { DataFolder = data });
+            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(host));
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(host));
             // TODO: the stand-ins and the game's content plug in here: they register the
             // platform answers and the scenes, and load the first scene. Until then the host
             // shows a plain street.
@@ -39,6 +42,13 @@ public static class Program
             return ExitCodes.Crashed;
         }
     }
+
+    // Asked to stop by the system, the game quits as from its window: quit steps, saved preferences.
+    private static Action<PosixSignalContext> QuitOn(GameHost host) => context =>
+    {
+        context.Cancel = true;
+        host.RequestQuit();
+    };
 
     private static void ReportCrash(string data, Exception e)
     {

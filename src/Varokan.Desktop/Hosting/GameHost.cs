@@ -1,12 +1,19 @@
 using System.Diagnostics;
+using System.Numerics;
 using Raylib_cs;
+using Varokan.Desktop.Audio;
+using Varokan.Desktop.Canvas;
 using Varokan.Desktop.Capture;
 using Varokan.Desktop.Rendering;
+using Varokan.Desktop.Sprites;
+using Varokan.Desktop.Text;
 using Varokan.Desktop.Window;
 using Varokan.Engine.Content;
+using Varokan.Engine.Input;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
+using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
 
 namespace Varokan.Desktop.Hosting;
@@ -25,7 +32,12 @@ public sealed class GameHost : IDisposable
     private GameWindow? _window;
     private ShaderLibrary? _shaders;
     private SceneRenderer? _renderer;
+    private RaylibCanvas? _canvas;
+    private AudioOutput? _audio;
+    private InputMapper? _input;
+    private (int Width, int Height) _canvasPixels;
     private bool _away;
+    private volatile bool _quitRequested;
 
     public GameHost(HostOptions options)
     {
@@ -42,9 +54,15 @@ public sealed class GameHost : IDisposable
             Online = options.Online,
             HttpHandler = options.HttpHandler,
         });
+        // Text is laid out headless too, so the shaper does not wait for a window.
+        Label.Shaper = new SkiaTextShaper(new FontSet(FontSet.ShippedFolder));
+        if (!options.Windowed) UsePictureSize(options.HeadlessPicture.Width, options.HeadlessPicture.Height);
     }
 
     public World World { get; }
+
+    /// <summary>Ends the window loop after the current frame (the system asked the program to stop). Any thread.</summary>
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>Objects drawn though no scene holds them (a stand-in picture before content is loaded).</summary>
     public void AddRoot(SceneObject root) => _extraRoots.Add(root);
@@ -56,17 +74,21 @@ public sealed class GameHost : IDisposable
     public int RunWindow()
     {
         OpenGraphics(visible: true);
+        _audio = AudioOutput.Open();
+        _input = new InputMapper(Input.Queue);
         // A phone sends a resume as the app comes up, and start-up waits for it.
         World.SendAppPause(false);
         var clock = Stopwatch.StartNew();
         double last = 0;
-        while (!_window!.CloseRequested && !App.QuitRequested)
+        while (!_window!.CloseRequested && !App.QuitRequested && !_quitRequested)
         {
             _window.BeginFrame();
+            _input.Poll(_window.Box, _window.PixelScale);
             FollowFocus();
             double now = clock.Elapsed.TotalSeconds;
             World.Advance(now - last);
             last = now;
+            _audio.Pump();
             _window.Present(DrawPicture());
         }
         World.Quit();
@@ -92,6 +114,7 @@ public sealed class GameHost : IDisposable
         _window = GameWindow.Open(visible, visible ? null : _options.HeadlessPicture);
         _shaders = new ShaderLibrary(ShaderLibrary.DefaultFolder);
         _renderer = new SceneRenderer(_shaders);
+        _canvas = new RaylibCanvas(new SpriteLibrary(SpriteLibrary.ShippedFolder), new GlyphAtlas());
         // The tier tables know only phones; a real graphics card gets the top tier.
         QualityLevel.ForceHighQuality = _options.HighQuality ?? !DeviceInfo.IsSoftwareRenderer;
         if (!visible) return;
@@ -105,8 +128,30 @@ public sealed class GameHost : IDisposable
         // TODO: persistent objects, once the world lists them.
         _roots.AddRange(_extraRoots);
         var picture = _renderer!.Render(_roots, _window!.Target);
-        // TODO: widgets draw over the picture here through the host's 2D canvas.
+        DrawWidgets(picture);
         return picture;
+    }
+
+    /// <summary>Draws the screens over the 3D picture, the canvas filling the picture.</summary>
+    private void DrawWidgets(RenderTexture2D picture)
+    {
+        int w = picture.Texture.Width, h = picture.Texture.Height;
+        UsePictureSize(w, h);
+        Raylib.BeginTextureMode(picture);
+        _canvas!.BeginFrame(new CanvasView(UiRoot.CanvasSize, Vector2.Zero, new Vector2(w, h)));
+        UiSystem.Draw(_canvas);
+        _canvas.EndFrame();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Tells the game and the screens the picture's size in pixels when it changes.</summary>
+    private void UsePictureSize(int width, int height)
+    {
+        if (_canvasPixels == (width, height)) return;
+        _canvasPixels = (width, height);
+        Screen.Width = width;
+        Screen.Height = height;
+        UiRoot.SetScreenSize(width, height);
     }
 
     /// <summary>Sends the phone's notifications when the window loses or regains focus, and holds game time meanwhile.</summary>
@@ -131,10 +176,14 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        _audio?.Dispose();
+        _canvas?.Dispose();
         _renderer?.Dispose();
         _shaders?.Dispose();
         _window?.Dispose();
         _renderer = null;
+        _canvas = null;
+        _audio = null;
         _shaders = null;
         _window = null;
     }

@@ -3,6 +3,7 @@ using Raylib_cs;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
+using Varokan.Engine.Widgets;
 using Camera = Varokan.Engine.Graphics.Camera;
 using EngineMesh = Varokan.Engine.Graphics.Mesh;
 using RlColor = Raylib_cs.Color;
@@ -28,6 +29,10 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SceneCollector _collector = new();
     private readonly DrawList _list = new();
     private readonly BloomPass _bloom;
+    private readonly ParticleRenderer _particles;
+    private readonly Dictionary<ModelView, RenderTexture2D> _modelTargets = new();
+    private readonly HashSet<Camera> _modelCameras = new();
+    private readonly List<ModelView> _goneModelViews = new();
     private readonly EngineMesh _shadowQuad = BlobQuad();
     private RlMaterial _worldMaterial;
     private RlMaterial _shadowMaterial;
@@ -41,6 +46,7 @@ internal sealed class SceneRenderer : IDisposable
         _shadowMaterial = Raylib.LoadMaterialDefault();
         _shadowMaterial.Shader = shaders.Shadow;
         _bloom = new BloomPass(shaders.Bloom);
+        _particles = new ParticleRenderer(shaders.Particle);
     }
 
     /// <summary>
@@ -50,15 +56,17 @@ internal sealed class SceneRenderer : IDisposable
     public RenderTexture2D Render(IReadOnlyList<SceneObject> roots, RenderTexture2D target)
     {
         _collector.Collect(roots);
-        int drawCalls = 0, triangles = 0, culled = 0;
-        Camera? bloomCamera = null;
+        var stats = new FrameStats();
+        RenderModelViews(ref stats);
 
+        Camera? bloomCamera = null;
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(ToRaylib(RenderSettings.EffectiveHazeColor));
         bool first = true;
         foreach (var camera in _collector.Cameras)
         {
-            RenderCamera(camera, target.Texture.Width, target.Texture.Height, first, ref drawCalls, ref triangles, ref culled);
+            if (_modelCameras.Contains(camera)) continue;
+            RenderCamera(camera, target.Texture.Width, target.Texture.Height, drawSky: first, flipY: false, ref stats);
             if (camera.Bloom) bloomCamera = camera;
             first = false;
         }
@@ -66,55 +74,107 @@ internal sealed class SceneRenderer : IDisposable
 
         var finished = target;
         if (bloomCamera is not null && bloomCamera.BloomIterations > 0)
-            finished = _bloom.Apply(target, bloomCamera, ref drawCalls);
+            finished = _bloom.Apply(target, bloomCamera, ref stats.DrawCalls);
 
-        RenderStats.DrawCalls = drawCalls;
-        RenderStats.Triangles = triangles;
-        RenderStats.Culled = culled;
+        RenderStats.DrawCalls = stats.DrawCalls;
+        RenderStats.Triangles = stats.Triangles;
+        RenderStats.Culled = stats.Culled;
         RenderStats.MeshUploads = _meshes.Uploads;
         _meshes.EndFrame();
         return finished;
     }
 
-    private void RenderCamera(Camera camera, int width, int height, bool drawSky, ref int drawCalls, ref int triangles, ref int culled)
+    /// <summary>
+    /// Renders each 3D model shown on a screen into its own picture, upside down so that the
+    /// canvas can draw it like any picture whose first row is the top.
+    /// </summary>
+    private void RenderModelViews(ref FrameStats stats)
+    {
+        _modelCameras.Clear();
+        var live = ModelView.Live;
+        foreach (var view in live)
+        {
+            if (view.Camera is not { } camera) continue;
+            _modelCameras.Add(camera);
+            int w = Math.Max(view.RenderWidth, 1), h = Math.Max(view.RenderHeight, 1);
+            if (!_modelTargets.TryGetValue(view, out var rt) || rt.Texture.Width != w || rt.Texture.Height != h)
+            {
+                if (rt.Id != 0) Raylib.UnloadRenderTexture(rt);
+                rt = Raylib.LoadRenderTexture(w, h);
+                Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
+                _modelTargets[view] = rt;
+            }
+            Raylib.BeginTextureMode(rt);
+            Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+            RenderCamera(camera, w, h, drawSky: false, flipY: true, ref stats);
+            Raylib.EndTextureMode();
+            view.Texture = new TextureHandle((int)rt.Texture.Id, w, h);
+        }
+        foreach (var view in _modelTargets.Keys)
+            if (!Contains(live, view)) _goneModelViews.Add(view);
+        foreach (var view in _goneModelViews)
+        {
+            Raylib.UnloadRenderTexture(_modelTargets[view]);
+            _modelTargets.Remove(view);
+            view.Texture = default;
+        }
+        _goneModelViews.Clear();
+    }
+
+    private static bool Contains(IReadOnlyList<ModelView> list, ModelView view)
+    {
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] == view) return true;
+        return false;
+    }
+
+    private void RenderCamera(Camera camera, int width, int height, bool drawSky, bool flipY, ref FrameStats stats)
     {
         var eye = camera.Transform.LocalToWorld;
         var cameraPosition = eye.Translation;
         var view = ClipSpace.View(eye);
         var projection = ClipSpace.Perspective(camera.FieldOfView, (float)width / height, camera.Near, camera.Far);
+        if (flipY) projection *= Matrix4x4.CreateScale(1f, -1f, 1f);
         var near = ShaderGlobals.GetVector(WorldBend.NearCurve);
         var far = ShaderGlobals.GetVector(WorldBend.FarCurve);
 
         if (drawSky)
         {
             DrawSky(view, projection, width, height);
-            drawCalls++;
+            stats.DrawCalls++;
         }
 
         _list.Build(_collector.Renderers, camera.CullingMask, view * projection, cameraPosition, near, far);
-        culled += _list.Culled;
+        stats.Culled += _list.Culled;
 
         // BeginMode3D sets up Raylib's 3D state; our own matrices then replace its camera.
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, camera.FieldOfView, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(ClipSpace.ToRaylib(projection));
         Rlgl.SetMatrixModelView(ClipSpace.ToRaylib(view));
-        Rlgl.SetCullFace(0); // our front faces wind clockwise, which OpenGL calls the back
+        // Our front faces wind clockwise, which OpenGL calls the back; flipping the picture swaps them again.
+        Rlgl.SetCullFace(flipY ? 1 : 0);
         SetWorldUniforms(_shaders.World, cameraPosition, near, far);
         SetWorldUniforms(_shaders.Shadow, cameraPosition, near, far);
 
-        foreach (var item in _list.Opaque) Draw(item, ref drawCalls, ref triangles);
+        foreach (var item in _list.Opaque) Draw(item, ref stats);
 
         Rlgl.DisableDepthMask();
-        if (RenderSettings.BlobShadows) DrawShadows(ref drawCalls, ref triangles);
-        foreach (var item in _list.Transparent) Draw(item, ref drawCalls, ref triangles);
+        if (RenderSettings.BlobShadows) DrawShadows(ref stats);
+        foreach (var item in _list.Transparent) Draw(item, ref stats);
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        int quads = _particles.Draw(eye, camera.CullingMask, cameraPosition, HazeRange());
+        if (quads > 0)
+        {
+            stats.DrawCalls++;
+            stats.Triangles += quads * 2;
+        }
         Rlgl.EnableDepthMask();
 
         Rlgl.SetCullFace(1);
         Raylib.EndMode3D();
     }
 
-    private void Draw(in DrawItem item, ref int drawCalls, ref int triangles)
+    private void Draw(in DrawItem item, ref FrameStats stats)
     {
         var material = item.Material;
         var mesh = _meshes.Get(item.Mesh);
@@ -126,11 +186,11 @@ internal sealed class SceneRenderer : IDisposable
             _worldMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.Get(material.Texture);
         }
         Raylib.DrawMesh(mesh, _worldMaterial, ClipSpace.ToRaylib(item.World));
-        drawCalls++;
-        triangles += item.Mesh.TriangleCount;
+        stats.DrawCalls++;
+        stats.Triangles += item.Mesh.TriangleCount;
     }
 
-    private void DrawShadows(ref int drawCalls, ref int triangles)
+    private void DrawShadows(ref FrameStats stats)
     {
         var quad = _meshes.Get(_shadowQuad);
         float ground = RenderSettings.GroundHeight;
@@ -147,8 +207,8 @@ internal sealed class SceneRenderer : IDisposable
             var place = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(b.Center.X + lean.X, ground + ShadowLift, b.Center.Z + lean.Y);
             unsafe { _shadowMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = new RlColor(20, 24, 48, (int)(opacity * 255)); }
             Raylib.DrawMesh(quad, _shadowMaterial, ClipSpace.ToRaylib(place));
-            drawCalls++;
-            triangles += 2;
+            stats.DrawCalls++;
+            stats.Triangles += 2;
         }
         Rlgl.EnableBackfaceCulling();
     }
@@ -179,9 +239,12 @@ internal sealed class SceneRenderer : IDisposable
         s.Set("keyLight", RenderSettings.KeyLight);
         s.Set("shade", RenderSettings.Shade);
         s.Set("hazeColor", RenderSettings.EffectiveHazeColor);
-        s.Set("hazeRange", new Vector2(RenderSettings.HazeStart, MathF.Max(RenderSettings.HazeEnd, RenderSettings.HazeStart + 0.01f)));
+        s.Set("hazeRange", HazeRange());
         s.Set("ground", new Vector3(RenderSettings.GroundHeight, MathF.Max(RenderSettings.GroundFadeHeight, 0.01f), RenderSettings.GroundDarkening));
     }
+
+    private static Vector2 HazeRange() =>
+        new(RenderSettings.HazeStart, MathF.Max(RenderSettings.HazeEnd, RenderSettings.HazeStart + 0.01f));
 
     private void SetUnlit(bool unlit)
     {
@@ -217,5 +280,15 @@ internal sealed class SceneRenderer : IDisposable
         _meshes.Clear();
         _textures.Dispose();
         _bloom.Dispose();
+        _particles.Dispose();
+        foreach (var rt in _modelTargets.Values) Raylib.UnloadRenderTexture(rt);
+        _modelTargets.Clear();
+    }
+
+    private struct FrameStats
+    {
+        public int DrawCalls;
+        public int Triangles;
+        public int Culled;
     }
 }

@@ -19,6 +19,7 @@ internal sealed partial class ShaderLibrary : IDisposable
         Shadow = Load("world.vert", "shadow.frag");
         Sky = Load("screen.vert", "sky.frag");
         Bloom = Load("screen.vert", "bloom.frag");
+        Particle = Load("particle.vert", "particle.frag");
     }
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "Shaders");
@@ -27,6 +28,7 @@ internal sealed partial class ShaderLibrary : IDisposable
     public Shader Shadow { get; }
     public Shader Sky { get; }
     public Shader Bloom { get; }
+    public Shader Particle { get; }
 
     public void Dispose()
     {
