@@ -20,6 +20,13 @@ public interface ICanvas2D
     /// </summary>
     void DrawText(TextLayout layout, Vector2 origin, Color color, Color? outline, float outlineWidth);
 
+    /// <summary>
+    /// Draws laid-out text enlarged by <paramref name="scale"/> about its top-left corner (a label
+    /// under a scale tween). Hosts that cannot scale text draw it at its laid-out size.
+    /// </summary>
+    void DrawText(TextLayout layout, Vector2 origin, float scale, Color color, Color? outline, float outlineWidth) =>
+        DrawText(layout, origin, color, outline, outlineWidth);
+
     /// <summary>Restricts drawing to a rectangle until the matching <see cref="PopClip"/>.</summary>
     void PushClip(Vector2 min, Vector2 size);
 

@@ -40,7 +40,7 @@ public static class Input
     /// <summary>True in the step in which the focused text field was submitted (Enter).</summary>
     public static bool Submitted { get; private set; }
 
-    /// <summary>Wheel notches of this step; positive scrolls content up.</summary>
+    /// <summary>Wheel notches of this step; positive when turned away from the player, showing what lies above.</summary>
     public static float Wheel { get; private set; }
 
     /// <summary>Where the wheel turned, in canvas units.</summary>

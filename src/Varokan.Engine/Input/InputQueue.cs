@@ -40,7 +40,7 @@ public sealed class InputQueue
 
     public void Submit() => Push(new InputEvent(InputEventKind.Submit));
 
-    /// <summary>Wheel notches (positive scrolls content up) at a pointer position in pixels.</summary>
+    /// <summary>Wheel notches (positive when turned away from the player) at a pointer position in pixels.</summary>
     public void Wheel(float notches, Vector2 screenPosition) => Push(new InputEvent(InputEventKind.Wheel, 0, screenPosition, notches));
 
     public void Swipe(SwipeDirection direction) => Push(new InputEvent(InputEventKind.Swipe, Swipe: direction));

@@ -1,16 +1,16 @@
 using Varokan.Engine.Scenes;
 
-#pragma warning disable CS0067 // TODO: events are raised once the bodies land
-
 namespace Varokan.Engine.Widgets;
 
 /// <summary>
 /// Binds the back key to a screen or popup: when back is pressed, the binding on the topmost
 /// visible widget (by draw order) receives it, clicking the widget it sits on and raising
-/// <see cref="OnBack"/>. Hidden screens do not receive it.
+/// <see cref="OnBack"/>. Bindings on hidden screens do not receive it.
 /// </summary>
 public sealed class BackKeyBinding : Behaviour
 {
+    private static readonly List<BackKeyBinding> LiveBindings = new();
+
     /// <summary>Raised when this binding receives the back key.</summary>
     public event Action? OnBack;
 
@@ -18,11 +18,22 @@ public sealed class BackKeyBinding : Behaviour
     public bool ClickWidget { get; set; } = true;
 
     /// <summary>Bindings on active objects.</summary>
-    internal static IReadOnlyList<BackKeyBinding> Live => throw new NotImplementedException(); // TODO
+    internal static IReadOnlyList<BackKeyBinding> Live => LiveBindings;
 
-    internal void Receive() => throw new NotImplementedException(); // TODO
+    internal void Receive()
+    {
+        if (ClickWidget && GetComponent<Widget>() is { } w)
+        {
+            if (w is Button b) b.Click();
+            else w.HandleClick();
+        }
+        OnBack?.Invoke();
+    }
 
-    protected internal override void OnEnabled() => throw new NotImplementedException(); // TODO
+    protected internal override void OnEnabled()
+    {
+        if (!LiveBindings.Contains(this)) LiveBindings.Add(this);
+    }
 
-    protected internal override void OnDisabled() => throw new NotImplementedException(); // TODO
+    protected internal override void OnDisabled() => LiveBindings.Remove(this);
 }

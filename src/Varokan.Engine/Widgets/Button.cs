@@ -1,3 +1,4 @@
+using System.Numerics;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 
@@ -10,12 +11,26 @@ namespace Varokan.Engine.Widgets;
 /// </summary>
 public class Button : Widget
 {
+    private bool _enabled = true;
+    private bool _pressed;
+    private bool _hovered;
+    private bool _faceSunk;
+
     public Button() => AcceptsInput = true;
 
     /// <summary>False greys the button out and stops its clicks.</summary>
-    public bool IsEnabled { get; set; } = true;
+    public bool IsEnabled
+    {
+        get => _enabled;
+        set
+        {
+            _enabled = value;
+            ShowState();
+        }
+    }
 
-    public ButtonState State => throw new NotImplementedException(); // TODO
+    public ButtonState State =>
+        !_enabled ? ButtonState.Disabled : _pressed ? ButtonState.Pressed : _hovered ? ButtonState.Hover : ButtonState.Normal;
 
     /// <summary>The part that presses in (the face above the lip); none keeps the button still.</summary>
     public Transform? Face { get; set; }
@@ -27,18 +42,59 @@ public class Button : Widget
     public Widget? TintTarget { get; set; }
 
     public Color NormalColor { get; set; } = Color.White;
-    public Color HoverColor { get; set; } = new(1.08f, 1.08f, 1.08f);
+    public Color HoverColor { get; set; } = new(1f, 1f, 0.92f);
     public Color PressedColor { get; set; } = new(0.85f, 0.85f, 0.85f);
     public Color DisabledColor { get; set; } = new(0.6f, 0.6f, 0.6f, 0.8f);
 
     /// <summary>Clicks the button from code, as a tap would (nothing when disabled).</summary>
-    public void Click() => throw new NotImplementedException(); // TODO
+    public void Click()
+    {
+        if (_enabled) HandleClick();
+    }
 
-    protected internal override void HandlePress(bool pressed) => throw new NotImplementedException(); // TODO
+    protected internal override void HandlePress(bool pressed)
+    {
+        _pressed = pressed && _enabled;
+        ShowState();
+        base.HandlePress(pressed);
+    }
 
-    protected internal override void HandleHover(bool over) => throw new NotImplementedException(); // TODO
+    protected internal override void HandleHover(bool over)
+    {
+        _hovered = over;
+        ShowState();
+        base.HandleHover(over);
+    }
 
-    protected internal override void HandleClick() => throw new NotImplementedException(); // TODO
+    protected internal override void HandleClick()
+    {
+        if (_enabled) base.HandleClick();
+    }
+
+    protected internal override void OnDisabled()
+    {
+        // A screen hidden mid-press must not come back with its button stuck down.
+        _pressed = _hovered = false;
+        ShowState();
+    }
+
+    private void ShowState()
+    {
+        if (TintTarget is { } target)
+            target.Color = State switch
+            {
+                ButtonState.Disabled => DisabledColor,
+                ButtonState.Pressed => PressedColor,
+                ButtonState.Hover => HoverColor,
+                _ => NormalColor,
+            };
+        bool sink = _pressed;
+        if (Face is { } face && sink != _faceSunk)
+        {
+            face.LocalPosition += new Vector3(0f, sink ? -PressDepth : PressDepth, 0f);
+            _faceSunk = sink;
+        }
+    }
 }
 
 public enum ButtonState

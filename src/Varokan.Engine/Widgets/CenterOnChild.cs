@@ -1,6 +1,5 @@
+using System.Numerics;
 using Varokan.Engine.Scenes;
-
-#pragma warning disable CS0067 // TODO: events are raised once the bodies land
 
 namespace Varokan.Engine.Widgets;
 
@@ -10,6 +9,8 @@ namespace Varokan.Engine.Widgets;
 /// </summary>
 public sealed class CenterOnChild : Behaviour
 {
+    private ScrollView? _view;
+
     public float SpringStrength { get; set; } = 0.2f;
 
     /// <summary>The child last centred, or null.</summary>
@@ -17,12 +18,48 @@ public sealed class CenterOnChild : Behaviour
 
     public event Action<SceneObject>? OnCentered;
 
-    /// <summary>Finds the nearest child and springs to it.</summary>
-    public void Recenter() => throw new NotImplementedException(); // TODO
+    /// <summary>Finds the active child nearest the view's centre and springs to it.</summary>
+    public void Recenter()
+    {
+        var view = FindView();
+        if (view is null) return;
+        var current = view.ContentPosition;
+        Transform? nearest = null;
+        float best = float.MaxValue;
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            var child = Transform.GetChild(i);
+            if (!child.SceneObject.ActiveSelf) continue;
+            float d = Vector2.DistanceSquared(view.PositionCentring(child), current);
+            if (d < best)
+            {
+                best = d;
+                nearest = child;
+            }
+        }
+        if (nearest is not null) CenterOn(nearest);
+    }
 
-    public void CenterOn(Transform child) => throw new NotImplementedException(); // TODO
+    public void CenterOn(Transform child)
+    {
+        var view = FindView();
+        if (view is null) return;
+        view.SpringTo(view.PositionCentring(child), SpringStrength);
+        Centered = child.SceneObject;
+        OnCentered?.Invoke(child.SceneObject);
+    }
 
-    protected internal override void OnEnabled() => throw new NotImplementedException(); // TODO
+    protected internal override void OnEnabled()
+    {
+        _view = FindView();
+        if (_view is not null) _view.OnDragFinished += Recenter;
+    }
 
-    protected internal override void OnDisabled() => throw new NotImplementedException(); // TODO
+    protected internal override void OnDisabled()
+    {
+        if (_view is not null) _view.OnDragFinished -= Recenter;
+        _view = null;
+    }
+
+    private ScrollView? FindView() => _view ?? Transform.Parent?.SceneObject.GetComponentInParent<ScrollView>();
 }

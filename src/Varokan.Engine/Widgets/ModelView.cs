@@ -18,12 +18,22 @@ public sealed class ModelView : Widget
     /// <summary>Set by the host after each render; invalid until the first.</summary>
     public TextureHandle Texture { get; set; }
 
+    private static readonly List<ModelView> LiveViews = new();
+
     /// <summary>Model views on active objects, for the host to render.</summary>
-    public static IReadOnlyList<ModelView> Live => throw new NotImplementedException(); // TODO
+    public static IReadOnlyList<ModelView> Live => LiveViews;
 
-    protected internal override void Draw(ICanvas2D canvas) => throw new NotImplementedException(); // TODO
+    protected internal override void Draw(ICanvas2D canvas)
+    {
+        if (!Texture.IsValid) return;
+        var r = CanvasRect;
+        canvas.DrawTexture(Texture, r.Min, r.Size, Tint);
+    }
 
-    protected internal override void OnEnabled() => throw new NotImplementedException(); // TODO
+    protected internal override void OnEnabled()
+    {
+        if (!LiveViews.Contains(this)) LiveViews.Add(this);
+    }
 
-    protected internal override void OnDisabled() => throw new NotImplementedException(); // TODO
+    protected internal override void OnDisabled() => LiveViews.Remove(this);
 }

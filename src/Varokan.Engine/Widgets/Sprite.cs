@@ -24,5 +24,10 @@ public class Sprite : Widget
 
     public SpriteStyle Style => new(Fill, FillAmount, FlipX, FlipY, SliceBorder);
 
-    protected internal override void Draw(ICanvas2D canvas) => throw new NotImplementedException(); // TODO
+    protected internal override void Draw(ICanvas2D canvas)
+    {
+        if (SpriteName.Length == 0) return;
+        var r = CanvasRect;
+        canvas.DrawSprite(SpriteName, r.Min, r.Size, Tint, Style);
+    }
 }

@@ -1,5 +1,3 @@
-#pragma warning disable CS0067 // TODO: events are raised once the bodies land
-
 namespace Varokan.Engine.Widgets;
 
 /// <summary>
@@ -9,14 +7,30 @@ namespace Varokan.Engine.Widgets;
 /// </summary>
 public class TextField : Widget
 {
+    private string _text = "";
+    private Label? _label;
+
     public TextField() => AcceptsInput = true;
 
-    public Label? Label { get; set; }
+    public Label? Label
+    {
+        get => _label;
+        set
+        {
+            _label = value;
+            Show();
+        }
+    }
 
+    /// <summary>Setting it from code raises nothing.</summary>
     public string Text
     {
-        get => throw new NotImplementedException(); // TODO
-        set => throw new NotImplementedException(); // TODO
+        get => _text;
+        set
+        {
+            _text = Limit(value ?? "");
+            Show();
+        }
     }
 
     public string Placeholder { get; set; } = "";
@@ -24,7 +38,7 @@ public class TextField : Widget
     /// <summary>0: no limit.</summary>
     public int MaxLength { get; set; }
 
-    /// <summary>Characters that may be typed; null takes any printable character.</summary>
+    /// <summary>Characters that may be typed; null takes any character that is not a control character.</summary>
     public Func<char, bool>? Accepts { get; set; }
 
     public bool IsFocused => UiSystem.Focused == this;
@@ -33,12 +47,55 @@ public class TextField : Widget
 
     public event Action<string>? OnSubmit;
 
-    public void Focus() => throw new NotImplementedException(); // TODO
+    public void Focus()
+    {
+        if (UiSystem.Focused is { } other && other != this) other.Unfocus();
+        UiSystem.Focused = this;
+        Show();
+    }
 
-    public void Unfocus() => throw new NotImplementedException(); // TODO
+    public void Unfocus()
+    {
+        if (UiSystem.Focused == this) UiSystem.Focused = null;
+        Show();
+    }
 
     /// <summary>Takes this step's typed text; the UI system calls it for the focused field.</summary>
-    internal void TakeTyping() => throw new NotImplementedException(); // TODO
+    internal void TakeTyping()
+    {
+        string before = _text;
+        string text = _text;
+        for (int i = 0; i < Input.Input.Backspaces && text.Length > 0; i++)
+            text = text[..^(char.IsLowSurrogate(text[^1]) && text.Length > 1 ? 2 : 1)];
+        foreach (char c in Input.Input.TypedText)
+            if (Accepts?.Invoke(c) ?? !char.IsControl(c)) text += c;
+        _text = Limit(text);
+        if (_text != before)
+        {
+            Show();
+            OnChanged?.Invoke(_text);
+        }
+        if (Input.Input.Submitted)
+        {
+            Unfocus();
+            OnSubmit?.Invoke(_text);
+        }
+    }
 
-    protected internal override void HandleClick() => throw new NotImplementedException(); // TODO
+    protected internal override void HandleClick()
+    {
+        base.HandleClick();
+        Focus();
+    }
+
+    protected internal override void OnDisabled() => Unfocus();
+
+    private string Limit(string text) => MaxLength > 0 && text.Length > MaxLength ? text[..MaxLength] : text;
+
+    private void Show()
+    {
+        if (_label is null) return;
+        _label.Markup = false; // what the player types is shown as typed
+        _label.Text = _text.Length == 0 && !IsFocused ? Placeholder : _text;
+    }
 }

@@ -7,5 +7,10 @@ public class TextureWidget : Widget
 {
     public TextureHandle Texture { get; set; }
 
-    protected internal override void Draw(ICanvas2D canvas) => throw new NotImplementedException(); // TODO
+    protected internal override void Draw(ICanvas2D canvas)
+    {
+        if (!Texture.IsValid) return;
+        var r = CanvasRect;
+        canvas.DrawTexture(Texture, r.Min, r.Size, Tint);
+    }
 }

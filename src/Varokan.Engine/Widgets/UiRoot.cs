@@ -6,12 +6,19 @@ namespace Varokan.Engine.Widgets;
 /// <summary>
 /// The canvas: a portrait area <see cref="ActiveHeight"/> units tall and as wide as the window's
 /// shape allows (1080 on a 9:16 window), origin at the centre, y up. The host scales it to the
-/// window. Every widget under a root is drawn and takes touches through <see cref="UiSystem"/>.
+/// window. Every widget under a live root is drawn and takes touches through <see cref="UiSystem"/>.
 /// </summary>
 public sealed class UiRoot : Panel
 {
     public const float ReferenceWidth = 1080f;
     public const float ReferenceHeight = 1920f;
+
+    private static readonly List<UiRoot> LiveRoots = new();
+    private readonly DrawList _drawList = new();
+    private Matrix4x4 _worldToCanvas = Matrix4x4.Identity;
+    private int _inverseVersion = -1;
+
+    public UiRoot() => Size = CanvasSize;
 
     /// <summary>Canvas height in units, whatever the window's height in pixels.</summary>
     public static float ActiveHeight => ReferenceHeight;
@@ -25,21 +32,69 @@ public sealed class UiRoot : Panel
     /// <summary>Pixels per canvas unit.</summary>
     public static float PixelsPerUnit => ScreenPixels.Y / ActiveHeight;
 
-    /// <summary>Roots on active objects, in the order they draw (by depth).</summary>
-    public static IReadOnlyList<UiRoot> Live => throw new NotImplementedException(); // TODO
+    /// <summary>Roots on active objects, in the order they draw (by depth, then by when they came).</summary>
+    public static IReadOnlyList<UiRoot> Live => LiveRoots;
 
     /// <summary>
     /// The host reports the window's size in pixels; the canvas width follows its shape and
     /// <see cref="Input.Input.ScreenToCanvas"/> maps pixels to canvas units.
     /// </summary>
-    public static void SetScreenSize(int widthPixels, int heightPixels) => throw new NotImplementedException(); // TODO
+    public static void SetScreenSize(int widthPixels, int heightPixels)
+    {
+        if (widthPixels <= 0 || heightPixels <= 0) return; // a minimised window keeps the last layout
+        ScreenPixels = new Vector2(widthPixels, heightPixels);
+        CanvasSize = new Vector2(MathF.Round(ActiveHeight * widthPixels / heightPixels), ActiveHeight);
+        foreach (var root in LiveRoots) root.Size = CanvasSize;
+        Input.Input.ScreenToCanvas = ScreenToCanvas;
+    }
 
     /// <summary>Window pixels (origin bottom-left, y up) to canvas units.</summary>
-    public static Vector2 ScreenToCanvas(Vector2 pixels) => throw new NotImplementedException(); // TODO
+    public static Vector2 ScreenToCanvas(Vector2 pixels) => (pixels - ScreenPixels * 0.5f) / PixelsPerUnit;
 
-    public static Vector2 CanvasToScreen(Vector2 canvas) => throw new NotImplementedException(); // TODO
+    public static Vector2 CanvasToScreen(Vector2 canvas) => canvas * PixelsPerUnit + ScreenPixels * 0.5f;
 
-    protected internal override void OnEnabled() => throw new NotImplementedException(); // TODO
+    /// <summary>World space to this root's canvas space (the root's own pose undone).</summary>
+    internal Matrix4x4 WorldToCanvas
+    {
+        get
+        {
+            if (_inverseVersion != Transform.Version)
+            {
+                _worldToCanvas = Transform.WorldToLocal;
+                _inverseVersion = Transform.Version;
+            }
+            return _worldToCanvas;
+        }
+    }
 
-    protected internal override void OnDisabled() => throw new NotImplementedException(); // TODO
+    /// <summary>Lays out and draws this root's widgets.</summary>
+    public void DrawTree(ICanvas2D canvas)
+    {
+        _drawList.Build(this);
+        _drawList.Draw(canvas);
+    }
+
+    /// <summary>The topmost widget under this root that a touch at the point reaches, or null.</summary>
+    public Widget? HitTest(Vector2 canvasPoint)
+    {
+        _drawList.Build(this);
+        return _drawList.HitTest(canvasPoint);
+    }
+
+    /// <summary>The draw list as of the last build, for input routing.</summary>
+    internal DrawList Drawn => _drawList;
+
+    /// <summary>Lays out and rebuilds the draw list without drawing.</summary>
+    internal void Refresh() => _drawList.Build(this);
+
+    protected internal override void OnEnabled()
+    {
+        Size = CanvasSize;
+        if (LiveRoots.Contains(this)) return;
+        int i = 0;
+        while (i < LiveRoots.Count && LiveRoots[i].Depth <= Depth) i++;
+        LiveRoots.Insert(i, this);
+    }
+
+    protected internal override void OnDisabled() => LiveRoots.Remove(this);
 }

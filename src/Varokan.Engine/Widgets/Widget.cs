@@ -91,19 +91,114 @@ public class Widget : Behaviour
     }
 
     /// <summary>Effective tint: own times every ancestor widget's, with <see cref="FinalAlpha"/>.</summary>
-    public Color FinalColor => throw new NotImplementedException(); // TODO
+    public Color FinalColor
+    {
+        get
+        {
+            var c = Color;
+            for (var t = Transform.Parent; t is not null; t = t.Parent)
+                if (t.SceneObject.GetComponent<Widget>() is { } w) c *= w.Color;
+            return c with { A = c.A * FinalAlpha };
+        }
+    }
+
+    /// <summary>Local-to-canvas matrix: the transform chain up to the root (the root's own pose excluded).</summary>
+    public Matrix4x4 CanvasMatrix
+    {
+        get
+        {
+            if (this is UiRoot) return Matrix4x4.Identity;
+            var world = Transform.LocalToWorld;
+            return Root is { } root ? world * root.WorldToCanvas : world;
+        }
+    }
 
     /// <summary>The four corners in canvas units (bottom-left, top-left, top-right, bottom-right).</summary>
-    public void GetCanvasCorners(Span<Vector2> corners) => throw new NotImplementedException(); // TODO
+    public void GetCanvasCorners(Span<Vector2> corners)
+    {
+        var m = CanvasMatrix;
+        var min = LocalMin;
+        var max = min + _size;
+        corners[0] = Project(new Vector2(min.X, min.Y), m);
+        corners[1] = Project(new Vector2(min.X, max.Y), m);
+        corners[2] = Project(new Vector2(max.X, max.Y), m);
+        corners[3] = Project(new Vector2(max.X, min.Y), m);
+    }
 
     /// <summary>The axis-aligned box around the corners, in canvas units.</summary>
-    public CanvasRect CanvasRect => throw new NotImplementedException(); // TODO
+    public CanvasRect CanvasRect
+    {
+        get
+        {
+            Span<Vector2> c = stackalloc Vector2[4];
+            GetCanvasCorners(c);
+            var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
+            var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
+            return CanvasRect.FromMinMax(min, max);
+        }
+    }
+
+    /// <summary>
+    /// True when the widget covers some area on the canvas: false when scaled to zero or turned
+    /// edge-on, so that it neither draws nor takes touches.
+    /// </summary>
+    public bool HasArea
+    {
+        get
+        {
+            Span<Vector2> c = stackalloc Vector2[4];
+            GetCanvasCorners(c);
+            return !IsCollapsed(QuadArea(c));
+        }
+    }
 
     /// <summary>True when the canvas point lies on the widget (its real, possibly turned, shape).</summary>
-    public bool Contains(Vector2 canvasPoint) => throw new NotImplementedException(); // TODO
+    public bool Contains(Vector2 canvasPoint)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        GetCanvasCorners(c);
+        float area = QuadArea(c);
+        if (IsCollapsed(area)) return false;
+        // The projection of a rectangle is a parallelogram: inside when on the same side of every edge.
+        float sign = MathF.Sign(area);
+        for (int i = 0; i < 4; i++)
+        {
+            var a = c[i];
+            var b = c[(i + 1) % 4];
+            if (sign * Cross(b - a, canvasPoint - a) < 0f) return false;
+        }
+        return true;
+    }
 
-    /// <summary>Converts a canvas point into this widget's local space.</summary>
-    public Vector2 CanvasToLocal(Vector2 canvasPoint) => throw new NotImplementedException(); // TODO
+    /// <summary>Converts a canvas point into this widget's local space (z dropped).</summary>
+    public Vector2 CanvasToLocal(Vector2 canvasPoint)
+    {
+        if (!Matrix4x4.Invert(CanvasMatrix, out var inv)) return Vector2.Zero;
+        var p = Vector3.Transform(new Vector3(canvasPoint, 0f), inv);
+        return new Vector2(p.X, p.Y);
+    }
+
+    // A widget showing less than this share of its own area is edge-on or collapsed; the share is
+    // far above rounding (a quarter turn leaves about 1e-7) and far below any visible pose.
+    private const float MinAreaShare = 1e-5f;
+
+    private bool IsCollapsed(float canvasArea) => MathF.Abs(canvasArea) <= MinAreaShare * _size.X * _size.Y;
+
+    private static Vector2 Project(Vector2 local, in Matrix4x4 m)
+    {
+        var p = Vector3.Transform(new Vector3(local, 0f), m);
+        return new Vector2(p.X, p.Y);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    // Signed area of a quad given in order (shoelace formula); negative when mirrored.
+    private static float QuadArea(ReadOnlySpan<Vector2> c)
+    {
+        float sum = 0f;
+        for (int i = 0; i < 4; i++) sum += Cross(c[i], c[(i + 1) % 4]);
+        return 0.5f * sum;
+    }
 
     /// <summary>The root this widget is drawn under, or null.</summary>
     public UiRoot? Root => GetComponentInParent<UiRoot>();
@@ -114,8 +209,44 @@ public class Widget : Behaviour
     /// <summary>Marks size or content changed: layout that depends on it runs before the next draw.</summary>
     public void MarkChanged() => Version++;
 
-    /// <summary>Lays out whatever is stale (anchors, text, children). Called before drawing and hit testing.</summary>
-    protected internal virtual void UpdateLayout() => throw new NotImplementedException(); // TODO
+    /// <summary>
+    /// Lays out whatever is stale (text, children). Called before drawing and hit testing, parents
+    /// before children, after the anchor has placed the widget; overrides call the base first.
+    /// </summary>
+    protected internal virtual void UpdateLayout() { }
+
+    /// <summary>Places the widget by its anchor within the parent widget's rectangle (the canvas at the top).</summary>
+    internal void ApplyAnchor()
+    {
+        if (_anchor is not { } a) return;
+        var parent = Transform.Parent?.SceneObject.GetComponent<Widget>();
+        Vector2 pMin, pSize;
+        if (parent is null) { pSize = UiRoot.CanvasSize; pMin = -pSize * 0.5f; }
+        else { pMin = parent.LocalMin; pSize = parent.Size; }
+
+        var lo = pMin + a.MinFraction * pSize + a.MinOffset;
+        var hi = pMin + a.MaxFraction * pSize + a.MaxOffset;
+        Vector2 position;
+        if (a.Stretches)
+        {
+            // A fraction pair that is equal on one axis keeps that axis's size.
+            var size = new Vector2(a.MinFraction.X != a.MaxFraction.X ? hi.X - lo.X : _size.X,
+                a.MinFraction.Y != a.MaxFraction.Y ? hi.Y - lo.Y : _size.Y);
+            Size = Vector2.Max(size, Vector2.Zero);
+            position = new Vector2(a.MinFraction.X != a.MaxFraction.X ? lo.X + _pivot.X * _size.X : lo.X,
+                a.MinFraction.Y != a.MaxFraction.Y ? lo.Y + _pivot.Y * _size.Y : lo.Y);
+        }
+        else position = lo;
+
+        var current = Transform.LocalPosition;
+        if (current.X != position.X || current.Y != position.Y)
+            Transform.LocalPosition = new Vector3(position, current.Z);
+    }
+
+    /// <summary>Colour and alpha after the whole tree's, as of the last draw or hit test.</summary>
+    protected Color Tint => DrawTint;
+
+    internal Color DrawTint = Color.White;
 
     /// <summary>Emits the widget's own drawing; children draw themselves.</summary>
     protected internal virtual void Draw(ICanvas2D canvas) { }

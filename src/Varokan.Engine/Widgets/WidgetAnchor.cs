@@ -5,7 +5,9 @@ namespace Varokan.Engine.Widgets;
 /// <summary>
 /// Ties a widget's edges to its parent's rectangle (the canvas for a top-level widget). Each edge
 /// sits at a fraction of the parent (0 = left/bottom, 1 = right/top) plus an offset in canvas
-/// units. Equal fractions pin a fixed-size widget to a point; different ones stretch it.
+/// units. Where the two fractions of an axis differ the widget stretches between the edges; where
+/// they are equal it keeps its size on that axis and its pivot sits at the fraction plus the
+/// minimum offset.
 /// </summary>
 public readonly record struct WidgetAnchor(Vector2 MinFraction, Vector2 MaxFraction, Vector2 MinOffset, Vector2 MaxOffset)
 {

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Varokan.Engine.Widgets;
+
+namespace Varokan.Engine.Tests.Widgets;
+
+public class DrawOrderTests
+{
+    [Fact]
+    public void Panels_draw_by_depth_widgets_by_depth_within_them_and_invisible_ones_not_at_all()
+    {
+        var root = UiFixture.Root();
+        var back = UiFixture.Add<Sprite>(root, "back", new Vector2(10, 10), depth: 3);
+        back.SpriteName = "back";
+        var front = UiFixture.Add<Sprite>(root, "front", new Vector2(10, 10), depth: 1);
+        front.SpriteName = "front";
+        front.Depth = 4;
+        var popup = UiFixture.Add<Panel>(root, "popup", new Vector2(10, 10), depth: 2);
+        var card = UiFixture.Add<Sprite>(popup, "card", new Vector2(10, 10));
+        card.SpriteName = "card";
+        var faded = UiFixture.Add<Sprite>(popup, "faded", new Vector2(10, 10));
+        faded.SpriteName = "faded";
+        faded.Alpha = 0f;
+        var hidden = UiFixture.Add<Sprite>(popup, "hidden", new Vector2(10, 10));
+        hidden.SpriteName = "hidden";
+        hidden.SceneObject.SetActive(false);
+        popup.Alpha = 0.5f;
+
+        var canvas = new RecordingCanvas();
+        root.DrawTree(canvas);
+
+        Assert.Equal(["sprite back -5,-5 10x10 a1", "sprite front -5,-5 10x10 a1", "sprite card -5,-5 10x10 a0.5"], canvas.Calls);
+    }
+
+    [Fact]
+    public void Anchors_follow_the_canvas_and_the_parent()
+    {
+        var root = UiFixture.Root();
+        var bar = UiFixture.Add<Widget>(root, "top bar", new Vector2(0, 120));
+        bar.Anchor = new WidgetAnchor(new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, Vector2.Zero);
+        bar.Pivot = new Vector2(0.5f, 1f);
+        var back = UiFixture.Add<Widget>(bar, "back", new Vector2(100, 100));
+        back.Anchor = WidgetAnchor.Pin(new Vector2(0, 0.5f), new Vector2(70, 0));
+
+        root.DrawTree(new RecordingCanvas());
+
+        Assert.Equal(new Vector2(1080, 120), bar.Size);
+        Assert.Equal(new Vector2(-540, 840), bar.CanvasRect.Min);
+        Assert.Equal(new Vector2(-470, 900), back.CanvasRect.Center);
+    }
+}
