@@ -9,6 +9,7 @@ using Varokan.Desktop.Sprites;
 using Varokan.Desktop.Text;
 using Varokan.Desktop.Window;
 using Varokan.Engine.Content;
+using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
@@ -185,6 +186,7 @@ public sealed class GameHost : IDisposable
         bool away = _window!.IsAway;
         if (away == _away) return;
         _away = away;
+        Log.Info(away ? "The window went to the background; game time is held." : "The window is back in front.");
         if (away)
         {
             World.SendAppFocus(false);
