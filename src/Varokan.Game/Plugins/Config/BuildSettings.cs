@@ -9,7 +9,7 @@ namespace Varokan.Game.Plugins;
 /// </summary>
 public static class BuildSettings
 {
-    public const string ResourcePath = "Settings/settings";
+    public const string ResourcePath = "VadedazeZazivData/settings";
     public const string OverrideFileName = "settings.json";
 
     private static readonly object Gate = new();

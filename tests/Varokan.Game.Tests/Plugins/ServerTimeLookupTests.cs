@@ -1,0 +1,176 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Varokan.Game.Plugins;
+
+namespace Varokan.Game.Tests.Plugins;
+
+/// <summary>Time lookups against real sockets on loopback: each case calls back exactly once.</summary>
+[Collection(PluginCollection.Name)]
+public sealed class ServerTimeLookupTests : IDisposable
+{
+    private const long ExampleMillis = 1_683_325_312_500L;
+    private readonly PluginEnvironment env = new();
+    private readonly int oldPort = QVInternetThread.NtpPort;
+    private readonly int oldTimeout = QVInternetThread.NtpTimeoutMillis;
+
+    public ServerTimeLookupTests() => QVInternetThread.NtpTimeoutMillis = 400;
+
+    public void Dispose()
+    {
+        QVInternetThread.NtpPort = oldPort;
+        QVInternetThread.NtpTimeoutMillis = oldTimeout;
+        env.Dispose();
+    }
+
+    public enum SntpServer { Answers, SendsClientPacket, KissOfDeath, ShortPacket, Silent, Closed }
+
+    [Theory]
+    [InlineData(SntpServer.Answers, ExampleMillis)]
+    [InlineData(SntpServer.SendsClientPacket, 0)]
+    [InlineData(SntpServer.KissOfDeath, 0)]
+    [InlineData(SntpServer.ShortPacket, 0)]
+    [InlineData(SntpServer.Silent, 0)]
+    [InlineData(SntpServer.Closed, 0)]
+    public void Sntp_lookup_takes_only_a_well_formed_server_reply(SntpServer kind, long expected)
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        QVInternetThread.NtpPort = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
+        if (kind == SntpServer.Closed) server.Close();
+        else _ = Task.Run(() => Serve(server, kind));
+
+        var (millis, calls) = Lookup("127.0.0.1");
+
+        Assert.Equal(expected, millis);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void Reserved_names_are_answered_in_process_and_never_resolved()
+    {
+        byte[]? asked = null;
+        QVInternetThread.ReservedServerAnswer = (host, request) =>
+        {
+            asked = request;
+            return Reply(mode: 4, stratum: 1, seconds: 3_892_314_112u, fraction: 2_147_483_648u);
+        };
+        try
+        {
+            Assert.Equal((ExampleMillis, 1), Lookup("time-a.varokan.invalid"));
+            Assert.Equal(0x1B, asked![0]);
+        }
+        finally
+        {
+            QVInternetThread.ReservedServerAnswer = null;
+        }
+        Assert.Equal((0L, 1), Lookup("time-a.varokan.invalid"));
+    }
+
+    public enum HttpServer { DateHeader, NoDate, ErrorStatus, Silent, Refused, Garbage }
+
+    [Theory]
+    [InlineData(HttpServer.DateHeader, 1_683_325_312_000L)]
+    [InlineData(HttpServer.NoDate, 0)]
+    [InlineData(HttpServer.ErrorStatus, 0)]
+    [InlineData(HttpServer.Silent, 0)]
+    [InlineData(HttpServer.Refused, 0)]
+    [InlineData(HttpServer.Garbage, 0)]
+    public void Http_lookup_reads_the_date_of_a_successful_reply(HttpServer kind, long expected)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        int port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        if (kind == HttpServer.Refused) listener.Stop();
+        else _ = Task.Run(() => ServeHttp(listener, kind));
+
+        var (millis, calls) = Lookup($"http://127.0.0.1:{port}/date", timeoutMillis: 500);
+
+        Assert.Equal(expected, millis);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void A_pass_moves_on_to_the_next_server_after_a_failure()
+    {
+        QVInternetThread.ReservedServerAnswer = (host, _) =>
+            host == "good.invalid" ? Reply(mode: 4, stratum: 2, seconds: 3_892_314_112u, fraction: 0) : null;
+        try
+        {
+            Assert.Equal((ExampleMillis - 500, 1), Lookup("bad.invalid", "good.invalid"));
+        }
+        finally
+        {
+            QVInternetThread.ReservedServerAnswer = null;
+        }
+    }
+
+    private static (long Millis, int Calls) Lookup(params string[] servers) => Lookup(servers, 5000);
+
+    private static (long Millis, int Calls) Lookup(string server, int timeoutMillis) => Lookup([server], timeoutMillis);
+
+    private static (long Millis, int Calls) Lookup(string[] servers, int timeoutMillis)
+    {
+        var config = QVInternetConfigData.GetDefaultData();
+        config.timeServersList = [.. servers];
+        config.timeoutInMillis = timeoutMillis;
+        int calls = 0;
+        long seen = -1;
+        long result = new QVInternetThread(config).GetCurrentMillis(v =>
+        {
+            calls++;
+            seen = v;
+        }, out _);
+        Assert.Equal(result, seen);
+        return (result, calls);
+    }
+
+    private static void Serve(UdpClient server, SntpServer kind)
+    {
+        var from = new IPEndPoint(IPAddress.Any, 0);
+        byte[] request = server.Receive(ref from);
+        Assert.Equal(48, request.Length);
+        byte[]? reply = kind switch
+        {
+            SntpServer.Answers => Reply(mode: 4, stratum: 2, seconds: 3_892_314_112u, fraction: 2_147_483_648u),
+            SntpServer.SendsClientPacket => Reply(mode: 3, stratum: 2, seconds: 3_892_314_112u, fraction: 0),
+            SntpServer.KissOfDeath => Reply(mode: 4, stratum: 0, seconds: 3_892_314_112u, fraction: 0),
+            SntpServer.ShortPacket => Reply(mode: 4, stratum: 2, seconds: 3_892_314_112u, fraction: 0)[..20],
+            _ => null,
+        };
+        if (reply is not null) server.Send(reply, reply.Length, from);
+    }
+
+    private static byte[] Reply(int mode, int stratum, uint seconds, uint fraction)
+    {
+        var reply = new byte[48];
+        reply[0] = (byte)((3 << 3) | mode);
+        reply[1] = (byte)stratum;
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), seconds);
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(44), fraction);
+        return reply;
+    }
+
+    private static async Task ServeHttp(TcpListener listener, HttpServer kind)
+    {
+        using var client = await listener.AcceptTcpClientAsync();
+        using var stream = client.GetStream();
+        var buffer = new byte[4096];
+        _ = await stream.ReadAsync(buffer);
+        string? reply = kind switch
+        {
+            HttpServer.DateHeader => "HTTP/1.1 204 No Content\r\nDate: Fri, 05 May 2023 22:21:52 GMT\r\nConnection: close\r\n\r\n",
+            HttpServer.NoDate => "HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n",
+            HttpServer.ErrorStatus => "HTTP/1.1 500 Internal Server Error\r\nDate: Fri, 05 May 2023 22:21:52 GMT\r\nContent-Length: 0\r\nConnection: close\r\n\r\n",
+            HttpServer.Garbage => "\u0001\u0002 this is not HTTP at all \r\n\r\n",
+            _ => null,
+        };
+        if (reply is null)
+        {
+            // Silent: hold the connection until the client gives up and closes it.
+            _ = await stream.ReadAsync(buffer);
+            return;
+        }
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(reply));
+    }
+}
