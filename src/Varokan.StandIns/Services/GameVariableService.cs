@@ -95,9 +95,13 @@ public sealed class GameVariableService
     /// <summary>The payload as the game receives it for this entry.</summary>
     public byte[] Encode(byte[] plain, JObject entry)
     {
+        var compressed = Flag(entry, "isCompressed", "yes");
+        var encrypted = Flag(entry, "isEncrypted", "yes");
+        // A plain file travels as it is; only a wrapped payload may come as Base64 text.
+        if (!compressed && !encrypted) return plain;
         var payload = plain;
-        if (Flag(entry, "isCompressed", "yes")) payload = WireCodec.Compress(payload);
-        if (Flag(entry, "isEncrypted", "yes")) payload = _codec.Encrypt(payload);
+        if (compressed) payload = WireCodec.Compress(payload);
+        if (encrypted) payload = _codec.Encrypt(payload);
         var raw = string.Equals(entry.Value<string>("isContentInBytes") ?? "", "true", StringComparison.OrdinalIgnoreCase)
             || entry["isContentInBytes"]?.Type == JTokenType.Boolean && entry.Value<bool>("isContentInBytes");
         return raw ? payload : Encoding.UTF8.GetBytes(Convert.ToBase64String(payload));

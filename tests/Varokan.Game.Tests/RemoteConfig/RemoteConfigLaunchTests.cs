@@ -21,7 +21,7 @@ public sealed class RemoteConfigLaunchTests : IDisposable
     public void Dispose()
     {
         _server.Dispose();
-        Directory.Delete(_data, recursive: true);
+        if (Environment.GetEnvironmentVariable("KEEP_DATA") is null) Directory.Delete(_data, recursive: true); else Console.WriteLine("DATA " + _data);
     }
 
     private LaunchResult Launch(bool online = true, double patience = 20, bool checkForUpdate = false, params string[] presses)
@@ -41,7 +41,7 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.Equal(1, result.Callbacks);
         Assert.True(result.Initialized);
         Assert.True(result.PricesReady);
-        Assert.Equal(0, result.LoggedExceptions);
+        Assert.True(result.Exceptions.Count == 0, string.Join("\n", result.Exceptions));
         return result;
     }
 

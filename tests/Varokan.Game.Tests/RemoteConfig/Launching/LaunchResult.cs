@@ -14,7 +14,8 @@ public sealed class LaunchResult
     public bool PricesReady;
     public List<string> StoredFiles = new();
     public bool AllFilesDownloaded;
-    public int LoggedExceptions;
+    /// <summary>Exceptions the engine logged during the launch.</summary>
+    public List<string> Exceptions = new();
 
     public bool PopupShown;
     public bool SkipShown;
