@@ -13,7 +13,6 @@ using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
-using Varokan.Engine.Timing;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
 
@@ -28,8 +27,6 @@ public sealed class GameHost : IDisposable
 {
     private readonly HostOptions _options;
     private readonly List<SceneObject> _roots = new(64);
-    private readonly List<SceneObject> _extraRoots = new();
-    private readonly object _backgroundHold = new();
     private GameWindow? _window;
     private ShaderLibrary? _shaders;
     private SceneRenderer? _renderer;
@@ -70,9 +67,6 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Ends the window loop after the current frame (the system asked the program to stop). Any thread.</summary>
     public void RequestQuit() => _quitRequested = true;
-
-    /// <summary>Objects drawn though no scene holds them (a stand-in picture before content is loaded).</summary>
-    public void AddRoot(SceneObject root) => _extraRoots.Add(root);
 
     /// <summary>
     /// Opens the window and runs until it is closed or the game quits; then runs the world's quit
@@ -151,8 +145,7 @@ public sealed class GameHost : IDisposable
     {
         _roots.Clear();
         if (World.ActiveScene is { } scene) _roots.AddRange(scene.RootObjects);
-        // TODO: persistent objects, once the world lists them.
-        _roots.AddRange(_extraRoots);
+        _roots.AddRange(World.PersistentObjects);
         var picture = _renderer!.Render(_roots, _window!.Target);
         DrawWidgets(picture);
         return picture;
@@ -180,7 +173,7 @@ public sealed class GameHost : IDisposable
         UiRoot.SetScreenSize(width, height);
     }
 
-    /// <summary>Sends the phone's notifications when the window loses or regains focus, and holds game time meanwhile.</summary>
+    /// <summary>Sends the phone's notifications when the window loses or regains focus; the world holds game time meanwhile.</summary>
     private void FollowFocus()
     {
         bool away = _window!.IsAway;
@@ -191,11 +184,9 @@ public sealed class GameHost : IDisposable
         {
             World.SendAppFocus(false);
             World.SendAppPause(true);
-            Time.HoldGameTime(_backgroundHold, true);
         }
         else
         {
-            Time.HoldGameTime(_backgroundHold, false);
             World.SendAppPause(false);
             World.SendAppFocus(true);
         }
