@@ -88,6 +88,8 @@ GAME_DATA=$(mktemp -d)
 cleanup() {
     [ -n "$GAME_PID" ] && kill "$GAME_PID" 2>/dev/null || true
     kill "$XVFB_PID" 2>/dev/null || true
+    # Keep the game's own logs (a crash report among them) with the results.
+    find "$GAME_DATA" -name '*.log' -exec cp {} "$RESULTS/" \; 2>/dev/null || true
     rm -rf "$GAME_DATA"
 }
 trap cleanup EXIT
@@ -144,5 +146,5 @@ if [ -n "$WINDOW" ]; then
 fi
 
 echo
-echo "Screenshots in $SHOTS; game output in $RESULTS/game.out"
+echo "Screenshots in $SHOTS; the game's output and logs in $RESULTS"
 ! grep -q '^fail' "$WINDOW_LOG"

@@ -10,7 +10,8 @@ namespace Varokan.Desktop.Canvas;
 /// <summary>
 /// Draws the widgets' calls in the window: sprites and glyphs from the atlases, host textures,
 /// nested clips as scissor rectangles. The window loop brackets the UI pass with
-/// <see cref="BeginFrame"/> and <see cref="EndFrame"/>, on the window's thread.
+/// <see cref="BeginFrame"/> and <see cref="EndFrame"/>, on the window's thread. It owns the
+/// sprite library and glyph atlas it is given.
 /// </summary>
 internal sealed partial class RaylibCanvas : ICanvas2D, IDisposable
 {
@@ -128,5 +129,10 @@ internal sealed partial class RaylibCanvas : ICanvas2D, IDisposable
         QuadBatch.Triangles(texture, _points.AsSpan(0, n), _uvs.AsSpan(0, n), tint);
     }
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _glyphs.Dispose();
+        _sprites.Dispose();
+    }
 }

@@ -1,17 +1,17 @@
 using System.Globalization;
 using System.Numerics;
-using Varokan.Desktop.Text;
+using Varokan.Desktop.Hosting;
+using Varokan.Desktop.Rendering;
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
-using Varokan.Engine.Timing;
 using Varokan.Engine.Widgets;
 
 namespace Varokan.Playtest.Session;
 
 /// <summary>
-/// The shipped game without a window: a world stepped as fast as it goes on a manual clock, with
-/// real text shaping so that layouts match the window's.
+/// The shipped game without a window: the desktop host stepped as fast as it goes on a manual
+/// clock, with the window's text shaping; pictures are drawn in a hidden window when asked for.
 /// </summary>
 internal sealed class HeadlessSession : IGameSession
 {
@@ -21,8 +21,7 @@ internal sealed class HeadlessSession : IGameSession
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(World.StepSeconds);
 
     private readonly ManualClock _clock;
-    private readonly World _world;
-    private readonly FontSet _fonts;
+    private readonly GameHost _host;
     private readonly string? _temporaryData;
     private readonly List<Widget> _widgets = new();
     private Vector2? _liftAt;
@@ -30,29 +29,25 @@ internal sealed class HeadlessSession : IGameSession
     public HeadlessSession(PlaytestOptions options)
     {
         _clock = new ManualClock(options.Date ?? DefaultDate);
-        Clock.Use(_clock);
         var data = options.DataFolder;
         if (data is null) data = _temporaryData = Directory.CreateTempSubdirectory("varokan-playtest-").FullName;
-        _fonts = new FontSet(FontSet.ShippedFolder);
-        Label.Shaper = new SkiaTextShaper(_fonts);
-        _world = new World(new WorldOptions
+        _host = new GameHost(new HostOptions
         {
-            Clock = _clock,
-            Seed = options.Seed,
-            CosmeticSeed = options.Seed + 1,
             DataFolder = data,
-            AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"),
+            Windowed = false,
+            Seed = options.Seed,
+            Clock = _clock,
             Online = !options.Offline,
+            HighQuality = options.Quality switch { "high" => true, "low" => false, _ => null },
             // TODO: answer HTTP with the stand-ins' in-process handler once it lands.
         });
-        // TODO: apply --quality to the game's quality tier once the tier's setter lands.
-        ShippedGame.Start(_world);
+        ShippedGame.Start(_host);
     }
 
     public void Step()
     {
         _clock.Advance(StepLength);
-        _world.Step();
+        _host.Step();
         if (_liftAt is { } p)
         {
             Input.Queue.TouchUp(0, ToPixels(p));
@@ -105,9 +100,17 @@ internal sealed class HeadlessSession : IGameSession
 
     public bool Screenshot(string path, out string? problem)
     {
-        // TODO: draw into the desktop host's hidden window once it lands, so headless runs take pictures too.
-        problem = "pictures need --window until the headless renderer lands";
-        return false;
+        problem = null;
+        try
+        {
+            _host.SaveScreenshot(path);
+            return true;
+        }
+        catch (Exception e) when (e is GraphicsUnavailableException or IOException)
+        {
+            problem = e.Message;
+            return false;
+        }
     }
 
     /// <summary>Window pixels (origin bottom-left, y up) of a canvas point.</summary>
@@ -115,8 +118,8 @@ internal sealed class HeadlessSession : IGameSession
 
     public void Dispose()
     {
-        _world.Quit();
-        _fonts.Dispose();
+        _host.World.Quit();
+        _host.Dispose();
         if (_temporaryData is not null) Directory.Delete(_temporaryData, recursive: true);
     }
 }

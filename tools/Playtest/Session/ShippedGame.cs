@@ -1,13 +1,14 @@
-using Varokan.Engine.Scenes;
+using Varokan.Desktop.Hosting;
 
 namespace Varokan.Playtest.Session;
 
-/// <summary>Starts the game that ships: its scenes registered and the first one loaded.</summary>
+/// <summary>Starts the game that ships, composed as the desktop program composes it.</summary>
 internal static class ShippedGame
 {
-    public static void Start(World world)
+    public static void Start(GameHost host)
     {
-        // TODO: register Content's scenes and load build position 0 once Content declares its scene list.
-        _ = world;
+        // TODO: the stand-ins and Content's scenes plug in here as in the desktop program, once
+        // Content declares its scene list; until then the host shows its plain street.
+        host.AddRoot(PlaceholderStreet.Build());
     }
 }

@@ -21,9 +21,12 @@ public abstract class ConfigRecord<T> where T : class, new()
     /// <summary>Whether a parsed record can be used; the reason when it cannot.</summary>
     protected virtual string? Unusable(T record) => null;
 
-    public void ReadDataFromPlugin()
+    public void ReadDataFromPlugin() => Apply(PluginsManager.GetFileData(FileName));
+
+    /// <summary>Takes the served text when it is usable, else the game's own copy, else keeps what is in force.</summary>
+    internal void Apply(string? servedText)
     {
-        if (TryUse(PluginsManager.GetFileData(FileName), "served " + FileName)) return;
+        if (TryUse(servedText, "served " + FileName)) return;
         if (TryUse(Utility.GetBuiltInFileData(FileName), "built-in " + FileName)) return;
         Log.Warning(FileName + ": keeping the values already in force.");
     }
