@@ -17,6 +17,11 @@ public static class Log
         lock (Gate) Sinks.Add(sink);
     }
 
+    public static void RemoveSink(Action<LogLevel, string> sink)
+    {
+        lock (Gate) Sinks.Remove(sink);
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);

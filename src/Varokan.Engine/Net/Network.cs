@@ -3,9 +3,29 @@ namespace Varokan.Engine.Net;
 /// <summary>The world's network: one HTTP client over the configured handler, and the online switch.</summary>
 public static class Network
 {
+    /// <summary>The error text of a request made while the device has no connection.</summary>
+    public const string NotAvailableError = "Network is Not Available";
+
     /// <summary>False when the device has no connection; every request then fails at once.</summary>
     public static bool IsOnline { get; set; } = true;
 
     /// <summary>The client all requests go through. The host sets it from its handler.</summary>
-    public static HttpClient Client { get; set; } = new();
+    public static HttpClient Client { get; set; } = NewClient(null);
+
+    /// <summary>Builds the client over <paramref name="handler"/> (stand-ins answer there) or plain HTTP.</summary>
+    internal static void Configure(HttpMessageHandler? handler, bool online)
+    {
+        Client = NewClient(handler);
+        IsOnline = online;
+    }
+
+    internal static void Shutdown() => Client.CancelPendingRequests();
+
+    private static HttpClient NewClient(HttpMessageHandler? handler)
+    {
+        // Each request carries its own time-out; the client's would cut long downloads short.
+        var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+        client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+        return client;
+    }
 }

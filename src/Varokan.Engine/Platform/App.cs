@@ -31,6 +31,14 @@ public static class App
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Clears the focus and quit state for a new world.</summary>
+    internal static void ResetRunState()
+    {
+        IsFocused = true;
+        IsQuitting = false;
+        QuitRequested = false;
+    }
+
     /// <summary>Opens a link through the host (http and https only).</summary>
     public static Action<string> OpenUrl { get; set; } = _ => { };
 }

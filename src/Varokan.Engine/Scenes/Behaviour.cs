@@ -34,6 +34,10 @@ public abstract class Behaviour : Component
     internal bool HasWoken { get; set; }
     internal bool HasStarted { get; set; }
     internal bool IsEffectivelyEnabled { get; set; } // last state reported through OnEnabled/OnDisabled
+    internal bool StartQueued { get; set; }
+    internal bool Registered { get; set; }
+    internal int Order { get; set; }
+    internal long Sequence { get; set; }
     internal readonly RoutineRunner Routines = new();
 
     // Life-cycle steps, in the order the engine calls them.

@@ -11,6 +11,7 @@ public sealed class SceneObject
 {
     internal readonly List<Component> ComponentList = new(4);
     private bool _activeSelf = true;
+    private bool _activeInHierarchy = true;
 
     public SceneObject(string name = "Object")
     {
@@ -40,9 +41,21 @@ public sealed class SceneObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => _activeSelf && (Transform.Parent is null || Transform.Parent.SceneObject.ActiveInHierarchy);
+    /// <summary>Active itself and under active parents. Cached: long parent chains are read every step.</summary>
+    public bool ActiveInHierarchy => _activeInHierarchy;
 
     public IReadOnlyList<Component> Components => ComponentList;
+
+    /// <summary>Recomputes the cached hierarchy activity of this object and, where it changed, of its children.</summary>
+    internal void RefreshHierarchyActivity()
+    {
+        var parent = Transform.Parent;
+        bool now = _activeSelf && (parent is null || parent.SceneObject._activeInHierarchy);
+        if (now == _activeInHierarchy) return;
+        _activeInHierarchy = now;
+        for (int i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).SceneObject.RefreshHierarchyActivity();
+    }
 
     /// <summary>
     /// Activates or deactivates the object. When its effective activity changes, enable or
@@ -52,9 +65,10 @@ public sealed class SceneObject
     public void SetActive(bool active)
     {
         if (_activeSelf == active) return;
-        bool wasActive = ActiveInHierarchy;
+        bool wasActive = _activeInHierarchy;
         _activeSelf = active;
-        if (World is not null && wasActive != ActiveInHierarchy) World.OnActivityChanged(this);
+        RefreshHierarchyActivity();
+        if (World is not null && wasActive != _activeInHierarchy) World.OnActivityChanged(this);
     }
 
     /// <summary>Adds a component. In a running world, wake-up and enable run inside this call when the object is active.</summary>
@@ -152,6 +166,9 @@ public sealed class SceneObject
     {
         if (component is not null) World.Current.Destroy(component);
     }
+
+    /// <summary>Makes a live object in the active scene (under <paramref name="parent"/> if given); it wakes at once.</summary>
+    public static SceneObject Create(string name, Transform? parent = null) => World.Current.Create(name, parent);
 
     /// <summary>Keeps a root object alive across scene loads.</summary>
     public static void KeepAcrossScenes(SceneObject obj) => World.Current.KeepAcrossScenes(obj);

@@ -24,6 +24,17 @@ public sealed class Transform
 
     public int ChildCount => _children.Count;
 
+    /// <summary>The top of this transform's hierarchy.</summary>
+    public Transform Root
+    {
+        get
+        {
+            var t = this;
+            while (t.Parent is not null) t = t.Parent;
+            return t;
+        }
+    }
+
     public Transform GetChild(int index) => _children[index];
 
     /// <summary>Bumped whenever the world matrix of this transform may have changed.</summary>
@@ -81,8 +92,9 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Quaternion.Normalize(_localRotation * Parent.Rotation);
-        set => LocalRotation = Parent is null ? value : value * Quaternion.Inverse(Parent.Rotation);
+        // System.Numerics multiplies as a*b = "b, then a": the local turn comes first.
+        get => Parent is null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
+        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
     /// <summary>World Euler angles in degrees, read back in 0..360.</summary>
@@ -117,7 +129,7 @@ public sealed class Transform
     public void Rotate(Vector3 eulerDegrees, bool worldSpace = false)
     {
         var q = Rotations.Euler(eulerDegrees);
-        Rotation = worldSpace ? Rotation * q : q * Rotation;
+        Rotation = worldSpace ? q * Rotation : Rotation * q;
     }
 
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
@@ -130,7 +142,10 @@ public sealed class Transform
     }
 
     /// <summary>Re-parents; by default the world pose is kept.</summary>
-    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    public void SetParent(Transform? parent, bool keepWorldPose = true) => SetParent(parent, keepWorldPose, wake: true);
+
+    /// <summary>With <paramref name="wake"/> false the world is not told: the caller adopts the tree itself.</summary>
+    internal void SetParent(Transform? parent, bool keepWorldPose, bool wake)
     {
         if (parent == Parent) return;
         for (var p = parent; p is not null; p = p.Parent)
@@ -153,7 +168,16 @@ public sealed class Transform
             }
         }
         MarkDirty();
-        SceneObject.World?.OnParentChanged(SceneObject, wasActive);
+        SceneObject.RefreshHierarchyActivity();
+        if (wake) SceneObject.World?.OnParentChanged(SceneObject, wasActive);
+        if (wake && SceneObject.World is null) parent?.SceneObject.World?.OnParentChanged(SceneObject, wasActive);
+    }
+
+    /// <summary>Unhooks a destroyed transform from its parent without any life-cycle step.</summary>
+    internal void DetachDestroyed()
+    {
+        Parent?._children.Remove(this);
+        Parent = null;
     }
 
     public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? SceneObject.Scene?.IndexOfRoot(SceneObject) ?? 0;

@@ -1,4 +1,11 @@
-using System.Numerics;
+using System.Collections.Concurrent;
+using Varokan.Engine.Content;
+using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Net;
+using Varokan.Engine.Physics;
+using Varokan.Engine.Platform;
+using Varokan.Engine.Routines;
+using Varokan.Engine.Storage;
 using Varokan.Engine.Timing;
 
 namespace Varokan.Engine.Scenes;
@@ -17,7 +24,13 @@ public sealed partial class World
     /// <summary>At most this many steps are run to catch up after a slow frame.</summary>
     public const int MaxCatchUpSteps = 5;
 
+    private const double ExactStep = 1.0 / 60;
+
     private static World? _current;
+
+    private readonly ConcurrentQueue<Action> _posts = new();
+    private double _pendingReal;
+    private long _gameSteps;
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
@@ -26,41 +39,109 @@ public sealed partial class World
     public World(WorldOptions options)
     {
         Options = options;
+        _current?.Retire();
         _current = this;
-        // TODO: wire clocks, random sources, preferences, physics and scene manager from options.
+        Scheduler = new RoutineScheduler(this);
+        Physics = new PhysicsWorld();
+
+        Time.Reset();
+        Clock.Use(options.Clock);
+        GameRandom.Source = new RandomSource(options.Seed);
+        CosmeticRandom.Source = new RandomSource(options.CosmeticSeed);
+        Resources.AssetFolder = options.AssetFolder;
+        App.DataPath = options.DataFolder;
+        App.ResetRunState();
+        Preferences = options.Preferences ?? PreferenceStore.Open(Path.Combine(options.DataFolder, PreferenceStore.FileName));
+        Prefs.Store = Preferences;
+        Network.Configure(options.HttpHandler, options.Online);
     }
 
     public WorldOptions Options { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    internal RoutineScheduler Scheduler { get; }
+
+    internal PhysicsWorld Physics { get; }
+
+    /// <summary>Steps run so far; the number of the step under way while one runs.</summary>
+    public long StepIndex { get; private set; }
+
+    /// <summary>Game seconds, counted in whole steps so that long runs do not drift.</summary>
+    public double GameSeconds => _gameSteps * ExactStep;
+
+    public double RealSeconds { get; private set; }
+
+    /// <summary>True once <see cref="Quit"/> has run.</summary>
+    public bool HasQuit { get; private set; }
 
     /// <summary>
     /// Runs as many fixed steps as <paramref name="realSeconds"/> of elapsed time allow (at most
     /// <see cref="MaxCatchUpSteps"/>), never a step of zero length. Returns the steps run.
     /// </summary>
-    public int Advance(double realSeconds) => throw new NotImplementedException(); // TODO
+    public int Advance(double realSeconds)
+    {
+        if (realSeconds > 0) _pendingReal += realSeconds;
+        // A frame of 50 ms is three steps although 0.05 / (1/60) rounds to just under 3.
+        int steps = (int)Math.Min(MaxCatchUpSteps, Math.Floor(_pendingReal / ExactStep + 1e-6));
+        if (steps == 0) return 0;
+        // Time beyond the catch-up limit is dropped rather than owed to later frames.
+        double real = _pendingReal;
+        _pendingReal = Math.Max(0, _pendingReal - steps * ExactStep);
+        if (_pendingReal >= ExactStep) _pendingReal %= ExactStep;
+        double perStep = (real - _pendingReal) / steps;
+        for (int i = 0; i < steps && !HasQuit; i++) RunStep(perStep);
+        return steps;
+    }
 
     /// <summary>Runs one fixed step: physics and triggers, frame, routines, late frame, destruction.</summary>
-    public void Step() => throw new NotImplementedException(); // TODO
+    public void Step() => RunStep(ExactStep);
 
-    /// <summary>Sends the platform's pause notification (true when the app goes to the background).</summary>
-    public void SendAppPause(bool paused) => throw new NotImplementedException(); // TODO
+    /// <summary>Queues work from any thread; it runs on the main thread at the start of the next step.</summary>
+    public void Post(Action action) => _posts.Enqueue(action);
 
-    /// <summary>Sends the platform's focus notification.</summary>
-    public void SendAppFocus(bool focused) => throw new NotImplementedException(); // TODO
+    private void RunStep(double realDelta)
+    {
+        if (HasQuit) return;
+        StepIndex++;
+        RealSeconds += realDelta;
+        if (!Time.GameTimeStopped) _gameSteps++;
+        Time.Set(StepIndex, GameSeconds, RealSeconds, Time.GameTimeStopped ? 0f : StepSeconds, (float)realDelta);
 
-    /// <summary>Runs the quit, disable and destroy steps, then flushes the preferences.</summary>
-    public void Quit() => throw new NotImplementedException(); // TODO
+        DrainPosts();
+        RunPendingStarts();
+        RunBehaviours(StepKind.PhysicsStep);
+        Physics.Step(this);
+        RunBehaviours(StepKind.Frame);
+        Scheduler.ResumeRoutines();
+        Scheduler.FireInvocations();
+        RunDelayedDestroys();
+        RunBehaviours(StepKind.LateFrame);
+        Scheduler.ResumeAtEndOfFrame();
+        FinishDestruction();
+        RunPendingLoad();
+    }
 
-    internal void OnBehaviourEnabledChanged(Behaviour b) => throw new NotImplementedException(); // TODO
-    internal void OnActivityChanged(SceneObject o) => throw new NotImplementedException(); // TODO
-    internal void OnComponentAdded(Component c) => throw new NotImplementedException(); // TODO
-    internal void OnParentChanged(SceneObject o, bool wasActive) => throw new NotImplementedException(); // TODO
+    private void DrainPosts()
+    {
+        // Only what was queued before this step: a post that posts again waits for the next one.
+        int count = _posts.Count;
+        for (int i = 0; i < count && _posts.TryDequeue(out var action); i++)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, "Posted work");
+            }
+        }
+    }
 
-    internal SceneObject Instantiate(Template template, Transform? parent, Vector3? position, Quaternion? rotation) =>
-        throw new NotImplementedException(); // TODO
-
-    internal void Destroy(SceneObject obj, float delaySeconds) => throw new NotImplementedException(); // TODO
-    internal void Destroy(Component component) => throw new NotImplementedException(); // TODO
-    internal void KeepAcrossScenes(SceneObject obj) => throw new NotImplementedException(); // TODO
-    internal SceneObject? Find(string name) => throw new NotImplementedException(); // TODO
-    internal T? FindFirst<T>(bool includeInactive) where T : class => throw new NotImplementedException(); // TODO
+    private void Retire()
+    {
+        if (!HasQuit) Preferences.Flush();
+        HasQuit = true;
+    }
 }

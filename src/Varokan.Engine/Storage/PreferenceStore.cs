@@ -1,77 +1,73 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
+using Varokan.Engine.Diagnostics;
 
 namespace Varokan.Engine.Storage;
 
 /// <summary>
-/// Backing store of <see cref="Prefs"/>: readable JSON written through a temporary file, a flush
-/// to disk and an atomic replace, keeping one backup. A file that cannot be read is set aside and
-/// the backup used; a failed read is never taken for a first launch.
+/// Backing store of <see cref="Prefs"/>: typed values in memory, written off the frame thread
+/// shortly after a change as readable JSON, through a temporary file, a flush to disk and an
+/// atomic replace, keeping one backup. A file that cannot be read is set aside (renamed, kept) and
+/// the backup used; a failed read is never taken for a first launch. Thread-safe.
 /// </summary>
-public sealed class PreferenceStore
+public sealed partial class PreferenceStore : IDisposable
 {
-    /// <summary>How long after a change the background flush writes the file.</summary>
+    /// <summary>The file name in the data folder.</summary>
+    public const string FileName = "preferences.json";
+
+    /// <summary>How long after a change the background write happens.</summary>
     public static readonly TimeSpan FlushDelay = TimeSpan.FromSeconds(1);
 
-    private const string IntsSection = "ints";
-    private const string FloatsSection = "floats";
-    private const string StringsSection = "strings";
-
     private readonly object _gate = new();
-    private readonly object _fileGate = new();
-    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly object _writeGate = new();
+    private readonly Dictionary<string, PrefValue> _values = new(StringComparer.Ordinal);
     private readonly string? _path;
-    private readonly Timer? _flushTimer;
-    private bool _dirty;
+    private readonly Timer? _timer;
+    private long _changes;
+    private long _written;
+    private bool _timerArmed;
+    private bool _writeBlocked;
+    private bool _closed;
 
     private PreferenceStore(string? path)
     {
         _path = path;
-        if (path is not null) _flushTimer = new Timer(_ => FlushQuietly(), null, Timeout.Infinite, Timeout.Infinite);
+        if (path is not null) _timer = new Timer(_ => FlushFromTimer());
     }
 
     /// <summary>A store that never touches disk (tests).</summary>
     public static PreferenceStore InMemory() => new(null);
 
-    /// <summary>
-    /// Opens (or creates) the store in a file. <see cref="LoadReport"/> says what happened. When
-    /// neither the file nor its backup can be read, the store refuses to open rather than start
-    /// over with an empty profile.
-    /// </summary>
+    /// <summary>Opens (or creates) the store in a file. <see cref="LoadReport"/> says what happened.</summary>
     public static PreferenceStore Open(string path)
     {
-        var store = new PreferenceStore(Path.GetFullPath(path));
+        var store = new PreferenceStore(System.IO.Path.GetFullPath(path));
         store.Load();
+        if (store._changes > 0) store.Flush(); // values restored from the backup become the main file again
         return store;
     }
 
-    /// <summary>What loading found: "new", "loaded", "restored from backup: …".</summary>
+    /// <summary>The file, or null for an in-memory store.</summary>
+    public string? Path => _path;
+
+    /// <summary>What loading found.</summary>
+    public PrefsLoad Outcome { get; private set; } = PrefsLoad.New;
+
+    /// <summary>What loading found, in words: "new", "loaded", "restored from backup: …", "unreadable: …".</summary>
     public string LoadReport { get; private set; } = "new";
 
-    private string BackupPath => _path + ".bak";
-    private string TempPath => _path + ".tmp";
+    public int GetInt(string key, int defaultValue) =>
+        TryGet(key, PrefKind.Int, out var v) ? v.Int : defaultValue;
 
-    public int GetInt(string key, int defaultValue)
-    {
-        lock (_gate) return _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-    }
+    public void SetInt(string key, int value) => Set(key, PrefValue.Of(value));
 
-    public void SetInt(string key, int value) => Set(key, value);
+    public float GetFloat(string key, float defaultValue) =>
+        TryGet(key, PrefKind.Float, out var v) ? v.Float : defaultValue;
 
-    public float GetFloat(string key, float defaultValue)
-    {
-        lock (_gate) return _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
-    }
+    public void SetFloat(string key, float value) => Set(key, PrefValue.Of(value));
 
-    /// <summary>JSON has no NaN or infinity; such a value is stored as 0.</summary>
-    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
+    public string GetString(string key, string defaultValue) =>
+        TryGet(key, PrefKind.Text, out var v) ? v.Text! : defaultValue;
 
-    public string GetString(string key, string defaultValue)
-    {
-        lock (_gate) return _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
-    }
-
-    public void SetString(string key, string value) => Set(key, value ?? "");
+    public void SetString(string key, string value) => Set(key, PrefValue.Of(value ?? ""));
 
     public bool HasKey(string key)
     {
@@ -81,15 +77,19 @@ public sealed class PreferenceStore
     public void DeleteKey(string key)
     {
         lock (_gate)
-            if (_values.Remove(key)) MarkDirty();
+        {
+            if (!_values.Remove(key)) return;
+            Changed();
+        }
     }
 
     public void DeleteAll()
     {
         lock (_gate)
         {
+            if (_values.Count == 0) return;
             _values.Clear();
-            MarkDirty();
+            Changed();
         }
     }
 
@@ -97,153 +97,76 @@ public sealed class PreferenceStore
     public void Flush()
     {
         if (_path is null) return;
-        lock (_fileGate)
+        lock (_writeGate)
         {
-            string json;
+            byte[] bytes;
+            long version;
             lock (_gate)
             {
-                if (!_dirty) return;
-                json = Serialize();
-                _dirty = false;
+                if (_written == _changes || _writeBlocked) return;
+                bytes = PrefsFile.Write(_values);
+                version = _changes;
             }
             try
             {
-                Write(json);
+                WriteAtomically(_path, bytes);
+                lock (_gate) _written = Math.Max(_written, version);
             }
-            catch
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                lock (_gate) _dirty = true;
-                throw;
+                Log.Error($"Preferences could not be written to {_path}: {e.Message}");
             }
         }
     }
 
-    private void Set(string key, object value)
+    /// <summary>Asks for a write off the calling thread as soon as possible.</summary>
+    public void FlushSoon()
+    {
+        if (_timer is null) return;
+        lock (_gate)
+        {
+            if (_closed) return;
+            _timerArmed = true;
+            _timer.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    /// <summary>Writes what is pending and stops background writes; later changes are written only by <see cref="Flush"/>.</summary>
+    public void Dispose()
+    {
+        lock (_gate) _closed = true;
+        _timer?.Dispose();
+        Flush();
+    }
+
+    private bool TryGet(string key, PrefKind kind, out PrefValue value)
+    {
+        lock (_gate)
+            return _values.TryGetValue(key, out value) && value.Kind == kind;
+    }
+
+    private void Set(string key, PrefValue value)
     {
         lock (_gate)
         {
-            if (_values.TryGetValue(key, out var old) && old.Equals(value)) return;
+            // The game writes some keys every frame; an unchanged value schedules nothing.
+            if (_values.TryGetValue(key, out var old) && old.SameAs(value)) return;
             _values[key] = value;
-            MarkDirty();
+            Changed();
         }
     }
 
-    private void MarkDirty()
+    private void Changed()
     {
-        _dirty = true;
-        _flushTimer?.Change(FlushDelay, Timeout.InfiniteTimeSpan);
+        _changes++;
+        if (_timer is null || _timerArmed || _closed) return;
+        _timerArmed = true;
+        _timer.Change(FlushDelay, Timeout.InfiniteTimeSpan);
     }
 
-    // A background flush that fails keeps the changes pending; the next flush tries again.
-    private void FlushQuietly()
+    private void FlushFromTimer()
     {
-        try
-        {
-            Flush();
-        }
-        catch (IOException)
-        {
-        }
-        catch (UnauthorizedAccessException)
-        {
-        }
-    }
-
-    private void Write(string json)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-        using (var writer = new StreamWriter(stream))
-        {
-            writer.Write(json);
-            writer.Flush();
-            stream.Flush(flushToDisk: true);
-        }
-        if (File.Exists(_path)) File.Replace(TempPath, _path!, BackupPath, ignoreMetadataErrors: true);
-        else File.Move(TempPath, _path!);
-    }
-
-    private void Load()
-    {
-        bool hasFile = File.Exists(_path), hasBackup = File.Exists(BackupPath);
-        if (!hasFile && !hasBackup) return;
-        string? failure = null;
-        if (hasFile)
-        {
-            failure = TryRead(_path!);
-            if (failure is null)
-            {
-                LoadReport = "loaded";
-                return;
-            }
-            SetAside(_path!);
-        }
-        if (hasBackup && TryRead(BackupPath) is null)
-        {
-            LoadReport = "restored from backup: " + (failure ?? "the file was missing");
-            _dirty = true;
-            Flush();
-            return;
-        }
-        throw new InvalidDataException("The preferences at " + _path + " cannot be read: " + (failure ?? "the backup is unreadable"));
-    }
-
-    private string? TryRead(string file)
-    {
-        try
-        {
-            var root = JsonNode.Parse(File.ReadAllText(file))?.AsObject() ?? throw new JsonException("the file is empty");
-            var values = new Dictionary<string, object>(StringComparer.Ordinal);
-            foreach (var (key, node) in Section(root, IntsSection)) values[key] = node!.GetValue<int>();
-            foreach (var (key, node) in Section(root, FloatsSection)) values[key] = node!.GetValue<float>();
-            foreach (var (key, node) in Section(root, StringsSection)) values[key] = node!.GetValue<string>();
-            _values.Clear();
-            foreach (var (key, value) in values) _values[key] = value;
-            return null;
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or NullReferenceException)
-        {
-            return e.Message;
-        }
-    }
-
-    private static JsonObject Section(JsonObject root, string name) =>
-        root[name] as JsonObject ?? new JsonObject();
-
-    private static void SetAside(string file)
-    {
-        string aside = file + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        try
-        {
-            File.Move(file, aside, overwrite: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
-
-    private string Serialize()
-    {
-        var ints = new JsonObject();
-        var floats = new JsonObject();
-        var strings = new JsonObject();
-        foreach (var key in SortedKeys())
-        {
-            switch (_values[key])
-            {
-                case int i: ints[key] = i; break;
-                case float f: floats[key] = f; break;
-                case string s: strings[key] = s; break;
-            }
-        }
-        var root = new JsonObject { [IntsSection] = ints, [FloatsSection] = floats, [StringsSection] = strings };
-        return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
-    }
-
-    private List<string> SortedKeys()
-    {
-        var keys = new List<string>(_values.Keys);
-        keys.Sort(StringComparer.Ordinal);
-        return keys;
+        lock (_gate) _timerArmed = false;
+        Flush();
     }
 }

@@ -7,6 +7,8 @@ namespace Varokan.Engine.Timing;
 /// </summary>
 public static class Time
 {
+    private static readonly HashSet<object> Holds = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Length of the current step in game seconds (the fixed step, or 0 while game time is stopped).</summary>
     public static float DeltaTime { get; internal set; }
 
@@ -28,6 +30,37 @@ public static class Time
     /// <summary>True while game time is held (background, full-screen ad).</summary>
     public static bool GameTimeStopped { get; internal set; }
 
-    /// <summary>Holds game time for a reason (several reasons may hold it at once).</summary>
-    public static void HoldGameTime(object reason, bool hold) => throw new NotImplementedException(); // TODO
+    /// <summary>
+    /// Holds game time for a reason, or lets go of that reason. Game time runs again once no
+    /// reason holds it; holding twice for one reason counts once.
+    /// </summary>
+    public static void HoldGameTime(object reason, bool hold)
+    {
+        ArgumentNullException.ThrowIfNull(reason);
+        lock (Holds)
+        {
+            if (hold) Holds.Add(reason);
+            else Holds.Remove(reason);
+            GameTimeStopped = Holds.Count > 0;
+        }
+    }
+
+    internal static void Set(long frame, double gameTime, double realTime, float delta, float realDelta)
+    {
+        FrameCount = (int)frame;
+        GameTime = (float)gameTime;
+        RealTime = (float)realTime;
+        DeltaTime = delta;
+        RealDeltaTime = realDelta;
+    }
+
+    internal static void Reset()
+    {
+        lock (Holds)
+        {
+            Holds.Clear();
+            GameTimeStopped = false;
+        }
+        Set(0, 0, 0, 0f, 0f);
+    }
 }

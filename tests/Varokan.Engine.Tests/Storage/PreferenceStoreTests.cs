@@ -65,6 +65,9 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         Directory.CreateDirectory(_folder);
         File.WriteAllText(FilePath, "{ not json");
-        Assert.Throws<InvalidDataException>(() => PreferenceStore.Open(FilePath));
+        var store = PreferenceStore.Open(FilePath);
+        Assert.Equal(PrefsLoad.Unreadable, store.Outcome);
+        Assert.StartsWith("unreadable", store.LoadReport);
+        Assert.Equal("{ not json", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "prefs.json.unreadable-*"))));
     }
 }

@@ -1,0 +1,56 @@
+using Varokan.Engine.Scenes;
+
+namespace Varokan.Engine.Hosting;
+
+/// <summary>
+/// Runs a world without a window, as fast as asked: tests and the playtest tool drive the game
+/// through it. Each step is one fixed step of game and real time.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public HeadlessHost(WorldOptions options, params SceneDefinition[] scenes)
+    {
+        foreach (var s in scenes) SceneManager.Register(s);
+        World = new World(options);
+    }
+
+    public World World { get; }
+
+    /// <summary>Loads a registered scene at once (wake-ups run now, start steps with the first step).</summary>
+    public Scene Load(string name) =>
+        World.LoadSceneNow(SceneManager.Definition(name) ?? throw new ArgumentException($"No scene named \"{name}\" is registered."));
+
+    public Scene Load(int buildIndex) =>
+        World.LoadSceneNow(SceneManager.Definition(buildIndex) ?? throw new ArgumentException($"No scene at build position {buildIndex}."));
+
+    /// <summary>Builds and loads a one-off scene.</summary>
+    public Scene Load(string name, Action<SceneBuilder> build) => World.LoadSceneNow(new SceneDefinition(name, -1, build));
+
+    public void Step(int steps = 1)
+    {
+        for (int i = 0; i < steps && !World.HasQuit; i++) World.Step();
+    }
+
+    /// <summary>Steps for about <paramref name="seconds"/> of game time.</summary>
+    public void Run(double seconds) => Step((int)Math.Ceiling(seconds / World.StepSeconds - 1e-6));
+
+    /// <summary>Steps until <paramref name="condition"/> holds or <paramref name="maxSteps"/> ran; true if it held.</summary>
+    public bool RunUntil(Func<bool> condition, int maxSteps = 60 * 60)
+    {
+        for (int i = 0; i < maxSteps && !World.HasQuit; i++)
+        {
+            if (condition()) return true;
+            World.Step();
+        }
+        return condition();
+    }
+
+    /// <summary>The app goes to the background (true) or comes back.</summary>
+    public void Pause(bool paused) => World.SendAppPause(paused);
+
+    public void Focus(bool focused) => World.SendAppFocus(focused);
+
+    public void Quit() => World.Quit();
+
+    public void Dispose() => World.Quit();
+}
