@@ -40,7 +40,7 @@ internal sealed partial class RaylibCanvas
                 var pen = _view.ToScreen(new Vector2(x + glyph.X, baseline + glyph.Y));
                 var topLeft = new Vector2(MathF.Round(pen.X) + image.Left, MathF.Round(pen.Y) + image.Top);
                 var rect = image.Region.Rect;
-                var tint = isOutline || glyph.ColorIndex < 0 ? color : shaped.Palette[glyph.ColorIndex].WithAlpha(color.A);
+                var tint = isOutline || glyph.ColorIndex < 0 ? color : shaped.Palette[glyph.ColorIndex].Under(color);
                 float pw = image.Region.Page.Width, ph = image.Region.Page.Height;
                 QuadBatch.Quad(_textures.Get(image.Region.Page), topLeft, topLeft + new Vector2(rect.Width, rect.Height),
                     new Vector2(rect.Left / pw, rect.Top / ph), new Vector2(rect.Right / pw, rect.Bottom / ph), tint);

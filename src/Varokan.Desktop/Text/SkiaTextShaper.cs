@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using HarfBuzzSharp;
 using Varokan.Engine.Graphics;
+using Varokan.Engine.Widgets;
 using HbBuffer = HarfBuzzSharp.Buffer;
 
 namespace Varokan.Desktop.Text;
@@ -19,7 +20,7 @@ internal sealed partial class SkiaTextShaper : ITextShaper
     private readonly Dictionary<LayoutKey, TextLayout> _cache = new();
     private readonly object _gate = new();
     private readonly HbBuffer _buffer = new();
-    private readonly List<ColorMarkup.Span> _spans = new();
+    private IReadOnlyList<MarkupRun> _runsOfMarkup = [];
     private readonly List<ScriptRuns.Run> _runs = new();
     private readonly List<RawGlyph> _glyphs = new();
 
@@ -60,8 +61,9 @@ internal sealed partial class SkiaTextShaper : ITextShaper
     {
         var face = _fonts.Get(style.Font);
         var plain = Plain(text, style.Markup);
-        var palette = new Color[_spans.Count];
-        for (int i = 0; i < palette.Length; i++) palette[i] = _spans[i].Color ?? Color.White;
+        var palette = new MarkupColor[_runsOfMarkup.Count];
+        for (int i = 0; i < palette.Length; i++)
+            palette[i] = new MarkupColor(_runsOfMarkup[i].Color ?? Color.White, _runsOfMarkup[i].IgnoreTint);
 
         float lineHeight = (face.Ascent + face.Descent + face.LineGap) * style.Size * style.LineSpacing;
         float ascent = face.Ascent * style.Size;
@@ -121,19 +123,27 @@ internal sealed partial class SkiaTextShaper : ITextShaper
 
     private readonly record struct LayoutKey(string Text, TextStyle Style, float MaxWidth);
 
+    /// <summary>The markup run that colours a character, or -1 for the label's own colour.</summary>
     private int ColorIndexAt(int charIndex)
     {
-        int index = -1;
-        for (int i = 0; i < _spans.Count && _spans[i].Start <= charIndex; i++)
-            index = _spans[i].Color is null ? -1 : i;
-        return index;
+        for (int i = 0; i < _runsOfMarkup.Count; i++)
+        {
+            var run = _runsOfMarkup[i];
+            if (charIndex < run.Start + run.Length) return run.Color is null && !run.IgnoreTint ? -1 : i;
+        }
+        return -1;
     }
 
     private string Plain(string text, bool markup)
     {
-        if (markup) return ColorMarkup.Strip(text, _spans);
-        _spans.Clear();
-        return text;
+        if (!markup || text.IndexOf('[') < 0)
+        {
+            _runsOfMarkup = [];
+            return text;
+        }
+        var parsed = TextMarkup.Parse(text);
+        _runsOfMarkup = parsed.Runs;
+        return parsed.Plain;
     }
 
     private static string Slice(string text, int start, int end) => start >= end ? "" : text[start..end];

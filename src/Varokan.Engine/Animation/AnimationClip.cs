@@ -53,10 +53,20 @@ public sealed class AnimationClip
     /// An event at <paramref name="time"/>: players raise their <c>EventFired</c> with its name and
     /// call <paramref name="handler"/> with the animated object.
     /// </summary>
-    public AnimationClip Event(float time, string name, Action<SceneObject>? handler = null) => throw new NotImplementedException(); // TODO
+    public AnimationClip Event(float time, string name, Action<SceneObject>? handler = null)
+    {
+        int i = 0;
+        while (i < _events.Count && _events[i].Time <= time) i++;
+        _events.Insert(i, new ClipEvent(time, name, handler));
+        return this;
+    }
 
-    /// <summary>Poses <paramref name="root"/>'s descendants at <paramref name="time"/> (already wrapped).</summary>
-    public void Sample(SceneObject root, float time, float weight = 1f) => throw new NotImplementedException(); // TODO
+    /// <summary>
+    /// Poses <paramref name="root"/>'s descendants at <paramref name="time"/> seconds (already
+    /// wrapped), blended over the current pose by <paramref name="weight"/>. Players keep a
+    /// <see cref="ClipBinding"/> instead, so that paths are looked up once.
+    /// </summary>
+    public void Sample(SceneObject root, float time, float weight = 1f) => new ClipBinding(this, root).Sample(time, weight);
 }
 
 public sealed record TransformCurve(string Path, TransformChannel Channel, KeyedCurve Curve);

@@ -1,18 +1,40 @@
 using Varokan.Engine.Scenes;
 
-#pragma warning disable CS0067 // TODO: events are raised once the bodies land
-
 namespace Varokan.Engine.Animation;
 
 /// <summary>
 /// Runs an <see cref="AnimatorController"/> on its object: parameters set by game code pick the
 /// transitions, the current state's clip poses the model, cross-fading on each change. Advances
-/// by game time times <see cref="Speed"/>. Re-activating the object restarts the graph at its
-/// entry state with the parameters at their defaults.
+/// by game time times <see cref="Speed"/>, one transition at most per step. Re-activating the
+/// object restarts the graph at its entry state with the parameters at their defaults. Setting a
+/// parameter the graph does not declare stores it and changes nothing else.
 /// </summary>
 public sealed class Animator : Behaviour
 {
-    public AnimatorController? Controller { get; set; }
+    // A state with no clip counts as one second long, for exit times.
+    private const float EmptyStateLength = 1f;
+
+    private readonly Dictionary<string, float> _values = new();
+    private readonly Dictionary<AnimatorState, ClipBinding> _bindings = new();
+    private AnimatorController? _controller;
+    private AnimatorState? _current;
+    private float _currentTime;
+    private AnimatorState? _previous;
+    private float _previousTime;
+    private float _fadeDuration;
+    private float _fadeElapsed;
+    private bool _justEntered;
+
+    public AnimatorController? Controller
+    {
+        get => _controller;
+        set
+        {
+            _controller = value;
+            _bindings.Clear();
+            Restart();
+        }
+    }
 
     /// <summary>Playback speed of the whole graph; 0 holds the pose.</summary>
     public float Speed { get; set; } = 1f;
@@ -20,43 +42,199 @@ public sealed class Animator : Behaviour
     /// <summary>Raised for each clip event passed, with its name, after the event's own handler.</summary>
     public event Action<string>? EventFired;
 
-    /// <summary>The state now playing (the destination while a cross-fade runs).</summary>
-    public string CurrentStateName => throw new NotImplementedException(); // TODO
+    /// <summary>The state now playing (the destination while a cross-fade runs); "" without a graph.</summary>
+    public string CurrentStateName => _current?.Name ?? "";
 
-    /// <summary>Seconds-into-state over clip length; above 1 once a non-looping clip has ended.</summary>
-    public float CurrentStateNormalizedTime => throw new NotImplementedException(); // TODO
+    /// <summary>Seconds in the state over its clip's length; above 1 once a non-looping clip has ended.</summary>
+    public float CurrentStateNormalizedTime => _current is null ? 0f : _currentTime / LengthOf(_current);
 
-    public bool IsInTransition => throw new NotImplementedException(); // TODO
+    public bool IsInTransition => _previous is not null;
 
     public bool IsInState(string name) => CurrentStateName == name;
 
-    public void SetBool(string name, bool value) => throw new NotImplementedException(); // TODO
+    public void SetBool(string name, bool value) => _values[name] = value ? 1f : 0f;
 
-    public bool GetBool(string name) => throw new NotImplementedException(); // TODO
+    public bool GetBool(string name) => _values.GetValueOrDefault(name) != 0f;
 
-    public void SetFloat(string name, float value) => throw new NotImplementedException(); // TODO
+    public void SetFloat(string name, float value) => _values[name] = value;
 
-    public float GetFloat(string name) => throw new NotImplementedException(); // TODO
+    public float GetFloat(string name) => _values.GetValueOrDefault(name);
 
-    public void SetInteger(string name, int value) => throw new NotImplementedException(); // TODO
+    public void SetInteger(string name, int value) => _values[name] = value;
 
-    public int GetInteger(string name) => throw new NotImplementedException(); // TODO
+    public int GetInteger(string name) => (int)_values.GetValueOrDefault(name);
 
     /// <summary>Sets a trigger: it stays set until a transition uses it or <see cref="ResetTrigger"/>.</summary>
-    public void SetTrigger(string name) => throw new NotImplementedException(); // TODO
+    public void SetTrigger(string name) => _values[name] = 1f;
 
-    public void ResetTrigger(string name) => throw new NotImplementedException(); // TODO
+    public void ResetTrigger(string name) => _values[name] = 0f;
 
     /// <summary>Jumps to a state at once, at <paramref name="normalizedTime"/>.</summary>
-    public void Play(string state, float normalizedTime = 0f) => throw new NotImplementedException(); // TODO
+    public void Play(string state, float normalizedTime = 0f)
+    {
+        if (Find(state) is not { } s) return;
+        Enter(s, 0f);
+        _currentTime = normalizedTime * LengthOf(s);
+        Pose();
+    }
 
     /// <summary>Cross-fades to a state over <paramref name="seconds"/>.</summary>
-    public void CrossFade(string state, float seconds) => throw new NotImplementedException(); // TODO
+    public void CrossFade(string state, float seconds)
+    {
+        if (Find(state) is { } s) Enter(s, seconds);
+    }
 
     /// <summary>Runs the graph for <paramref name="seconds"/> (before <see cref="Speed"/>); the frame step calls it with game time.</summary>
-    public void Advance(float seconds) => throw new NotImplementedException(); // TODO
+    public void Advance(float seconds)
+    {
+        if (_controller is null) return;
+        if (_current is null) Restart();
+        if (_current is null) return;
+        float step = seconds * Speed;
 
-    protected internal override void OnEnabled() => throw new NotImplementedException(); // TODO
+        TakeTransition();
+        var state = _current!;
+        float from = _justEntered ? -1e-6f : _currentTime;
+        _justEntered = false;
+        _currentTime += step * StateSpeed(state);
+        if (_previous is { } previous)
+        {
+            _previousTime += step * StateSpeed(previous);
+            _fadeElapsed += step;
+            if (_fadeElapsed >= _fadeDuration) _previous = null;
+        }
+        Pose();
+        if (state.Clip is { } clip && BindingOf(state) is { } binding)
+            binding.FireEvents(from, state.Loop ? _currentTime : MathF.Min(_currentTime, clip.Length), state.Loop, EventFired);
+    }
 
-    protected internal override void OnFrame() => throw new NotImplementedException(); // TODO
+    protected internal override void OnEnabled() => Restart();
+
+    protected internal override void OnFrame() => Advance(Timing.Time.DeltaTime);
+
+    /// <summary>Back to the entry state, parameters at their defaults.</summary>
+    private void Restart()
+    {
+        _values.Clear();
+        _current = _previous = null;
+        if (_controller is null) return;
+        foreach (var p in _controller.Parameters) _values[p.Name] = p.DefaultValue;
+        var entry = _controller.EntryState is { } name ? Find(name) : null;
+        if (entry is null) return;
+        Enter(entry, 0f);
+        Pose();
+    }
+
+    private void TakeTransition()
+    {
+        foreach (var t in _controller!.Transitions)
+        {
+            bool fromAny = t.From is null;
+            if (!fromAny && t.From != _current!.Name) continue;
+            // A transition from any state into the current one would restart it every step unless a trigger asks for it.
+            if (fromAny && t.To == _current!.Name && !UsesTrigger(t)) continue;
+            if (t.ExitTime is { } exit && CurrentStateNormalizedTime < exit) continue;
+            if (t.ExitTime is null && t.Conditions.Length == 0) continue;
+            if (!Holds(t.Conditions)) continue;
+            if (Find(t.To) is not { } target) continue;
+            ConsumeTriggers(t);
+            Enter(target, t.Duration);
+            return;
+        }
+    }
+
+    private void Enter(AnimatorState state, float fadeSeconds)
+    {
+        if (fadeSeconds > 0f && _current is not null)
+        {
+            _previous = _current;
+            _previousTime = _currentTime;
+            _fadeDuration = fadeSeconds;
+            _fadeElapsed = 0f;
+        }
+        else _previous = null;
+        _current = state;
+        _currentTime = 0f;
+        _justEntered = true;
+    }
+
+    private void Pose()
+    {
+        if (_previous is { } previous) Sample(previous, _previousTime, 1f);
+        if (_current is { } current)
+            Sample(current, _currentTime, _previous is null ? 1f : Math.Clamp(_fadeElapsed / _fadeDuration, 0f, 1f));
+    }
+
+    private void Sample(AnimatorState state, float time, float weight)
+    {
+        if (state.Clip is not { } clip || BindingOf(state) is not { } binding) return;
+        float length = clip.Length;
+        float posed = length <= 0f ? 0f : state.Loop ? Wrapping.Repeat(time, length) : Math.Clamp(time, 0f, length);
+        binding.Sample(posed, weight);
+    }
+
+    private ClipBinding? BindingOf(AnimatorState state)
+    {
+        if (state.Clip is null) return null;
+        if (!_bindings.TryGetValue(state, out var binding))
+        {
+            binding = new ClipBinding(state.Clip, SceneObject);
+            _bindings[state] = binding;
+        }
+        return binding;
+    }
+
+    private float StateSpeed(AnimatorState state) =>
+        state.Speed * (state.SpeedParameter is { } p ? _values.GetValueOrDefault(p, 1f) : 1f);
+
+    private static float LengthOf(AnimatorState state) =>
+        state.Clip is { Length: > 0f } clip ? clip.Length : EmptyStateLength;
+
+    private AnimatorState? Find(string name)
+    {
+        if (_controller is null) return null;
+        foreach (var s in _controller.States)
+            if (s.Name == name) return s;
+        return null;
+    }
+
+    private bool Holds(AnimatorCondition[] conditions)
+    {
+        foreach (var c in conditions)
+        {
+            float v = _values.GetValueOrDefault(c.Parameter);
+            bool ok = c.Mode switch
+            {
+                ConditionMode.If => v != 0f,
+                ConditionMode.IfNot => v == 0f,
+                ConditionMode.Greater => v > c.Threshold,
+                ConditionMode.Less => v < c.Threshold,
+                ConditionMode.Equal => (int)v == (int)c.Threshold,
+                ConditionMode.NotEqual => (int)v != (int)c.Threshold,
+                _ => false,
+            };
+            if (!ok) return false;
+        }
+        return true;
+    }
+
+    private bool UsesTrigger(AnimatorTransition t)
+    {
+        foreach (var c in t.Conditions)
+            if (IsTrigger(c.Parameter)) return true;
+        return false;
+    }
+
+    private void ConsumeTriggers(AnimatorTransition t)
+    {
+        foreach (var c in t.Conditions)
+            if (IsTrigger(c.Parameter)) _values[c.Parameter] = 0f;
+    }
+
+    private bool IsTrigger(string name)
+    {
+        foreach (var p in _controller!.Parameters)
+            if (p.Name == name) return p.Type == AnimatorParameterType.Trigger;
+        return false;
+    }
 }

@@ -14,5 +14,12 @@ public sealed class TweenAlpha : Tween
         if (GetComponent<Widget>() is { } w) w.Alpha = From + (To - From) * t;
     }
 
-    public static TweenAlpha Begin(SceneObject obj, float duration, float to) => throw new NotImplementedException(); // TODO
+    public static TweenAlpha Begin(SceneObject obj, float duration, float to)
+    {
+        var tween = Prepare<TweenAlpha>(obj, duration);
+        tween.From = obj.GetComponent<Widget>()?.Alpha ?? 1f;
+        tween.To = to;
+        tween.PlayFromStart();
+        return tween;
+    }
 }

@@ -15,5 +15,12 @@ public sealed class TweenColor : Tween
         if (GetComponent<Widget>() is { } w) w.Color = Color.Lerp(From, To, t);
     }
 
-    public static TweenColor Begin(SceneObject obj, float duration, Color to) => throw new NotImplementedException(); // TODO
+    public static TweenColor Begin(SceneObject obj, float duration, Color to)
+    {
+        var tween = Prepare<TweenColor>(obj, duration);
+        tween.From = obj.GetComponent<Widget>()?.Color ?? Color.White;
+        tween.To = to;
+        tween.PlayFromStart();
+        return tween;
+    }
 }

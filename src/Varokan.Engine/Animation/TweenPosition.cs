@@ -12,5 +12,12 @@ public sealed class TweenPosition : Tween
     protected override void Apply(float t) => Transform.LocalPosition = Vector3.Lerp(From, To, t);
 
     /// <summary>Moves <paramref name="obj"/> from where it is to <paramref name="to"/>.</summary>
-    public static TweenPosition Begin(SceneObject obj, float duration, Vector3 to) => throw new NotImplementedException(); // TODO
+    public static TweenPosition Begin(SceneObject obj, float duration, Vector3 to)
+    {
+        var tween = Prepare<TweenPosition>(obj, duration);
+        tween.From = obj.Transform.LocalPosition;
+        tween.To = to;
+        tween.PlayFromStart();
+        return tween;
+    }
 }

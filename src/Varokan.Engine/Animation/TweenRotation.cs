@@ -11,5 +11,12 @@ public sealed class TweenRotation : Tween
 
     protected override void Apply(float t) => Transform.LocalRotation = Rotations.Euler(Vector3.Lerp(From, To, t));
 
-    public static TweenRotation Begin(SceneObject obj, float duration, Vector3 toEuler) => throw new NotImplementedException(); // TODO
+    public static TweenRotation Begin(SceneObject obj, float duration, Vector3 toEuler)
+    {
+        var tween = Prepare<TweenRotation>(obj, duration);
+        tween.From = obj.Transform.LocalEulerAngles;
+        tween.To = toEuler;
+        tween.PlayFromStart();
+        return tween;
+    }
 }

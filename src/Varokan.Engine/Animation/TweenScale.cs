@@ -11,5 +11,12 @@ public sealed class TweenScale : Tween
 
     protected override void Apply(float t) => Transform.LocalScale = Vector3.Lerp(From, To, t);
 
-    public static TweenScale Begin(SceneObject obj, float duration, Vector3 to) => throw new NotImplementedException(); // TODO
+    public static TweenScale Begin(SceneObject obj, float duration, Vector3 to)
+    {
+        var tween = Prepare<TweenScale>(obj, duration);
+        tween.From = obj.Transform.LocalScale;
+        tween.To = to;
+        tween.PlayFromStart();
+        return tween;
+    }
 }

@@ -11,5 +11,13 @@ public sealed class TweenValue : Tween
 
     protected override void Apply(float t) => OnValue?.Invoke(From + (To - From) * t);
 
-    public static TweenValue Begin(SceneObject obj, float duration, float from, float to, Action<float> onValue) => throw new NotImplementedException(); // TODO
+    public static TweenValue Begin(SceneObject obj, float duration, float from, float to, Action<float> onValue)
+    {
+        var tween = Prepare<TweenValue>(obj, duration);
+        tween.From = from;
+        tween.To = to;
+        tween.OnValue = onValue;
+        tween.PlayFromStart();
+        return tween;
+    }
 }

@@ -77,16 +77,19 @@ public sealed class TextShaperTests : IDisposable
     }
 
     [Fact]
-    public void Colour_markup_is_not_drawn_and_colours_its_span()
+    public void Colour_markup_is_not_drawn_and_colours_its_run()
     {
-        var plain = _shaper.Layout("ab", Body, 0);
-        var marked = _shaper.Layout("a[FF0000]b[-]", Body, 0);
-        var shaped = (ShapedText)marked.HostData!;
+        var plain = _shaper.Layout("abc", Body, 0);
+        var marked = _shaper.Layout("a[FF0000]b[-][c][00FF00]c[-][/c]", Body, 0);
+        var glyphs = ((ShapedText)marked.HostData!).Lines[0].Glyphs;
+        var palette = ((ShapedText)marked.HostData!).Palette;
+        var label = new Color(0.5f, 0.5f, 1f, 0.5f);
 
         Assert.Equal(plain.Size, marked.Size);
-        Assert.Equal("ab", marked.Lines[0].Text);
-        Assert.Equal(-1, shaped.Lines[0].Glyphs[0].ColorIndex);
-        Assert.Equal(new Color(1, 0, 0), shaped.Palette[shaped.Lines[0].Glyphs[1].ColorIndex]);
+        Assert.Equal("abc", marked.Lines[0].Text);
+        Assert.Equal(-1, glyphs[0].ColorIndex);
+        Assert.Equal(new Color(0.5f, 0, 0, 0.5f), palette[glyphs[1].ColorIndex].Under(label));
+        Assert.Equal(new Color(0, 1, 0, 0.5f), palette[glyphs[2].ColorIndex].Under(label));
         Assert.Equal("[Sample]", _shaper.Layout("[Sample]", Body, 0).Lines[0].Text);
         Assert.Equal("a[FF0000]b[-]", _shaper.Layout("a[FF0000]b[-]", Body with { Markup = false }, 0).Lines[0].Text);
     }

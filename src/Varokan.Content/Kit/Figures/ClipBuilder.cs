@@ -29,6 +29,11 @@ public sealed class ClipBuilder
         _length = length;
     }
 
+    public string Name => _name;
+
+    /// <summary>The key poses so far, by time in seconds, for previews and contact sheets of a move.</summary>
+    public IReadOnlyList<(float Time, Pose Pose)> Keys => _keys;
+
     /// <summary>A pose at a share of the clip's length (0 start, 1 end).</summary>
     public ClipBuilder Key(float fraction, Pose pose)
     {

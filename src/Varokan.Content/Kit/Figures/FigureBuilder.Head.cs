@@ -17,10 +17,10 @@ public static partial class FigureBuilder
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             parts.Add(Shapes.Sphere(0.17f * r, 4).Scaled(new Vector3(0.6f, 1f, 1f)).Moved(side * 0.97f * r, -0.05f * r, 0).Painted(spec.Skin));
-            parts.Add(Shapes.Sphere(0.11f * r, 5).Scaled(new Vector3(0.9f, 1.35f, 0.55f)).Moved(OnFace(side * 0.34f, 0.08f, r)).Painted(spec.Eyes));
-            parts.Add(Shapes.Sphere(0.04f * r, 3).Moved(OnFace(side * 0.31f, 0.14f, r * 1.045f)).Painted(Palette.White));
+            parts.Add(Shapes.Sphere(0.14f * r, 5).Scaled(new Vector3(0.9f, 1.35f, 0.55f)).Moved(OnFace(side * 0.34f, 0.06f, r)).Painted(spec.Eyes));
+            parts.Add(Shapes.Sphere(0.05f * r, 3).Moved(OnFace(side * 0.3f, 0.14f, r * 1.05f)).Painted(Palette.White));
             parts.Add(Shapes.RoundedBox(new Vector3(0.26f * r, 0.06f * r, 0.06f * r), 0.025f * r)
-                .Rotated(0, 0, side * spec.BrowTilt).Moved(OnFace(side * 0.34f, 0.32f, r * 1.01f)).Painted(spec.Hair));
+                .Rotated(0, 0, side * spec.BrowTilt).Moved(OnFace(side * 0.34f, 0.33f, r * 1.01f)).Painted(spec.Hair));
         }
         parts.Add(Mouth(spec, r));
         if (spec.HasHair) parts.Add(Hair(spec, r));
@@ -46,7 +46,7 @@ public static partial class FigureBuilder
     {
         var cap = Shapes.Sphere(1.06f * r, HeadDetail).Scaled(new Vector3(1f, 0.92f, 1f)).Moved(0, 0.14f * r, -0.12f * r);
         var fringe = Shapes.RoundedBox(new Vector3(1.2f * r, 0.28f * r, 0.5f * r), 0.12f * r, 2)
-            .Rotated(-18, 0, 0).Moved(0, 0.66f * r, 0.48f * r);
+            .Rotated(-18, 0, 0).Moved(0, 0.74f * r, 0.44f * r);
         var tuft = Shapes.Cone(0.16f * r, 0f, 0.4f * r, 6).Rotated(-35, 0, 12).Moved(0.1f * r, 1.05f * r, 0.05f * r);
         return MeshPart.Combine(cap, fringe, tuft).Painted(spec.Hair);
     }

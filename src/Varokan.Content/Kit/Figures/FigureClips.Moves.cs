@@ -9,9 +9,10 @@ public static partial class FigureClips
     public static ClipBuilder Slide(Figure f)
     {
         float h = f.Height;
-        var low = new Pose().Move(Body, 0, -0.02f * h, 0).Turn(Body, -62).Move(Body, 0, 0.05f * h, 0)
-            .Turn(Spine, 20).Turn(Neck, 25)
-            .Turn(UpperLegL, -70).Turn(LowerLegL, 8).Turn(UpperLegR, -50).Turn(LowerLegR, 60)
+        // Tipped back about the feet, the hips would float; drop the body until the legs lie on the road.
+        var low = new Pose().Turn(Body, -65).Move(Body, 0, -0.14f * h, 0)
+            .Turn(Spine, 22).Turn(Neck, 28)
+            .Turn(UpperLegL, -25).Turn(LowerLegL, 5).Turn(UpperLegR, -5).Turn(LowerLegR, 70)
             .Turn(UpperArmL, 40, 0, -40).Turn(LowerArmL, -20).Turn(UpperArmR, -50, 0, 30).Turn(LowerArmR, -50);
         return new ClipBuilder(f, SlideName, 0.8f).Wrap(ClipWrap.Clamp)
             .Key(0f, new Pose()).Key(0.2f, low).Key(1f, low.Turn(Neck, -5))

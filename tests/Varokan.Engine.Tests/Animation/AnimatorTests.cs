@@ -1,0 +1,117 @@
+using Varokan.Engine.Animation;
+using Varokan.Engine.Scenes;
+
+namespace Varokan.Engine.Tests.Animation;
+
+public class AnimatorTests
+{
+    private const float Step = 1f / 60f;
+
+    // A runner's graph: run by default, jump on a trigger and back on landing, slide while a bool
+    // holds, a death pose from any state, bike modes by number, a sprint over a speed.
+    private static AnimatorController RunnerGraph()
+    {
+        var clip = new AnimationClip("Jump", 0.5f);
+        return new AnimatorController("Runner")
+            .Trigger("Jump").Bool("Slide").Float("Speed").Int("BikeMode").Trigger("Die")
+            .State("Run", null)
+            .State("Jump", clip, loop: false)
+            .State("Slide", null)
+            .State("Sprint", null)
+            .State("Bike", null)
+            .State("Death", null)
+            .Transition("Run", "Jump", 0.1f, null, AnimatorCondition.If("Jump"))
+            .Transition("Jump", "Run", 0.1f, exitTime: 1f)
+            .Transition("Run", "Slide", 0.1f, null, AnimatorCondition.If("Slide"))
+            .Transition("Slide", "Run", 0.1f, null, AnimatorCondition.IfNot("Slide"))
+            .Transition("Run", "Sprint", 0.1f, null, AnimatorCondition.Greater("Speed", 20f))
+            .Transition("Run", "Bike", 0.1f, null, AnimatorCondition.Equal("BikeMode", 2))
+            .Transition(null, "Death", 0f, null, AnimatorCondition.If("Die"));
+    }
+
+    private static Animator Make()
+    {
+        var animator = new SceneObject("hero").AddComponent<Animator>();
+        animator.Controller = RunnerGraph();
+        return animator;
+    }
+
+    private static void Run(Animator a, int steps)
+    {
+        for (int i = 0; i < steps; i++) a.Advance(Step);
+    }
+
+    [Fact]
+    public void A_trigger_takes_its_transition_once_and_an_exit_time_brings_the_state_back()
+    {
+        var a = Make();
+        Assert.Equal("Run", a.CurrentStateName);
+
+        a.SetTrigger("Jump");
+        Run(a, 1);
+        Assert.Equal("Jump", a.CurrentStateName);
+        Assert.True(a.IsInTransition);
+
+        Run(a, 29); // the jump clip is half a second long
+        Assert.Equal("Jump", a.CurrentStateName);
+        Run(a, 2);
+        Assert.Equal("Run", a.CurrentStateName);
+
+        Run(a, 60); // the trigger was used up: no second jump
+        Assert.Equal("Run", a.CurrentStateName);
+    }
+
+    public static TheoryData<Action<Animator>, string> Conditions => new()
+    {
+        { a => a.SetBool("Slide", true), "Slide" },
+        { a => a.SetFloat("Speed", 20.5f), "Sprint" },
+        { a => a.SetFloat("Speed", 20f), "Run" },
+        { a => a.SetInteger("BikeMode", 2), "Bike" },
+        { a => a.SetInteger("BikeMode", 1), "Run" },
+        { a => { a.SetTrigger("Jump"); a.ResetTrigger("Jump"); }, "Run" },
+        { a => a.SetBool("Undeclared", true), "Run" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Conditions))]
+    public void Parameters_pick_the_transition_their_conditions_name(Action<Animator> set, string state)
+    {
+        var a = Make();
+
+        set(a);
+        Run(a, 2);
+
+        Assert.Equal(state, a.CurrentStateName);
+    }
+
+    [Fact]
+    public void A_transition_from_any_state_interrupts_and_does_not_restart_itself()
+    {
+        var a = Make();
+        a.SetBool("Slide", true);
+        Run(a, 2);
+
+        a.SetTrigger("Die");
+        Run(a, 1);
+        Assert.Equal("Death", a.CurrentStateName);
+        Run(a, 30);
+        Assert.Equal("Death", a.CurrentStateName);
+        Assert.True(a.CurrentStateNormalizedTime > 0.4f, "the death state was entered again and again");
+    }
+
+    [Fact]
+    public void Speed_scales_the_graph_and_zero_holds_it()
+    {
+        var a = Make();
+        a.SetTrigger("Jump");
+        Run(a, 1);
+
+        a.Speed = 0f;
+        Run(a, 120);
+        Assert.Equal("Jump", a.CurrentStateName);
+
+        a.Speed = 2f;
+        Run(a, 16);
+        Assert.Equal("Run", a.CurrentStateName);
+    }
+}
