@@ -9,10 +9,10 @@ using Varokan.Desktop.Sprites;
 using Varokan.Desktop.Text;
 using Varokan.Desktop.Window;
 using Varokan.Engine.Content;
+using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
-using Varokan.Engine.Timing;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
 
@@ -27,8 +27,6 @@ public sealed class GameHost : IDisposable
 {
     private readonly HostOptions _options;
     private readonly List<SceneObject> _roots = new(64);
-    private readonly List<SceneObject> _extraRoots = new();
-    private readonly object _backgroundHold = new();
     private GameWindow? _window;
     private ShaderLibrary? _shaders;
     private SceneRenderer? _renderer;
@@ -38,14 +36,20 @@ public sealed class GameHost : IDisposable
     private (int Width, int Height) _canvasPixels;
     private bool _away;
     private volatile bool _quitRequested;
+    private readonly Stopwatch _frameClock = new();
+    private double _lastFrame;
 
-    public GameHost(HostOptions options)
+    /// <summary>
+    /// Makes a host for a new world, or for <paramref name="world"/> when the caller (playtest)
+    /// builds its own.
+    /// </summary>
+    public GameHost(HostOptions options, World? world = null)
     {
         _options = options;
         Directory.CreateDirectory(options.DataFolder);
         App.DataPath = options.DataFolder;
         Resources.AssetFolder = options.AssetFolder;
-        World = new World(new WorldOptions
+        World = world ?? new World(new WorldOptions
         {
             DataFolder = options.DataFolder,
             AssetFolder = options.AssetFolder,
@@ -55,7 +59,7 @@ public sealed class GameHost : IDisposable
             HttpHandler = options.HttpHandler,
         });
         // Text is laid out headless too, so the shaper does not wait for a window.
-        Label.Shaper = new SkiaTextShaper(new FontSet(FontSet.ShippedFolder));
+        Label.Shaper ??= new SkiaTextShaper(new FontSet(FontSet.ShippedFolder));
         if (!options.Windowed) UsePictureSize(options.HeadlessPicture.Width, options.HeadlessPicture.Height);
     }
 
@@ -64,35 +68,51 @@ public sealed class GameHost : IDisposable
     /// <summary>Ends the window loop after the current frame (the system asked the program to stop). Any thread.</summary>
     public void RequestQuit() => _quitRequested = true;
 
-    /// <summary>Objects drawn though no scene holds them (a stand-in picture before content is loaded).</summary>
-    public void AddRoot(SceneObject root) => _extraRoots.Add(root);
-
     /// <summary>
     /// Opens the window and runs until it is closed or the game quits; then runs the world's quit
     /// steps. Throws <see cref="GraphicsUnavailableException"/> when no window can be opened.
     /// </summary>
     public int RunWindow()
     {
+        OpenWindow();
+        while (RunFrame()) { }
+        World.Quit();
+        return ExitCodes.Ok;
+    }
+
+    /// <summary>
+    /// Opens the window with sound and input. Throws <see cref="GraphicsUnavailableException"/>
+    /// when there is no display or no OpenGL 3.3.
+    /// </summary>
+    public void OpenWindow()
+    {
         OpenGraphics(visible: true);
         _audio = AudioOutput.Open();
         _input = new InputMapper(Input.Queue);
+        _frameClock.Restart();
+        _lastFrame = 0;
         // A phone sends a resume as the app comes up, and start-up waits for it.
         World.SendAppPause(false);
-        var clock = Stopwatch.StartNew();
-        double last = 0;
-        while (!_window!.CloseRequested && !App.QuitRequested && !_quitRequested)
-        {
-            _window.BeginFrame();
-            _input.Poll(_window.Box, _window.PixelScale);
-            FollowFocus();
-            double now = clock.Elapsed.TotalSeconds;
-            World.Advance(now - last);
-            last = now;
-            _audio.Pump();
-            _window.Present(DrawPicture());
-        }
-        World.Quit();
-        return ExitCodes.Ok;
+    }
+
+    /// <summary>
+    /// One frame of the window: input, focus, the world's steps (as many as real time allows, or
+    /// exactly <paramref name="steps"/>), sound, picture. False once the window or the game asks to close.
+    /// </summary>
+    public bool RunFrame(int? steps = null)
+    {
+        if (_window is null || _input is null || _audio is null) throw new InvalidOperationException("Open the window first.");
+        if (_window.CloseRequested || App.QuitRequested || _quitRequested) return false;
+        _window.BeginFrame();
+        _input.Poll(_window.Box, _window.PixelScale);
+        FollowFocus();
+        double now = _frameClock.Elapsed.TotalSeconds;
+        if (steps is { } n) Step(n);
+        else World.Advance(now - _lastFrame);
+        _lastFrame = now;
+        _audio.Pump();
+        _window.Present(DrawPicture());
+        return true;
     }
 
     /// <summary>Runs fixed steps headless (the manual clock of playtest and tests).</summary>
@@ -125,8 +145,7 @@ public sealed class GameHost : IDisposable
     {
         _roots.Clear();
         if (World.ActiveScene is { } scene) _roots.AddRange(scene.RootObjects);
-        // TODO: persistent objects, once the world lists them.
-        _roots.AddRange(_extraRoots);
+        _roots.AddRange(World.PersistentObjects);
         var picture = _renderer!.Render(_roots, _window!.Target);
         DrawWidgets(picture);
         return picture;
@@ -154,21 +173,20 @@ public sealed class GameHost : IDisposable
         UiRoot.SetScreenSize(width, height);
     }
 
-    /// <summary>Sends the phone's notifications when the window loses or regains focus, and holds game time meanwhile.</summary>
+    /// <summary>Sends the phone's notifications when the window loses or regains focus; the world holds game time meanwhile.</summary>
     private void FollowFocus()
     {
         bool away = _window!.IsAway;
         if (away == _away) return;
         _away = away;
+        Log.Info(away ? "The window went to the background; game time is held." : "The window is back in front.");
         if (away)
         {
             World.SendAppFocus(false);
             World.SendAppPause(true);
-            Time.HoldGameTime(_backgroundHold, true);
         }
         else
         {
-            Time.HoldGameTime(_backgroundHold, false);
             World.SendAppPause(false);
             World.SendAppFocus(true);
         }

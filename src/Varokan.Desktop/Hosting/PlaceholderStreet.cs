@@ -19,6 +19,9 @@ internal static class PlaceholderStreet
 
     private static readonly string[] Walls = ["#FFB020", "#12A5A0", "#E8467C", "#FFF4DC", "#C8623C", "#58B947"];
 
+    private static readonly Material Painted = new();
+    private static readonly Dictionary<Color, Mesh> Boxes = new();
+
     public static SceneObject Build()
     {
         var root = new SceneObject("Placeholder street");
@@ -60,8 +63,9 @@ internal static class PlaceholderStreet
         o.Transform.Position = position;
         o.Transform.LocalScale = size;
         var r = o.AddComponent<MeshRenderer>();
-        r.Mesh = UnitBox(colour);
-        r.Material = new Material();
+        if (!Boxes.TryGetValue(colour, out var box)) Boxes[colour] = box = UnitBox(colour);
+        r.Mesh = box;
+        r.Material = Painted;
         r.CastsShadow = shadow;
     }
 

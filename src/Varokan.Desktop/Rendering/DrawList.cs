@@ -17,7 +17,18 @@ internal sealed class DrawList
     private static readonly Comparison<DrawItem> FarToNear = (a, b) =>
         a.Material.RenderQueue != b.Material.RenderQueue ? a.Material.RenderQueue.CompareTo(b.Material.RenderQueue) : b.Distance.CompareTo(a.Distance);
 
+    /// <summary>Copies of one opaque mesh and material from this many on are drawn in one call.</summary>
+    public const int InstancingThreshold = 4;
+
+    // Beyond this many distinct mesh and material pairs the table starts again, so it cannot grow without end.
+    private const int MaxGroups = 4096;
+
+    private readonly Dictionary<(Mesh, Material), InstanceGroup> _groups = new();
+
     public List<DrawItem> Opaque { get; } = new(1024);
+
+    /// <summary>Opaque copies drawn together; they are not in <see cref="Opaque"/>.</summary>
+    public List<InstanceGroup> Instanced { get; } = new(32);
     public List<DrawItem> Transparent { get; } = new(128);
 
     /// <summary>Shadow casters in view, for the blob shadows.</summary>
@@ -51,6 +62,50 @@ internal sealed class DrawList
         }
         Opaque.Sort(NearToFar);
         Transparent.Sort(FarToNear);
+        GroupCopies();
+    }
+
+    /// <summary>Moves opaque copies of a mesh that shows often enough into instance groups.</summary>
+    private void GroupCopies()
+    {
+        Instanced.Clear();
+        if (_groups.Count > MaxGroups) _groups.Clear();
+        foreach (var group in _groups.Values)
+        {
+            group.Seen = 0;
+            group.Transforms.Clear();
+        }
+        foreach (var item in Opaque)
+            if (Groupable(item)) Group(item).Seen++;
+
+        int kept = 0;
+        for (int i = 0; i < Opaque.Count; i++)
+        {
+            var item = Opaque[i];
+            var group = Groupable(item) ? Group(item) : null;
+            if (group is null || group.Seen < InstancingThreshold)
+            {
+                Opaque[kept++] = item;
+                continue;
+            }
+            if (group.Transforms.Count == 0) Instanced.Add(group);
+            group.Transforms.Add(ClipSpace.ToRaylib(item.World));
+        }
+        Opaque.RemoveRange(kept, Opaque.Count - kept);
+    }
+
+    // Added glows keep their own blending; copies are drawn with the usual one.
+    private static bool Groupable(in DrawItem item) => item.Material.Shader != "additive";
+
+    private InstanceGroup Group(in DrawItem item)
+    {
+        var key = (item.Mesh, item.Material);
+        if (!_groups.TryGetValue(key, out var group))
+        {
+            group = new InstanceGroup(item.Mesh, item.Material);
+            _groups[key] = group;
+        }
+        return group;
     }
 
     /// <summary>The box grown to hold its near and far ends as the bend moves them.</summary>

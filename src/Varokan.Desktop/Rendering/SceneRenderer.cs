@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
@@ -35,6 +36,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<ModelView> _goneModelViews = new();
     private readonly EngineMesh _shadowQuad = BlobQuad();
     private RlMaterial _worldMaterial;
+    private RlMaterial _instancedMaterial;
     private RlMaterial _shadowMaterial;
     private float _unlit = -1f;
 
@@ -43,6 +45,8 @@ internal sealed class SceneRenderer : IDisposable
         _shaders = shaders;
         _worldMaterial = Raylib.LoadMaterialDefault();
         _worldMaterial.Shader = shaders.World;
+        _instancedMaterial = Raylib.LoadMaterialDefault();
+        _instancedMaterial.Shader = shaders.WorldInstanced;
         _shadowMaterial = Raylib.LoadMaterialDefault();
         _shadowMaterial.Shader = shaders.Shadow;
         _bloom = new BloomPass(shaders.Bloom);
@@ -154,9 +158,11 @@ internal sealed class SceneRenderer : IDisposable
         // Our front faces wind clockwise, which OpenGL calls the back; flipping the picture swaps them again.
         Rlgl.SetCullFace(flipY ? 1 : 0);
         SetWorldUniforms(_shaders.World, cameraPosition, near, far);
+        SetWorldUniforms(_shaders.WorldInstanced, cameraPosition, near, far);
         SetWorldUniforms(_shaders.Shadow, cameraPosition, near, far);
 
         foreach (var item in _list.Opaque) Draw(item, ref stats);
+        foreach (var group in _list.Instanced) Draw(group, ref stats);
 
         Rlgl.DisableDepthMask();
         if (RenderSettings.BlobShadows) DrawShadows(ref stats);
@@ -188,6 +194,25 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.DrawMesh(mesh, _worldMaterial, ClipSpace.ToRaylib(item.World));
         stats.DrawCalls++;
         stats.Triangles += item.Mesh.TriangleCount;
+    }
+
+    private void Draw(InstanceGroup group, ref FrameStats stats)
+    {
+        var material = group.Material;
+        var mesh = _meshes.Get(group.Mesh);
+        _shaders.WorldInstanced.Set("unlit", material.Shader is "unlit" or "sky" ? 1f : 0f);
+        unsafe
+        {
+            _instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(material.Color);
+            _instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.Get(material.Texture);
+        }
+        var transforms = CollectionsMarshal.AsSpan(group.Transforms);
+        unsafe
+        {
+            fixed (Matrix4x4* placements = transforms) Raylib.DrawMeshInstanced(mesh, _instancedMaterial, placements, transforms.Length);
+        }
+        stats.DrawCalls++;
+        stats.Triangles += group.Mesh.TriangleCount * transforms.Length;
     }
 
     private void DrawShadows(ref FrameStats stats)

@@ -16,6 +16,12 @@ internal sealed partial class ShaderLibrary : IDisposable
     {
         _folder = folder;
         World = Load("world.vert", "world.frag");
+        WorldInstanced = Load("world.vert", "world.frag", "INSTANCED");
+        unsafe
+        {
+            // Raylib feeds the placements of instanced draws to the attribute in the model matrix's slot.
+            WorldInstanced.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(WorldInstanced, "instanceTransform");
+        }
         Shadow = Load("world.vert", "shadow.frag");
         Sky = Load("screen.vert", "sky.frag");
         Bloom = Load("screen.vert", "bloom.frag");
@@ -25,6 +31,9 @@ internal sealed partial class ShaderLibrary : IDisposable
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "Shaders");
 
     public Shader World { get; }
+
+    /// <summary>The world shader for many copies of one mesh in one draw.</summary>
+    public Shader WorldInstanced { get; }
     public Shader Shadow { get; }
     public Shader Sky { get; }
     public Shader Bloom { get; }
@@ -36,9 +45,11 @@ internal sealed partial class ShaderLibrary : IDisposable
         _loaded.Clear();
     }
 
-    private Shader Load(string vertex, string fragment)
+    private Shader Load(string vertex, string fragment, string? define = null)
     {
-        var shader = Raylib.LoadShaderFromMemory(Read(vertex), Read(fragment));
+        var vertexCode = Read(vertex);
+        if (define is not null) vertexCode = VersionLine().Replace(vertexCode, m => $"{m.Value}\n#define {define}", 1);
+        var shader = Raylib.LoadShaderFromMemory(vertexCode, Read(fragment));
         if (shader.Id == 0)
             throw new GraphicsUnavailableException($"OpenGL could not build the shaders {vertex} and {fragment} (GLSL 3.30 is needed).");
         _loaded.Add(shader);
@@ -51,6 +62,9 @@ internal sealed partial class ShaderLibrary : IDisposable
         var text = File.ReadAllText(Path.Combine(_folder, file));
         return IncludeLine().Replace(text, m => Read(m.Groups[1].Value));
     }
+
+    [GeneratedRegex("^#version .*$", RegexOptions.Multiline)]
+    private static partial Regex VersionLine();
 
     [GeneratedRegex("^#include \"([^\"]+)\"\\s*$", RegexOptions.Multiline)]
     private static partial Regex IncludeLine();

@@ -66,16 +66,39 @@ public class DrawListTests
         Assert.Equal(["on layer 0"], Names(_list.Casters));
     }
 
+    [Fact]
+    public void Enough_copies_of_one_mesh_and_material_draw_as_one_group_and_the_rest_one_by_one()
+    {
+        var coin = new Material();
+        var glow = new Material { Shader = "additive" };
+        for (int i = 0; i < DrawList.InstancingThreshold; i++) Add($"coin {i}", new Vector3(0, 0, 10 + i), material: coin);
+        for (int i = 0; i < DrawList.InstancingThreshold; i++) Add($"glow {i}", new Vector3(0, 0, 10 + i), material: glow);
+        Add("lone crate", new Vector3(1, 0, 12));
+
+        Build();
+
+        var group = Assert.Single(_list.Instanced);
+        Assert.Same(coin, group.Material);
+        Assert.Equal(DrawList.InstancingThreshold, group.Transforms.Count);
+        Assert.Equal(DrawList.InstancingThreshold + 1, _list.Opaque.Count);
+        Assert.DoesNotContain(_list.Opaque, i => i.Material == coin);
+
+        _renderers.RemoveAt(0);
+        Build();
+        Assert.Empty(_list.Instanced); // one copy fewer, and each draws alone again
+    }
+
     private void Build(int mask = ~0, Vector4 nearCurve = default) =>
         _list.Build(_renderers, mask, ViewProjection, Vector3.Zero, nearCurve, Vector4.Zero);
 
-    private void Add(string name, Vector3 position, bool transparent = false, int queue = 0, int layer = 0, bool shadow = false)
+    private void Add(string name, Vector3 position, bool transparent = false, int queue = 0, int layer = 0, bool shadow = false,
+        Material? material = null)
     {
         var o = new SceneObject(name) { Layer = layer };
         o.Transform.Position = position;
         var r = o.AddComponent<MeshRenderer>();
         r.Mesh = Cube;
-        r.Material = new Material { Transparent = transparent, RenderQueue = queue };
+        r.Material = material ?? new Material { Transparent = transparent, RenderQueue = queue };
         r.CastsShadow = shadow;
         _renderers.Add(r);
     }

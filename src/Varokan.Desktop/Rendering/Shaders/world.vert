@@ -3,6 +3,9 @@ in vec3 vertexPosition;
 in vec3 vertexNormal;
 in vec4 vertexColor;
 in vec2 vertexTexCoord;
+#ifdef INSTANCED
+in mat4 instanceTransform;
+#endif
 
 uniform mat4 matModel;
 uniform mat4 matNormal;
@@ -18,9 +21,17 @@ out vec2 uv;
 
 void main()
 {
-    vec3 p = bendWorld((matModel * vec4(vertexPosition, 1.0)).xyz);
+#ifdef INSTANCED
+    // Copies of one mesh (coins) carry their own placement and are scaled evenly.
+    mat4 model = instanceTransform;
+    vec3 normal = mat3(instanceTransform) * vertexNormal;
+#else
+    mat4 model = matModel;
+    vec3 normal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
+#endif
+    vec3 p = bendWorld((model * vec4(vertexPosition, 1.0)).xyz);
     worldPosition = p;
-    worldNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+    worldNormal = normalize(normal);
     vertexTint = vertexColor;
     uv = vertexTexCoord;
     gl_Position = matProjection * matView * vec4(p, 1.0);
