@@ -1,3 +1,4 @@
+using Varokan.Engine.Content;
 using Varokan.Engine.Platform;
 using Varokan.Game.Platform;
 using Varokan.Game.Plugins;
@@ -18,6 +19,7 @@ public sealed class PluginEnvironment : IDisposable
         App.DataPath = DataFolder;
         App.Platform = RuntimePlatform.Android;
         App.IsEditor = false;
+        Resources.AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets");
         QVAppManager.ResetForTests();
         QVPlayerPref.ResetForTests();
         DeviceInfoManager.ResetForTests();

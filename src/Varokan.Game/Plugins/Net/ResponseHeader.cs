@@ -3,6 +3,7 @@ using Varokan.Engine.Net;
 namespace Varokan.Game.Plugins;
 
 /// <summary>What a request of <see cref="NetworkUtil"/> ended with: headers, status and time taken.</summary>
+[Newtonsoft.Json.JsonObject(Newtonsoft.Json.MemberSerialization.OptIn)]
 public sealed class ResponseHeader
 {
     private static readonly string[] DateNames = ["DATE", "date", "Date"];

@@ -15,7 +15,7 @@ public sealed class PushNotificationData
     public bool isLocalNotification;
     public bool isOpenedFromPush;
 
-    public string DataForDeveloper => pushData ?? "";
+    [Newtonsoft.Json.JsonIgnore] public string DataForDeveloper => pushData ?? "";
 
     public string ToJsonString() => QVJsonHelper.Serialize(this) ?? "";
 

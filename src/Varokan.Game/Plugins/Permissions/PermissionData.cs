@@ -12,7 +12,7 @@ public sealed class PermissionData
     public bool isRationalAsked;
     public bool canShowRationalDialog;
     public bool isExitClicked;
-    public Dictionary<string, object?>? dict;
+    [Newtonsoft.Json.JsonIgnore] public Dictionary<string, object?>? dict;
 
     public string? displayableName;
     public string? name;
@@ -30,9 +30,9 @@ public sealed class PermissionData
         isExitClicked = Util.GetBoolFromJson(values, "isExitClicked", false);
     }
 
-    public string? Permission => permission;
+    [Newtonsoft.Json.JsonIgnore] public string? Permission => permission;
 
-    public bool CanShowRationalDialog => canShowRationalDialog;
+    [Newtonsoft.Json.JsonIgnore] public bool CanShowRationalDialog => canShowRationalDialog;
 
     public override string ToString() => QVJsonHelper.Serialize(this) ?? "";
 }

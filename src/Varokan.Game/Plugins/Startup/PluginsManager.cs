@@ -48,7 +48,7 @@ public abstract partial class PluginsManager : Behaviour, IAndroidMessageReceive
 
     public static string GetGameId()
     {
-        var p = projectManager;
+        var p = projectManager ?? ProjectManager.GetInstance();
         switch (DeviceInfoManager.GetPlatform())
         {
             case Plateform.None: throw new InvalidOperationException(NoPlatform);
