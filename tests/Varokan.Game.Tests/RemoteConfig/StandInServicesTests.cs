@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Net;
-using System.Text;
 using Newtonsoft.Json.Linq;
 using Varokan.StandIns.Services;
 
@@ -44,7 +43,7 @@ public sealed class StandInServicesTests : IDisposable
         Assert.Equal("5", document["gameVariables"]!.Value<string>("ReviveTimer"));
         Assert.Equal(HttpStatusCode.OK, file.StatusCode);
         Assert.Equal(File.ReadAllText(Path.Combine(Assets, "VadedazeZazivData", "game_variable_api_files", "cdn_files", "ReviveConfigData.txt")),
-            Encoding.UTF8.GetString(Convert.FromBase64String(content)));
+            content);
     }
 
     [Fact]
