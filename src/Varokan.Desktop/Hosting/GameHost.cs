@@ -38,6 +38,7 @@ public sealed class GameHost : IDisposable
     private volatile bool _quitRequested;
     private readonly Stopwatch _frameClock = new();
     private double _lastFrame;
+    private int _frameRate = -1;
 
     /// <summary>
     /// Makes a host for a new world, or for <paramref name="world"/> when the caller (playtest)
@@ -103,6 +104,7 @@ public sealed class GameHost : IDisposable
     {
         if (_window is null || _input is null || _audio is null) throw new InvalidOperationException("Open the window first.");
         if (_window.CloseRequested || App.QuitRequested || _quitRequested) return false;
+        FollowFrameRate();
         _window.BeginFrame();
         _input.Poll(_window.Box, _window.PixelScale);
         FollowFocus();
@@ -137,8 +139,6 @@ public sealed class GameHost : IDisposable
         _canvas = new RaylibCanvas(new SpriteLibrary(SpriteLibrary.ShippedFolder), new GlyphAtlas());
         // The tier tables know only phones; a real graphics card gets the top tier.
         QualityLevel.ForceHighQuality = _options.HighQuality ?? !DeviceInfo.IsSoftwareRenderer;
-        if (!visible) return;
-        Raylib.SetTargetFPS(App.TargetFrameRate);
     }
 
     private RenderTexture2D DrawPicture()
@@ -161,6 +161,14 @@ public sealed class GameHost : IDisposable
         UiSystem.Draw(_canvas);
         _canvas.EndFrame();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>Paces the window at the frame rate the game asks for.</summary>
+    private void FollowFrameRate()
+    {
+        if (_frameRate == App.TargetFrameRate) return;
+        _frameRate = App.TargetFrameRate;
+        Raylib.SetTargetFPS(Math.Max(_frameRate, 0));
     }
 
     /// <summary>Tells the game and the screens the picture's size in pixels when it changes.</summary>
