@@ -28,7 +28,7 @@ public static class Program
             // TODO: the stand-ins and the game's content plug in here: they register the
             // platform answers and the scenes, and load the first scene. Until then the host
             // shows a plain street.
-            host.AddRoot(PlaceholderStreet.Build());
+            host.World.Add(PlaceholderStreet.Build());
             return host.RunWindow();
         }
         catch (GraphicsUnavailableException e)

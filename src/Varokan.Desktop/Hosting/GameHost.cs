@@ -13,7 +13,6 @@ using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
-using Varokan.Engine.Timing;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
 
@@ -28,8 +27,6 @@ public sealed class GameHost : IDisposable
 {
     private readonly HostOptions _options;
     private readonly List<SceneObject> _roots = new(64);
-    private readonly List<SceneObject> _extraRoots = new();
-    private readonly object _backgroundHold = new();
     private GameWindow? _window;
     private ShaderLibrary? _shaders;
     private SceneRenderer? _renderer;
@@ -41,6 +38,7 @@ public sealed class GameHost : IDisposable
     private volatile bool _quitRequested;
     private readonly Stopwatch _frameClock = new();
     private double _lastFrame;
+    private int _frameRate = -1;
 
     /// <summary>
     /// Makes a host for a new world, or for <paramref name="world"/> when the caller (playtest)
@@ -70,9 +68,6 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Ends the window loop after the current frame (the system asked the program to stop). Any thread.</summary>
     public void RequestQuit() => _quitRequested = true;
-
-    /// <summary>Objects drawn though no scene holds them (a stand-in picture before content is loaded).</summary>
-    public void AddRoot(SceneObject root) => _extraRoots.Add(root);
 
     /// <summary>
     /// Opens the window and runs until it is closed or the game quits; then runs the world's quit
@@ -109,6 +104,7 @@ public sealed class GameHost : IDisposable
     {
         if (_window is null || _input is null || _audio is null) throw new InvalidOperationException("Open the window first.");
         if (_window.CloseRequested || App.QuitRequested || _quitRequested) return false;
+        FollowFrameRate();
         _window.BeginFrame();
         _input.Poll(_window.Box, _window.PixelScale);
         FollowFocus();
@@ -143,16 +139,13 @@ public sealed class GameHost : IDisposable
         _canvas = new RaylibCanvas(new SpriteLibrary(SpriteLibrary.ShippedFolder), new GlyphAtlas());
         // The tier tables know only phones; a real graphics card gets the top tier.
         QualityLevel.ForceHighQuality = _options.HighQuality ?? !DeviceInfo.IsSoftwareRenderer;
-        if (!visible) return;
-        Raylib.SetTargetFPS(App.TargetFrameRate);
     }
 
     private RenderTexture2D DrawPicture()
     {
         _roots.Clear();
         if (World.ActiveScene is { } scene) _roots.AddRange(scene.RootObjects);
-        // TODO: persistent objects, once the world lists them.
-        _roots.AddRange(_extraRoots);
+        _roots.AddRange(World.PersistentObjects);
         var picture = _renderer!.Render(_roots, _window!.Target);
         DrawWidgets(picture);
         return picture;
@@ -170,6 +163,14 @@ public sealed class GameHost : IDisposable
         Raylib.EndTextureMode();
     }
 
+    /// <summary>Paces the window at the frame rate the game asks for.</summary>
+    private void FollowFrameRate()
+    {
+        if (_frameRate == App.TargetFrameRate) return;
+        _frameRate = App.TargetFrameRate;
+        Raylib.SetTargetFPS(Math.Max(_frameRate, 0));
+    }
+
     /// <summary>Tells the game and the screens the picture's size in pixels when it changes.</summary>
     private void UsePictureSize(int width, int height)
     {
@@ -180,7 +181,7 @@ public sealed class GameHost : IDisposable
         UiRoot.SetScreenSize(width, height);
     }
 
-    /// <summary>Sends the phone's notifications when the window loses or regains focus, and holds game time meanwhile.</summary>
+    /// <summary>Sends the phone's notifications when the window loses or regains focus; the world holds game time meanwhile.</summary>
     private void FollowFocus()
     {
         bool away = _window!.IsAway;
@@ -191,11 +192,9 @@ public sealed class GameHost : IDisposable
         {
             World.SendAppFocus(false);
             World.SendAppPause(true);
-            Time.HoldGameTime(_backgroundHold, true);
         }
         else
         {
-            Time.HoldGameTime(_backgroundHold, false);
             World.SendAppPause(false);
             World.SendAppFocus(true);
         }

@@ -8,6 +8,8 @@ namespace Varokan.Engine.Audio;
 /// </summary>
 public sealed class AudioListener : Behaviour
 {
+    private static int _enabled;
+
     /// <summary>Master volume, 0..1 (the mixer's).</summary>
     public static float Volume
     {
@@ -15,10 +17,13 @@ public sealed class AudioListener : Behaviour
         set => Mixer.MasterVolume = value;
     }
 
-    /// <summary>Pauses every voice's sound output (their clocks pause too).</summary>
+    /// <summary>Pauses every voice: sound and clocks stand still until cleared.</summary>
     public static bool Pause { get; set; }
 
-    protected internal override void OnEnabled() => throw new NotImplementedException(); // TODO
+    /// <summary>Listeners enabled now.</summary>
+    public static int EnabledCount => _enabled;
 
-    protected internal override void OnDisabled() => throw new NotImplementedException(); // TODO
+    protected internal override void OnEnabled() => Interlocked.Increment(ref _enabled);
+
+    protected internal override void OnDisabled() => Interlocked.Decrement(ref _enabled);
 }

@@ -101,6 +101,12 @@ public sealed partial class World
         bool live = o.ActiveInHierarchy && !o.IsDestroyed;
         for (int i = 0; i < list.Count; i++)
         {
+            if (list[i] is Collider col)
+            {
+                // Shown again, perhaps somewhere else: the next step must not sweep from where it was.
+                if (live) col.SwitchedOn = true;
+                continue;
+            }
             if (list[i] is not Behaviour b) continue;
             Sync(b);
             // Routines die with the object's activity; a disabled component keeps them.

@@ -9,6 +9,6 @@ internal static class ShippedGame
     {
         // TODO: the stand-ins and Content's scenes plug in here as in the desktop program, once
         // Content declares its scene list; until then the host shows its plain street.
-        host.AddRoot(PlaceholderStreet.Build());
+        host.World.Add(PlaceholderStreet.Build());
     }
 }

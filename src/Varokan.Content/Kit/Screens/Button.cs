@@ -71,13 +71,12 @@ public static class Button
         lip.Transform.LocalPosition = new Vector3(0, -theme.ButtonLip / 2, 0);
         Ui.Add(root, lip);
 
-        var face = Ui.Sliced(sprite, faceSize, style.Face);
-        face.Name = "Face";
+        var face = Ui.Backed("Face", sprite, faceSize, style.Face);
         face.Transform.LocalPosition = new Vector3(0, theme.ButtonLip / 2, 0);
         Ui.Add(root, face);
 
         button.Face = face.Transform;
-        button.TintTarget = face.GetComponent<Sprite>();
+        button.TintTarget = face.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>();
         button.NormalColor = style.Face;
         button.HoverColor = Color.Lerp(style.Face, Palette.White, 0.12f);
         button.PressedColor = Palette.Shade(style.Face, 0.12f);

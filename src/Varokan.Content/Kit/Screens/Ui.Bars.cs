@@ -30,10 +30,8 @@ public static partial class Ui
     {
         var theme = Theme.Current;
         float h = theme.CurrencyBarHeight;
-        var pill = Sliced(PillSprite, new Vector2(PillWidth, h), theme.Outline.WithAlpha(0.82f));
-        pill.Name = "Pill." + currency.Name;
-        pill.GetComponent<Widget>()!.Depth = 0;
-        pill.GetComponent<Sprite>()!.SliceBorder = h / 2;
+        var pill = Backed("Pill." + currency.Name, PillSprite, new Vector2(PillWidth, h), theme.Outline.WithAlpha(0.82f));
+        pill.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>()!.SliceBorder = h / 2;
 
         var icon = Icon(currency.Icon, h * 1.05f);
         icon.Transform.LocalPosition = new Vector3(-PillWidth / 2 + h * 0.4f, 0, 0);

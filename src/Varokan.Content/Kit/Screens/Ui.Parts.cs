@@ -36,6 +36,20 @@ public static partial class Ui
         return obj;
     }
 
+    /// <summary>
+    /// A plain widget over a tinted sprite that fills it. Tints multiply down the tree, so whatever
+    /// sits on a coloured shape goes in this container beside the sprite, never under it.
+    /// </summary>
+    public static SceneObject Backed(string name, string sprite, Vector2 size, Color tint)
+    {
+        var obj = new SceneObject(name);
+        obj.AddComponent<Widget>().Size = size;
+        var background = Sliced(sprite, size, tint);
+        background.Name = "Background";
+        AddBehind(obj, background);
+        return obj;
+    }
+
     public static void Add(SceneObject parent, SceneObject child) => child.Transform.SetParent(parent.Transform, keepWorldPose: false);
 
     /// <summary>Adds a child drawn under its siblings (a background).</summary>

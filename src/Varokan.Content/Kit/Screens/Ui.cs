@@ -77,7 +77,6 @@ public static partial class Ui
         stack.MinSize = new Vector2(minWidth, 0);
         var background = Sliced(CardSprite, stack.Size, Palette.White);
         background.Name = "Background";
-        background.GetComponent<Sprite>()!.Depth = -1;
         AddBehind(card, background);
         stack.Arrange();
         background.GetComponent<Sprite>()!.Size = stack.Size;
@@ -127,11 +126,9 @@ public static partial class Ui
     public static SceneObject Ribbon(string title)
     {
         var theme = Theme.Current;
-        var ribbon = Sliced(RibbonSprite, new Vector2(theme.PopupWidth * 0.8f, theme.RibbonHeight), theme.RibbonColor);
-        ribbon.Name = "Ribbon";
-        var sprite = ribbon.GetComponent<Sprite>()!;
-        sprite.SliceBorder = theme.RibbonHeight * 0.5f;
-        sprite.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, theme.RibbonHeight * 0.1f));
+        var ribbon = Backed("Ribbon", RibbonSprite, new Vector2(theme.PopupWidth * 0.8f, theme.RibbonHeight), theme.RibbonColor);
+        ribbon.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>()!.SliceBorder = theme.RibbonHeight * 0.5f;
+        ribbon.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, theme.RibbonHeight * 0.1f));
         Add(ribbon, Title(title, theme.PopupWidth * 0.8f - 2 * theme.RibbonHeight * 0.45f));
         return ribbon;
     }

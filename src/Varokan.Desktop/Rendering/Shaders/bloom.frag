@@ -25,7 +25,7 @@ void main()
         c *= 0.25;
         // Only the brightest parts glow: the threshold raises a knee that starts near white.
         float bright = dot(c, vec3(0.299, 0.587, 0.114));
-        float knee = 0.72 + threshold * 0.28;
+        float knee = 0.8 + threshold * 0.2;
         finalColor = vec4(c * smoothstep(knee, knee + 0.25, bright), 1.0);
     }
     else if (pass == 1)
@@ -38,7 +38,7 @@ void main()
     }
     else
     {
-        vec3 c = texture(texture0, uv).rgb + texture(bloom, uv).rgb * intensity * 0.6;
+        vec3 c = texture(texture0, uv).rgb + texture(bloom, uv).rgb * intensity * 0.5;
         finalColor = vec4(c, 1.0);
     }
 }

@@ -19,7 +19,7 @@ public abstract class AnalyticsSingleton<T> : Behaviour where T : Behaviour, new
                 s_Instance = SceneObject.FindFirst<T>();
                 if (s_Instance is null)
                 {
-                    var holder = new SceneObject(typeof(T).Name);
+                    var holder = SceneObject.Create(typeof(T).Name);
                     SceneObject.KeepAcrossScenes(holder);
                     s_Instance = holder.AddComponent<T>();
                 }

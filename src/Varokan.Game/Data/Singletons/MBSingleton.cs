@@ -42,9 +42,9 @@ public abstract class MBSingleton<T> : Behaviour where T : Behaviour, new()
         }
         if (_instance is null)
         {
-            var holder = new SceneObject("(singleton) " + typeof(T).FullName);
-            SceneObject.KeepAcrossScenes(holder);
+            var holder = SceneObject.Create("(singleton) " + typeof(T).FullName);
             _instance = holder.AddComponent<T>();
+            SceneObject.KeepAcrossScenes(holder);
         }
         (_instance as ISingleton)?.OnInstanceCreated();
     }

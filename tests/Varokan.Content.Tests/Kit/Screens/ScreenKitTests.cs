@@ -108,10 +108,24 @@ public class ScreenKitTests
         var lip = button.Transform.Find("Lip")!;
         Assert.Same(face, button.Face);
         Assert.True(face.LocalPosition.Y > lip.LocalPosition.Y);
-        Assert.Equal(Palette.Leaf, face.SceneObject.GetComponent<Sprite>()!.Color);
+        Assert.Same(button.TintTarget, face.Find("Background")!.SceneObject.GetComponent<Sprite>());
+        Assert.Equal(Palette.Leaf, button.TintTarget!.Color);
         Assert.True(lip.SceneObject.GetComponent<Sprite>()!.Color.G < Palette.Leaf.G);
         Assert.True(button.PressDepth > 0);
         Assert.True(wide.Width > button.Width);
+    }
+
+    [Fact]
+    public void Nothing_drawn_on_a_coloured_shape_takes_its_tint()
+    {
+        var screen = Column(
+            CurrencyBar(new Currency("icon_coin", "coins", Nothing)),
+            Popup("Shop", Card(Title("Deals"), Row(Icon("icon_gem"), Button.Primary("Buy", Nothing))), Button.Round("icon_close", Nothing)));
+
+        // Widget colours multiply down the tree: a tinted sprite with children would tint their text and icons.
+        foreach (var sprite in screen.GetComponentsInChildren<Sprite>(includeInactive: true))
+            if (sprite.Color != Palette.White)
+                Assert.True(sprite.Transform.ChildCount == 0, $"{sprite.SceneObject.Name} under {sprite.Transform.Parent?.SceneObject.Name} is tinted and has children");
     }
 
     [Fact]
