@@ -13,6 +13,10 @@ internal static class PluginObjects
         return obj;
     }
 
+    /// <summary>True for a component that is not destroyed and belongs to the running world.</summary>
+    public static bool IsLive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Behaviour? component) =>
+        component is { IsDestroyed: false } && World.HasCurrent && component.SceneObject.World == World.Current;
+
     /// <summary>The live component of type T on the object of that name, or null.</summary>
     public static T? Find<T>(string name) where T : class
     {
