@@ -291,6 +291,46 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.Equal("5 1000 2", again.Items["FB_REWARD"]);
     }
 
+    private void UseNewerPriceList(string fbCurrencies)
+    {
+        _server.Variables.Edit(doc => doc["gameVariables"]!["QV_SHOULD_USE_NEW_PRICING_PLUGIN"] = "True");
+        _server.Prices.Edit(p => p.List["items"]!["FB_REWARD"]!["0"]!["currencies"] = fbCurrencies);
+    }
+
+    [Fact]
+    public void The_newer_price_list_is_saved_and_a_bad_reply_leaves_the_saved_list_in_use()
+    {
+        UseNewerPriceList("""{"Tokens":6,"Coins":4321}""");
+        var first = Launch();
+        _server.AnswerGarbage("/v2/", Encoding.UTF8.GetBytes("not encrypted"));
+
+        var corrupt = Launch();
+        var offline = Launch(online: false);
+
+        Assert.Equal("6 4321 2", first.Items["FB_REWARD"]);
+        Assert.Equal("6 4321 2", corrupt.Items["FB_REWARD"]);
+        Assert.Equal("6 4321 2", offline.Items["FB_REWARD"]);
+    }
+
+    [Fact]
+    public void A_newer_price_list_that_reports_an_error_is_neither_used_nor_saved()
+    {
+        UseNewerPriceList("""{"Tokens":6,"Coins":4321}""");
+        _server.Prices.Edit(p =>
+        {
+            p.List["error"] = true;
+            // The older protocol would show this price: the built-in list must come from the newer one.
+            p.ItemsVersion = "2";
+            ((JArray)p.Items["Items"]!).First(i => i.Value<string>("ItemName") == "FB_REWARD")["Price"]!["Price2"] = 999;
+        });
+
+        var first = Launch();
+        var offline = Launch(online: false);
+
+        Assert.Equal("5 1000 2", first.Items["FB_REWARD"]);
+        Assert.Equal("5 1000 2", offline.Items["FB_REWARD"]);
+    }
+
     private static JObject Feed(int id, int position, float version, string? language = null)
     {
         var feed = new JObject { ["feedId"] = id, ["position"] = position, ["feedVersion"] = version, ["feedName"] = "feed" + id };
