@@ -433,6 +433,27 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.Empty(first.OpenedUrls);
     }
 
+    [Theory]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true}""", true)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":false}""", false)]
+    [InlineData("""{"NewVersion":"1.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true}""", false)]
+    [InlineData("""{"NewVersion":"0.9.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true}""", true)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlIOS":"https://store.example.org/v","IsSDKEnable":true}""", false)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true,"IsForceUpdate":true,"ExcludedVersions":["1.0.0"]}""", false)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true,"EligibleCountry":["IN"]}""", false)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true,"EligibleCountry":["IN"],"DeviceCountry":"in"}""", true)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true,"EligibleCountry":[]}""", true)]
+    [InlineData("not json", false)]
+    public void The_popup_shows_only_for_another_version_with_a_store_page_on_an_eligible_device(string config, bool shown)
+    {
+        _server.Variables.Edit(doc => doc["gameVariables"]!["forceUpdateConfig"] = config);
+
+        var first = Launch(checkForUpdate: true);
+
+        Assert.Equal(shown, first.PopupShown);
+        Assert.Equal([!shown], first.MayGoOn);
+    }
+
     [Fact]
     public void Without_an_update_the_boot_goes_on_at_once()
     {
