@@ -359,6 +359,24 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.Equal(2f, saved[0]!.Value<float>("feedVersion"));
     }
 
+    [Fact]
+    public void Preparing_the_news_feed_stores_each_missing_image_once()
+    {
+        var png = new byte[] { 0x89, 0x50, 0x4E, 0x47, 1, 2, 3 };
+        _server.AnswerGarbage("/images/", png);
+        var feed = Feed(4, 1, 1);
+        feed["urlBanner"] = _server.Url + "/images/banner.png";
+        _server.Variables.Edit(doc => doc["newsFeeds"] = new JArray(feed));
+
+        var first = Launch(new LaunchRequest { ServerUrl = _server.Url, PrepareNewsFeed = true });
+        var second = Launch(new LaunchRequest { ServerUrl = _server.Url, PrepareNewsFeed = true });
+
+        Assert.Equal(1, first.NewsFeedEntries);
+        Assert.Equal(1, second.NewsFeedEntries);
+        Assert.Equal(png, File.ReadAllBytes(Path.Combine(ImageFolder(4, "en"), "banner.png")));
+        Assert.Equal(1, _server.RequestsTo("/images/"));
+    }
+
     private LaunchResult ReadRun(bool online = true) => Launch(new LaunchRequest
     {
         ServerUrl = online ? _server.Url : null,
