@@ -35,8 +35,9 @@ internal static class QuadBatch
     /// <summary>Triangles given as screen points and UVs, three by three.</summary>
     public static void Triangles(uint texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint)
     {
-        Rlgl.SetTexture(texture);
+        // Beginning another draw mode resets the batch's texture, so bind it after Begin.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture);
         SetColor(tint, tint.A);
         for (int i = 0; i < points.Length; i++)
         {

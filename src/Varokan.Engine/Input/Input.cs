@@ -31,11 +31,8 @@ public static class Input
     /// <summary>True in the step in which the back key (Esc on a desktop) was pressed.</summary>
     public static bool BackPressed { get; private set; }
 
-    /// <summary>Characters typed during this step, for the focused text field.</summary>
+    /// <summary>Characters typed during this step, in order, for the focused text field; a backspace is '\b'.</summary>
     public static string TypedText { get; private set; } = "";
-
-    /// <summary>Backspaces pressed during this step.</summary>
-    public static int Backspaces { get; private set; }
 
     /// <summary>True in the step in which the focused text field was submitted (Enter).</summary>
     public static bool Submitted { get; private set; }
@@ -61,7 +58,6 @@ public static class Input
         AgeTouches();
         BackPressed = false;
         Submitted = false;
-        Backspaces = 0;
         Wheel = 0f;
         Swipes.Current = null;
         bool typed = Typed.Length > 0;
@@ -84,7 +80,6 @@ public static class Input
         Typed.Clear();
         TypedText = "";
         BackPressed = Submitted = false;
-        Backspaces = 0;
         Wheel = 0f;
         Swipes.Current = null;
         PointerPosition = null;
@@ -124,7 +119,7 @@ public static class Input
                 Typed.Append(e.Character);
                 break;
             case InputEventKind.Backspace:
-                Backspaces++;
+                Typed.Append('\b');
                 break;
             case InputEventKind.Submit:
                 Submitted = true;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Varokan.Engine.Audio;
 using Varokan.Engine.Content;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Net;
@@ -7,6 +8,7 @@ using Varokan.Engine.Platform;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Timing;
+using Varokan.Engine.Widgets;
 
 namespace Varokan.Engine.Scenes;
 
@@ -54,6 +56,9 @@ public sealed partial class World
         Preferences = options.Preferences ?? PreferenceStore.Open(Path.Combine(options.DataFolder, PreferenceStore.FileName));
         Prefs.Store = Preferences;
         Network.Configure(options.HttpHandler, options.Online);
+        Input.Input.Reset();
+        UiSystem.Reset();
+        Mixer.Reset();
     }
 
     public WorldOptions Options { get; }
@@ -110,8 +115,10 @@ public sealed partial class World
 
         DrainPosts();
         RunPendingStarts();
+        Input.Input.BeginStep();
         RunBehaviours(StepKind.PhysicsStep);
         Physics.Step(this);
+        DispatchInput();
         RunBehaviours(StepKind.Frame);
         Scheduler.ResumeRoutines();
         Scheduler.FireInvocations();
@@ -120,6 +127,19 @@ public sealed partial class World
         Scheduler.ResumeAtEndOfFrame();
         FinishDestruction();
         RunPendingLoad();
+    }
+
+    /// <summary>Touches, keys and typing reach the widgets before the frame step, as clicks and drags.</summary>
+    private static void DispatchInput()
+    {
+        try
+        {
+            UiSystem.DispatchInput();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Input");
+        }
     }
 
     private void DrainPosts()

@@ -33,7 +33,18 @@ public class TextField : Widget
         }
     }
 
-    public string Placeholder { get; set; } = "";
+    /// <summary>Shown while the field is empty and not focused.</summary>
+    public string Placeholder
+    {
+        get => _placeholder;
+        set
+        {
+            _placeholder = value ?? "";
+            Show();
+        }
+    }
+
+    private string _placeholder = "";
 
     /// <summary>0: no limit.</summary>
     public int MaxLength { get; set; }
@@ -65,10 +76,14 @@ public class TextField : Widget
     {
         string before = _text;
         string text = _text;
-        for (int i = 0; i < Input.Input.Backspaces && text.Length > 0; i++)
-            text = text[..^(char.IsLowSurrogate(text[^1]) && text.Length > 1 ? 2 : 1)];
         foreach (char c in Input.Input.TypedText)
-            if (Accepts?.Invoke(c) ?? !char.IsControl(c)) text += c;
+        {
+            if (c == '\b')
+            {
+                if (text.Length > 0) text = text[..^(char.IsLowSurrogate(text[^1]) && text.Length > 1 ? 2 : 1)];
+            }
+            else if ((Accepts?.Invoke(c) ?? !char.IsControl(c)) && (MaxLength <= 0 || text.Length < MaxLength)) text += c;
+        }
         _text = Limit(text);
         if (_text != before)
         {

@@ -31,7 +31,9 @@ public static class UiSystem
     /// <summary>Draws every live root, panels and widgets in depth order, clipped.</summary>
     public static void Draw(ICanvas2D canvas)
     {
-        foreach (var root in UiRoot.Live) root.DrawTree(canvas);
+        // Indexed: enumerating the read-only list would allocate every frame.
+        var roots = UiRoot.Live;
+        for (int i = 0; i < roots.Count; i++) roots[i].DrawTree(canvas);
     }
 
     /// <summary>The widget that a touch at the canvas point would reach, or null.</summary>
@@ -170,9 +172,11 @@ public static class UiSystem
         BackKeyBinding? best = null;
         long bestOrder = long.MinValue;
         var roots = UiRoot.Live;
-        foreach (var root in roots) root.Refresh();
-        foreach (var binding in BackKeyBinding.Live)
+        for (int i = 0; i < roots.Count; i++) roots[i].Refresh();
+        var bindings = BackKeyBinding.Live;
+        for (int i = 0; i < bindings.Count; i++)
         {
+            var binding = bindings[i];
             if (!binding.IsActiveAndEnabled) continue;
             long order = -1;
             if (binding.GetComponentInParent<Widget>() is { } w)

@@ -1,5 +1,6 @@
 using Varokan.Engine.Animation;
 using Varokan.Engine.Scenes;
+using Varokan.Engine.Tests.Support;
 
 namespace Varokan.Engine.Tests.Animation;
 
@@ -112,6 +113,26 @@ public class AnimatorTests
 
         a.Speed = 2f;
         Run(a, 16);
+        Assert.Equal("Run", a.CurrentStateName);
+    }
+
+    [Fact]
+    public void Showing_the_model_again_restarts_the_graph_at_its_entry_with_default_parameters()
+    {
+        using var world = new TestWorld();
+        var model = SceneObject.Create("hero");
+        var a = model.AddComponent<Animator>();
+        a.Controller = RunnerGraph();
+        a.SetBool("Slide", true);
+        world.Step(3);
+        Assert.Equal("Slide", a.CurrentStateName);
+
+        model.SetActive(false);
+        model.SetActive(true);
+
+        Assert.Equal("Run", a.CurrentStateName);
+        Assert.False(a.GetBool("Slide"));
+        world.Step(3);
         Assert.Equal("Run", a.CurrentStateName);
     }
 }

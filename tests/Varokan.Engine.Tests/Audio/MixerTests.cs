@@ -3,7 +3,6 @@ using Varokan.Engine.Scenes;
 
 namespace Varokan.Engine.Tests.Audio;
 
-[Collection(UiStatics.Name)]
 public class MixerTests : IDisposable
 {
     private readonly AudioListener _ears = new SceneObject("camera").AddComponent<AudioListener>();

@@ -1,9 +1,9 @@
 using Varokan.Engine.Audio;
 using Varokan.Engine.Scenes;
+using Varokan.Engine.Tests.Support;
 
 namespace Varokan.Engine.Tests.Audio;
 
-[Collection(UiStatics.Name)]
 public class VoiceTests : IDisposable
 {
     private const float Step = 1f / 60f;
@@ -79,5 +79,24 @@ public class VoiceTests : IDisposable
         Assert.Equal(2, voice.OneShotCount);
         voice.Stop();
         Assert.Equal(0, voice.OneShotCount);
+    }
+
+    [Fact]
+    public void A_running_world_ends_a_voice_by_its_real_time_steps_and_hiding_it_stops_it()
+    {
+        using var world = new TestWorld();
+        var voice = SceneObject.Create("music").AddComponent<Voice>();
+        voice.Clip = new AudioClip("sting", new float[500], 1000);
+        voice.Play();
+        world.Step(29);
+        Assert.True(voice.IsPlaying);
+        world.Step(2);
+        Assert.False(voice.IsPlaying);
+
+        voice.Loop = true;
+        voice.Play();
+        world.Step(100);
+        voice.SceneObject.SetActive(false);
+        Assert.False(voice.IsPlaying);
     }
 }

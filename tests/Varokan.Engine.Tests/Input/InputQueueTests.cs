@@ -4,7 +4,6 @@ using InputState = Varokan.Engine.Input.Input;
 
 namespace Varokan.Engine.Tests.Input;
 
-[Collection(UiStatics.Name)]
 public class InputQueueTests : IDisposable
 {
     public InputQueueTests()

@@ -3,7 +3,6 @@ using Varokan.Engine.Widgets;
 
 namespace Varokan.Engine.Tests.Widgets;
 
-[Collection(UiStatics.Name)]
 public class LabelTests
 {
     private readonly FixedShaper _shaper = new();

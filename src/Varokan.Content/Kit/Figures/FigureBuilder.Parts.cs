@@ -62,8 +62,8 @@ public static partial class FigureBuilder
         float h = p.H;
         var upper = Shapes.RoundedBox(new Vector3(0.085f * h, 0.05f * h, 0.14f * h), 0.022f * h, 2)
             .Moved(0, -p.Ankle + 0.033f * h, 0.025f * h).Painted(spec.Shoes);
-        var sole = Shapes.RoundedBox(new Vector3(0.09f * h, 0.016f * h, 0.148f * h), 0.006f * h)
-            .Moved(0, -p.Ankle + 0.008f * h, 0.025f * h).Painted(spec.Soles);
+        var sole = Shapes.RoundedBox(new Vector3(0.088f * h, 0.014f * h, 0.146f * h), 0.006f * h)
+            .Moved(0, -p.Ankle + 0.007f * h, 0.025f * h).Painted(spec.Soles ?? Palette.Shade(spec.Shoes, 0.45f));
         return MeshPart.Combine(upper, sole);
     }
 }

@@ -32,7 +32,7 @@ public static class SampleHero
         [
             new Attachment("ScarfWrap", Joints.Neck, Shapes.Torus(0.045f * Height, 0.035f * Height, 12, 6).Painted(Palette.Teal),
                 new Vector3(0, 0.015f * Height, 0)),
-            new Attachment(ScarfEnd, Joints.Neck, ScarfPiece(), new Vector3(0.02f * Height, 0.01f * Height, -0.06f * Height), new Vector3(32, 8, 0)),
+            new Attachment(ScarfEnd, Joints.Neck, ScarfPiece(), new Vector3(0.02f * Height, 0.01f * Height, -0.06f * Height), new Vector3(32, 28, 0)),
             new Attachment(ScarfTip, ScarfEnd, ScarfPiece(), new Vector3(0, -ScarfLength * 0.92f, 0), new Vector3(15, 0, 0)),
         ],
     };

@@ -5,8 +5,17 @@ namespace Varokan.Game.Plugins;
 /// <summary>Makes the plugin layer's own scene objects in the running world.</summary>
 internal static class PluginObjects
 {
-    /// <summary>A new root object of the running world; objects made while a world runs join it at once.</summary>
-    public static SceneObject Create(string name) => new(name);
+    /// <summary>A new root object of the running world (a loose object when none runs yet).</summary>
+    public static SceneObject Create(string name)
+    {
+        var obj = new SceneObject(name);
+        if (World.HasCurrent) World.Current.Add(obj);
+        return obj;
+    }
+
+    /// <summary>True for a component that is not destroyed and belongs to the running world.</summary>
+    public static bool IsLive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Behaviour? component) =>
+        component is { IsDestroyed: false } && World.HasCurrent && component.SceneObject.World == World.Current;
 
     /// <summary>The live component of type T on the object of that name, or null.</summary>
     public static T? Find<T>(string name) where T : class
