@@ -45,8 +45,9 @@ public sealed class NewsFeed
         canShow = GetCanShowFlagValue();
         // A language from the server names a folder: one that would leave the entry's folder is not used.
         var folderLanguage = RemoteNames.IsSafeRelativePath(language) && !language.Contains('/') ? language : "en";
-        newsFeedLocalDataFolder = QVAppManager.GetQVPluginsDataFolderPath() + "//News_Feeds_Images/" + id.ToString(CultureInfo.InvariantCulture) + "/" + folderLanguage + "/";
-        Directory.CreateDirectory(newsFeedLocalDataFolder);
+        var folder = QVAppManager.GetQVPluginsDataFolderPath();
+        newsFeedLocalDataFolder = folder + "//News_Feeds_Images/" + id.ToString(CultureInfo.InvariantCulture) + "/" + folderLanguage + "/";
+        if (folder.Length > 0) Directory.CreateDirectory(newsFeedLocalDataFolder);
     }
 
     public int Id => id;

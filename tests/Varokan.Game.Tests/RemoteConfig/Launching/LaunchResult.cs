@@ -1,0 +1,27 @@
+namespace Varokan.Game.Tests.RemoteConfig.Launching;
+
+/// <summary>What one launch saw.</summary>
+public sealed class LaunchResult
+{
+    public int Callbacks;
+    public bool Initialized;
+    public Dictionary<string, string?> Variables = new();
+    public Dictionary<string, string?> Files = new();
+
+    /// <summary>Per item: "Tokens Coins Extra_1", or null when the list has no such item.</summary>
+    public Dictionary<string, string?> Items = new();
+
+    public bool PricesReady;
+    public List<string> StoredFiles = new();
+    public bool AllFilesDownloaded;
+    /// <summary>Exceptions the engine logged during the launch.</summary>
+    public List<string> Exceptions = new();
+
+    public bool PopupShown;
+    public bool SkipShown;
+
+    /// <summary>Whether the boot may go on, after the check and after each press.</summary>
+    public List<bool> MayGoOn = new();
+
+    public List<string> OpenedUrls = new();
+}
