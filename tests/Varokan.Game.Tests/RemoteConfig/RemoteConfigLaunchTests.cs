@@ -24,19 +24,20 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         if (Environment.GetEnvironmentVariable("KEEP_DATA") is null) Directory.Delete(_data, recursive: true); else Console.WriteLine("DATA " + _data);
     }
 
-    private LaunchResult Launch(bool online = true, double patience = 20, bool checkForUpdate = false, params string[] presses)
+    private LaunchResult Launch(bool online = true, double patience = 20, bool checkForUpdate = false, params string[] presses) =>
+        Launch(new LaunchRequest { ServerUrl = online ? _server.Url : null, CheckForUpdate = checkForUpdate, Presses = presses, PatienceSeconds = patience });
+
+    private LaunchResult Launch(LaunchRequest request)
     {
-        var request = new LaunchRequest
-        {
-            DataFolder = _data,
-            ServerUrl = online ? _server.Url : null,
-            Variables = Variables,
-            Files = [Revive, Mediation, "../QVPlayerPref.bin"],
-            Items = ["FB_REWARD", "CHEST_OF_COINS"],
-            CheckForUpdate = checkForUpdate,
-            Presses = presses,
-            PatienceSeconds = patience,
-        };
+        request.DataFolder = _data;
+        request.Variables = Variables;
+        request.Files = [Revive, Mediation, "../QVPlayerPref.bin"];
+        request.Items = ["FB_REWARD", "CHEST_OF_COINS"];
+        return Run(request);
+    }
+
+    private static LaunchResult Run(LaunchRequest request)
+    {
         var result = JsonConvert.DeserializeObject<LaunchResult>(LaunchContext.Run(JsonConvert.SerializeObject(request)))!;
         Assert.Equal(1, result.Callbacks);
         Assert.True(result.Initialized);
@@ -288,6 +289,75 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.Equal(1, requests);
         Assert.Equal(1, _server.Prices.ItemRequests);
         Assert.Equal("5 1000 2", again.Items["FB_REWARD"]);
+    }
+
+    private static JObject Feed(int id, int position, float version, string? language = null)
+    {
+        var feed = new JObject { ["feedId"] = id, ["position"] = position, ["feedVersion"] = version, ["feedName"] = "feed" + id };
+        if (language is not null) feed["language"] = language;
+        return feed;
+    }
+
+    private string ImageFolder(int id, string language) => Path.Combine(_data, "tarnwick", "News_Feeds_Images", id.ToString(System.Globalization.CultureInfo.InvariantCulture), language);
+
+    [Fact]
+    public void The_news_feed_is_saved_after_each_load_and_a_changed_entry_loses_its_images()
+    {
+        _server.Variables.Edit(doc => doc["newsFeeds"] = new JArray(Feed(1, 1, 1), Feed(2, 2, 1, "hi")));
+        Launch();
+        File.WriteAllText(Path.Combine(ImageFolder(1, "en"), "banner.jpg"), "image");
+        File.WriteAllText(Path.Combine(ImageFolder(2, "hi"), "banner.jpg"), "image");
+        _server.Variables.Edit(doc => doc["newsFeeds"] = new JArray(Feed(1, 1, 2), Feed(2, 2, 1, "hi")));
+
+        Launch();
+        _server.Variables.Edit(doc => doc["newsFeeds"] = new JArray(Feed(1, 3, 3), Feed(2, 3, 3)));
+        Launch();
+
+        Assert.False(File.Exists(Path.Combine(ImageFolder(1, "en"), "banner.jpg")));
+        Assert.True(File.Exists(Path.Combine(ImageFolder(2, "hi"), "banner.jpg")));
+        var saved = JArray.Parse(File.ReadAllText(Path.Combine(_data, "tarnwick", "updated_news_feed_data.txt")));
+        Assert.Equal(2f, saved[0]!.Value<float>("feedVersion"));
+    }
+
+    private LaunchResult ReadRun(bool online = true) => Launch(new LaunchRequest
+    {
+        ServerUrl = online ? _server.Url : null,
+        RunPreferences = ["Boost_cap", "Boost_count", "Retry_count", "ReviveTimer", "AdLadderTimer", "FShareLink"],
+    });
+
+    [Fact]
+    public void The_first_online_start_mirrors_the_variables_and_fills_every_daily_counter_to_its_cap()
+    {
+        _server.Variables.Edit(doc => ((JObject)doc["gameVariables"]!).Remove("FShareLink"));
+
+        var first = ReadRun();
+
+        Assert.Equal("10", first.RunPreferences["Boost_cap"]);
+        Assert.Equal("10", first.RunPreferences["Boost_count"]);
+        Assert.Equal("10", first.RunPreferences["Retry_count"]);
+        Assert.Equal("5", first.RunPreferences["ReviveTimer"]);
+        Assert.Equal("https://store.varokan.invalid/app/com.varokan.game", first.RunPreferences["FShareLink"]);
+    }
+
+    [Fact]
+    public void A_changed_cap_refills_only_its_own_counter_and_offline_the_stored_values_serve()
+    {
+        ReadRun();
+        _server.Variables.Edit(doc =>
+        {
+            doc["gameVariables"]!["Boost_cap"] = 5;
+            doc["gameVariables"]!["ReviveTimer"] = 8;
+            doc["gameVariables"]!["AdLadderTimer"] = 30;
+        });
+
+        var changed = ReadRun();
+        var offline = ReadRun(online: false);
+
+        Assert.Equal("5", changed.RunPreferences["Boost_count"]);
+        Assert.Equal("10", changed.RunPreferences["Retry_count"]);
+        Assert.Equal("30", changed.RunPreferences["AdLadderTimer field"]);
+        Assert.Equal("8", offline.RunPreferences["ReviveTimer field"]);
+        Assert.Equal("18", offline.RunPreferences["AdLadderTimer field"]);
     }
 
     private void ServeUpdate(bool forced) => _server.Variables.Edit(doc => doc["gameVariables"]!["forceUpdateConfig"] = JsonConvert.SerializeObject(new

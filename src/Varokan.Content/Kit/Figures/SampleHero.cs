@@ -18,7 +18,7 @@ public static class SampleHero
     private const float ScarfWidth = 0.075f * Height;
     private const float ScarfLength = 0.17f * Height;
 
-    public static FigureSpec Spec { get; } = new()
+    public static FigureDesign Design { get; } = new()
     {
         Name = "SampleHero",
         Height = Height,
@@ -40,7 +40,7 @@ public static class SampleHero
     /// <summary>The hero's figure with "run" and "idle" clips on a <see cref="ClipPlayer"/>, running when enabled.</summary>
     public static Figure Create()
     {
-        var figure = FigureBuilder.Build(Spec);
+        var figure = FigureBuilder.Build(Design);
         var player = figure.Root.AddComponent<ClipPlayer>();
         player.AddClip(RunClip(figure));
         player.AddClip(IdleClip(figure));

@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using System.Globalization;
 using Newtonsoft.Json;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
 using Varokan.Game.Plugins;
 using Varokan.Game.RemoteConfig;
+using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.StandIns.Device;
 
@@ -51,10 +54,21 @@ public static class LaunchDriver
         foreach (var name in request.Variables) result.Variables[name] = GameBalancingPlugin.GetVariableValue(name);
         foreach (var name in request.Files) result.Files[name] = PluginsManager.GetFileData(name);
         foreach (var name in request.Items) result.Items[name] = Describe(PricingPlugin.Instance.GetItem(name));
+        if (request.RunPreferences.Length > 0) ReadRunVariables(request, result);
         if (request.CheckForUpdate) CheckForUpdate(world, request, result);
 
         world.Quit();
         return JsonConvert.SerializeObject(result);
+    }
+
+    private static void ReadRunVariables(LaunchRequest request, LaunchResult result)
+    {
+        var run = new GameManager();
+        run.ReadRemoteVariables();
+        foreach (var key in request.RunPreferences)
+            result.RunPreferences[key] = Prefs.HasKey(key) ? (key.StartsWith("FShare", StringComparison.Ordinal) ? Prefs.GetString(key, "") : Prefs.GetInt(key, 0).ToString(CultureInfo.InvariantCulture)) : "";
+        result.RunPreferences["AdLadderTimer field"] = run.AdLadderTimer.ToString(CultureInfo.InvariantCulture);
+        result.RunPreferences["ReviveTimer field"] = run.ReviveTimer.ToString(CultureInfo.InvariantCulture);
     }
 
     private static ProjectManager Project(string? serverUrl)

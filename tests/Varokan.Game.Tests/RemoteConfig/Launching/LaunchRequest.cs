@@ -12,6 +12,9 @@ public sealed class LaunchRequest
     public string[] Files = [];
     public string[] Items = [];
 
+    /// <summary>Reads the run's remote variables as the run's wake-up step does, then reports these game preferences.</summary>
+    public string[] RunPreferences = [];
+
     /// <summary>Runs the force-update check after the load, with its popup.</summary>
     public bool CheckForUpdate;
 

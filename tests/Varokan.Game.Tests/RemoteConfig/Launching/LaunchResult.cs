@@ -12,6 +12,9 @@ public sealed class LaunchResult
     public Dictionary<string, string?> Items = new();
 
     public bool PricesReady;
+
+    /// <summary>The game preferences asked for, after the run's wake-up read.</summary>
+    public Dictionary<string, string> RunPreferences = new();
     public List<string> StoredFiles = new();
     public bool AllFilesDownloaded;
     /// <summary>Exceptions the engine logged during the launch.</summary>

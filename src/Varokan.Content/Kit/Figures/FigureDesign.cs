@@ -4,7 +4,7 @@ using Varokan.Engine.Graphics;
 namespace Varokan.Content.Kit.Figures;
 
 /// <summary>What makes one character: build, colours, face, headgear and extra pieces.</summary>
-public sealed record FigureSpec
+public sealed record FigureDesign
 {
     public string Name { get; init; } = "Figure";
 
