@@ -291,6 +291,46 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.Equal("5 1000 2", again.Items["FB_REWARD"]);
     }
 
+    private void UseNewerPriceList(string fbCurrencies)
+    {
+        _server.Variables.Edit(doc => doc["gameVariables"]!["QV_SHOULD_USE_NEW_PRICING_PLUGIN"] = "True");
+        _server.Prices.Edit(p => p.List["items"]!["FB_REWARD"]!["0"]!["currencies"] = fbCurrencies);
+    }
+
+    [Fact]
+    public void The_newer_price_list_is_saved_and_a_bad_reply_leaves_the_saved_list_in_use()
+    {
+        UseNewerPriceList("""{"Tokens":6,"Coins":4321}""");
+        var first = Launch();
+        _server.AnswerGarbage("/v2/", Encoding.UTF8.GetBytes("not encrypted"));
+
+        var corrupt = Launch();
+        var offline = Launch(online: false);
+
+        Assert.Equal("6 4321 2", first.Items["FB_REWARD"]);
+        Assert.Equal("6 4321 2", corrupt.Items["FB_REWARD"]);
+        Assert.Equal("6 4321 2", offline.Items["FB_REWARD"]);
+    }
+
+    [Fact]
+    public void A_newer_price_list_that_reports_an_error_is_neither_used_nor_saved()
+    {
+        UseNewerPriceList("""{"Tokens":6,"Coins":4321}""");
+        _server.Prices.Edit(p =>
+        {
+            p.List["error"] = true;
+            // The older protocol would show this price: the built-in list must come from the newer one.
+            p.ItemsVersion = "2";
+            ((JArray)p.Items["Items"]!).First(i => i.Value<string>("ItemName") == "FB_REWARD")["Price"]!["Price2"] = 999;
+        });
+
+        var first = Launch();
+        var offline = Launch(online: false);
+
+        Assert.Equal("5 1000 2", first.Items["FB_REWARD"]);
+        Assert.Equal("5 1000 2", offline.Items["FB_REWARD"]);
+    }
+
     private static JObject Feed(int id, int position, float version, string? language = null)
     {
         var feed = new JObject { ["feedId"] = id, ["position"] = position, ["feedVersion"] = version, ["feedName"] = "feed" + id };
@@ -317,6 +357,24 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.True(File.Exists(Path.Combine(ImageFolder(2, "hi"), "banner.jpg")));
         var saved = JArray.Parse(File.ReadAllText(Path.Combine(_data, "tarnwick", "updated_news_feed_data.txt")));
         Assert.Equal(2f, saved[0]!.Value<float>("feedVersion"));
+    }
+
+    [Fact]
+    public void Preparing_the_news_feed_stores_each_missing_image_once()
+    {
+        var png = new byte[] { 0x89, 0x50, 0x4E, 0x47, 1, 2, 3 };
+        _server.AnswerGarbage("/images/", png);
+        var feed = Feed(4, 1, 1);
+        feed["urlBanner"] = _server.Url + "/images/banner.png";
+        _server.Variables.Edit(doc => doc["newsFeeds"] = new JArray(feed));
+
+        var first = Launch(new LaunchRequest { ServerUrl = _server.Url, PrepareNewsFeed = true });
+        var second = Launch(new LaunchRequest { ServerUrl = _server.Url, PrepareNewsFeed = true });
+
+        Assert.Equal(1, first.NewsFeedEntries);
+        Assert.Equal(1, second.NewsFeedEntries);
+        Assert.Equal(png, File.ReadAllBytes(Path.Combine(ImageFolder(4, "en"), "banner.png")));
+        Assert.Equal(1, _server.RequestsTo("/images/"));
     }
 
     private LaunchResult ReadRun(bool online = true) => Launch(new LaunchRequest
@@ -391,6 +449,27 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.True(first.SkipShown);
         Assert.Equal([false, true], first.MayGoOn);
         Assert.Empty(first.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true}""", true)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":false}""", false)]
+    [InlineData("""{"NewVersion":"1.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true}""", false)]
+    [InlineData("""{"NewVersion":"0.9.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true}""", true)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlIOS":"https://store.example.org/v","IsSDKEnable":true}""", false)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true,"IsForceUpdate":true,"ExcludedVersions":["1.0.0"]}""", false)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true,"EligibleCountry":["IN"]}""", false)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true,"EligibleCountry":["IN"],"DeviceCountry":"in"}""", true)]
+    [InlineData("""{"NewVersion":"2.0.0","AppStoreUrlAndroid":"https://store.example.org/v","IsSDKEnable":true,"EligibleCountry":[]}""", true)]
+    [InlineData("not json", false)]
+    public void The_popup_shows_only_for_another_version_with_a_store_page_on_an_eligible_device(string config, bool shown)
+    {
+        _server.Variables.Edit(doc => doc["gameVariables"]!["forceUpdateConfig"] = config);
+
+        var first = Launch(checkForUpdate: true);
+
+        Assert.Equal(shown, first.PopupShown);
+        Assert.Equal([!shown], first.MayGoOn);
     }
 
     [Fact]

@@ -55,6 +55,11 @@ public static class LaunchDriver
         foreach (var name in request.Files) result.Files[name] = PluginsManager.GetFileData(name);
         foreach (var name in request.Items) result.Items[name] = Describe(PricingPlugin.Instance.GetItem(name));
         if (request.RunPreferences.Length > 0) ReadRunVariables(request, result);
+        if (request.PrepareNewsFeed)
+        {
+            PluginsManager.GetNewsFeedList((list, _) => result.NewsFeedEntries = list?.Count ?? 0, false);
+            Pump(world, () => result.NewsFeedEntries >= 0, request.PatienceSeconds);
+        }
         if (request.CheckForUpdate) CheckForUpdate(world, request, result);
 
         world.Quit();

@@ -15,6 +15,9 @@ public sealed class LaunchRequest
     /// <summary>Reads the run's remote variables as the run's wake-up step does, then reports these game preferences.</summary>
     public string[] RunPreferences = [];
 
+    /// <summary>Prepares the news feed with its images after the load.</summary>
+    public bool PrepareNewsFeed;
+
     /// <summary>Runs the force-update check after the load, with its popup.</summary>
     public bool CheckForUpdate;
 

@@ -20,6 +20,9 @@ public sealed class LaunchResult
     /// <summary>Exceptions the engine logged during the launch.</summary>
     public List<string> Exceptions = new();
 
+    /// <summary>Entries the prepared news feed called back with; -1 when it never called back.</summary>
+    public int NewsFeedEntries = -1;
+
     public bool PopupShown;
     public bool SkipShown;
 

@@ -16,7 +16,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly Dictionary<string, byte[]> _garbage = new(StringComparer.Ordinal);
     private readonly List<HttpListenerContext> _held = new();
     private readonly object _gate = new();
-    private int _requests;
+    private readonly List<string> _paths = new();
 
     public LoopbackServer(ServiceKeys keys)
     {
@@ -34,9 +34,10 @@ public sealed class LoopbackServer : IDisposable
     public GameVariableService Variables { get; }
     public PriceListService Prices { get; }
 
-    public int Requests
+    /// <summary>How many requests reached a path that starts with the prefix.</summary>
+    public int RequestsTo(string pathPrefix)
     {
-        get { lock (_gate) return _requests; }
+        lock (_gate) return _paths.Count(p => p.StartsWith(pathPrefix, StringComparison.Ordinal));
     }
 
     /// <summary>Requests whose path starts with the prefix get no answer until the server is disposed.</summary>
@@ -81,7 +82,7 @@ public sealed class LoopbackServer : IDisposable
         byte[]? garbage = null;
         lock (_gate)
         {
-            _requests++;
+            _paths.Add(path);
             if (Matches(_silent, path))
             {
                 _held.Add(context);
