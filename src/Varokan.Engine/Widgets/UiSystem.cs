@@ -49,16 +49,24 @@ public static class UiSystem
     public static void CollectTappable(List<Widget> results)
     {
         var roots = UiRoot.Live;
+        for (int r = 0; r < roots.Count; r++) roots[r].Refresh();
         for (int r = roots.Count - 1; r >= 0; r--)
         {
-            roots[r].Refresh();
             var drawn = roots[r].Drawn.Ordered;
             for (int i = drawn.Count - 1; i >= 0; i--)
             {
                 var w = drawn[i].Widget;
-                if (w.AcceptsInput && w.Enabled && w.HasArea && HitTest(w.CanvasRect.Center) == w) results.Add(w);
+                if (w.AcceptsInput && w.Enabled && w.HasArea && HitTestAsDrawn(roots, w.CanvasRect.Center) == w) results.Add(w);
             }
         }
+    }
+
+    // Hit test against the draw lists as last built, without laying out again.
+    private static Widget? HitTestAsDrawn(IReadOnlyList<UiRoot> roots, Vector2 point)
+    {
+        for (int i = roots.Count - 1; i >= 0; i--)
+            if (roots[i].Drawn.HitTest(point) is { } hit) return hit;
+        return null;
     }
 
     /// <summary>Routes this step's touches, hover, wheel, typed text and back key.</summary>

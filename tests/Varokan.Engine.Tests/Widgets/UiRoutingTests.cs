@@ -193,4 +193,24 @@ public class UiRoutingTests : IDisposable
         _world.Step(120);
         Assert.Equal(2 * view.WheelStep, view.ContentPosition.Y, 0.5f);
     }
+
+    [Fact]
+    public void Scripted_play_sees_only_the_widgets_a_player_could_tap()
+    {
+        var menu = Add<Button>(_root, "Play", new Vector2(300, 120));
+        Add<Button>(_root, "Store", new Vector2(300, 120), new Vector2(0, -400));
+        Add<Button>(_root, "Hidden", new Vector2(300, 120), new Vector2(0, 400)).SceneObject.SetActive(false);
+        var popup = Add<Panel>(_root, "Popup", new Vector2(600, 300), new Vector2(0, -400));
+        popup.Depth = 5;
+        var blocker = Add<Widget>(popup, "Blocker", new Vector2(600, 300));
+        blocker.AcceptsInput = true;
+        var ok = Add<Button>(popup, "Ok", new Vector2(200, 100));
+        ok.Depth = 1;
+
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+
+        // The blocker's middle lies under the popup's button, and the store under the blocker.
+        Assert.Equal([ok, menu], tappable);
+    }
 }

@@ -36,9 +36,9 @@ public static partial class FigureBuilder
         {
             float x = i * 0.065f;
             float y = -0.38f + design.Smile * 0.05f * (i * i) / 4f;
-            mouth.Add(Shapes.Sphere(0.035f * r, 3).Scaled(new Vector3(1.4f, 1f, 0.8f)).Moved(OnFace(x, y, r * 0.99f)));
+            mouth.Add(Shapes.Sphere(0.042f * r, 3).Scaled(new Vector3(1.5f, 1f, 0.8f)).Moved(OnFace(x, y, r * 0.99f)));
         }
-        return MeshPart.Combine(mouth.ToArray()).Painted(Palette.Shade(design.Skin, 0.45f));
+        return MeshPart.Combine(mouth.ToArray()).Painted(Palette.Shade(design.Skin, 0.6f));
     }
 
     // Hair sits a little up and back, so the face shows in front and the back of the head is all hair.

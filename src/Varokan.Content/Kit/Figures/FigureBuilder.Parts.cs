@@ -51,7 +51,7 @@ public static partial class FigureBuilder
 
     private static MeshPart Hand(FigureDesign design, Proportions p, float side)
     {
-        float r = 0.045f * p.H * p.Bulk;
+        float r = 0.055f * p.H * MathF.Sqrt(p.Bulk);
         var palm = Shapes.Sphere(r, LimbDetail).Scaled(new Vector3(0.9f, 1.1f, 1f)).Moved(0, -r * 0.8f, 0);
         var thumb = Shapes.Sphere(r * 0.45f, 4).Moved(-side * r * 0.2f, -r * 0.4f, r * 0.75f);
         return MeshPart.Combine(palm, thumb).Painted(design.Skin);
