@@ -85,13 +85,15 @@ public sealed class MainThreadAndClockTests : IDisposable
     {
         int lookups = 0;
         long server = Start.ToUnixTimeMilliseconds() + 86_400_000;
-        QVInternetThread.ReservedServerAnswer = (_, _) =>
+        // Lookups of earlier tests may still be walking the built-in list; count only this test's server.
+        QVInternetThread.ReservedServerAnswer = (host, _) =>
         {
+            if (host != "merge.varokan.invalid") return null;
             Interlocked.Increment(ref lookups);
             return SntpReply(server);
         };
         QVMainThreadHelper.CreateInstance();
-        QVInternet.Instance.ConfigData.timeServersList = ["time.varokan.invalid"];
+        QVInternet.Instance.ConfigData.timeServersList = ["merge.varokan.invalid"];
         var heard = new List<(string, long)>();
 
         QVTimer.Instance.RefreshCurrentTimeFromServer(t => heard.Add(("A", t)));

@@ -37,7 +37,7 @@ public sealed class OfflineStartupTests : IDisposable
     [Fact]
     public void Start_up_reaches_quality_check_on_device_time()
     {
-        CountryAndTimeAnswers.InstallTimeServers();
+        CountryAndTimeAnswers.Attach(new LocalServices());
         if (SceneManager.Definition(QVPermissionPlugin.NextScene) is null)
             SceneManager.Register(new SceneDefinition(QVPermissionPlugin.NextScene, 1, _ => { }));
 

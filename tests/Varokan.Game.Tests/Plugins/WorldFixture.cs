@@ -8,7 +8,7 @@ public sealed class WorldFixture : IDisposable
 {
     private static readonly TimeSpan WorkerDeadline = TimeSpan.FromSeconds(20);
 
-    public WorldFixture(PluginEnvironment env, ManualClock clock, bool online = true)
+    public WorldFixture(PluginEnvironment env, ManualClock clock, bool online = true, HttpMessageHandler? http = null)
     {
         Clock = clock;
         World = new World(new WorldOptions
@@ -17,6 +17,7 @@ public sealed class WorldFixture : IDisposable
             AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"),
             Online = online,
             Clock = clock,
+            HttpHandler = http,
         });
         World.LoadSceneNow(new SceneDefinition("Plugin test", 90, _ => { }));
     }
@@ -34,14 +35,22 @@ public sealed class WorldFixture : IDisposable
         }
     }
 
-    /// <summary>Steps until the condition holds; worker threads may take real time to report.</summary>
+    /// <summary>
+    /// Runs the world in real time, as the window does, until the condition holds: worker threads
+    /// answer in real time, so simulated time must not run ahead of them.
+    /// </summary>
     public void StepUntil(Func<bool> condition)
     {
         var started = Stopwatch.StartNew();
+        var last = TimeSpan.Zero;
         while (!condition())
         {
             Assert.True(started.Elapsed < WorkerDeadline, "The condition did not come true");
-            Step();
+            var now = started.Elapsed;
+            int steps = World.Advance((now - last).TotalSeconds);
+            last = now;
+            Clock.Advance(TimeSpan.FromSeconds(steps * World.StepSeconds));
+            if (steps == 0) Thread.Yield();
         }
     }
 
