@@ -26,7 +26,7 @@ public sealed class CountryLookupTests : IDisposable
         env.Dispose();
     }
 
-    private void Answer(params (string Name, string Value)[] headers) => services.Route(CountryAndTimeAnswers.CountryPath, _ =>
+    private void Answer(params (string Name, string Value)[] headers) => services.Route(ProjectManager.GetInstance()!.countryUrl!, _ =>
     {
         Interlocked.Increment(ref requests);
         var response = new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent([]) };
