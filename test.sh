@@ -67,7 +67,8 @@ if [ -n "${need// /}" ]; then
 fi
 
 GAME_DLL=$(find src/Varokan.Desktop/bin/Release -name Varokan.dll -path '*net10.0*' | head -n 1)
-[ -n "$GAME_DLL" ] || { echo "The game's build output was not found." >&2; exit 1; }
+SCENE_DLL=$(find tests/Varokan.FoundationScene/bin/Release -name Varokan.FoundationScene.dll -path '*net10.0*' | head -n 1)
+[ -n "$GAME_DLL" ] && [ -n "$SCENE_DLL" ] || { echo "The build output of the game or the check scene was not found." >&2; exit 1; }
 
 step "No display: one clear line and a failing exit code"
 no_display() {
@@ -78,15 +79,14 @@ no_display() {
 }
 check "no display gives one line and a failing exit code" no_display
 
-step "The game in a window under Xvfb"
 DISPLAY_NUMBER=97
 while [ -e "/tmp/.X11-unix/X$DISPLAY_NUMBER" ]; do DISPLAY_NUMBER=$((DISPLAY_NUMBER + 1)); done
 Xvfb ":$DISPLAY_NUMBER" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
 XVFB_PID=$!
-GAME_PID=
+APP_PID=
 GAME_DATA=$(mktemp -d)
 cleanup() {
-    [ -n "$GAME_PID" ] && kill "$GAME_PID" 2>/dev/null || true
+    [ -n "$APP_PID" ] && kill "$APP_PID" 2>/dev/null || true
     kill "$XVFB_PID" 2>/dev/null || true
     # Keep the game's own logs (a crash report among them) with the results.
     find "$GAME_DATA" -name '*.log' -exec cp {} "$RESULTS/" \; 2>/dev/null || true
@@ -96,20 +96,26 @@ trap cleanup EXIT
 export DISPLAY=":$DISPLAY_NUMBER" LIBGL_ALWAYS_SOFTWARE=1 XDG_DATA_HOME="$GAME_DATA"
 for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X$DISPLAY_NUMBER" ] && break; sleep 0.1; done
 
-dotnet "$GAME_DLL" >"$RESULTS/game.out" 2>&1 &
-GAME_PID=$!
 WINDOW=
-window_opens() { # waits up to a minute, and no longer than the game lives
+APP_OUT=
+start_app() { # start_app DLL OUTFILE: runs a program of ours in the background
+    APP_OUT=$2
+    dotnet "$1" >"$APP_OUT" 2>&1 &
+    APP_PID=$!
+}
+window_opens() { # waits up to a minute, and no longer than the program lives
+    WINDOW=
     for _ in $(seq 120); do
         WINDOW=$(xdotool search --onlyvisible --name '^Varokan$' 2>/dev/null | head -n 1)
-        [ -n "$WINDOW" ] && return 0
-        kill -0 "$GAME_PID" 2>/dev/null || { echo "    the game ended: $(tail -n 3 "$RESULTS/game.out")"; return 1; }
+        if [ -n "$WINDOW" ]; then
+            xdotool windowactivate --sync "$WINDOW" 2>/dev/null || xdotool windowfocus --sync "$WINDOW" 2>/dev/null || true
+            return 0
+        fi
+        kill -0 "$APP_PID" 2>/dev/null || { echo "    it ended: $(grep -v '^ALSA' "$APP_OUT" | tail -n 4)"; return 1; }
         sleep 0.5
     done
     return 1
 }
-check "the game opens its window" window_opens
-
 not_blank() { # not_blank FILE: more than a handful of colours and real contrast
     local colours spread
     colours=$(convert "$1" -format '%k' info:)
@@ -118,33 +124,76 @@ not_blank() { # not_blank FILE: more than a handful of colours and real contrast
     [ "$colours" -ge 32 ] && [ "$spread" -ge 20 ]
 }
 shoot() { import -window "$WINDOW" "$1" 2>/dev/null && not_blank "$1"; }
-click_centre() {
+window_point() { # window_point X Y: the pixel at a share of the window's width and height
     eval "$(xdotool getwindowgeometry --shell "$WINDOW")"
-    xdotool mousemove --window "$WINDOW" $((WIDTH / 2)) $((HEIGHT / 2)) click 1
+    awk -v sx="$1" -v sy="$2" -v w="$WIDTH" -v h="$HEIGHT" 'BEGIN { printf "%d %d", sx * w, sy * h }'
+}
+# shellcheck disable=SC2046 # the point is two words on purpose
+click_at() { xdotool mousemove --window "$WINDOW" $(window_point "$1" "$2") mousedown 1 sleep 0.15 mouseup 1; }
+# shellcheck disable=SC2046
+wheel_at() { xdotool mousemove --window "$WINDOW" $(window_point "$1" "$2") click 5 click 5 click 5; }
+says() { # says TEXT: the program printed a line with TEXT within five seconds
+    for _ in $(seq 25); do grep -q "$1" "$APP_OUT" && return 0; sleep 0.2; done
+    echo "    no \"$1\" in $APP_OUT"
+    return 1
+}
+pictures_differ() {
+    local changed
+    changed=$(compare -metric AE "$1" "$2" null: 2>&1 || true)
+    echo "    ${changed%% *} pixels changed"
+    [ "${changed%%.*}" -gt 0 ] 2>/dev/null
+}
+clean_exit() {
+    kill -TERM "$APP_PID"
+    local code=0
+    timeout 20 tail --pid="$APP_PID" -f /dev/null || return 1
+    wait "$APP_PID" || code=$?
+    APP_PID=
+    echo "    exit $code"
+    [ "$code" -eq 0 ]
 }
 
+step "The game in a window under Xvfb"
+start_app "$GAME_DLL" "$RESULTS/game.out"
+check "the game opens its window" window_opens
 if [ -n "$WINDOW" ]; then
-    xdotool windowactivate --sync "$WINDOW" 2>/dev/null || xdotool windowfocus --sync "$WINDOW" 2>/dev/null || true
     sleep 8 # let the start-up scenes run
-    check "the first picture is not blank" shoot "$SHOTS/start.png"
-    click_centre
-    sleep 2
+    check "the game's first picture is not blank" shoot "$SHOTS/game-start.png"
+    click_at 0.5 0.5
+    sleep 1
     xdotool key --window "$WINDOW" Left
     sleep 2
-    check "the picture after a click and a key is not blank" shoot "$SHOTS/after-input.png"
-    check "the game is still running after input" kill -0 "$GAME_PID"
-    clean_exit() {
-        kill -TERM "$GAME_PID"
-        local code=0
-        timeout 20 tail --pid="$GAME_PID" -f /dev/null || return 1
-        wait "$GAME_PID" || code=$?
-        GAME_PID=
-        echo "    exit $code"
-        [ "$code" -eq 0 ]
-    }
+    check "the game's picture after a click and a key is not blank" shoot "$SHOTS/game-after-input.png"
+    check "the game is still running after input" kill -0 "$APP_PID"
     check "the game exits cleanly when asked to" clean_exit
 fi
 
+step "The foundation's check scene: a real click, arrow key and wheel act on it"
+start_app "$SCENE_DLL" "$RESULTS/scene.out"
+check "the check scene opens its window" window_opens
+if [ -n "$WINDOW" ]; then
+    sleep 6
+    check "the check scene's picture is not blank" shoot "$SHOTS/scene-start.png"
+    read -r _ _ BUTTON_X BUTTON_Y < <(grep -m1 '^button at' "$APP_OUT") || true
+    click_at "${BUTTON_X:-0.5}" "${BUTTON_Y:-0.5}"
+    check "a click presses the button" says "^clicked 1"
+    xdotool key --window "$WINDOW" Left
+    check "the left arrow moves the figure a lane" says "^lane -1"
+    read -r _ _ LIST_X LIST_Y < <(grep -m1 '^list at' "$APP_OUT") || true
+    wheel_at "${LIST_X:-0.5}" "${LIST_Y:-0.3}"
+    check "the mouse wheel scrolls the list" says "^list scrolled"
+    sleep 1
+    check "the picture after them is not blank" shoot "$SHOTS/scene-after-input.png"
+    check "the picture shows the change" pictures_differ "$SHOTS/scene-start.png" "$SHOTS/scene-after-input.png"
+    check "the check scene exits cleanly when asked to" clean_exit
+fi
+
+step "Playtest: the smoke script, headless"
+PLAYTEST_DLL=$(find tools/Playtest/bin/Release -name Playtest.dll -path '*net10.0*' | head -n 1)
+playtest_smoke() { timeout 120 dotnet "$PLAYTEST_DLL" script tools/Playtest/Scripts/smoke.txt --seed 1 >"$RESULTS/playtest.out" 2>&1; }
+check "the smoke script holds" playtest_smoke
+check "its picture is not blank" not_blank "$SHOTS/playtest-smoke.png"
+
 echo
-echo "Screenshots in $SHOTS; the game's output and logs in $RESULTS"
+echo "Screenshots in $SHOTS; output and logs in $RESULTS"
 ! grep -q '^fail' "$WINDOW_LOG"

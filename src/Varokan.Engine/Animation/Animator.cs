@@ -127,8 +127,10 @@ public sealed class Animator : Behaviour
 
     private void TakeTransition()
     {
-        foreach (var t in _controller!.Transitions)
+        var transitions = _controller!.Transitions;
+        for (int i = 0; i < transitions.Count; i++)
         {
+            var t = transitions[i];
             bool fromAny = t.From is null;
             if (!fromAny && t.From != _current!.Name) continue;
             // A transition from any state into the current one would restart it every step unless a trigger asks for it.
@@ -193,8 +195,9 @@ public sealed class Animator : Behaviour
     private AnimatorState? Find(string name)
     {
         if (_controller is null) return null;
-        foreach (var s in _controller.States)
-            if (s.Name == name) return s;
+        var states = _controller.States;
+        for (int i = 0; i < states.Count; i++)
+            if (states[i].Name == name) return states[i];
         return null;
     }
 
@@ -233,8 +236,9 @@ public sealed class Animator : Behaviour
 
     private bool IsTrigger(string name)
     {
-        foreach (var p in _controller!.Parameters)
-            if (p.Name == name) return p.Type == AnimatorParameterType.Trigger;
+        var parameters = _controller!.Parameters;
+        for (int i = 0; i < parameters.Count; i++)
+            if (parameters[i].Name == name) return parameters[i].Type == AnimatorParameterType.Trigger;
         return false;
     }
 }

@@ -65,8 +65,8 @@ public sealed class ClipBinding
         float length = Clip.Length;
         if (!loop || length <= 0f)
         {
-            foreach (var e in events)
-                if (e.Time > from && e.Time <= to && !Fire(e, fired)) return;
+            for (int i = 0; i < events.Count; i++)
+                if (events[i].Time > from && events[i].Time <= to && !Fire(events[i], fired)) return;
             return;
         }
         int firstPass = (int)MathF.Floor(MathF.Max(from, 0f) / length);
@@ -74,8 +74,9 @@ public sealed class ClipBinding
         for (int pass = firstPass; pass <= lastPass; pass++)
         {
             float offset = pass * length;
-            foreach (var e in events)
+            for (int i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 float at = offset + e.Time;
                 if (e.Time < length && at > from && at <= to && !Fire(e, fired)) return;
             }

@@ -33,7 +33,14 @@ public sealed class UiRoot : Panel
     public static float PixelsPerUnit => ScreenPixels.Y / ActiveHeight;
 
     /// <summary>Roots on active objects, in the order they draw (by depth, then by when they came).</summary>
-    public static IReadOnlyList<UiRoot> Live => LiveRoots;
+    public static IReadOnlyList<UiRoot> Live
+    {
+        get
+        {
+            SortByDepth();
+            return LiveRoots;
+        }
+    }
 
     /// <summary>
     /// The host reports the window's size in pixels; the canvas width follows its shape and
@@ -67,6 +74,8 @@ public sealed class UiRoot : Panel
         }
     }
 
+    internal static void ForgetLive() => LiveRoots.Clear();
+
     /// <summary>Lays out and draws this root's widgets.</summary>
     public void DrawTree(ICanvas2D canvas)
     {
@@ -90,10 +99,23 @@ public sealed class UiRoot : Panel
     protected internal override void OnEnabled()
     {
         Size = CanvasSize;
-        if (LiveRoots.Contains(this)) return;
-        int i = 0;
-        while (i < LiveRoots.Count && LiveRoots[i].Depth <= Depth) i++;
-        LiveRoots.Insert(i, this);
+        if (!LiveRoots.Contains(this)) LiveRoots.Add(this);
+    }
+
+    // Insertion sort: stable, allocation-free, and a no-op pass over the two or three roots there are.
+    private static void SortByDepth()
+    {
+        for (int i = 1; i < LiveRoots.Count; i++)
+        {
+            var root = LiveRoots[i];
+            int j = i - 1;
+            while (j >= 0 && LiveRoots[j].Depth > root.Depth)
+            {
+                LiveRoots[j + 1] = LiveRoots[j];
+                j--;
+            }
+            LiveRoots[j + 1] = root;
+        }
     }
 
     protected internal override void OnDisabled() => LiveRoots.Remove(this);

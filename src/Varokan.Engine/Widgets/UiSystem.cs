@@ -31,7 +31,9 @@ public static class UiSystem
     /// <summary>Draws every live root, panels and widgets in depth order, clipped.</summary>
     public static void Draw(ICanvas2D canvas)
     {
-        foreach (var root in UiRoot.Live) root.DrawTree(canvas);
+        // Indexed: enumerating the read-only list would allocate every frame.
+        var roots = UiRoot.Live;
+        for (int i = 0; i < roots.Count; i++) roots[i].DrawTree(canvas);
     }
 
     /// <summary>The widget that a touch at the canvas point would reach, or null.</summary>
@@ -47,16 +49,24 @@ public static class UiSystem
     public static void CollectTappable(List<Widget> results)
     {
         var roots = UiRoot.Live;
+        for (int r = 0; r < roots.Count; r++) roots[r].Refresh();
         for (int r = roots.Count - 1; r >= 0; r--)
         {
-            roots[r].Refresh();
             var drawn = roots[r].Drawn.Ordered;
             for (int i = drawn.Count - 1; i >= 0; i--)
             {
                 var w = drawn[i].Widget;
-                if (w.AcceptsInput && w.Enabled && w.HasArea && HitTest(w.CanvasRect.Center) == w) results.Add(w);
+                if (w.AcceptsInput && w.Enabled && w.HasArea && HitTestAsDrawn(roots, w.CanvasRect.Center) == w) results.Add(w);
             }
         }
+    }
+
+    // Hit test against the draw lists as last built, without laying out again.
+    private static Widget? HitTestAsDrawn(IReadOnlyList<UiRoot> roots, Vector2 point)
+    {
+        for (int i = roots.Count - 1; i >= 0; i--)
+            if (roots[i].Drawn.HitTest(point) is { } hit) return hit;
+        return null;
     }
 
     /// <summary>Routes this step's touches, hover, wheel, typed text and back key.</summary>
@@ -74,9 +84,13 @@ public static class UiSystem
         if (Input.Input.BackPressed) SendBack();
     }
 
-    /// <summary>Forgets pressed, hovered and focused widgets (a new world, a test).</summary>
+    /// <summary>Forgets every live root and binding and the pressed, hovered and focused widgets: a new world has none of the old one's.</summary>
     public static void Reset()
     {
+        UiRoot.ForgetLive();
+        BackKeyBinding.ForgetLive();
+        ModelView.ForgetLive();
+        Toggle.ForgetGroups();
         Presses.Clear();
         Hovered = null;
         Focused = null;
@@ -170,9 +184,11 @@ public static class UiSystem
         BackKeyBinding? best = null;
         long bestOrder = long.MinValue;
         var roots = UiRoot.Live;
-        foreach (var root in roots) root.Refresh();
-        foreach (var binding in BackKeyBinding.Live)
+        for (int i = 0; i < roots.Count; i++) roots[i].Refresh();
+        var bindings = BackKeyBinding.Live;
+        for (int i = 0; i < bindings.Count; i++)
         {
+            var binding = bindings[i];
             if (!binding.IsActiveAndEnabled) continue;
             long order = -1;
             if (binding.GetComponentInParent<Widget>() is { } w)

@@ -1,9 +1,81 @@
+using System.Text;
+using Varokan.Game.Plugins;
+
 namespace Varokan.Game.AdsAnalytics;
 
-// The fields of the makers' analytics event that the plugin start-up sets; the rest belongs to ads and analytics.
+// The makers' analytics event record as the plugin layer sends it; declared ahead of ads and analytics.
 public partial class QVAEventBase
 {
     public string name = "";
+    public string subEvent = "";
     public string param_1 = "";
     public string param_2 = "";
+    public string param_3 = "";
+    public string param_4 = "";
+    public string param_5 = "";
+    public string param_6 = "";
+    public string param_7 = "";
+    public string param_8 = "";
+    public string param_9 = "";
+    public string param_10 = "";
+    public string param_11 = "";
+    public string param_12 = "";
+    public string param_13 = "";
+    public string param_14 = "";
+    public string param_15 = "";
+    public string param_16 = "";
+    public string param_17 = "";
+    public string param_18 = "";
+    public string param_19 = "";
+    public string param_20 = "";
+    public string param_21 = "";
+    public string param_22 = "";
+    public string param_23 = "";
+    public string param_24 = "";
+    public string param_25 = "";
+    public string currencyName = "";
+    public string currencyValue = "";
+    public string accountBalance = "";
+    public string timeStamp = "";
+    public string gameVersion = "";
+    public string subEventName = "";
+    public string networkState = Util.IsNetworkAvailable() ? "online" : "offline";
+
+    /// <summary>The sub-event and the 25 parameters joined by ";", without a trailing separator; also kept in <see cref="subEventName"/>.</summary>
+    public string AppendSemiColonsInSubEvent()
+    {
+        var sb = new StringBuilder(subEvent);
+        foreach (var p in Parameters()) sb.Append(';').Append(p);
+        subEventName = sb.ToString();
+        return subEventName;
+    }
+
+    private IEnumerable<string> Parameters()
+    {
+        yield return param_1;
+        yield return param_2;
+        yield return param_3;
+        yield return param_4;
+        yield return param_5;
+        yield return param_6;
+        yield return param_7;
+        yield return param_8;
+        yield return param_9;
+        yield return param_10;
+        yield return param_11;
+        yield return param_12;
+        yield return param_13;
+        yield return param_14;
+        yield return param_15;
+        yield return param_16;
+        yield return param_17;
+        yield return param_18;
+        yield return param_19;
+        yield return param_20;
+        yield return param_21;
+        yield return param_22;
+        yield return param_23;
+        yield return param_24;
+        yield return param_25;
+    }
 }

@@ -53,12 +53,14 @@ public partial class GameManager
         return value;
     }
 
-    /// <summary>A text remote variable online; offline the stored text, else the default.</summary>
-    public string? GetStringFromGameVariables(string key, string defaultvalue)
+    /// <summary>A text remote variable online; the stored text, else the default, offline or when the variable is absent.</summary>
+    public string GetStringFromGameVariables(string key, string defaultvalue)
     {
         var stored = Prefs.GetString(key, "");
         if (stored.Length > 0) defaultvalue = stored;
-        return Util.IsNetworkAvailable() ? PluginsManager.GetVariableValue(key) : defaultvalue;
+        // An absent variable must not wipe a good link with nothing.
+        var remote = Util.IsNetworkAvailable() ? PluginsManager.GetVariableValue(key) : null;
+        return string.IsNullOrEmpty(remote) ? defaultvalue : remote;
     }
 
     /// <summary>Refreshes the price list, waits for it, then fills the store's pack entries.</summary>

@@ -13,26 +13,34 @@ namespace Varokan.StandIns.Services;
 /// </summary>
 public static class CountryAndTimeAnswers
 {
-    public const string CountryHost = "country.varokan.invalid";
+    public const string CountryPath = "/country/";
+    public const string ConnectivityPath = "/generate_204";
+    public const string DateTextPath = "/date.txt";
     private const long MillisFrom1900To1970 = 2_208_988_800_000L;
 
-    /// <summary>An answer for a request to one of these services, or null when it is not theirs.</summary>
+    /// <summary>Puts the country service and the HTTP time servers on the local services, and answers the SNTP ones.</summary>
+    public static void Attach(LocalServices services)
+    {
+        services.Add(TryAnswer);
+        QVInternetThread.ReservedServerAnswer = AnswerSntp;
+    }
+
+    /// <summary>An answer for a request to the country service or a built-in time server; null for any other.</summary>
     public static HttpResponseMessage? TryAnswer(HttpRequestMessage request)
     {
         var uri = request.RequestUri;
         if (uri is null) return null;
-        if (uri.Host.Equals(CountryHost, StringComparison.OrdinalIgnoreCase)) return Country();
-        if (IsTimeServer(uri)) return Time(uri);
-        return null;
+        if (uri.AbsolutePath.StartsWith(CountryPath, StringComparison.Ordinal)) return Country();
+        if (!IsTimeServer(uri)) return null;
+        return uri.AbsolutePath.EndsWith(ConnectivityPath, StringComparison.Ordinal)
+            ? Time(HttpStatusCode.NoContent, "")
+            : Time(HttpStatusCode.OK, Clock.UtcNow.ToString("r", CultureInfo.InvariantCulture));
     }
-
-    /// <summary>Installs the SNTP answers for the built-in time servers.</summary>
-    public static void InstallTimeServers() => QVInternetThread.ReservedServerAnswer = AnswerSntp;
 
     private static bool IsTimeServer(Uri uri)
     {
         foreach (var server in QVInternetConfigData.GetDefaultServerList())
-            if (server.StartsWith("http", StringComparison.Ordinal) && Uri.TryCreate(server, UriKind.Absolute, out var known)
+            if (Uri.TryCreate(server, UriKind.Absolute, out var known) && known.Scheme.StartsWith("http", StringComparison.Ordinal)
                 && known.Host.Equals(uri.Host, StringComparison.OrdinalIgnoreCase))
                 return true;
         return false;
@@ -62,13 +70,9 @@ public static class CountryAndTimeAnswers
         return ("US", "United States");
     }
 
-    private static HttpResponseMessage Time(Uri uri)
+    private static HttpResponseMessage Time(HttpStatusCode status, string body)
     {
-        bool connectivityCheck = uri.AbsolutePath.EndsWith("generate_204", StringComparison.Ordinal);
-        var response = new HttpResponseMessage(connectivityCheck ? HttpStatusCode.NoContent : HttpStatusCode.OK)
-        {
-            Content = new StringContent(connectivityCheck ? "" : Clock.UtcNow.ToString("r", CultureInfo.InvariantCulture)),
-        };
+        var response = new HttpResponseMessage(status) { Content = new StringContent(body) };
         response.Headers.Date = new DateTimeOffset(Clock.UtcNow, TimeSpan.Zero);
         return response;
     }
@@ -81,10 +85,8 @@ public static class CountryAndTimeAnswers
         reply[0] = 0x1C;
         reply[1] = 2;
         long millis = (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds + MillisFrom1900To1970;
-        uint seconds = (uint)(millis / 1000);
-        uint fraction = (uint)((millis % 1000) * 4294967296L / 1000);
-        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40, 4), seconds);
-        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(44, 4), fraction);
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40, 4), (uint)(millis / 1000));
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(44, 4), (uint)(millis % 1000 * 4294967296L / 1000));
         return reply;
     }
 }

@@ -12,13 +12,11 @@ namespace Varokan.StandIns.Services;
 /// </summary>
 public sealed class GameVariableService
 {
-    public const string VariablesPath = "/gamevariables";
-    public const string FilesPath = "/files/";
-
     private readonly WireCodec _codec;
     private readonly Func<string, byte[]?> _readFile;
     private readonly object _gate = new();
     private readonly List<string> _downloads = new();
+    private readonly Dictionary<string, byte[]> _files = new(StringComparer.Ordinal);
 
     /// <param name="document">The readable document; entries without "cdnUrl" get one under <paramref name="filesBaseUrl"/>.</param>
     /// <param name="readFile">The plain content of a data file by name, or null when there is none.</param>
@@ -28,7 +26,10 @@ public sealed class GameVariableService
         _readFile = readFile;
         Document = document;
         FilesBaseUrl = filesBaseUrl.TrimEnd('/') + "/";
+        _filesPath = new Uri(FilesBaseUrl).AbsolutePath;
     }
+
+    private readonly string _filesPath;
 
     /// <summary>The document served; change it under <see cref="Edit"/>.</summary>
     public JObject Document { get; }
@@ -44,15 +45,22 @@ public sealed class GameVariableService
         get { lock (_gate) return _downloads.ToArray(); }
     }
 
+    /// <summary>Serves <paramref name="content"/> as the plain content of the named file from now on.</summary>
+    public void SetFile(string name, byte[] content)
+    {
+        lock (_gate) _files[name] = content;
+    }
+
     public void Edit(Action<JObject> change)
     {
         lock (_gate) change(Document);
     }
 
-    public void Attach(LocalServices services)
+    /// <summary>Answers the game-variable requests to <paramref name="variablesUrl"/> and the file downloads.</summary>
+    public void Attach(LocalServices services, string variablesUrl)
     {
-        services.Route(VariablesPath, AnswerVariables);
-        services.Route(FilesPath, AnswerFile);
+        services.Route(variablesUrl, AnswerVariables);
+        services.Route(FilesBaseUrl, AnswerFile);
     }
 
     public HttpResponseMessage AnswerVariables(ServiceRequest request)
@@ -69,25 +77,31 @@ public sealed class GameVariableService
 
     public HttpResponseMessage AnswerFile(ServiceRequest request)
     {
-        var name = request.PathAfter(FilesPath);
+        var name = request.PathAfter(_filesPath);
         JObject? entry;
+        byte[]? plain;
         lock (_gate)
         {
             _downloads.Add(name);
             entry = FindEntry(name);
+            plain = _files.GetValueOrDefault(name);
         }
 
-        var plain = entry is null ? null : _readFile(name);
-        if (plain is null || plain.Length == 0) return WireCodec.Status(HttpStatusCode.NotFound);
-        return WireCodec.Ok(Encode(plain, entry!));
+        if (entry is not null) plain ??= _readFile(name);
+        if (entry is null || plain is null || plain.Length == 0) return WireCodec.Status(HttpStatusCode.NotFound);
+        return WireCodec.Ok(Encode(plain, entry));
     }
 
     /// <summary>The payload as the game receives it for this entry.</summary>
     public byte[] Encode(byte[] plain, JObject entry)
     {
+        var compressed = Flag(entry, "isCompressed", "yes");
+        var encrypted = Flag(entry, "isEncrypted", "yes");
+        // A plain file travels as it is; only a wrapped payload may come as Base64 text.
+        if (!compressed && !encrypted) return plain;
         var payload = plain;
-        if (Flag(entry, "isCompressed", "yes")) payload = WireCodec.Compress(payload);
-        if (Flag(entry, "isEncrypted", "yes")) payload = _codec.Encrypt(payload);
+        if (compressed) payload = WireCodec.Compress(payload);
+        if (encrypted) payload = _codec.Encrypt(payload);
         var raw = string.Equals(entry.Value<string>("isContentInBytes") ?? "", "true", StringComparison.OrdinalIgnoreCase)
             || entry["isContentInBytes"]?.Type == JTokenType.Boolean && entry.Value<bool>("isContentInBytes");
         return raw ? payload : Encoding.UTF8.GetBytes(Convert.ToBase64String(payload));

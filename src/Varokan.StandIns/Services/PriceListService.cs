@@ -12,10 +12,6 @@ namespace Varokan.StandIns.Services;
 /// </summary>
 public sealed class PriceListService
 {
-    public const string VersionPath = "/pricing/v1/getVersion";
-    public const string ItemsPath = "/pricing/v1/getItemData";
-    public const string ListPath = "/pricing/v2/getItemData2.0";
-
     private readonly WireCodec _codec;
     private readonly object _gate = new();
 
@@ -41,11 +37,12 @@ public sealed class PriceListService
         lock (_gate) change(this);
     }
 
-    public void Attach(LocalServices services)
+    /// <summary>Answers the older protocol under <paramref name="olderUrl"/> and the newer one under <paramref name="newerUrl"/>.</summary>
+    public void Attach(LocalServices services, string olderUrl, string newerUrl)
     {
-        services.Route(VersionPath, AnswerVersion);
-        services.Route(ItemsPath, AnswerItems);
-        services.Route(ListPath, AnswerList);
+        services.Route(olderUrl + "getVersion", AnswerVersion);
+        services.Route(olderUrl + "getItemData", AnswerItems);
+        services.Route(newerUrl + "getItemData2.0", AnswerList);
     }
 
     public HttpResponseMessage AnswerVersion(ServiceRequest request)

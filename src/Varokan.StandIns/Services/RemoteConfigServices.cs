@@ -19,16 +19,25 @@ public static class RemoteConfigServices
     /// <summary>The version the older price protocol reports for the shipped list.</summary>
     public const string ItemsVersion = "1";
 
-    public const string FilesBaseUrl = "http://cdn.varokan.invalid/files/";
+    /// <summary>Where the local content-delivery network serves the data files.</summary>
+    public const string FilesBaseUrl = "https://cdn.varokan.invalid/files/";
 
-    public static (GameVariableService Variables, PriceListService Prices) Attach(
-        LocalServices services, ServiceKeys keys, string assetFolder, string filesBaseUrl = FilesBaseUrl)
+    /// <summary>Makes the services from the shipped documents, answering at the given addresses.</summary>
+    public static (GameVariableService Variables, PriceListService Prices) Create(ServiceKeys keys, string assetFolder, string filesBaseUrl = FilesBaseUrl)
     {
         var codec = new WireCodec(keys);
         var variables = new GameVariableService(codec, ReadJson(assetFolder, DocumentPath), name => ReadDataFile(assetFolder, name), filesBaseUrl);
         var prices = new PriceListService(codec, ReadJson(assetFolder, ItemsPath), ItemsVersion, ReadJson(assetFolder, ListPath));
-        variables.Attach(services);
-        prices.Attach(services);
+        return (variables, prices);
+    }
+
+    /// <summary>Puts both services on the handler at the project configuration's addresses.</summary>
+    public static (GameVariableService Variables, PriceListService Prices) Attach(LocalServices services, ServiceKeys keys, string assetFolder,
+        string variablesUrl, string olderPricesUrl, string newerPricesUrl)
+    {
+        var (variables, prices) = Create(keys, assetFolder);
+        variables.Attach(services, variablesUrl);
+        prices.Attach(services, olderPricesUrl, newerPricesUrl);
         return (variables, prices);
     }
 

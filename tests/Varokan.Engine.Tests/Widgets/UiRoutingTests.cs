@@ -143,4 +143,74 @@ public class UiRoutingTests : IDisposable
         Assert.Equal("Morv", submitted);
         Assert.False(field.IsFocused);
     }
+
+    [Fact]
+    public void A_slider_takes_the_value_under_the_finger_in_steps_and_code_changes_raise_nothing()
+    {
+        var slider = Add<Slider>(_root, "Volume", new Vector2(400, 40));
+        slider.Steps = 5;
+        slider.Foreground = Add<Sprite>(slider, "Fill", new Vector2(400, 40));
+        var seen = new List<float>();
+        slider.OnValueChanged += seen.Add;
+        slider.Value = 0.5f;
+
+        InputState.Queue.TouchDown(0, Px(110, 0)); // 310 of 400 units along: the nearest step is 0.75
+        _world.Step();
+        InputState.Queue.TouchMove(0, Px(-300, 0));
+        _world.Step();
+        InputState.Queue.TouchUp(0, Px(-300, 0));
+        _world.Step();
+
+        Assert.Equal([0.75f, 0f], seen);
+        Assert.Equal(0f, slider.Foreground.FillAmount);
+    }
+
+    [Fact]
+    public void A_carousel_centres_the_page_nearest_the_middle_when_a_drag_ends_and_the_wheel_scrolls_lists()
+    {
+        var view = Add<ScrollView>(_root, "Pages", new Vector2(400, 400));
+        view.Movement = ScrollMovement.Horizontal;
+        var pages = SceneObject.Create("Content", view.Transform);
+        var centre = pages.AddComponent<CenterOnChild>();
+        for (int i = 0; i < 4; i++) Add<Button>(view, $"Page {i}", new Vector2(400, 400), new Vector2(i * 400, 0)).Transform.SetParent(pages.Transform);
+        SceneObject? centred = null;
+        centre.OnCentered += o => centred = o;
+
+        InputState.Queue.TouchDown(0, Px(150, 0));
+        _world.Step();
+        InputState.Queue.TouchMove(0, Px(-120, 0)); // a bit more than half a page to the left
+        _world.Step();
+        InputState.Queue.TouchUp(0, Px(-120, 0));
+        _world.Step(120);
+
+        Assert.Equal("Page 1", centred?.Name);
+        Assert.Equal(-400f, view.ContentPosition.X, 0.5f);
+
+        view.Movement = ScrollMovement.Vertical;
+        view.ContentPosition = Vector2.Zero;
+        view.RestrictWithinBounds = false;
+        InputState.Queue.Wheel(-2f, Px(0, 0));
+        _world.Step(120);
+        Assert.Equal(2 * view.WheelStep, view.ContentPosition.Y, 0.5f);
+    }
+
+    [Fact]
+    public void Scripted_play_sees_only_the_widgets_a_player_could_tap()
+    {
+        var menu = Add<Button>(_root, "Play", new Vector2(300, 120));
+        Add<Button>(_root, "Store", new Vector2(300, 120), new Vector2(0, -400));
+        Add<Button>(_root, "Hidden", new Vector2(300, 120), new Vector2(0, 400)).SceneObject.SetActive(false);
+        var popup = Add<Panel>(_root, "Popup", new Vector2(600, 300), new Vector2(0, -400));
+        popup.Depth = 5;
+        var blocker = Add<Widget>(popup, "Blocker", new Vector2(600, 300));
+        blocker.AcceptsInput = true;
+        var ok = Add<Button>(popup, "Ok", new Vector2(200, 100));
+        ok.Depth = 1;
+
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+
+        // The blocker's middle lies under the popup's button, and the store under the blocker.
+        Assert.Equal([ok, menu], tappable);
+    }
 }

@@ -79,6 +79,25 @@ public sealed class DataManagerTests : ProfileTest
     }
 
     [Fact]
+    public void The_mission_set_multiplies_the_score_only_when_asked()
+    {
+        var missions = new Varokan.Engine.Scenes.SceneObject("Missions").AddComponent<Varokan.Game.Progression.MissionManager>();
+        missions.scoreMultiplier = 3f;
+        Varokan.Game.Progression.MissionManager.instance = missions;
+        try
+        {
+            var dm = StartDataManager();
+            dm.reset();
+            dm.addToScore(10f);
+            Assert.Equal((10, 30), (dm.getScore(false), dm.getScore(true)));
+        }
+        finally
+        {
+            Varokan.Game.Progression.MissionManager.instance = null;
+        }
+    }
+
+    [Fact]
     public void Tokens_never_go_below_zero_and_spending_is_counted()
     {
         var dm = StartDataManager();

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using Varokan.Game.Plugins;
 
 namespace Varokan.Game.Tests.Plugins;
@@ -67,25 +66,17 @@ public sealed class ServerTimeLookupTests : IDisposable
         Assert.Equal((0L, 1), Lookup("time-a.varokan.invalid"));
     }
 
-    public enum HttpServer { DateHeader, NoDate, ErrorStatus, Silent, Refused, Garbage }
-
     [Theory]
-    [InlineData(HttpServer.DateHeader, 1_683_325_312_000L)]
-    [InlineData(HttpServer.NoDate, 0)]
-    [InlineData(HttpServer.ErrorStatus, 0)]
-    [InlineData(HttpServer.Silent, 0)]
-    [InlineData(HttpServer.Refused, 0)]
-    [InlineData(HttpServer.Garbage, 0)]
-    public void Http_lookup_reads_the_date_of_a_successful_reply(HttpServer kind, long expected)
+    [InlineData(LoopbackHttpServer.Behaviour.NoContentWithDate, LoopbackHttpServer.DateMillis)]
+    [InlineData(LoopbackHttpServer.Behaviour.Ok, 0)]
+    [InlineData(LoopbackHttpServer.Behaviour.ErrorStatus, 0)]
+    [InlineData(LoopbackHttpServer.Behaviour.Silent, 0)]
+    [InlineData(LoopbackHttpServer.Behaviour.Refused, 0)]
+    [InlineData(LoopbackHttpServer.Behaviour.Garbage, 0)]
+    public void Http_lookup_reads_the_date_of_a_successful_reply(LoopbackHttpServer.Behaviour kind, long expected)
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        int port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        if (kind == HttpServer.Refused) listener.Stop();
-        else _ = Task.Run(() => ServeHttp(listener, kind));
-
-        var (millis, calls) = Lookup($"http://127.0.0.1:{port}/date", timeoutMillis: 500);
-
+        using var server = new LoopbackHttpServer(kind);
+        var (millis, calls) = Lookup(server.Url, timeoutMillis: 500);
         Assert.Equal(expected, millis);
         Assert.Equal(1, calls);
     }
@@ -149,28 +140,5 @@ public sealed class ServerTimeLookupTests : IDisposable
         BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40), seconds);
         BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(44), fraction);
         return reply;
-    }
-
-    private static async Task ServeHttp(TcpListener listener, HttpServer kind)
-    {
-        using var client = await listener.AcceptTcpClientAsync();
-        using var stream = client.GetStream();
-        var buffer = new byte[4096];
-        _ = await stream.ReadAsync(buffer);
-        string? reply = kind switch
-        {
-            HttpServer.DateHeader => "HTTP/1.1 204 No Content\r\nDate: Fri, 05 May 2023 22:21:52 GMT\r\nConnection: close\r\n\r\n",
-            HttpServer.NoDate => "HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n",
-            HttpServer.ErrorStatus => "HTTP/1.1 500 Internal Server Error\r\nDate: Fri, 05 May 2023 22:21:52 GMT\r\nContent-Length: 0\r\nConnection: close\r\n\r\n",
-            HttpServer.Garbage => "\u0001\u0002 this is not HTTP at all \r\n\r\n",
-            _ => null,
-        };
-        if (reply is null)
-        {
-            // Silent: hold the connection until the client gives up and closes it.
-            _ = await stream.ReadAsync(buffer);
-            return;
-        }
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(reply));
     }
 }

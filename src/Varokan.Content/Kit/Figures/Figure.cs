@@ -13,28 +13,28 @@ public sealed class Figure
     private readonly Dictionary<string, string> _paths = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (Vector3 Position, Vector3 Rotation)> _rest = new(StringComparer.Ordinal);
 
-    internal Figure(SceneObject root, FigureSpec spec)
+    internal Figure(SceneObject root, FigureDesign design)
     {
         Root = root;
-        Spec = spec;
+        Design = design;
     }
 
     public SceneObject Root { get; }
 
-    public FigureSpec Spec { get; }
+    public FigureDesign Design { get; }
 
-    public float Height => Spec.Height;
+    public float Height => Design.Height;
 
     public IEnumerable<string> Parts => _parts.Keys;
 
     public Transform this[string part] =>
-        _parts.TryGetValue(part, out var t) ? t : throw new KeyNotFoundException($"{Spec.Name} has no part '{part}'.");
+        _parts.TryGetValue(part, out var t) ? t : throw new KeyNotFoundException($"{Design.Name} has no part '{part}'.");
 
     public bool Has(string part) => _parts.ContainsKey(part);
 
     /// <summary>Slash-separated path from the root, as clips name their curves.</summary>
     public string PathOf(string part) =>
-        _paths.TryGetValue(part, out var p) ? p : throw new KeyNotFoundException($"{Spec.Name} has no part '{part}'.");
+        _paths.TryGetValue(part, out var p) ? p : throw new KeyNotFoundException($"{Design.Name} has no part '{part}'.");
 
     public Vector3 RestPosition(string part) => _rest[part].Position;
 

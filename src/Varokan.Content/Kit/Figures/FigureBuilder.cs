@@ -14,25 +14,25 @@ public static partial class FigureBuilder
     /// <summary>The material every figure part shares, so that figures batch.</summary>
     public static readonly Material Material = new() { Name = "figure", Shader = "lit" };
 
-    public static Figure Build(FigureSpec spec)
+    public static Figure Build(FigureDesign design)
     {
-        var root = new SceneObject(spec.Name);
-        var figure = new Figure(root, spec);
-        var body = new Proportions(spec);
-        var meshes = JointMeshes(spec, body);
+        var root = new SceneObject(design.Name);
+        var figure = new Figure(root, design);
+        var body = new Proportions(design);
+        var meshes = JointMeshes(design, body);
 
         foreach (var (joint, parent) in Joints.Tree)
         {
             var parentTransform = parent is null ? root.Transform : figure[parent];
             var position = body.JointPosition(joint);
-            var obj = AddChild(parentTransform, joint, position, Vector3.Zero, meshes.GetValueOrDefault(joint), spec.Name);
+            var obj = AddChild(parentTransform, joint, position, Vector3.Zero, meshes.GetValueOrDefault(joint), design.Name);
             figure.Register(joint, obj.Transform, parent is null ? joint : figure.PathOf(parent) + "/" + joint, position, Vector3.Zero);
         }
         if (figure.Has(Joints.Hips)) figure[Joints.Hips].SceneObject.GetComponent<MeshRenderer>()!.CastsShadow = true;
 
-        foreach (var a in spec.Attachments)
+        foreach (var a in design.Attachments)
         {
-            var obj = AddChild(figure[a.Parent], a.Name, a.Position, a.Rotation, a.Part, spec.Name);
+            var obj = AddChild(figure[a.Parent], a.Name, a.Position, a.Rotation, a.Part, design.Name);
             figure.Register(a.Name, obj.Transform, figure.PathOf(a.Parent) + "/" + a.Name, a.Position, a.Rotation);
         }
         return figure;

@@ -5,12 +5,12 @@ namespace Varokan.Content.Kit.Figures;
 /// <summary>Lengths of a figure's parts as shares of its height: short legs and a big head read as friendly.</summary>
 internal sealed class Proportions
 {
-    public Proportions(FigureSpec spec)
+    public Proportions(FigureDesign design)
     {
-        float h = spec.Height;
+        float h = design.Height;
         H = h;
-        Width = spec.Width;
-        Bulk = spec.Bulk;
+        Width = design.Width;
+        Bulk = design.Bulk;
         UpperLeg = 0.2f * h;
         LowerLeg = 0.19f * h;
         Ankle = 0.035f * h;
@@ -20,12 +20,12 @@ internal sealed class Proportions
         ChestRise = 0.1f * h;
         NeckRise = 0.12f * h;
         HeadRise = 0.03f * h;
-        HeadRadius = 0.13f * h * spec.HeadSize;
+        HeadRadius = 0.13f * h * design.HeadSize;
         UpperArm = 0.15f * h;
         LowerArm = 0.14f * h;
-        ShoulderX = 0.12f * h * spec.Width;
+        ShoulderX = 0.12f * h * design.Width;
         ShoulderY = 0.095f * h;
-        HipX = 0.06f * h * spec.Width;
+        HipX = 0.06f * h * design.Width;
     }
 
     public float H { get; }

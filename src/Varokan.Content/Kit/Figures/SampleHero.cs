@@ -18,7 +18,7 @@ public static class SampleHero
     private const float ScarfWidth = 0.075f * Height;
     private const float ScarfLength = 0.17f * Height;
 
-    public static FigureSpec Spec { get; } = new()
+    public static FigureDesign Design { get; } = new()
     {
         Name = "SampleHero",
         Height = Height,
@@ -32,7 +32,7 @@ public static class SampleHero
         [
             new Attachment("ScarfWrap", Joints.Neck, Shapes.Torus(0.045f * Height, 0.035f * Height, 12, 6).Painted(Palette.Teal),
                 new Vector3(0, 0.015f * Height, 0)),
-            new Attachment(ScarfEnd, Joints.Neck, ScarfPiece(), new Vector3(0.02f * Height, 0.01f * Height, -0.06f * Height), new Vector3(32, 8, 0)),
+            new Attachment(ScarfEnd, Joints.Neck, ScarfPiece(), new Vector3(0.02f * Height, 0.01f * Height, -0.06f * Height), new Vector3(32, 28, 0)),
             new Attachment(ScarfTip, ScarfEnd, ScarfPiece(), new Vector3(0, -ScarfLength * 0.92f, 0), new Vector3(15, 0, 0)),
         ],
     };
@@ -40,7 +40,7 @@ public static class SampleHero
     /// <summary>The hero's figure with "run" and "idle" clips on a <see cref="ClipPlayer"/>, running when enabled.</summary>
     public static Figure Create()
     {
-        var figure = FigureBuilder.Build(Spec);
+        var figure = FigureBuilder.Build(Design);
         var player = figure.Root.AddComponent<ClipPlayer>();
         player.AddClip(RunClip(figure));
         player.AddClip(IdleClip(figure));

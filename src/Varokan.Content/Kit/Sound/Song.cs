@@ -58,24 +58,34 @@ public sealed class Song
     {
         int loopSamples = Synth.Samples(Seconds, sampleRate);
         int tail = wrap ? 0 : Synth.Samples(LongestTail(), sampleRate);
-        var buffer = new float[loopSamples * repeats + tail];
-        int totalSteps = Bars * StepsPerBar;
-        for (int t = 0; t < _tracks.Count; t++)
+        int length = loopSamples * repeats + tail;
+        // Tracks render side by side into their own buffers, then add up in a fixed order, so the
+        // result does not depend on which finished first.
+        var tracks = new float[_tracks.Count][];
+        Parallel.For(0, _tracks.Count, t => tracks[t] = RenderTrack(t, seed, repeats, wrap, sampleRate, loopSamples, length));
+        var buffer = new float[length];
+        foreach (var track in tracks)
+            for (int i = 0; i < length; i++) buffer[i] += track[i];
+        return buffer;
+    }
+
+    private float[] RenderTrack(int t, int seed, int repeats, bool wrap, int sampleRate, int loopSamples, int length)
+    {
+        var buffer = new float[length];
+        var track = _tracks[t];
+        int ordinal = 0;
+        foreach (var (note, step) in Placed(track, Bars * StepsPerBar))
         {
-            int ordinal = 0;
-            foreach (var (note, step) in Placed(_tracks[t], totalSteps))
+            var instrument = track.Resolve(note.Symbol);
+            float frequency = track.Pitched ? Note.Frequency(note.Symbol) : 0;
+            float held = (float)(note.Steps * StepSeconds);
+            int noteSeed = NoiseSource.SeedFor(seed, t, ordinal++);
+            for (int r = 0; r < repeats; r++)
             {
-                var instrument = _tracks[t].Resolve(note.Symbol);
-                float frequency = _tracks[t].Pitched ? Note.Frequency(note.Symbol) : 0;
-                float held = (float)(note.Steps * StepSeconds);
-                int noteSeed = HashCode.Combine(seed, t, ordinal++);
-                for (int r = 0; r < repeats; r++)
-                {
-                    int start = Synth.Samples(step * StepSeconds, sampleRate) + r * loopSamples;
-                    for (int l = 0; l < instrument.Layers.Count; l++)
-                        Synth.Render(instrument.Voice(instrument.Layers[l], frequency, held), buffer, start,
-                            _tracks[t].Volume * note.Velocity, noteSeed + l, wrap, sampleRate);
-                }
+                int start = Synth.Samples(step * StepSeconds, sampleRate) + r * loopSamples;
+                for (int l = 0; l < instrument.Layers.Count; l++)
+                    Synth.Render(instrument.Voice(instrument.Layers[l], frequency, held), buffer, start,
+                        track.Volume * note.Velocity, noteSeed + l, wrap, sampleRate);
             }
         }
         return buffer;

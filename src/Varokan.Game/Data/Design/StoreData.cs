@@ -6,7 +6,7 @@ using Varokan.Game.Ui;
 namespace Varokan.Game.Data;
 
 /// <summary>The store's catalogue: four boosters and 24 costume prices, reread from the design data when shown.</summary>
-public sealed class StoreData : Behaviour
+public sealed partial class StoreData : Behaviour
 {
     public const int PowerUpRows = 4;
     public const int CustomizationRows = 24;

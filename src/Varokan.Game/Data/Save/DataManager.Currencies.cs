@@ -8,14 +8,6 @@ public sealed partial class DataManager
     private int totalCoins;
     private int SpentCoins;
 
-    /// <summary>The two spending achievements and their Play Games ids.</summary>
-    // TODO: fill the Play Games ids from the project configuration once it is loaded.
-    public static readonly Dictionary<string, string> SpendAchievementIds = new()
-    {
-        ["Spend_Coins_25000"] = "",
-        ["Spend_Coins_50000"] = "",
-    };
-
     public int GetTotalCoins() => SaveKeys.Coins.Get();
 
     public int GetTotalCoinsFromPref() => SaveKeys.Coins.Get();
@@ -42,11 +34,20 @@ public sealed partial class DataManager
         int spent = GetTotalSpentCoins();
         foreach (var achievement in achievements.achievements)
         {
-            if (!SpendAchievementIds.TryGetValue(achievement.id, out string? playGamesId) || spent < achievement.achievementGoal) continue;
+            string? playGamesId = SpendAchievementPlayGamesId(achievement.id);
+            if (playGamesId is null || spent < achievement.achievementGoal) continue;
             achievements.AchievementComplete(achievement.id);
             GPGSManager.Instance?.UnlockAchievement(playGamesId);
         }
     }
+
+    // The two spending achievements, each with its Play Games id from the build settings.
+    private static string? SpendAchievementPlayGamesId(string id) => id switch
+    {
+        "Spend_Coins_25000" => SaveSecrets.Current.spendCoins25000Id,
+        "Spend_Coins_50000" => SaveSecrets.Current.spendCoins50000Id,
+        _ => null,
+    };
 
     public int GetTotalEarnedCoins() => GetTotalSpentCoins() + GetTotalCoins();
 

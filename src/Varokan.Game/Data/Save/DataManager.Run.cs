@@ -55,7 +55,7 @@ public sealed partial class DataManager
     }
 
     public int getScore(bool withMultiplier) =>
-        Round(score * (withMultiplier ? MissionManager.instance?.scoreMultiplier ?? 1f : 1f));
+        Round(score * (withMultiplier ? (missionManager ?? MissionManager.instance)?.scoreMultiplier ?? 1f : 1f));
 
     public int GetRunDistance() => Round(Rundistance);
 

@@ -18,7 +18,7 @@ public sealed class BGImageManager : Behaviour
 
     public static BGImageManager GetInstance()
     {
-        if (instance is { IsDestroyed: false }) return instance;
+        if (PluginObjects.IsLive(instance)) return instance;
         instance = PluginObjects.Create(ObjectName).AddComponent<BGImageManager>();
         return instance;
     }

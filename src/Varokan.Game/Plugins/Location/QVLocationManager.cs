@@ -19,7 +19,7 @@ public sealed class QVLocationManager : Behaviour, IAndroidMessageReceiver
 
     public static void Initialize()
     {
-        if (instance is null || instance.IsDestroyed) instance = PluginObjects.Create(ObjectName).AddComponent<QVLocationManager>();
+        if (!PluginObjects.IsLive(instance)) instance = PluginObjects.Create(ObjectName).AddComponent<QVLocationManager>();
         if (IsAndroidFamily) android ??= new AndroidLocation();
     }
 

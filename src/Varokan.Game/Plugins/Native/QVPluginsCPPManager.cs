@@ -22,7 +22,7 @@ public sealed class QVPluginsCPPManager : Behaviour
 
     public static void Initialize()
     {
-        if (_instance is { IsDestroyed: false }) return;
+        if (PluginObjects.IsLive(_instance)) return;
         PluginObjects.Create(ObjectName).AddComponent<QVPluginsCPPManager>();
     }
 

@@ -31,7 +31,7 @@ public sealed partial class AndroidPermissionUtil : Behaviour, IAndroidMessageRe
 
     public static void Initialize()
     {
-        if (instance is { IsDestroyed: false }) return;
+        if (PluginObjects.IsLive(instance)) return;
         PluginObjects.Create(GAME_OBJECT_NAME).AddComponent<AndroidPermissionUtil>();
     }
 

@@ -15,7 +15,7 @@ public sealed partial class QVPluginsManager : PluginsManager
 
     public static QVPluginsManager Initialize()
     {
-        if (Instance is { IsDestroyed: false } existing)
+        if (Instance is { } existing && PluginObjects.IsLive(existing))
         {
             Debug.LogImportant("QVPluginsManagerInitialize()->>Already Initialized");
             return existing;
@@ -29,7 +29,7 @@ public sealed partial class QVPluginsManager : PluginsManager
     /// <summary>Not called by the game; finds or makes the root object.</summary>
     public static SceneObject AddVadedazeZazivPluginManager()
     {
-        if (Instance is { IsDestroyed: false } existing) return existing.SceneObject;
+        if (Instance is { } existing && PluginObjects.IsLive(existing)) return existing.SceneObject;
         var obj = SceneObject.Find(NAME_QV_PLUGINS_MANAGER) ?? PluginObjects.Create(NAME_QV_PLUGINS_MANAGER);
         if (obj.GetComponent<QVPluginsManager>() is null) obj.AddComponent<QVPluginsManager>();
         return obj;

@@ -23,8 +23,8 @@ public sealed class QVMainThreadHelper : Behaviour
     /// <summary>Makes the queue object once a world runs; absent before.</summary>
     public static QVMainThreadHelper? CreateInstance()
     {
-        if (_instance is { IsDestroyed: false }) return _instance;
-        if (!World.HasCurrent) return null;
+        if (PluginObjects.IsLive(_instance)) return _instance;
+        if (!Engine.Scenes.World.HasCurrent) return null;
         _instance = PluginObjects.Create(ObjectName).AddComponent<QVMainThreadHelper>();
         return _instance;
     }

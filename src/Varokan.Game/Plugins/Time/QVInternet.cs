@@ -17,7 +17,7 @@ public sealed class QVInternet : Behaviour
     {
         get
         {
-            if (instance is { IsDestroyed: false }) return instance;
+            if (PluginObjects.IsLive(instance)) return instance;
             instance = PluginObjects.Create(ObjectName).AddComponent<QVInternet>();
             GameBalancingPlugin.OnGameBalancingInitializeComplete += instance.UpdateConfigData;
             GameBalancingPlugin.OnFileDownloadComplete += instance.OnFileDownloaded;

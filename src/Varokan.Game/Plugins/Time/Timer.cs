@@ -113,6 +113,8 @@ public class Timer
             lock (clockLock) record.isRequestComplete = false;
             float waited = 0f;
             QVInternet.Instance.GetCurrentTimeMillisFromServer(millis => OnLookupComplete(record, millis));
+            // Never answer within the caller's frame, so that requests made in the same frame share this one.
+            yield return null;
             while (!IsComplete(record) && waited < timeoutInSec)
             {
                 yield return Wait.RealSeconds(PollSeconds);

@@ -72,7 +72,8 @@ public sealed class GameUpdateConfigData
         if (!IsSDKEnable || CurrentBuildVersion == NewVersion || IsVersionSkipped(NewVersion)) return false;
         if (ExcludedVersions is { Count: > 0 } && ExcludedVersions.Exists(v => (v ?? "").ToLowerInvariant() == CurrentBuildVersion)) return false;
         if (EligibleCountry is not { Count: > 0 }) return true;
-        return EligibleCountry.Exists(c => (c ?? "").ToLowerInvariant() == DeviceCountry.ToLowerInvariant());
+        var country = (DeviceCountry ?? "").ToLowerInvariant();
+        return EligibleCountry.Exists(c => (c ?? "").ToLowerInvariant() == country);
     }
 
     public bool IsAppStoreUrlAssigned()

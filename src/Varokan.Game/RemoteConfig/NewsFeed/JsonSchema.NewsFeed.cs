@@ -102,9 +102,11 @@ public sealed partial class JsonSchema
         foreach (var feed in newsFeedList) feed.DownloadImages(shouldLoadInMemory);
     }
 
-    // TODO: destroy the loaded images once news-feed images are loaded into memory; none are yet.
     public void DestroyNewsFeedListImages()
     {
+        if (newsFeedList is null) return;
+        foreach (var feed in newsFeedList) feed.DestroyImages();
+        if (newsFeedList.Count > 0) GameBalancingPlugin.Log("DestroyNewsFeedListImages->>Successfully Deleted News Feed Images");
     }
 
     /// <summary>Downloads the missing images one after another, then calls back with the list.</summary>

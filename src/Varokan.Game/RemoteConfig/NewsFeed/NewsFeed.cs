@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Newtonsoft.Json.Linq;
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Net;
 using Varokan.Game.Plugins;
 
@@ -22,6 +23,9 @@ public sealed class NewsFeed
     public bool isExternalUrl;
     public bool canShow;
     public string newsFeedLocalDataFolder = "";
+    public Texture? textureBanner;
+    public Texture? textureThumbnail;
+    public Texture? texturePreview;
     public JObject serverNewsFeedData = new();
 
     public NewsFeed()
@@ -45,8 +49,9 @@ public sealed class NewsFeed
         canShow = GetCanShowFlagValue();
         // A language from the server names a folder: one that would leave the entry's folder is not used.
         var folderLanguage = RemoteNames.IsSafeRelativePath(language) && !language.Contains('/') ? language : "en";
-        newsFeedLocalDataFolder = QVAppManager.GetQVPluginsDataFolderPath() + "//News_Feeds_Images/" + id.ToString(CultureInfo.InvariantCulture) + "/" + folderLanguage + "/";
-        Directory.CreateDirectory(newsFeedLocalDataFolder);
+        var folder = QVAppManager.GetQVPluginsDataFolderPath();
+        newsFeedLocalDataFolder = folder + "//News_Feeds_Images/" + id.ToString(CultureInfo.InvariantCulture) + "/" + folderLanguage + "/";
+        if (folder.Length > 0) Directory.CreateDirectory(newsFeedLocalDataFolder);
     }
 
     public int Id => id;
@@ -105,16 +110,44 @@ public sealed class NewsFeed
     {
         fileName = getFileName(fileName, url);
         var path = newsFeedLocalDataFolder + fileName;
+        Texture? image = null;
         if (!File.Exists(path) && RemoteNames.IsWebAddress(url))
         {
             Debug.Log("Trying to Download images from server for News Feed: " + name);
             var request = WebRequest.Get(url);
             yield return request.Send();
-            if (request.Result == WebResult.Success && request.Bytes is { Length: > 0 } bytes) SaveImage(bytes, fileName);
+            if (request.Result == WebResult.Success && request.Bytes is { Length: > 0 } bytes)
+            {
+                SaveImage(bytes, fileName);
+                if (shouldLoadInMemory) image = Util.GetTexture(bytes, true, false);
+            }
+        }
+        else if (File.Exists(path) && shouldLoadInMemory)
+        {
+            Debug.Log("Reading images from Local Storage For News Feed: " + name);
+            image = Util.LoadTextureFromFile(path, true, false);
         }
 
-        // TODO: load the stored images into memory when asked, once the engine decodes textures for the game.
-        Debug.Log("Error in Reading Images for News Feed: " + name + ", Filename:" + fileName + ", ShouldLoadInMemory: " + (shouldLoadInMemory ? "True" : "False"));
+        if (image is not null) Keep(url, image);
+        else Debug.Log("Error in Reading Images for News Feed: " + name + ", Filename:" + fileName + ", ShouldLoadInMemory: " + (shouldLoadInMemory ? "True" : "False"));
+    }
+
+    private void Keep(string url, Texture image)
+    {
+        if (url == urlThumbnail) textureThumbnail = image;
+        else if (url == urlBanner) textureBanner = image;
+        else if (url == urlPreview) texturePreview = image;
+    }
+
+    /// <summary>Frees the images loaded into memory; true when there were any.</summary>
+    public bool DestroyImages()
+    {
+        var any = textureBanner is not null || textureThumbnail is not null || texturePreview is not null;
+        Util.DestroyTexture(textureBanner);
+        Util.DestroyTexture(textureThumbnail);
+        Util.DestroyTexture(texturePreview);
+        textureBanner = textureThumbnail = texturePreview = null;
+        return any;
     }
 
     private void SaveImage(byte[] bytes, string fileName)

@@ -28,7 +28,8 @@ public sealed partial class JsonSchema
         var folder = QVAppManager.GetQVPluginsDataFolderPath();
         newsFeedLocalJsonDataPath = folder + "/updated_news_feed_data.txt";
         newsFeedLocalDataFolder = folder + "//News_Feeds_Images/";
-        PrepareNewsFeedFolder();
+        // Without a data folder the path would point at the root of the disk.
+        if (folder.Length > 0) PrepareNewsFeedFolder();
     }
 
     public string? GetVariableValue(string variableName) => getVariableValue(variableName, null);

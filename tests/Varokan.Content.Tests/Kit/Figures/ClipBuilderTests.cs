@@ -23,8 +23,8 @@ public class ClipBuilderTests
     [MemberData(nameof(Moves))]
     public void Clip_shows_each_keyed_pose_at_its_key_time(string move)
     {
-        var figure = FigureBuilder.Build(SampleHero.Spec);
-        var reference = FigureBuilder.Build(SampleHero.Spec);
+        var figure = FigureBuilder.Build(SampleHero.Design);
+        var reference = FigureBuilder.Build(SampleHero.Design);
         var builder = Stock[move](figure);
         var clip = builder.Build();
 
@@ -43,7 +43,7 @@ public class ClipBuilderTests
     [Fact]
     public void Looping_clip_runs_through_its_end_without_a_hitch()
     {
-        var figure = FigureBuilder.Build(SampleHero.Spec);
+        var figure = FigureBuilder.Build(SampleHero.Design);
         var clip = FigureClips.Run(figure).Build();
         var hand = figure[Joints.HandL];
         const float dt = 1f / 1000;
@@ -83,7 +83,7 @@ public class ClipBuilderTests
     [Fact]
     public void Character_touches_land_on_the_stock_keys_and_nowhere_else()
     {
-        var figure = FigureBuilder.Build(SampleHero.Spec);
+        var figure = FigureBuilder.Build(SampleHero.Design);
         var run = FigureClips.Run(figure).Over(0.25f, new Pose().Turn(SampleHero.ScarfTip, 30));
 
         Assert.Equal(30, run.Keys.Single(k => k.Time == 0.25f * FigureClips.RunSeconds).Pose[SampleHero.ScarfTip].Rotation.X);

@@ -9,12 +9,12 @@ public class FigureTests
     [Fact]
     public void Figure_stands_on_the_ground_at_its_height_with_every_joint_drawn()
     {
-        var figure = FigureBuilder.Build(SampleHero.Spec);
+        var figure = FigureBuilder.Build(SampleHero.Design);
 
         var (min, max, triangles) = WorldExtent(figure);
 
         Assert.Equal(0f, min.Y, 2);
-        Assert.InRange(max.Y, SampleHero.Spec.Height * 0.95f, SampleHero.Spec.Height * 1.08f);
+        Assert.InRange(max.Y, SampleHero.Design.Height * 0.95f, SampleHero.Design.Height * 1.08f);
         Assert.InRange(triangles, 1000, 6000); // a whole street view holds several figures
         foreach (var (joint, _) in Joints.Tree)
         {
@@ -32,7 +32,7 @@ public class FigureTests
     [InlineData(Joints.Body, 0f, 0f, 15f, Joints.Head, 0, -1f)] // upright part, positive z: tips left
     public void Turns_move_parts_the_way_poses_describe(string part, float x, float y, float z, string watched, int axis, float sign)
     {
-        var figure = FigureBuilder.Build(SampleHero.Spec);
+        var figure = FigureBuilder.Build(SampleHero.Design);
         var before = figure[watched].Position;
 
         new Pose().Turn(part, x, y, z).ApplyTo(figure);
@@ -44,7 +44,7 @@ public class FigureTests
     [Fact]
     public void Mirrored_pose_puts_the_other_side_where_this_one_was()
     {
-        var figure = FigureBuilder.Build(SampleHero.Spec);
+        var figure = FigureBuilder.Build(SampleHero.Design);
         var pose = new Pose().Turn(Joints.UpperLegR, -40).Turn(Joints.UpperArmL, -30, 10, -20).Turn(Joints.Chest, 0, 12, 5);
 
         pose.ApplyTo(figure);
@@ -59,7 +59,7 @@ public class FigureTests
     [Fact]
     public void Stock_moves_name_only_parts_the_figure_has()
     {
-        var figure = FigureBuilder.Build(SampleHero.Spec with { Attachments = [] });
+        var figure = FigureBuilder.Build(SampleHero.Design with { Attachments = [] });
 
         Assert.Throws<KeyNotFoundException>(() => new ClipBuilder(figure, "wave", 1).Key(0, new Pose().Turn("Tail", 10)).Build());
     }

@@ -34,6 +34,8 @@ public class SynthTests
         for (int i = 0; i < n; i++) worst = MathF.Max(worst, MathF.Abs(loop[i] - playedOn[n + i]));
         Assert.True(worst < 1e-4f, $"loop differs from continuous play by {worst}");
         Assert.True(song.Bars >= 16);
+        // Balanced near full scale: neither lost in the mix nor squashed hard by the limiter.
+        Assert.InRange(Mastering.Peak(loop), 0.3f, 1.3f);
     }
 
     [Fact]
@@ -53,7 +55,10 @@ public class SynthTests
     [Fact]
     public void Rendering_is_the_same_for_a_seed_and_differs_between_seeds()
     {
-        var song = SampleSounds.FestivalMorning();
+        // Drums carry noise, the part that a seed decides.
+        var song = new Song("groove", 120, 2)
+            .Melody(Instruments.Pluck, 0.6f, Pattern.Parse("C4 - E4 . G4 - - . C5 . G4 . E4 - - ."))
+            .Drums(HandDrums.Kit, 0.8f, Pattern.Parse("D . s t | k . D s | D . t . | k s t s"));
 
         var first = song.Render(seed: 11);
         var again = song.Render(seed: 11);

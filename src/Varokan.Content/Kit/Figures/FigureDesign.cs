@@ -4,7 +4,7 @@ using Varokan.Engine.Graphics;
 namespace Varokan.Content.Kit.Figures;
 
 /// <summary>What makes one character: build, colours, face, headgear and extra pieces.</summary>
-public sealed record FigureSpec
+public sealed record FigureDesign
 {
     public string Name { get; init; } = "Figure";
 
@@ -26,7 +26,8 @@ public sealed record FigureSpec
     public Color Sleeves { get; init; } = Palette.Marigold;
     public Color Bottom { get; init; } = Palette.Indigo;
     public Color Shoes { get; init; } = Palette.Rose;
-    public Color Soles { get; init; } = Palette.Cream;
+    /// <summary>Sole colour; by default a deep shade of the shoes, since pale soles read as slabs when a foot kicks back.</summary>
+    public Color? Soles { get; init; }
     public Color Eyes { get; init; } = Palette.Ink;
 
     /// <summary>Brows turned down towards the nose by this many degrees (negative looks worried).</summary>

@@ -1,0 +1,43 @@
+using Newtonsoft.Json.Linq;
+
+namespace Varokan.StandIns.Services;
+
+/// <summary>
+/// The handler the desktop gives the world: every built-in ".invalid" service answered in process
+/// at the addresses of the shipped project configuration, with the build's payload key (a
+/// "settings.json" in the data folder overrides it, as it does for the game).
+/// </summary>
+public static class StandInNetwork
+{
+    private const string ProjectPath = "VadedazeZazivData/qv_plugins_config_info/qv_game_info.json";
+    private const string SettingsPath = "VadedazeZazivData/settings.json";
+
+    public static LocalServices Create(string assetFolder, string dataFolder)
+    {
+        var services = new LocalServices();
+        var project = JObject.Parse(File.ReadAllText(Path.Combine(assetFolder, ProjectPath)));
+        RemoteConfigServices.Attach(services, Keys(assetFolder, dataFolder), assetFolder,
+            project.Value<string>("gameVariableApiUrl") ?? "", project.Value<string>("pricingToolUrl") ?? "", project.Value<string>("pricingToolUrl_v2") ?? "");
+        CountryAndTimeAnswers.Attach(services);
+        return services;
+    }
+
+    private static ServiceKeys Keys(string assetFolder, string dataFolder)
+    {
+        var settings = JObject.Parse(File.ReadAllText(Path.Combine(assetFolder, SettingsPath)));
+        var local = Path.Combine(dataFolder, "settings.json");
+        if (File.Exists(local))
+        {
+            try
+            {
+                settings.Merge(JObject.Parse(File.ReadAllText(local)));
+            }
+            catch (Newtonsoft.Json.JsonException)
+            {
+                // The game ignores a broken override too.
+            }
+        }
+
+        return new ServiceKeys(settings.Value<string>("pluginPayloadKey") ?? "", settings.Value<string>("pluginPayloadIv") ?? "");
+    }
+}
