@@ -100,4 +100,29 @@ public sealed class CountryLookupTests : IDisposable
         Assert.Matches("^[A-Z]{2}$", QVCountryUtil.GetCountryCode());
         Assert.NotEqual("", QVCountryUtil.GetCountry());
     }
+
+    [Fact]
+    public void A_stalled_lookup_is_given_up_and_the_next_one_runs()
+    {
+        using var release = new ManualResetEventSlim();
+        float oldTimeout = QVCountryUtil.RequestTimeoutSeconds;
+        QVCountryUtil.RequestTimeoutSeconds = 0.5f;
+        services.Route(ProjectManager.GetInstance()!.countryUrl!, _ =>
+        {
+            release.Wait(TimeSpan.FromSeconds(20));
+            return new HttpResponseMessage(HttpStatusCode.OK);
+        });
+        try
+        {
+            bool done = false;
+            QVCountryUtil.Instance.UpdateUserLocation((_, _) => done = true);
+            world.StepUntil(() => done);
+            Assert.False(QVCountryUtil.IsRequestInProgress);
+        }
+        finally
+        {
+            release.Set();
+            QVCountryUtil.RequestTimeoutSeconds = oldTimeout;
+        }
+    }
 }
