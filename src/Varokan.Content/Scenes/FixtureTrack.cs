@@ -20,7 +20,7 @@ public static class FixtureTrack
     public const float PieceLength = 30f;
     public const float Lane = 2.2f;
     public const float StreetWidth = 7.6f;
-    public const float FirstPieceZ = -10f;
+    public const float FirstPieceZ = -50f;
     private const float SlabDepth = 1f;
     private const float GapLength = 4f;
 
@@ -30,15 +30,18 @@ public static class FixtureTrack
     private static readonly (int Lane, float Z, Obstacle Kind)[][] Pieces =
     [
         [],
+        [],
+        [],
         [(0, 12, Obstacle.JUMP_ONLY), (-1, 22, Obstacle.MUST_AVOID), (1, 22, Obstacle.MUST_AVOID)],
         [(1, 6, Obstacle.SLIDE_ONLY), (0, 6, Obstacle.SLIDE_ONLY), (-1, 18, Obstacle.JUMP_ONLY), (0, 26, Obstacle.MUST_AVOID)],
         [],
         [(-1, 8, Obstacle.MUST_AVOID), (0, 8, Obstacle.JUMP_ONLY), (1, 20, Obstacle.SLIDE_ONLY)],
         [(0, 15, Obstacle.MUST_AVOID), (1, 15, Obstacle.MUST_AVOID)],
+        [(-1, 10, Obstacle.SLIDE_ONLY), (1, 10, Obstacle.JUMP_ONLY), (0, 24, Obstacle.JUMP_ONLY)],
     ];
 
     /// <summary>Piece index that has a gap across the street, with a death trigger in it.</summary>
-    public const int GapPiece = 3;
+    public const int GapPiece = 5;
 
     public static SceneObject Build()
     {

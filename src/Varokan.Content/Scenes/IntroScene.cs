@@ -9,14 +9,15 @@ using Varokan.Game.Run;
 namespace Varokan.Content.Scenes;
 
 /// <summary>
-/// The scene behind the main menu: Morvani stretches on the street, facing the camera; on Play the
-/// camera swings round behind him as he turns to run, and the run takes over.
+/// The scene behind the main menu: Morvani waits on the street, facing the camera down the road; on
+/// Play the camera swings round behind him, and the run takes over.
 /// </summary>
 public static class IntroScene
 {
     public const string MountName = "CameraMount";
     public const float ExitSeconds = 1.1f;
-    private const float HandOverShare = 0.75f;
+    private const float HandOverShare = 0.97f;
+    private const float SideDistance = 4.5f;
     private static readonly Vector3 FrontView = new(1.4f, 0.9f, 15.2f);
     private static readonly Vector3 FrontAngles = new(8f, 200f, 0f);
 
@@ -52,7 +53,6 @@ public static class IntroScene
         var root = figure.Root;
         root.Name = "MorvaniDummy";
         root.Transform.LocalPosition = PlayerController.StartUpPosition;
-        root.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         var clips = root.AddComponent<ClipPlayer>();
         clips.AddClip(FigureClips.Idle(figure).Loop().Build(), "Idle");
         clips.DefaultClip = "Idle";
@@ -84,11 +84,14 @@ public static class IntroScene
     {
         var end = FollowCamera.InGamePosition;
         var clip = new AnimationClip("IntroExit", ExitSeconds);
-        clip.Curve(MountName, TransformChannel.PositionX, KeyedCurve.Smooth((0, FrontView.X), (ExitSeconds, end.X)));
-        clip.Curve(MountName, TransformChannel.PositionY, KeyedCurve.Smooth((0, FrontView.Y), (ExitSeconds * 0.5f, 2.2f), (ExitSeconds, end.Y)));
-        clip.Curve(MountName, TransformChannel.PositionZ, KeyedCurve.Smooth((0, FrontView.Z), (ExitSeconds * 0.5f, 11f), (ExitSeconds, end.Z)));
+        // Round the hero's right side, looking at him all the way: front, side, then behind.
+        float mid = ExitSeconds * 0.5f;
+        var side = new Vector3(SideDistance, 1.6f, PlayerController.StartUpPosition.Z);
+        clip.Curve(MountName, TransformChannel.PositionX, KeyedCurve.Smooth((0, FrontView.X), (mid, side.X), (ExitSeconds, end.X)));
+        clip.Curve(MountName, TransformChannel.PositionY, KeyedCurve.Smooth((0, FrontView.Y), (mid, side.Y), (ExitSeconds, end.Y)));
+        clip.Curve(MountName, TransformChannel.PositionZ, KeyedCurve.Smooth((0, FrontView.Z), (mid, side.Z), (ExitSeconds, end.Z)));
         clip.Curve(MountName, TransformChannel.RotationX, KeyedCurve.Smooth((0, FrontAngles.X), (ExitSeconds, FollowCamera.InGameRotation.X)));
-        clip.Curve(MountName, TransformChannel.RotationY, KeyedCurve.Smooth((0, FrontAngles.Y), (ExitSeconds, 360f)));
+        clip.Curve(MountName, TransformChannel.RotationY, KeyedCurve.Smooth((0, FrontAngles.Y), (mid, 270f), (ExitSeconds, 360f)));
         clip.Event(ExitSeconds * 0.3f, nameof(NarrativeManager.SwitchToActiveAI), _ => NarrativeManager.instance?.SwitchToActiveAI());
         // The real hero appears and play goes ahead in the same frame, so nobody sees him stand still.
         clip.Event(ExitSeconds * HandOverShare, nameof(NarrativeManager.SwitchToPlayerController), _ => NarrativeManager.instance?.SwitchToPlayerController());

@@ -33,6 +33,7 @@ public static partial class MainScene
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(FixtureTrack.Build());
+        scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
         scene.Add(RunControl());
     }

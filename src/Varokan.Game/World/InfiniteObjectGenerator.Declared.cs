@@ -9,7 +9,7 @@ namespace Varokan.Game.World;
 // the hero and each one that drops behind is put back at the far end.
 public partial class InfiniteObjectGenerator : Behaviour
 {
-    private const float RecycleBehind = -30f;
+    private const float RecycleBehind = -60f;
 
     public static InfiniteObjectGenerator? instance;
 
