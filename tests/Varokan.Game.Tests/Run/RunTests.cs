@@ -163,4 +163,93 @@ public sealed class RunTests : ProfileTest
         Assert.InRange(_run.HeroPosition.Y, -0.9f, -0.8f);
         Assert.True(_run.Hero.onGround);
     }
+
+    [Fact]
+    public void Resume_counts_down_three_seconds_of_real_time_before_anything_moves_again()
+    {
+        _run.Play();
+        _run.Game.pauseGame(true, true, false);
+        Assert.False(_run.Hero.Enabled);
+        Assert.False(InputController.instance!.Enabled);
+
+        _run.Game.pauseGame(false, true, true);
+        _run.Host.Run(2.9);
+        Assert.True(_run.Game.gamePaused);
+        Assert.False(_run.Hero.Enabled);
+        _run.Host.Run(0.2);
+        Assert.False(_run.Game.gamePaused);
+        Assert.True(_run.Hero.Enabled);
+        Assert.True(InputController.instance!.Enabled);
+    }
+
+    [Fact]
+    public void Regaining_focus_never_brings_back_coins_that_this_run_did_not_save()
+    {
+        var data = Game.Data.DataManager.instance!;
+        data.SetCoinsOnPause(50);
+        _run.Play();
+        _run.Host.Focus(false);
+        _run.Host.Focus(true);
+        Assert.Equal(0, data.levelCoins);
+
+        data.addToCoins(7);
+        _run.Host.Focus(false);
+        data.levelCoins = 0;
+        _run.Host.Focus(true);
+        Assert.Equal(7, data.levelCoins);
+    }
+
+    [Fact]
+    public void Leaving_during_the_hand_over_stops_the_start_of_play_and_clears_the_runs_revives()
+    {
+        _run.Game.PlayGame();
+        _run.Host.Step(2);
+        _run.Game.Revive_Used = 2;
+        _run.Game.pauseGame(true, true, false);
+        _run.Game.backToMainMenu(true);
+        _run.Host.Run(3);
+
+        Assert.False(_run.Game.gameActive);
+        Assert.Equal(0, _run.Game.Revive_Used);
+        Assert.Equal(GUIState.MainMenu, GUIManager.instance!.guiState);
+        Assert.True(NarrativeManager.instance!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Restart_from_the_end_screen_runs_again_without_the_intro()
+    {
+        _run.Play();
+        _run.RunUpTo("OBS_Barricade", 0.5f);
+        _run.Host.Run(_run.Game.WaterDropDelay + 0.2f);
+        _run.Game.ClearReviveTimer();
+        _run.Host.Step(2);
+        Assert.Equal(GUIState.EndGame, GUIManager.instance!.guiState);
+
+        _run.Game.restartGame(true);
+        _run.Host.Step(2);
+        Assert.True(_run.Game.gameActive);
+        Assert.False(NarrativeManager.instance!.SceneObject.ActiveSelf);
+        Assert.InRange(_run.Hero.totalMoveDistance, 0f, 1f);
+        _run.Host.Step(30);
+        Assert.True(_run.Hero.totalMoveDistance > 5f);
+    }
+
+    [Fact]
+    public void The_tutorial_points_each_move_and_its_end_lets_the_start_of_play_go_on()
+    {
+        Game.Data.DataManager.instance!.setTutorialState(true);
+        _run.Game.showTutorial = true;
+        _run.Play();
+        _run.Game.godMode = true;
+        var arrow = Game.World.InfiniteObjectGenerator.instance!.TutorialArrow!;
+
+        Assert.True(_run.Host.RunUntil(() => arrow.ActiveSelf, 60 * 10), "No arrow");
+        Assert.Equal(TutorialTrigger.Up, TutorialTrigger.TriggerName);
+        Assert.Equal(180f, arrow.Transform.LocalEulerAngles.Z, 1);
+        Assert.True(_run.Host.RunUntil(() => !_run.Game.showTutorial, 60 * 20), "The tutorial never ended");
+
+        Assert.False(arrow.ActiveSelf);
+        Assert.False(Game.Data.DataManager.instance!.getTutorialState());
+        Assert.Equal(TutorialTrigger.End, TutorialTrigger.TriggerName);
+    }
 }
