@@ -39,9 +39,11 @@ internal sealed class HeadlessSession : IGameSession
             Clock = _clock,
             Online = !options.Offline,
             HighQuality = options.Quality switch { "high" => true, "low" => false, _ => null },
-            // TODO: answer HTTP with the stand-ins' in-process handler once it lands.
+            HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data),
         });
         ShippedGame.Start(_host);
+        // A phone sends a resume as the app comes up, and start-up waits for it.
+        _host.World.SendAppPause(false);
     }
 
     public void Step()
