@@ -7,7 +7,7 @@ using Varokan.Game.Ui;
 namespace Varokan.Content;
 
 /// <summary>
-/// Everything the game's content declares before the first scene loads: layers, the text lookup
+/// Everything the game's content declares before the first scene loads: the text lookup
 /// of the screen kit, and the build's scene list. Hosts call <see cref="Register"/> once and load
 /// the scene it returns.
 /// </summary>
@@ -21,7 +21,6 @@ public static class GameContent
     /// <summary>Registers the game's content and returns the first scene of the build.</summary>
     public static SceneDefinition Register()
     {
-        GameLayers.Define();
         UiText.Lookup = LocalText;
         foreach (var scene in Scenes) SceneManager.Register(scene);
         return FirstScene.Definition;
