@@ -27,6 +27,8 @@ public static partial class MainScene
         scene.Add(SaveData());
         scene.Add(Single<LocalizationXML>("LocalizationXML"));
         scene.Add(Roster());
+        scene.Add(Single<UpgradeData>("UpgradeData"));
+        scene.Add(Single<SpecialPowerUpManager>("SpecialPowerUpManager"));
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(Single<AudioManager>("AudioManager"));
         scene.Add(Single<GUIManager>("GUIManager"));

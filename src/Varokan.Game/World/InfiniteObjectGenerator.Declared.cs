@@ -89,6 +89,9 @@ public partial class InfiniteObjectGenerator : Behaviour
 
     public void EnableAllObstacles(bool enable) { } // TODO
 
+    /// <summary>Square of the distance ahead up to which the street is spawned.</summary>
+    public float sqrHorizon = 35000f; // TODO
+
     public void SpawnPortalExit() { } // TODO
 
     public void transitionHeight(float amount) { } // TODO
