@@ -49,7 +49,7 @@ public sealed class WorldFixture : IDisposable
             var now = started.Elapsed;
             int steps = World.Advance((now - last).TotalSeconds);
             last = now;
-            Clock.Advance(TimeSpan.FromSeconds(steps * World.StepSeconds));
+            Clock.Advance(TimeSpan.FromSeconds(steps * Engine.Scenes.World.StepSeconds));
             if (steps == 0) Thread.Yield();
         }
     }
