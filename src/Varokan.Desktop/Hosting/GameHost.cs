@@ -62,6 +62,7 @@ public sealed class GameHost : IDisposable
         // Text is laid out headless too, so the shaper does not wait for a window.
         Label.Shaper ??= new SkiaTextShaper(new FontSet(FontSet.ShippedFolder));
         if (!options.Windowed) UsePictureSize(options.HeadlessPicture.Width, options.HeadlessPicture.Height);
+        if (options.HighQuality is { } high) QualityLevel.ForceHighQuality = high;
     }
 
     public World World { get; }
@@ -76,7 +77,15 @@ public sealed class GameHost : IDisposable
     public int RunWindow()
     {
         OpenWindow();
-        while (RunFrame()) { }
+        try
+        {
+            while (RunFrame()) { }
+        }
+        catch
+        {
+            World.Preferences.Flush(); // what the player earned survives a frame that fails
+            throw;
+        }
         World.Quit();
         return ExitCodes.Ok;
     }
@@ -137,8 +146,9 @@ public sealed class GameHost : IDisposable
         _shaders = new ShaderLibrary(ShaderLibrary.DefaultFolder);
         _renderer = new SceneRenderer(_shaders);
         _canvas = new RaylibCanvas(new SpriteLibrary(SpriteLibrary.ShippedFolder), new GlyphAtlas());
-        // The tier tables know only phones; a real graphics card gets the top tier.
-        QualityLevel.ForceHighQuality = _options.HighQuality ?? !DeviceInfo.IsSoftwareRenderer;
+        // The tier tables know only phones; a real graphics card gets the top tier. A headless
+        // run keeps the tier it started with, since its hidden window opens only for a picture.
+        if (visible) QualityLevel.ForceHighQuality = _options.HighQuality ?? !DeviceInfo.IsSoftwareRenderer;
     }
 
     private RenderTexture2D DrawPicture()
@@ -203,6 +213,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         _audio?.Dispose();
+        _input?.Dispose();
         _canvas?.Dispose();
         _renderer?.Dispose();
         _shaders?.Dispose();
@@ -210,6 +221,7 @@ public sealed class GameHost : IDisposable
         _renderer = null;
         _canvas = null;
         _audio = null;
+        _input = null;
         _shaders = null;
         _window = null;
     }

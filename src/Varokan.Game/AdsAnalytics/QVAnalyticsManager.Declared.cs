@@ -1,8 +1,10 @@
 namespace Varokan.Game.AdsAnalytics;
 
-// Declared ahead of its owner: the makers' events that screens and buttons send.
+// Declared ahead of its owner: the makers' run events.
 public static partial class QVAnalyticsManager
 {
-    public static string? LastCollidedObstacleName; // TODO: set by the run
-    public static void SendEvent_Varokan(string name, string subEvent, params string[] values) { } // TODO
+    /// <summary>The object name of the obstacle the hero last ran into.</summary>
+    public static string LastCollidedObstacleName = "";
+
+    public static void SendEvent_Varokan(string eventName, string subEvent, string param6 = "") { } // TODO
 }

@@ -1,8 +1,9 @@
 namespace Varokan.Game.VillainsPowerups;
 
-// Declared ahead of its owner: leaving a run resets the fight count.
+// Declared ahead of its owner: how hard the next boss fight is.
 public partial class BossDifficultyManager
 {
-    public static BossDifficultyManager? Instance; // TODO: published by the owner
+    public static BossDifficultyManager Instance { get; } = new();
+
     public int bossval = 1;
 }

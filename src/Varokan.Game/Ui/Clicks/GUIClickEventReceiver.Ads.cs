@@ -48,7 +48,7 @@ public partial class GUIClickEventReceiver
                 Popups?.ClosePopup<FreePowerUpPopUp>();
                 RewardedVideos.ResumeWithoutFreePowerUp();
                 Event("Watch_Video_Freepowerup", "Cancel");
-                FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_FreePowerUp("Cancel", "None");
+                FirebaseAnalyticsManager.SendAnalyticsEvent_FreePowerUp("Cancel", "None");
                 return true;
             case ClickType.FreePowerUpAdShow:
                 Event("Watch_Video_Freepowerup", "Continue");
@@ -59,7 +59,7 @@ public partial class GUIClickEventReceiver
                 }
                 var (power, name) = RewardedVideos.RandomFreePowerUp();
                 FreePowerUpPopUp.m_PowerUp = power;
-                FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_FreePowerUp("Continue", name);
+                FirebaseAnalyticsManager.SendAnalyticsEvent_FreePowerUp("Continue", name);
                 Popups?.ClosePopup<FreePowerUpPopUp>();
                 RewardedVideos.ShowFreePowerUpVideo();
                 return true;
@@ -73,7 +73,7 @@ public partial class GUIClickEventReceiver
     private static void ChooseFreePowerUp(FreePowerUpPopUp.PowerUp power, string choice, string name)
     {
         FreePowerUpPopUp.m_PowerUp = power;
-        FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_FreePowerUp(choice, name);
+        FirebaseAnalyticsManager.SendAnalyticsEvent_FreePowerUp(choice, name);
         Popups?.ClosePopup<FreePowerUpPopUp>();
         RewardedVideos.ShowFreePowerUpVideo();
     }

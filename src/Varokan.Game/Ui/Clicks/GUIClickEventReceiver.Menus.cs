@@ -328,7 +328,7 @@ public partial class GUIClickEventReceiver
         var gui = Gui;
         gui.activateObject(gui.mainMenuPanel, false);
         if (gui.guiState is GUIState.Store or GUIState.Stats or GUIState.CharacterSelection or GUIState.DailyChallenge or GUIState.TimerMysteryBox
-            || gui.GameStarted) return;
+            || GUIManager.GameStarted) return;
         Show(GUIState.GPGSPanelOpen);
     }
 }

@@ -92,7 +92,7 @@ public partial class GUIClickEventReceiver
         QVAnalyticsManager.SendEvent_Varokan("Run_Start", N(dm.GetProgressionLevel() + 1), "", "", "", "", "", N(GameManager.TotalGamesPlayed),
             "", "", "", "", "", "", "");
         dm.RunNumber++;
-        FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_Run_Start();
+        FirebaseAnalyticsManager.SendAnalyticsEvent_Run_Start();
     }
 
     private static void ToMainMenu()
@@ -161,7 +161,7 @@ public partial class GUIClickEventReceiver
         MissionManager.ResetExactlyGoals();
         Game.PlayGame();
         Game.bossFightCount = 0;
-        if (Game.showTutorial) FirebaseAnalyticsManager.SharedInstance?.SendAnalyticEvent_tutorial_begin();
+        if (Game.showTutorial) FirebaseAnalyticsManager.SendAnalyticEvent_tutorial_begin();
         if (Gui.mainMenuPanel is { ActiveSelf: true }) Gui.ToggleMainMenuPanel(false);
     }
 
@@ -233,14 +233,14 @@ public partial class GUIClickEventReceiver
         Popups?.ClosePopup<RevivePanel>();
         var dm = Data;
         QVAnalyticsManager.SendEvent_Varokan("Run_Obstacle_Revives", N(dm.GetProgressionLevel() + 1), N(dm.getScore(false)), N(dm.GetReviveCount()), "",
-            QVAnalyticsManager.LastCollidedObstacleName ?? "", N(dm.GetActiveDailyChallengePickedUpWord().Length), N(GameManager.TotalGamesPlayed),
+            QVAnalyticsManager.LastCollidedObstacleName, N(dm.GetActiveDailyChallengePickedUpWord().Length), N(GameManager.TotalGamesPlayed),
             "", "", "", "", "", "", "");
         if (dm.GetReviveCount() >= Game.ReviveNeedCount)
         {
             CorrectLaneAfterWaterDrop();
             Game.ActivateRevive(false);
             MorvaniManager.Revive_Count++;
-            GameManager.Revive_Used++;
+            Game.Revive_Used++;
             int used = Prefs.GetInt("ReviveUsed", 0) + 1;
             Prefs.SetInt("ReviveUsed", used);
             QVAnalyticsManager.SendEvent_Varokan("Revive_Popup", "Revive", "", N(dm.GetReviveCount()), "", "", "", N(GameManager.TotalGamesPlayed),

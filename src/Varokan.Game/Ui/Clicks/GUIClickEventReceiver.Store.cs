@@ -91,7 +91,7 @@ public partial class GUIClickEventReceiver
             case ClickType.OnClickSpinPanelReward:
                 if (FreeSpinPanel.instance is { } spin)
                 {
-                    FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_Spinwheel(spin.GetRewardName(spin.CurrentReward), "Continue");
+                    FirebaseAnalyticsManager.SendAnalyticsEvent_Spinwheel(spin.GetRewardName(spin.CurrentReward), "Continue");
                     spin.DisableRewardPanel();
                 }
                 return true;
@@ -263,7 +263,7 @@ public partial class GUIClickEventReceiver
                 dm.SpentCoinOnShopping(cost);
                 if (tracked)
                 {
-                    FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_PowerupUpgrade(item.name, item.UpgradeLevel, "Successful");
+                    FirebaseAnalyticsManager.SendAnalyticsEvent_PowerupUpgrade(item.name, item.UpgradeLevel, "Successful");
                     Varokan.Game.AdsAnalytics.QVAnalyticsManager.SendEvent_Varokan("Upgrade", item.name, N(item.UpgradeLevel), "", "", "", "", "", "", "", "",
                         "Sink", "1", N(cost), N(dm.GetTotalCoins()));
                 }
@@ -272,7 +272,7 @@ public partial class GUIClickEventReceiver
         }
         else
         {
-            if (tracked) FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_PowerupUpgrade(item.name, item.UpgradeLevel, "Insufficient_Balance");
+            if (tracked) FirebaseAnalyticsManager.SendAnalyticsEvent_PowerupUpgrade(item.name, item.UpgradeLevel, "Insufficient_Balance");
             Gui.ShowInsufficientCurrencyPopup(InsufficientType.Coins, cost - dm.GetTotalCoins(), false);
         }
     }
@@ -353,7 +353,7 @@ public partial class GUIClickEventReceiver
         MysteryBoxTimer.instance?.OnClickTimerMysteryBox();
         Prefs.SetInt("FirstTimeGacha", 1);
         HomeTap(A_HomeTap.Gift_Box);
-        FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_SBCollected("TimerBox");
+        FirebaseAnalyticsManager.SendAnalyticsEvent_SBCollected("TimerBox");
     }
 
     private static void OpenMysteryBox()

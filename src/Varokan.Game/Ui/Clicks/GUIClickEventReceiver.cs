@@ -88,10 +88,10 @@ public partial class GUIClickEventReceiver : Behaviour
 
     protected static void Event(string name, string sub) => QVAnalyticsManager.SendEvent_Varokan(name, sub);
 
-    protected static void HomeTap(A_HomeTap tap) => FirebaseAnalyticsManager.SharedInstance?.SendAnalyticEvent_HomeTap(tap);
+    protected static void HomeTap(A_HomeTap tap) => FirebaseAnalyticsManager.SendAnalyticEvent_HomeTap(tap);
 
     protected static void AdWatchEvent(string kind, string placement) =>
-        FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_Watch_Ad(kind, placement);
+        FirebaseAnalyticsManager.SendAnalyticsEvent_Watch_Ad(kind, placement);
 
     protected static bool Offline => !Util.IsNetworkAvailable();
 

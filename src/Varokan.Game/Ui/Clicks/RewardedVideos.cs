@@ -65,7 +65,7 @@ public static class RewardedVideos
 
     public static void ShowFreePowerUpVideo()
     {
-        FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_Watch_Ad("Rewarded", QVAdSupportManager.BOOST);
+        FirebaseAnalyticsManager.SendAnalyticsEvent_Watch_Ad("Rewarded", QVAdSupportManager.BOOST);
         if (!QVAdSupportManager.IsVideoAvailable(QVAdSupportManager.BOOST))
         {
             ResumeWithoutFreePowerUp();

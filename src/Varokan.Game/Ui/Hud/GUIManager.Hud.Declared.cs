@@ -10,11 +10,8 @@ public partial class GUIManager
     public int _score;
     public TimedEffectData? inGamePowerUpData;
     public System.Numerics.Vector3 FriendPanelPos;
-    public CoinGUICollection? coinGUICollection;
+    public Varokan.Game.Run.CoinGUICollection? coinGUICollection;
     public PopUpMissionNotification? popUpMissionNotification;
     public void gamePaused(bool paused) { } // TODO
     private void ShowActivePowerUpIcon() { } // TODO
-    public void TogglePauseMenu(bool show) { } // TODO
-    public void ShowStartupPowerUp() { } // TODO
-    public void ShowMissionNotification() { } // TODO
 }

@@ -29,14 +29,14 @@ public sealed class PopUpSkipFTUE : PopUpBase
     {
         OnClick_No();
         if (GameManager.instance is { } game) game.showTutorial = false;
-        if (InfiniteObjectGenerator.instance?.TutorialArrow is { } arrow) arrow.Enabled = false;
+        InfiniteObjectGenerator.instance?.TutorialArrow?.SetActive(false);
         DataManager.instance?.setTutorialState(false);
         GPGSManager.Instance?.UnlockAchievement(GPGSIds.achievement_tutorial);
 
         var gui = GUIManager.instance;
         WorldObjectUtility.ActiveRecursively(gui?.pauseButton, true);
         ObstacleObject.Right_Complete = true;
-        FirebaseAnalyticsManager.SharedInstance?.SendAnalyticEvent_tutorial_complete();
+        FirebaseAnalyticsManager.SendAnalyticEvent_tutorial_complete();
 
         gui?.ShowMissionNotification();
         if (gui?.popUpMissionNotification?.missionNotificationText is { } label) label.Text = TutorialCompletedText;
@@ -44,9 +44,9 @@ public sealed class PopUpSkipFTUE : PopUpBase
         WorldObjectUtility.ActiveRecursively(TopLeftPanel.instance?.skipFtueObject, false);
         GameManager.instance?.ClearFrontObstacles();
         WorldObjectUtility.ActiveRecursively(TopLeftPanel.instance?.skipFtueParticle, true);
-        GameManager.enemy?.StartRun();
+        GameManager.instance?.enemy?.StartRun();
         SkipChunk();
-        FirebaseAnalyticsManager.SharedInstance?.SendAnalyticEvent_FTUE(A_TutorialStage.Skip);
+        FirebaseAnalyticsManager.SendAnalyticEvent_FTUE(FirebaseAnalyticsManager.FTUEStage.Skip);
     }
 
     public void SkipChunk()

@@ -41,6 +41,9 @@ public sealed class PopupManager : Behaviour
 
     public bool PopupActive => currentActivePopup is not null;
 
+    /// <summary>A popup is up on the queue, if there is one.</summary>
+    public static bool AnyPopupUp => _instance is { PopupActive: true };
+
     public string? ActivePopupTag => currentActivePopup is null ? "" : currentActivePopup.callbackTag;
 
     /// <summary>The template name of a kind; a single space for a value outside the table.</summary>

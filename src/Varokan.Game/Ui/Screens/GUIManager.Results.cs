@@ -86,14 +86,14 @@ public partial class GUIManager
         }
 
         MorvaniManager.Revive_Count = 0;
-        GameManager.Revive_Used = 0;
+        if (GameManager.instance is { } game) game.Revive_Used = 0;
     }
 
     private static void SendRunComplete(DataManager dm)
     {
         static string N(int v) => v.ToString(CultureInfo.InvariantCulture);
         QVAnalyticsManager.SendEvent_Varokan("Run_Complete", N(dm.GetProgressionLevel() + 1), N(dm.getScore(false)), N(dm.GetReviveCount()), "",
-            QVAnalyticsManager.LastCollidedObstacleName ?? "", N(dm.GetActiveDailyChallengePickedUpWord().Length), N(GameManager.TotalGamesPlayed),
+            QVAnalyticsManager.LastCollidedObstacleName, N(dm.GetActiveDailyChallengePickedUpWord().Length), N(GameManager.TotalGamesPlayed),
             "", "", "", "Source", "1", N(dm.levelCoins), N(dm.GetTotalCoins()));
     }
 

@@ -22,7 +22,7 @@ public partial class GUIManager
         gameManager = GameManager.instance;
         dataManager = DataManager.instance;
         missionManager = MissionManager.instance;
-        coinGUICollection = CoinGUICollection.instance;
+        coinGUICollection = Varokan.Game.Run.CoinGUICollection.instance;
         storeData = StoreData.instance;
         guiState = GUIState.MainMenu;
         inGamePowerUpData = new TimedEffectData();

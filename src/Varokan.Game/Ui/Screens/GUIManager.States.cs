@@ -216,7 +216,7 @@ public partial class GUIManager
     private static void AskForInterstitial(string placement)
     {
         if (QVAdSupportManager.IsInterstitialAvailable(placement))
-            FirebaseAnalyticsManager.SharedInstance?.SendAnalyticsEvent_Watch_Ad("Interstitial", placement);
+            FirebaseAnalyticsManager.SendAnalyticsEvent_Watch_Ad("Interstitial", placement);
         QVAdSupportManager.ShowInterstitialAd(placement, null);
     }
 

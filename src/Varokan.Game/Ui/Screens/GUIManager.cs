@@ -66,7 +66,8 @@ public partial class GUIManager : Behaviour
     public CompletedMissionDetails[] missionCompletionMissions = Array.Empty<CompletedMissionDetails>();
     public Mission[] currentMissionSet = Array.Empty<Mission>();
 
-    public bool GameStarted;
+    /// <summary>Play has been pressed since the menu was shown.</summary>
+    public static bool GameStarted;
     public SceneObject? CallBack_Object;
 
     /// <summary>Marks a store visit from the end screen, and that the end screen's run-complete event went out.</summary>

@@ -2,10 +2,12 @@ using Varokan.Engine.Scenes;
 
 namespace Varokan.Game.Ui;
 
-// Declared ahead of its owner: the in-run right panel's booster buttons.
+// Declared ahead of its owner: the in-run booster buttons.
 public partial class InGameRightPanel : Behaviour
 {
-    public static InGameRightPanel? instance; // TODO: published by the owner
+    public static InGameRightPanel? instance;
+
     public void DisableAll() { } // TODO
+
     public void ForceDisableHoverBoard() { } // TODO
 }

@@ -1,6 +1,6 @@
 namespace Varokan.Game.Ui;
 
-/// <summary>The screen the game shows. The numbers are stored in scene data and compared by other screens.</summary>
+/// <summary>The screen the screen manager shows.</summary>
 public enum GUIState
 {
     MainMenu = 0,
