@@ -171,7 +171,7 @@ public partial class GUIClickEventReceiver
         ApplyLanguageFont();
         // Back leaves the credits as well as the about text.
         Gui.activateObject(Gui.CreditsPanel, false);
-        if (Game.gameActive)
+        if (GameManager.instance is { gameActive: true })
         {
             Game.pauseGame(true, true, false);
             Gui.TogglePauseMenu(true);
@@ -187,8 +187,8 @@ public partial class GUIClickEventReceiver
     {
         switch (Data.getLanguage())
         {
-            case 0: Game.SetEnglishFont(); break;
-            case 1: Game.SetHindiFont(); break;
+            case 0: GameManager.instance?.SetEnglishFont(); break;
+            case 1: GameManager.instance?.SetHindiFont(); break;
         }
     }
 

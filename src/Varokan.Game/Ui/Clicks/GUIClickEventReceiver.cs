@@ -138,7 +138,7 @@ public partial class GUIClickEventReceiver : Behaviour
     protected static void BackFromOverlay()
     {
         BackSound();
-        if (Game.gameActive)
+        if (GameManager.instance is { gameActive: true })
         {
             Game.pauseGame(true, true, false);
             Gui.TogglePauseMenu(true);
