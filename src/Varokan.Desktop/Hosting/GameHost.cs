@@ -107,11 +107,11 @@ public sealed class GameHost : IDisposable
 
     /// <summary>
     /// One frame of the window: input, focus, the world's steps (as many as real time allows, or
-    /// exactly <paramref name="steps"/>), sound, picture. False once the window or the game asks to close.
+    /// exactly <paramref name="steps"/>), picture. False once the window or the game asks to close.
     /// </summary>
     public bool RunFrame(int? steps = null)
     {
-        if (_window is null || _input is null || _audio is null) throw new InvalidOperationException("Open the window first.");
+        if (_window is null || _input is null) throw new InvalidOperationException("Open the window first.");
         if (_window.CloseRequested || App.QuitRequested || _quitRequested) return false;
         FollowFrameRate();
         _window.BeginFrame();
@@ -121,7 +121,6 @@ public sealed class GameHost : IDisposable
         if (steps is { } n) Step(n);
         else World.Advance(now - _lastFrame);
         _lastFrame = now;
-        _audio.Pump();
         _window.Present(DrawPicture());
         return true;
     }

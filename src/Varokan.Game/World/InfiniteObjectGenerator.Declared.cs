@@ -9,7 +9,7 @@ namespace Varokan.Game.World;
 // the hero and each one that drops behind is put back at the far end.
 public partial class InfiniteObjectGenerator : Behaviour
 {
-    private const float RecycleBehind = -30f;
+    private const float RecycleBehind = -60f;
 
     public static InfiniteObjectGenerator? instance;
 
@@ -53,8 +53,16 @@ public partial class InfiniteObjectGenerator : Behaviour
         foreach (var piece in _pieces)
         {
             var p = piece.Position + delta;
-            if (p.Z < RecycleBehind) p.Z += _trackLength;
-            piece.Position = p;
+            if (p.Z >= RecycleBehind)
+            {
+                piece.Position = p;
+                continue;
+            }
+            // Switched off for the jump to the far end, so that its way is not swept through the hero.
+            piece.SceneObject.SetActive(false);
+            piece.Position = p with { Z = p.Z + _trackLength };
+            foreach (var obstacle in piece.SceneObject.GetComponentsInChildren<ObstacleObject>(true)) obstacle.SceneObject.SetActive(true);
+            piece.SceneObject.SetActive(true);
         }
     }
 

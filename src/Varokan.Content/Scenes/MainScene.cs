@@ -1,0 +1,75 @@
+using Varokan.Content.Characters;
+using Varokan.Content.Data;
+using Varokan.Engine.Scenes;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.VillainsPowerups;
+
+namespace Varokan.Content.Scenes;
+
+/// <summary>
+/// The main scene: menu, intro and runs. Each line adds one part of it, so that every subsystem's
+/// builder can add its own line.
+/// </summary>
+public static partial class MainScene
+{
+    public const string Name = "Main";
+    public const int BuildIndex = 1;
+
+    public static readonly SceneDefinition Definition = new(Name, BuildIndex, Build);
+
+    private static void Build(SceneBuilder scene)
+    {
+        RunLayers.Declare();
+        RunOrder.Declare();
+        scene.Add(SaveData());
+        scene.Add(Roster());
+        scene.Add(Single<PowerUpManager>("PowerUpManager"));
+        scene.Add(Single<AudioManager>("AudioManager"));
+        scene.Add(Single<GUIManager>("GUIManager"));
+        scene.Add(FollowCamera.Build());
+        scene.Add(Controls());
+        scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
+        scene.Add(FixtureTrack.Build());
+        scene.Add(WorldCurve.Build());
+        scene.Add(IntroScene.Build());
+        scene.Add(RunControl());
+    }
+
+    private static SceneObject SaveData()
+    {
+        var holder = SaveDataObjects.Build();
+        holder.GetComponent<StaticData>()!.chaseObjectTemplate = StallKeeper.Template;
+        return holder;
+    }
+
+    private static SceneObject Roster()
+    {
+        var o = new SceneObject("CharacterManager");
+        o.AddComponent<CharacterManager>().characterTemplates = [Morvani.Template];
+        return o;
+    }
+
+    private static SceneObject Controls()
+    {
+        var o = new SceneObject("InputController");
+        o.AddComponent<InputController>().swipeToChangeSlots = true;
+        return o;
+    }
+
+    private static SceneObject RunControl()
+    {
+        var o = new SceneObject("GameManager");
+        o.AddComponent<GameManager>().EnableChaseObject = true;
+        return o;
+    }
+
+    private static SceneObject Single<T>(string name) where T : Behaviour, new()
+    {
+        var o = new SceneObject(name);
+        o.AddComponent<T>();
+        return o;
+    }
+}
