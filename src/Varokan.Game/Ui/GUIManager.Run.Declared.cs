@@ -8,6 +8,9 @@ public partial class GUIManager
 {
     public int playerindex;
 
+    /// <summary>The label of the mission notification popup.</summary>
+    public Engine.Widgets.Label? missionNotificationText; // TODO: set by the popup builder
+
     public void ToggleCountdownPanel(bool show) { } // TODO
 
     public void TogglePauseMenu(bool show) { } // TODO
