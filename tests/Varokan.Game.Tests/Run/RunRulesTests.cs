@@ -107,4 +107,11 @@ public sealed class RunRulesTests
         receiver.PlayEvent(-1);
         Assert.Equal(1, runs);
     }
+
+    [Theory]
+    [InlineData(10f, 1.53125f)]
+    [InlineData(0f, 0f)]
+    [InlineData(-3f, 0f)]
+    public void The_speed_cheat_sums_the_falling_speeds(float speed, float sum) =>
+        Assert.Equal(sum, HyperCheat.SpeedSum(speed), 4);
 }
