@@ -3,7 +3,5 @@ namespace Varokan.Game.Economy;
 // Declared ahead of its owner: the hero whose add-on bonuses lengthen power-ups.
 public partial class MorvaniManager
 {
-    public static MorvaniManager Instance { get; } = new(); // TODO: the owner's instance
-
     public Character currentcharacter = Character.MORVANI; // TODO: the hero chosen in the roster
 }

@@ -124,7 +124,7 @@ public partial class PowerUpManager
     }
 
     private float Bonus(PowerUpDataManager.eRewardType reward) =>
-        dataManager?.GetExtraRewardInfo(MorvaniManager.Instance.currentcharacter, reward) ?? 0;
+        dataManager?.GetExtraRewardInfo(MorvaniManager.Instance?.currentcharacter ?? MorvaniManager.Character.MORVANI, reward) ?? 0;
 
     private static void PlaySound(SoundEffects effect) => AudioManager.instance?.playSoundEffect(effect, 0);
 

@@ -84,7 +84,7 @@ public sealed class UpgradeData : Behaviour
         }
         StartRoutine(DisableBuyButton(index));
         GUIManager.instance?.ShowFullyUpgradePopup(true);
-        if (GUIManager.instance?.fullyUpgradeDescription is { } description) description.Text = Globals.GetText("Upgraded");
+        if (GUIManager.instance?.fullyUpgradePopUp?.m_desc is { } description) description.Text = Globals.GetText("Upgraded");
         if (index < FullUpgradeAchievements.Length && FullUpgradeAchievements[index] is { } id && AchievementManager.instance is { } achievements)
             foreach (var achievement in achievements.achievements)
                 if (achievement.id == id)
