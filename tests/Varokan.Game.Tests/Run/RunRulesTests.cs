@@ -1,4 +1,6 @@
+using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 
 namespace Varokan.Game.Tests.Run;
 
@@ -78,8 +80,21 @@ public sealed class RunRulesTests
     [Theory]
     [InlineData("English", "Finished 2 Lap Complete")]
     [InlineData("Arabic", "Lap Complete 2 Finished")]
-    public void The_lap_notification_reads_in_the_languages_order(string language, string text) =>
-        Assert.Equal(text, LapPercentage.NotificationText(2, language));
+    public void The_lap_notification_reads_in_the_languages_order(string language, string text)
+    {
+        var texts = new SceneObject("PopupTexts").AddComponent<PopupTexts>();
+        texts.Finished_Eng = "Finished";
+        texts.LapCompleteText_Eng = "Lap Complete";
+        PopupTexts.instance = texts;
+        try
+        {
+            Assert.Equal(text, LapPercentage.NotificationText(2, language));
+        }
+        finally
+        {
+            PopupTexts.instance = null;
+        }
+    }
 
     [Fact]
     public void An_animation_event_index_outside_the_list_does_nothing()

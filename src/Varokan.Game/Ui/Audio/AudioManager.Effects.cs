@@ -39,6 +39,15 @@ public partial class AudioManager
 
     public void CheckforVO_Delay() => _playSound = true;
 
+    /// <summary>Silences the rolling stone of the mission screen when the player leaves it.</summary>
+    public void StopStoneRolling()
+    {
+        foreach (var voice in soundEffectsAudio)
+        {
+            if (voice is not null && voice.Clip == stoneRolling && voice.IsPlaying) voice.Stop();
+        }
+    }
+
     public void playloopableSoundEffects(bool play, SoundEffects soundEffect)
     {
         if (!EffectsOn || soundEffectsLoopAudio is not { } loop) return;
