@@ -118,7 +118,7 @@ public abstract partial class PluginsManager : Behaviour, IAndroidMessageReceive
 
     protected override void OnDestroyed()
     {
-        if (World.HasCurrent && SceneObject.FindFirst<PluginsManager>(true) is { } other && other != this)
+        if (Engine.Scenes.World.HasCurrent && SceneObject.FindFirst<PluginsManager>(true) is { } other && other != this)
             Log.Warning("Find Multiple QVPlugins Manager Object");
     }
 }

@@ -9,18 +9,18 @@ internal static class PluginObjects
     public static SceneObject Create(string name)
     {
         var obj = new SceneObject(name);
-        if (World.HasCurrent) World.Current.Add(obj);
+        if (Engine.Scenes.World.HasCurrent) Engine.Scenes.World.Current.Add(obj);
         return obj;
     }
 
     /// <summary>True for a component that is not destroyed and belongs to the running world.</summary>
     public static bool IsLive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Behaviour? component) =>
-        component is { IsDestroyed: false } && World.HasCurrent && component.SceneObject.World == World.Current;
+        component is { IsDestroyed: false } && Engine.Scenes.World.HasCurrent && component.SceneObject.World == Engine.Scenes.World.Current;
 
     /// <summary>The live component of type T on the object of that name, or null.</summary>
     public static T? Find<T>(string name) where T : class
     {
-        if (!World.HasCurrent) return null;
+        if (!Engine.Scenes.World.HasCurrent) return null;
         return SceneObject.Find(name)?.GetComponent<T>();
     }
 }

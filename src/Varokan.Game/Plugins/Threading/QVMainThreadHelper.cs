@@ -24,7 +24,7 @@ public sealed class QVMainThreadHelper : Behaviour
     public static QVMainThreadHelper? CreateInstance()
     {
         if (PluginObjects.IsLive(_instance)) return _instance;
-        if (!World.HasCurrent) return null;
+        if (!Engine.Scenes.World.HasCurrent) return null;
         _instance = PluginObjects.Create(ObjectName).AddComponent<QVMainThreadHelper>();
         return _instance;
     }

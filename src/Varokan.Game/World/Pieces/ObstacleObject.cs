@@ -1,0 +1,144 @@
+using System.Numerics;
+using Varokan.Engine.Animation;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Physics;
+using Varokan.Game.Run;
+
+namespace Varokan.Game.World;
+
+/// <summary>Anything the hero can run into: hands each touch to run control, or picks up a letter.</summary>
+public partial class ObstacleObject : CollidableObject
+{
+    public enum ObstacleType
+    {
+        NONE = 0,
+        MUST_AVOID = 1,
+        JUMP_ONLY = 2,
+        SLIDE_ONLY = 3,
+        JUMP_SLIDE = 4,
+    }
+
+    // Below this shader level the renderer draws no shadows, so the blob shadow stands in.
+    private const float BlobShadowShaderLevel = 300;
+    private const string SlantedRoofName = "TruckSlantedPlatform";
+    private const string BreakableName = "17_Box";
+
+    public bool isJump;
+    public bool isDestructible;
+    public ParticleEmitter? destructionParticles;
+    public ClipPlayer? destructionAnimation;
+    public string destructionAnimationName = "Destruction";
+    public Vector3 stumbleBoundCenter;
+    public Vector3 stumbleBoundSize;
+    public bool collideWithPlayer;
+    public int playerLayer, obstacleLayer, movingObstacleLayer;
+    public GameManager? gameManager;
+    public ObstacleType m_obstacletype;
+    public int PositionIndex = 2;
+
+    public int currentslot => (PositionIndex - 1) % 3 - 1;
+
+    public override void init()
+    {
+        base.init();
+        objectType = ObjectType.Obstacle;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        playerLayer = Layers.NameToLayer("Player");
+        obstacleLayer = Layers.NameToLayer("Obstacle");
+        movingObstacleLayer = Layers.NameToLayer("MovingObstacle");
+    }
+
+    protected override void OnStart()
+    {
+        gameManager = GameManager.instance;
+        collideWithPlayer = true;
+    }
+
+    protected override void OnEnabled()
+    {
+        bool blob = ShaderGlobals.MaximumLod < BlobShadowShaderLevel;
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            var child = Transform.GetChild(i).SceneObject;
+            if (!child.Name.Contains("Plane", StringComparison.Ordinal)) continue;
+            var r = child.GetComponent<MeshRenderer>();
+            if (r is not null) r.Enabled = blob;
+            break;
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var gm = GameManager.instance;
+        if (gm is null || !gm.gameActive) return;
+        if (m_obstacletype == ObstacleType.NONE && !Name.Contains("Letter", StringComparison.Ordinal)) return;
+        if (other.SceneObject.Layer != playerLayer || !collideWithPlayer) return;
+        if (GameManager.showTutorial)
+        {
+            StartRoutine(TutorialGoBack());
+            return;
+        }
+        var player = PlayerController.instance;
+        if (m_obstacletype is ObstacleType.SLIDE_ONLY or ObstacleType.JUMP_SLIDE && player is { isSliding: true }) return;
+        bool letter = IsLetter;
+        if (player is { IsHoverboardActive: true })
+        {
+            if (HoverboardIgnoresHits() || Name == SlantedRoofName) return;
+            if (letter) PickUpLetter();
+            else BreakHoverboard();
+            return;
+        }
+        if (Name == SlantedRoofName) return;
+        if (letter)
+        {
+            PickUpLetter();
+            return;
+        }
+        if (Name.Contains(BreakableName, StringComparison.Ordinal))
+        {
+            if (destructionAnimation is not null) StartRoutine(Destruction());
+            return;
+        }
+        gm.obstacleCollision(this, other.Transform.Position);
+    }
+
+    /// <summary>Called when the hero's attack or projectile destroys the piece.</summary>
+    public void obstacleAttacked()
+    {
+        collideWithPlayer = false;
+        if (destructionAnimation is not null) StartRoutine(Destruction());
+    }
+
+    public override void collidableDeactivation()
+    {
+        base.collidableDeactivation();
+        collideWithPlayer = true;
+        if (destructionAnimation is not null)
+        {
+            // Show the first frame again for the next use.
+            if (destructionAnimation.DefaultClip is { } clip)
+            {
+                destructionAnimation.Play(clip);
+                destructionAnimation.Stop();
+            }
+            destructionParticles?.Clear();
+        }
+    }
+
+    public bool CheckXBound(float x) => Within(x, Transform.Position.X + stumbleBoundCenter.X, stumbleBoundSize.X);
+
+    public bool CheckZBound(float z) => Within(z, Transform.Position.Z + stumbleBoundCenter.Z, stumbleBoundSize.Z);
+
+    private static bool Within(float v, float centre, float size) => v >= centre - size / 2 && v <= centre + size / 2;
+
+    private System.Collections.IEnumerator Destruction()
+    {
+        if (destructionAnimation?.DefaultClip is { } clip) destructionAnimation.Play(clip);
+        destructionParticles?.Play();
+        yield return null;
+    }
+}
