@@ -24,6 +24,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     public static AudioOutput Open()
     {
         var output = new AudioOutput();
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

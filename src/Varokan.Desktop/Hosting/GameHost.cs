@@ -203,6 +203,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         _audio?.Dispose();
+        _input?.Dispose();
         _canvas?.Dispose();
         _renderer?.Dispose();
         _shaders?.Dispose();
@@ -210,6 +211,7 @@ public sealed class GameHost : IDisposable
         _renderer = null;
         _canvas = null;
         _audio = null;
+        _input = null;
         _shaders = null;
         _window = null;
     }

@@ -23,6 +23,7 @@ internal sealed class SceneRenderer : IDisposable
     private const float ShadowSpread = 1.6f;
     private const float ShadowLean = 0.35f;
     private const float ShadowFadeHeight = 5f;
+    private const int SkyDivisor = 2;
 
     private readonly ShaderLibrary _shaders;
     private readonly MeshCache<RlMesh> _meshes = new(GpuMesh.Upload, GpuMesh.Unload);
@@ -39,6 +40,7 @@ internal sealed class SceneRenderer : IDisposable
     private RlMaterial _instancedMaterial;
     private RlMaterial _shadowMaterial;
     private float _unlit = -1f;
+    private RenderTexture2D _skyTarget;
 
     public SceneRenderer(ShaderLibrary shaders)
     {
@@ -64,6 +66,11 @@ internal sealed class SceneRenderer : IDisposable
         RenderModelViews(ref stats);
 
         Camera? bloomCamera = null;
+        if (FirstSceneCamera() is { } skyCamera)
+        {
+            PaintSky(skyCamera, target.Texture.Width, target.Texture.Height);
+            stats.DrawCalls++;
+        }
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(ToRaylib(RenderSettings.EffectiveHazeColor));
         bool first = true;
@@ -132,19 +139,31 @@ internal sealed class SceneRenderer : IDisposable
         return false;
     }
 
-    private void RenderCamera(Camera camera, int width, int height, bool drawSky, bool flipY, ref FrameStats stats)
+    private Camera? FirstSceneCamera()
+    {
+        foreach (var camera in _collector.Cameras)
+            if (!_modelCameras.Contains(camera)) return camera;
+        return null;
+    }
+
+    private static (Matrix4x4 Eye, Matrix4x4 View, Matrix4x4 Projection) Matrices(Camera camera, int width, int height, bool flipY)
     {
         var eye = camera.Transform.LocalToWorld;
-        var cameraPosition = eye.Translation;
-        var view = ClipSpace.View(eye);
         var projection = ClipSpace.Perspective(camera.FieldOfView, (float)width / height, camera.Near, camera.Far);
         if (flipY) projection *= Matrix4x4.CreateScale(1f, -1f, 1f);
+        return (eye, ClipSpace.View(eye), projection);
+    }
+
+    private void RenderCamera(Camera camera, int width, int height, bool drawSky, bool flipY, ref FrameStats stats)
+    {
+        var (eye, view, projection) = Matrices(camera, width, height, flipY);
+        var cameraPosition = eye.Translation;
         var near = ShaderGlobals.GetVector(WorldBend.NearCurve);
         var far = ShaderGlobals.GetVector(WorldBend.FarCurve);
 
         if (drawSky)
         {
-            DrawSky(view, projection, width, height);
+            BlitSky(width, height);
             stats.DrawCalls++;
         }
 
@@ -238,21 +257,44 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawSky(Matrix4x4 view, Matrix4x4 projection, int width, int height)
+    /// <summary>
+    /// Paints the sky at half the picture's size: its clouds and skyline are soft anyway, and a
+    /// software renderer would spend most of a frame on it at full size.
+    /// </summary>
+    private void PaintSky(Camera camera, int width, int height)
     {
+        int w = Math.Max(width / SkyDivisor, 1), h = Math.Max(height / SkyDivisor, 1);
+        if (_skyTarget.Id == 0 || _skyTarget.Texture.Width != w || _skyTarget.Texture.Height != h)
+        {
+            if (_skyTarget.Id != 0) Raylib.UnloadRenderTexture(_skyTarget);
+            _skyTarget = Raylib.LoadRenderTexture(w, h);
+            Raylib.SetTextureFilter(_skyTarget.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(_skyTarget.Texture, TextureWrap.Clamp);
+        }
+        var (_, view, projection) = Matrices(camera, width, height, flipY: false);
         var sky = _shaders.Sky;
         var rotation = view with { M41 = 0, M42 = 0, M43 = 0 };
         Matrix4x4.Invert(rotation * projection, out var inverse);
         sky.Set("inverseViewProjection", inverse);
-        sky.Set("resolution", new Vector2(width, height));
+        sky.Set("resolution", new Vector2(w, h));
         sky.Set("skyTop", RenderSettings.SkyTop);
         sky.Set("skyHorizon", RenderSettings.SkyHorizon);
         sky.Set("skyline", RenderSettings.Skyline);
         sky.Set("cloudCover", RenderSettings.CloudCover);
         sky.Set("time", Time.RealTime);
+        Raylib.BeginTextureMode(_skyTarget);
         Raylib.BeginShaderMode(sky);
-        Raylib.DrawRectangle(0, 0, width, height, RlColor.White);
+        Raylib.DrawRectangle(0, 0, w, h, RlColor.White);
         Raylib.EndShaderMode();
+        Raylib.EndTextureMode();
+    }
+
+    private void BlitSky(int width, int height)
+    {
+        var t = _skyTarget.Texture;
+        // Both pictures are stored bottom-up; a negative source height keeps the sky the right way up.
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, -t.Height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
     }
 
     private static void SetWorldUniforms(Shader s, Vector3 cameraPosition, Vector4 near, Vector4 far)
@@ -306,6 +348,7 @@ internal sealed class SceneRenderer : IDisposable
         _textures.Dispose();
         _bloom.Dispose();
         _particles.Dispose();
+        if (_skyTarget.Id != 0) Raylib.UnloadRenderTexture(_skyTarget);
         foreach (var rt in _modelTargets.Values) Raylib.UnloadRenderTexture(rt);
         _modelTargets.Clear();
     }

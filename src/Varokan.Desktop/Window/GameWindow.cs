@@ -44,7 +44,7 @@ internal sealed class GameWindow : IDisposable
         var problem = DisplayCheck.Problem();
         if (problem is not null) throw new GraphicsUnavailableException($"Varokan cannot open its window: {problem}.");
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error); // our own checks report what matters, in one line
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint;
         if (!visible) flags = ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);

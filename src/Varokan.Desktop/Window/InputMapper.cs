@@ -11,40 +11,89 @@ namespace Varokan.Desktop.Window;
 /// focused text field. Positions are picture pixels, origin bottom-left, as the engine expects.
 /// Every key press of the frame is queued in order, so fast presses are not lost.
 /// </summary>
-internal sealed class InputMapper(InputQueue queue)
+internal sealed class InputMapper : IDisposable
 {
     private const int Finger = 0;
+    private const int LeftButton = 1;
+
+    private readonly InputQueue _queue;
+    private readonly X11Buttons? _buttons;
+    private readonly Action<int, bool, int, int> _onButton;
+    private Letterbox _box;
+    private Vector2 _pixelScale = Vector2.One;
     private bool _down;
     private Vector2 _last;
 
+    public InputMapper(InputQueue queue)
+    {
+        _queue = queue;
+        _buttons = X11Buttons.TryOpen();
+        _onButton = OnButton;
+    }
+
     public void Poll(Letterbox box, Vector2 pixelScale)
     {
+        _box = box;
+        _pixelScale = pixelScale;
         var position = box.ToPicture(Raylib.GetMousePosition() * pixelScale);
-        PollMouse(position);
+        if (_buttons is not null) PollButtonEvents(position);
+        else PollButtonState(position);
+        PollWheel(position);
         PollKeys();
         PollCharacters();
     }
 
-    private void PollMouse(Vector2 position)
+    /// <summary>Every press and release from the X server, however short the click.</summary>
+    private void PollButtonEvents(Vector2 position)
+    {
+        _buttons!.Drain(_onButton);
+        if (_down && position != _last) _queue.TouchMove(Finger, position);
+        _last = position;
+    }
+
+    private void OnButton(int button, bool pressed, int screenX, int screenY)
+    {
+        if (button != LeftButton) return;
+        var inWindow = (new Vector2(screenX, screenY) - Raylib.GetWindowPosition()) * _pixelScale;
+        var at = _box.ToPicture(inWindow);
+        bool inside = inWindow.X >= 0 && inWindow.Y >= 0 && inWindow.X < Raylib.GetRenderWidth() && inWindow.Y < Raylib.GetRenderHeight();
+        if (pressed && !_down && inside)
+        {
+            _queue.TouchDown(Finger, at);
+            _down = true;
+        }
+        else if (!pressed && _down)
+        {
+            _queue.TouchUp(Finger, at);
+            _down = false;
+        }
+        _last = at;
+    }
+
+    /// <summary>Whether the button is down, sampled once a frame where the X server cannot be asked.</summary>
+    private void PollButtonState(Vector2 position)
     {
         if (!_down && Raylib.IsMouseButtonDown(MouseButton.Left))
         {
-            queue.TouchDown(Finger, position);
+            _queue.TouchDown(Finger, position);
             _down = true;
         }
         else if (_down && position != _last)
         {
-            queue.TouchMove(Finger, position);
+            _queue.TouchMove(Finger, position);
         }
         if (_down && !Raylib.IsMouseButtonDown(MouseButton.Left))
         {
-            queue.TouchUp(Finger, position);
+            _queue.TouchUp(Finger, position);
             _down = false;
         }
         _last = position;
+    }
 
+    private void PollWheel(Vector2 position)
+    {
         float wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0f) queue.Wheel(wheel, position);
+        if (wheel != 0f) _queue.Wheel(wheel, position);
     }
 
     private void PollKeys()
@@ -55,22 +104,22 @@ internal sealed class InputMapper(InputQueue queue)
             switch (key)
             {
                 case KeyboardKey.Escape:
-                    queue.Back();
+                    _queue.Back();
                     break;
                 case KeyboardKey.Backspace when typing:
-                    queue.Backspace();
+                    _queue.Backspace();
                     break;
                 case KeyboardKey.Enter or KeyboardKey.KpEnter when typing:
-                    queue.Submit();
+                    _queue.Submit();
                     break;
                 default:
                     if (typing && KeyMap.IsLetter(key)) break;
-                    if (KeyMap.Swipe(key) is { } swipe) queue.Swipe(swipe);
+                    if (KeyMap.Swipe(key) is { } swipe) _queue.Swipe(swipe);
                     break;
             }
         }
         // A held backspace repeats, as on a phone's keyboard.
-        if (typing && Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) queue.Backspace();
+        if (typing && Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) _queue.Backspace();
     }
 
     private void PollCharacters()
@@ -82,8 +131,10 @@ internal sealed class InputMapper(InputQueue queue)
         }
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
-            if (c <= 0xFFFF) queue.Character((char)c);
-            else foreach (var unit in char.ConvertFromUtf32(c)) queue.Character(unit);
+            if (c <= 0xFFFF) _queue.Character((char)c);
+            else foreach (var unit in char.ConvertFromUtf32(c)) _queue.Character(unit);
         }
     }
+
+    public void Dispose() => _buttons?.Dispose();
 }

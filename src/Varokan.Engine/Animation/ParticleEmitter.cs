@@ -80,6 +80,9 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>Emitters on active objects, for the host to draw.</summary>
     public static IReadOnlyList<ParticleEmitter> Live => LiveEmitters;
 
+    /// <summary>Forgets the emitters of a world that is gone.</summary>
+    internal static void ForgetLive() => LiveEmitters.Clear();
+
     /// <summary>Starts a new cycle, or resumes a paused emitter where it was.</summary>
     public void Play()
     {

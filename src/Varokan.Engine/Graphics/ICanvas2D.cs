@@ -11,6 +11,14 @@ public interface ICanvas2D
     /// <summary>Draws a named sprite into a rectangle (min corner and size).</summary>
     void DrawSprite(string sprite, Vector2 min, Vector2 size, Color tint, SpriteStyle style);
 
+    /// <summary>
+    /// Draws a named sprite turned by <paramref name="degrees"/> (counter-clockwise) about the
+    /// centre of its rectangle: a spinning wheel, a tilted badge. Hosts that cannot turn sprites
+    /// draw it upright.
+    /// </summary>
+    void DrawSpriteTurned(string sprite, Vector2 center, Vector2 size, float degrees, Color tint, SpriteStyle style) =>
+        DrawSprite(sprite, center - size * 0.5f, size, tint, style);
+
     /// <summary>Draws a texture (a downloaded picture, a model view) into a rectangle.</summary>
     void DrawTexture(TextureHandle texture, Vector2 min, Vector2 size, Color tint);
 

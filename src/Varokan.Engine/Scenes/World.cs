@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Audio;
 using Varokan.Engine.Content;
 using Varokan.Engine.Diagnostics;
@@ -59,6 +60,7 @@ public sealed partial class World
         Input.Input.Reset();
         UiSystem.Reset();
         Mixer.Reset();
+        ParticleEmitter.ForgetLive();
     }
 
     public WorldOptions Options { get; }

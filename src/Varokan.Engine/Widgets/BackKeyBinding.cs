@@ -20,6 +20,8 @@ public sealed class BackKeyBinding : Behaviour
     /// <summary>Bindings on active objects.</summary>
     internal static IReadOnlyList<BackKeyBinding> Live => LiveBindings;
 
+    internal static void ForgetLive() => LiveBindings.Clear();
+
     internal void Receive()
     {
         if (ClickWidget && GetComponent<Widget>() is { } w)

@@ -23,6 +23,8 @@ public sealed class ModelView : Widget
     /// <summary>Model views on active objects, for the host to render.</summary>
     public static IReadOnlyList<ModelView> Live => LiveViews;
 
+    internal static void ForgetLive() => LiveViews.Clear();
+
     protected internal override void Draw(ICanvas2D canvas)
     {
         if (!Texture.IsValid) return;

@@ -27,7 +27,14 @@ public class Sprite : Widget
     protected internal override void Draw(ICanvas2D canvas)
     {
         if (SpriteName.Length == 0) return;
+        bool turned = TurnOnCanvas(out var center, out var size, out float degrees, out bool mirrored);
+        var style = mirrored ? Style with { FlipX = !FlipX } : Style;
+        if (turned)
+        {
+            canvas.DrawSpriteTurned(SpriteName, center, size, degrees, Tint, style);
+            return;
+        }
         var r = CanvasRect;
-        canvas.DrawSprite(SpriteName, r.Min, r.Size, Tint, Style);
+        canvas.DrawSprite(SpriteName, r.Min, r.Size, Tint, style);
     }
 }

@@ -29,6 +29,8 @@ public class Toggle : Button
     /// <summary>Raised with the new value when a tap changed it.</summary>
     public event Action<bool>? OnChanged;
 
+    internal static void ForgetGroups() => Grouped.Clear();
+
     protected internal override void HandleClick()
     {
         if (!IsEnabled) return;

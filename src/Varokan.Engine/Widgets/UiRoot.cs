@@ -74,6 +74,8 @@ public sealed class UiRoot : Panel
         }
     }
 
+    internal static void ForgetLive() => LiveRoots.Clear();
+
     /// <summary>Lays out and draws this root's widgets.</summary>
     public void DrawTree(ICanvas2D canvas)
     {

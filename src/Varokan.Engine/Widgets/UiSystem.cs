@@ -84,9 +84,13 @@ public static class UiSystem
         if (Input.Input.BackPressed) SendBack();
     }
 
-    /// <summary>Forgets pressed, hovered and focused widgets (a new world, a test).</summary>
+    /// <summary>Forgets every live root and binding and the pressed, hovered and focused widgets: a new world has none of the old one's.</summary>
     public static void Reset()
     {
+        UiRoot.ForgetLive();
+        BackKeyBinding.ForgetLive();
+        ModelView.ForgetLive();
+        Toggle.ForgetGroups();
         Presses.Clear();
         Hovered = null;
         Focused = null;

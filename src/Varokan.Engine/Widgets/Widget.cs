@@ -170,6 +170,24 @@ public class Widget : Behaviour
         return true;
     }
 
+    /// <summary>
+    /// True when the widget is turned in the canvas plane (more than a hundredth of a degree), with
+    /// its centre, its scaled size and the turn in degrees counter-clockwise; false when upright,
+    /// where <see cref="CanvasRect"/> describes it exactly. <paramref name="mirrored"/> tells that it
+    /// shows its back (a negative scale, or a card turned past edge-on), to be drawn flipped in x.
+    /// </summary>
+    public bool TurnOnCanvas(out Vector2 center, out Vector2 size, out float degrees, out bool mirrored)
+    {
+        var m = CanvasMatrix;
+        mirrored = m.M11 * m.M22 - m.M12 * m.M21 < 0f;
+        // A mirrored widget is an upright one flipped in x, then turned.
+        degrees = mirrored ? MathF.Atan2(-m.M12, -m.M11) * (180f / MathF.PI) : MathF.Atan2(m.M12, m.M11) * (180f / MathF.PI);
+        var c = Vector3.Transform(new Vector3(LocalMin + _size * 0.5f, 0f), m);
+        center = new Vector2(c.X, c.Y);
+        size = _size * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        return MathF.Abs(degrees) > 0.01f;
+    }
+
     /// <summary>Converts a canvas point into this widget's local space (z dropped).</summary>
     public Vector2 CanvasToLocal(Vector2 canvasPoint)
     {

@@ -21,10 +21,29 @@ public static class CountryAndTimeAnswers
     /// <summary>Puts the country service and the HTTP time servers on the local services, and answers the SNTP ones.</summary>
     public static void Attach(LocalServices services)
     {
-        services.Route(CountryPath, _ => Country());
-        services.Route(ConnectivityPath, _ => Time(HttpStatusCode.NoContent, ""));
-        services.Route(DateTextPath, _ => Time(HttpStatusCode.OK, Clock.UtcNow.ToString("r", CultureInfo.InvariantCulture)));
+        services.Add(TryAnswer);
         QVInternetThread.ReservedServerAnswer = AnswerSntp;
+    }
+
+    /// <summary>An answer for a request to the country service or a built-in time server; null for any other.</summary>
+    public static HttpResponseMessage? TryAnswer(HttpRequestMessage request)
+    {
+        var uri = request.RequestUri;
+        if (uri is null) return null;
+        if (uri.AbsolutePath.StartsWith(CountryPath, StringComparison.Ordinal)) return Country();
+        if (!IsTimeServer(uri)) return null;
+        return uri.AbsolutePath.EndsWith(ConnectivityPath, StringComparison.Ordinal)
+            ? Time(HttpStatusCode.NoContent, "")
+            : Time(HttpStatusCode.OK, Clock.UtcNow.ToString("r", CultureInfo.InvariantCulture));
+    }
+
+    private static bool IsTimeServer(Uri uri)
+    {
+        foreach (var server in QVInternetConfigData.GetDefaultServerList())
+            if (Uri.TryCreate(server, UriKind.Absolute, out var known) && known.Scheme.StartsWith("http", StringComparison.Ordinal)
+                && known.Host.Equals(uri.Host, StringComparison.OrdinalIgnoreCase))
+                return true;
+        return false;
     }
 
     private static HttpResponseMessage Country()

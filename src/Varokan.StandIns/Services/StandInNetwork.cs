@@ -18,7 +18,7 @@ public static class StandInNetwork
         var project = JObject.Parse(File.ReadAllText(Path.Combine(assetFolder, ProjectPath)));
         RemoteConfigServices.Attach(services, Keys(assetFolder, dataFolder), assetFolder,
             project.Value<string>("gameVariableApiUrl") ?? "", project.Value<string>("pricingToolUrl") ?? "", project.Value<string>("pricingToolUrl_v2") ?? "");
-        services.Add(CountryAndTimeAnswers.TryAnswer);
+        CountryAndTimeAnswers.Attach(services);
         return services;
     }
 

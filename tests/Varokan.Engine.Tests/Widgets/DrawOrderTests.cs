@@ -47,4 +47,25 @@ public class DrawOrderTests
         Assert.Equal(new Vector2(-540, 840), bar.CanvasRect.Min);
         Assert.Equal(new Vector2(-470, 900), back.CanvasRect.Center);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 1f, "sprite wheel -100,-50 200x100 a1")]
+    [InlineData(0f, 30f, 1f, "turned wheel 0,0 200x100 30")]
+    [InlineData(0f, 0f, -1f, "sprite wheel -100,-50 200x100 a1 flipped")]
+    [InlineData(180f, 0f, 1f, "sprite wheel -100,-50 200x100 a1 flipped")]
+    [InlineData(0f, -90f, 2f, "turned wheel 0,0 400x100 -90")]
+    public void A_sprite_turned_in_the_canvas_plane_is_drawn_turned_and_one_showing_its_back_flipped(
+        float yaw, float roll, float scaleX, string drawn)
+    {
+        var root = UiFixture.Root();
+        var wheel = UiFixture.Add<Sprite>(root, "wheel", new Vector2(200, 100));
+        wheel.SpriteName = "wheel";
+        wheel.Transform.LocalEulerAngles = new Vector3(0, yaw, roll);
+        wheel.Transform.LocalScale = new Vector3(scaleX, 1, 1);
+
+        var canvas = new RecordingCanvas();
+        root.DrawTree(canvas);
+
+        Assert.Equal([drawn], canvas.Calls);
+    }
 }

@@ -9,7 +9,10 @@ internal sealed class RecordingCanvas : ICanvas2D
     public List<string> Calls { get; } = new();
 
     public void DrawSprite(string sprite, Vector2 min, Vector2 size, Color tint, SpriteStyle style) =>
-        Calls.Add($"sprite {sprite} {min.X:0},{min.Y:0} {size.X:0}x{size.Y:0} a{tint.A:0.##}");
+        Calls.Add($"sprite {sprite} {min.X:0},{min.Y:0} {size.X:0}x{size.Y:0} a{tint.A:0.##}{(style.FlipX ? " flipped" : "")}");
+
+    public void DrawSpriteTurned(string sprite, Vector2 center, Vector2 size, float degrees, Color tint, SpriteStyle style) =>
+        Calls.Add($"turned {sprite} {center.X:0},{center.Y:0} {size.X:0}x{size.Y:0} {degrees:0}{(style.FlipX ? " flipped" : "")}");
 
     public void DrawTexture(TextureHandle texture, Vector2 min, Vector2 size, Color tint) => Calls.Add($"texture {texture.Id}");
 

@@ -26,7 +26,7 @@ public sealed class CountryLookupTests : IDisposable
         env.Dispose();
     }
 
-    private void Answer(params (string Name, string Value)[] headers) => services.Route(CountryAndTimeAnswers.CountryPath, _ =>
+    private void Answer(params (string Name, string Value)[] headers) => services.Route(ProjectManager.GetInstance()!.countryUrl!, _ =>
     {
         Interlocked.Increment(ref requests);
         var response = new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent([]) };
@@ -99,5 +99,30 @@ public sealed class CountryLookupTests : IDisposable
         world.StepUntil(() => done);
         Assert.Matches("^[A-Z]{2}$", QVCountryUtil.GetCountryCode());
         Assert.NotEqual("", QVCountryUtil.GetCountry());
+    }
+
+    [Fact]
+    public void A_stalled_lookup_is_given_up_and_the_next_one_runs()
+    {
+        using var release = new ManualResetEventSlim();
+        float oldTimeout = QVCountryUtil.RequestTimeoutSeconds;
+        QVCountryUtil.RequestTimeoutSeconds = 0.5f;
+        services.Route(ProjectManager.GetInstance()!.countryUrl!, _ =>
+        {
+            release.Wait(TimeSpan.FromSeconds(20));
+            return new HttpResponseMessage(HttpStatusCode.OK);
+        });
+        try
+        {
+            bool done = false;
+            QVCountryUtil.Instance.UpdateUserLocation((_, _) => done = true);
+            world.StepUntil(() => done);
+            Assert.False(QVCountryUtil.IsRequestInProgress);
+        }
+        finally
+        {
+            release.Set();
+            QVCountryUtil.RequestTimeoutSeconds = oldTimeout;
+        }
     }
 }

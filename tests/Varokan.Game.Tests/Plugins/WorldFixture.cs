@@ -11,7 +11,7 @@ public sealed class WorldFixture : IDisposable
     public WorldFixture(PluginEnvironment env, ManualClock clock, bool online = true, HttpMessageHandler? http = null)
     {
         Clock = clock;
-        World = new World(new WorldOptions
+        World = new Engine.Scenes.World(new WorldOptions
         {
             DataFolder = env.DataFolder,
             AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"),
@@ -22,7 +22,7 @@ public sealed class WorldFixture : IDisposable
         World.LoadSceneNow(new SceneDefinition("Plugin test", 90, _ => { }));
     }
 
-    public World World { get; }
+    public Engine.Scenes.World World { get; }
 
     public ManualClock Clock { get; }
 
@@ -31,7 +31,7 @@ public sealed class WorldFixture : IDisposable
         for (int i = 0; i < steps; i++)
         {
             World.Step();
-            Clock.Advance(TimeSpan.FromSeconds(World.StepSeconds));
+            Clock.Advance(TimeSpan.FromSeconds(Engine.Scenes.World.StepSeconds));
         }
     }
 
@@ -49,7 +49,7 @@ public sealed class WorldFixture : IDisposable
             var now = started.Elapsed;
             int steps = World.Advance((now - last).TotalSeconds);
             last = now;
-            Clock.Advance(TimeSpan.FromSeconds(steps * World.StepSeconds));
+            Clock.Advance(TimeSpan.FromSeconds(steps * Engine.Scenes.World.StepSeconds));
             if (steps == 0) Thread.Yield();
         }
     }

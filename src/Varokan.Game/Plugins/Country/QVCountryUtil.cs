@@ -18,8 +18,8 @@ public sealed class QVCountryUtil
     public const string RefreshDaysVariable = "QV_COUNTRY_SERVER_REFRESH_DAYS";
     private const double MillisPerDay = 86_400_000d;
 
-    /// <summary>A lookup that neither answers nor fails within this time is given up, so that later ones can run.</summary>
-    public const float RequestTimeoutSeconds = 30f;
+    /// <summary>A lookup that neither answers nor fails within this many real seconds is given up, so that later ones can run.</summary>
+    public static float RequestTimeoutSeconds { get; set; } = 30f;
 
     private static QVCountryUtil? _instance;
     private static bool isRequestInProgress;

@@ -19,6 +19,7 @@ public static class DeviceInfoManager
     {
         _instance = obj;
         isEditor = App.IsEditor;
+        Debug.IsEditor = App.IsEditor;
     }
 
     public static DeviceInformation? GetInstance() => _instance;

@@ -129,7 +129,8 @@ public sealed partial class QVPushNotification : Behaviour
 
     public void OnPushNotificationRegistration(string? regId)
     {
-        Debug.Log(string.IsNullOrEmpty(regId) ? "Registration Failed" : "Registration Succeed : " + regId);
+        // The registration id is a credential of this device: say that it came, never what it is.
+        Debug.Log(string.IsNullOrEmpty(regId) ? "Registration Failed" : "Registration Succeed");
         if (onPushNotificationRegistration is not null) onPushNotificationRegistration(regId ?? "");
         else Debug.Log("onPushNotificationRegistration is Null");
     }

@@ -6,12 +6,8 @@ namespace Varokan.Game.Plugins;
 internal static class PluginObjects
 {
     /// <summary>A new root object of the running world (a loose object when none runs yet).</summary>
-    public static SceneObject Create(string name)
-    {
-        var obj = new SceneObject(name);
-        if (Engine.Scenes.World.HasCurrent) Engine.Scenes.World.Current.Add(obj);
-        return obj;
-    }
+    public static SceneObject Create(string name) =>
+        Engine.Scenes.World.HasCurrent ? SceneObject.Create(name) : new SceneObject(name);
 
     /// <summary>True for a component that is not destroyed and belongs to the running world.</summary>
     public static bool IsLive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Behaviour? component) =>

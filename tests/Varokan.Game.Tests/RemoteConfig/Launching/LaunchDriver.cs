@@ -30,7 +30,7 @@ public static class LaunchDriver
             if (level == LogLevel.Exception && !line.Contains(nameof(NotImplementedException), StringComparison.Ordinal))
                 lock (result.Exceptions) result.Exceptions.Add(line);
         });
-        var world = new World(new WorldOptions
+        var world = new Engine.Scenes.World(new WorldOptions
         {
             DataFolder = request.DataFolder,
             AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"),
@@ -89,7 +89,7 @@ public static class LaunchDriver
         };
     }
 
-    private static void CheckForUpdate(World world, LaunchRequest request, LaunchResult result)
+    private static void CheckForUpdate(Engine.Scenes.World world, LaunchRequest request, LaunchResult result)
     {
         var popupObject = SceneObject.Create("ForceUpdatePopup");
         var popup = popupObject.AddComponent<ForceUpdatePopup>();
@@ -134,7 +134,7 @@ public static class LaunchDriver
             : item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens) + " " + item.GetPrice_Int(Globals.CurrencyPricingTool.Coins) + " " + item.Extra_1;
 
     /// <summary>Advances the world with the wall clock until the condition holds or patience runs out.</summary>
-    private static Stopwatch Pump(World world, Func<bool> done, double patienceSeconds)
+    private static Stopwatch Pump(Engine.Scenes.World world, Func<bool> done, double patienceSeconds)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;

@@ -1,0 +1,21 @@
+using Varokan.Engine.Platform;
+using Varokan.Game.Platform;
+
+namespace Varokan.StandIns.Device;
+
+/// <summary>
+/// Makes the desktop the phone the game was written for: an Android player (not an editor) with
+/// the stand-in Java side and native library. Call before the first scene loads.
+/// </summary>
+public static class PhoneStandIn
+{
+    public static (AndroidDevice Device, NativePluginLibrary Native) Install(string dataFolder, IScreenCapture? screenCapture = null)
+    {
+        App.Platform = RuntimePlatform.Android;
+        App.IsEditor = false;
+        var device = new AndroidDevice(dataFolder).Install();
+        var native = new NativePluginLibrary(dataFolder).Install();
+        Phone.ScreenCapture = screenCapture;
+        return (device, native);
+    }
+}
