@@ -142,7 +142,7 @@ public sealed partial class InfiniteObjectGenerator
     private void FlightAhead()
     {
         JetpackFound = true;
-        if (PlayerController.instance is { } hero) hero.currentFlyingSpeed = hero.flyingSpeed;
+        if (PlayerController.instance is { } hero) currentFlyingSpeed = hero.flyingSpeed;
     }
 
     // TODO: the collection target comes from the festival configuration of run control.

@@ -33,7 +33,7 @@ public sealed partial class InfiniteObjectGenerator
     {
         if (History.getSavedInfiniteObjects() is { } saved)
         {
-            foreach (var s in saved.SceneObject.GetComponentsInChildren<SceneObject>(true)) s.deactivate();
+            foreach (var s in saved.SceneObject.GetComponentsInChildren<SceneryObject>(true)) s.deactivate();
             foreach (var p in saved.SceneObject.GetComponentsInChildren<PlatformObject>(true)) p.deactivate();
         }
         foreach (bool isScene in (ReadOnlySpan<bool>)[true, false])
@@ -41,7 +41,7 @@ public sealed partial class InfiniteObjectGenerator
             foreach (var lane in Lanes)
             {
                 if (History.getTopInfiniteObject(lane, isScene) is not { } top) continue;
-                if (isScene) foreach (var s in top.SceneObject.GetComponentsInChildren<SceneObject>(true)) s.activate();
+                if (isScene) foreach (var s in top.SceneObject.GetComponentsInChildren<SceneryObject>(true)) s.activate();
                 else foreach (var p in top.SceneObject.GetComponentsInChildren<PlatformObject>(true)) p.activate();
             }
         }
@@ -94,7 +94,7 @@ public sealed partial class InfiniteObjectGenerator
             if (root is not null) Pools.assignParent(root, kind);
             foreach (var piece in child.SceneObject.GetComponentsInChildren<InfiniteObject>())
             {
-                if (piece.objectType != kind && !(kind == ObjectType.Platform && piece is PlatformObject) && !(kind == ObjectType.Scene && piece is SceneObject)) continue;
+                if (piece.objectType != kind && !(kind == ObjectType.Platform && piece is PlatformObject) && !(kind == ObjectType.Scene && piece is SceneryObject)) continue;
                 piece.enableDestroyOnDeactivation();
                 if (piece.Transform.Parent?.SceneObject.GetComponent<InfiniteObject>() is { } parentPiece) piece.infiniteObjectParent = parentPiece;
                 if (piece is PlatformObject { leftTurn: true } or PlatformObject { rightTurn: true }) turnPlatform[(int)ObjectLocation.Center] = (PlatformObject)piece;

@@ -72,7 +72,7 @@ public sealed partial class InfiniteObjectGenerator
         setupSection(location, false);
         if (activeNodeIndex == -1)
         {
-            activeNodeIndex = GameManager.showTutorial ? levelEditorHelper!.GetFtueNode() : Design.platformCanvasData.GetStartNode();
+            activeNodeIndex = GameManager.instance is { showTutorial: true } ? levelEditorHelper!.GetFtueNode() : Design.platformCanvasData.GetStartNode();
             internalIndex = 0;
         }
         else internalIndex++;
@@ -176,7 +176,7 @@ public sealed partial class InfiniteObjectGenerator
 
     public void spawnSceneObject(int localIndex, ObjectLocation location, Vector3 position, Vector3 direction, bool activateImmediately)
     {
-        var piece = (SceneObject)Pools.objectFromPool(localIndex, ObjectType.Scene);
+        var piece = (SceneryObject)Pools.objectFromPool(localIndex, ObjectType.Scene);
         var rotation = Rotations.LookRotation(direction, Vector3.UnitY);
         piece.orient(position + direction * sceneSizes[localIndex].Z / 2, rotation);
         if (activateImmediately) piece.activate();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Varokan.Engine.Scenes;
-using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
 
@@ -47,8 +46,13 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
     public DataManager? dataManager;
     public InfiniteObjectManager? infiniteObjectManager;
     public InfiniteObjectHistory? infiniteObjectHistory;
-    public Sprite? TutorialArrow;
-    public float TutorialPlayerBackDistance = 120f;
+    public Varokan.Engine.Scenes.SceneObject? TutorialArrow;
+
+    /// <summary>How far back the hero is set each frame while the tutorial winds back.</summary>
+    public float _TutorialPlayerBackDistance = 30f;
+
+    /// <summary>Forward speed while flying, taken from the hero when a flight pickup is laid.</summary>
+    public float currentFlyingSpeed = 13.8f;
     public int PowerUpProbabilityIfInMission = 75;
     public float CurrentMovingDistance;
     public float PrevPosition, prevposmilestone, prevDistance;
@@ -66,7 +70,7 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
     protected override void OnWake()
     {
         instance = this;
-        if (TutorialArrow is not null) TutorialArrow.SceneObject.SetActive(false);
+        TutorialArrow?.SetActive(false);
         sqrHorizon = DefaultSqrHorizon;
         GameManager.isDailyChallengeOn = true;
         if (bakerOverride) return;
@@ -126,8 +130,9 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
         Pools.getObjectStartPositions(out platformStartPosition, out sceneStartPosition);
         stopObjectSpawns = false;
         spawnData = new ObjectSpawnData { largestScene = largestSceneLength, useWidthBuffer = true };
-        GameManager.showTutorial = dataManager?.getTutorialState() ?? false;
-        showStartupObjects(GameManager.showTutorial);
+        bool tutorial = dataManager?.getTutorialState() ?? false;
+        if (GameManager.instance is { } gm) gm.showTutorial = tutorial;
+        showStartupObjects(tutorial);
         spawnObjectRun(true);
     }
 

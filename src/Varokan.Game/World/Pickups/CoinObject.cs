@@ -51,8 +51,11 @@ public class CoinObject : CollidableObject
 
     protected override void OnEnabled()
     {
-        GameManager.onPauseGame -= gamePaused;
-        GameManager.onPauseGame += gamePaused;
+        if (GameManager.instance is { } gm)
+        {
+            gm.onPauseGame -= gamePaused;
+            gm.onPauseGame += gamePaused;
+        }
         Restart();
     }
 
@@ -65,7 +68,7 @@ public class CoinObject : CollidableObject
 
     protected override void OnDisabled()
     {
-        GameManager.onPauseGame -= gamePaused;
+        if (GameManager.instance is { } gm) gm.onPauseGame -= gamePaused;
         canRotate = false;
         CoinActive = true;
     }
@@ -94,7 +97,7 @@ public class CoinObject : CollidableObject
         var gm = GameManager.instance;
         if (gm is not { gameActive: true })
         {
-            CoinGUICollection.coinCollected(coinValue);
+            CoinGUICollection.instance?.coinCollected(coinValue);
             Land();
             return;
         }
@@ -129,7 +132,7 @@ public class CoinObject : CollidableObject
             return;
         }
         PlayerController.instance?.coinCollected();
-        CoinGUICollection.coinCollected(coinValue);
+        CoinGUICollection.instance?.coinCollected(coinValue);
         Land();
     }
 

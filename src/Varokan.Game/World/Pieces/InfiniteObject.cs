@@ -22,8 +22,8 @@ public class InfiniteObject : Behaviour
     public MeshRenderer[] childRenderers = [];
     public Collider[] childColliders = [];
     public bool destroyOnDeactivation;
-    public Obj? thisSceneObject;
-    public Transform? thisTransform;
+    public Obj thisSceneObject => SceneObject;
+    public Transform thisTransform => Transform;
 
     /// <summary>Runs once on the template when the pools are built.</summary>
     public virtual void init()
@@ -35,8 +35,6 @@ public class InfiniteObject : Behaviour
 
     protected override void OnWake()
     {
-        thisSceneObject = SceneObject;
-        thisTransform = Transform;
         if (optimizeDeactivation)
         {
             childRenderers = SceneObject.GetComponentsInChildren<MeshRenderer>(true).ToArray();

@@ -73,9 +73,10 @@ public partial class ObstacleObject
 
     private IEnumerator TutorialGoBack()
     {
-        GameManager.goBackinTutorial = true;
+        var gm = GameManager.instance;
+        if (gm is not null) gm.goBackinTutorial = true;
         yield return Wait.Seconds(TutorialGoBackSeconds);
-        GameManager.goBackinTutorial = false;
+        if (gm is not null) gm.goBackinTutorial = false;
         // TODO: re-aim the tutorial arrow by the last trigger passed and the hero's lane (tutorial owner).
     }
 }

@@ -34,9 +34,15 @@ public partial class ObstacleObject : CollidableObject
     public int playerLayer, obstacleLayer, movingObstacleLayer;
     public GameManager? gameManager;
     public ObstacleType m_obstacletype;
+
+    /// <summary>The obstacle's kind as run control reads it.</summary>
+    public ObstacleType obstacleType => m_obstacletype;
     public int PositionIndex = 2;
 
     public int currentslot => (PositionIndex - 1) % 3 - 1;
+
+    // Which tutorial moves have been shown, set by the tutorial triggers.
+    public static bool Up_Complete, Down_Complete, Left_Complete, Right_Complete;
 
     public override void init()
     {
@@ -77,7 +83,7 @@ public partial class ObstacleObject : CollidableObject
         if (gm is null || !gm.gameActive) return;
         if (m_obstacletype == ObstacleType.NONE && !Name.Contains("Letter", StringComparison.Ordinal)) return;
         if (other.SceneObject.Layer != playerLayer || !collideWithPlayer) return;
-        if (GameManager.showTutorial)
+        if (gm.showTutorial)
         {
             StartRoutine(TutorialGoBack());
             return;

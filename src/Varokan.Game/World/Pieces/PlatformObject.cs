@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varokan.Engine.Scenes;
+using Varokan.Game.Run;
 
 namespace Varokan.Game.World;
 

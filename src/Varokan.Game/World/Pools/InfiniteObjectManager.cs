@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
+using Varokan.Game.Run;
 using Varokan.Game.Data;
 using Varokan.Game.VillainsPowerups;
 using Obj = Varokan.Engine.Scenes.SceneObject;
@@ -225,7 +226,7 @@ public sealed partial class InfiniteObjectManager : Behaviour
         largestSceneLength = 0;
         for (int i = 0; i < scenes.Length; i++)
         {
-            var s = (SceneObject)localIndexToInfiniteObject(i, ObjectType.Scene)!;
+            var s = (SceneryObject)localIndexToInfiniteObject(i, ObjectType.Scene)!;
             sceneSizes[i] = s.overrideSize != Vector3.Zero ? s.overrideSize : RendererSize(s);
             largestSceneLength = Math.Max(largestSceneLength, sceneSizes[i].Z);
         }

@@ -8,7 +8,7 @@ using Obj = Varokan.Engine.Scenes.SceneObject;
 namespace Varokan.Game.World;
 
 /// <summary>A scenery piece beside the track; shows the decorations of the festival that is on.</summary>
-public class SceneObject : InfiniteObject
+public class SceneryObject : InfiniteObject
 {
     private const float DecorationDelay = 0.2f;
 
