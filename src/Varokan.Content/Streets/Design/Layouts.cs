@@ -1,7 +1,7 @@
 using static Varokan.Content.Streets.Design.Layout;
-using P = Varokan.Content.Streets.Platforms;
-using O = Varokan.Content.Streets.Obstacles;
 using C = Varokan.Content.Streets.Pickups;
+using O = Varokan.Content.Streets.Obstacles;
+using P = Varokan.Content.Streets.Platforms;
 
 namespace Varokan.Content.Streets.Design;
 

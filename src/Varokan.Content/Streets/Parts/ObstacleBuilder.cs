@@ -1,8 +1,8 @@
 using System.Numerics;
 using Varokan.Content.Kit.Meshes;
 using Varokan.Content.Scenes;
-using Varokan.Game.World;
 using Varokan.Engine.Scenes;
+using Varokan.Game.World;
 
 namespace Varokan.Content.Streets;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
-using Varokan.Game.Run;
 using Varokan.Game.Data;
+using Varokan.Game.Run;
 using Varokan.Game.VillainsPowerups;
 using Obj = Varokan.Engine.Scenes.SceneObject;
 
