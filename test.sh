@@ -188,11 +188,14 @@ if [ -n "$WINDOW" ]; then
     check "the check scene exits cleanly when asked to" clean_exit
 fi
 
-step "Playtest: the smoke script, headless"
+step "Playtest: the smoke script, headless and in the window"
 PLAYTEST_DLL=$(find tools/Playtest/bin/Release -name Playtest.dll -path '*net10.0*' | head -n 1)
-playtest_smoke() { timeout 120 dotnet "$PLAYTEST_DLL" script tools/Playtest/Scripts/smoke.txt --seed 1 >"$RESULTS/playtest.out" 2>&1; }
-check "the smoke script holds" playtest_smoke
+playtest_smoke() { # playtest_smoke [OPTION]: plays the smoke script, its output kept with the results
+    timeout 120 dotnet "$PLAYTEST_DLL" script tools/Playtest/Scripts/smoke.txt --seed 1 "$@" >>"$RESULTS/playtest.out" 2>&1
+}
+check "the smoke script holds headless" playtest_smoke
 check "its picture is not blank" not_blank "$SHOTS/playtest-smoke.png"
+check "the smoke script holds in the window" playtest_smoke --window
 
 echo
 echo "Screenshots in $SHOTS; output and logs in $RESULTS"

@@ -1,4 +1,5 @@
 using Varokan.Content.Streets;
+using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
 using Varokan.Game.World;
 
@@ -19,10 +20,12 @@ public static class MainSceneWorld
         ExecutionOrder.Set<InfiniteObjectGenerator>(-26);
     }
 
-    public static SceneObject Add(SceneBuilder scene)
+    public static SceneObject Build()
     {
         DeclareOrder();
-        var root = scene.Add(ObjectName);
+        // Traffic stops when it runs into another obstacle.
+        Layers.SetTriggerPair(RunLayers.Obstacle, RunLayers.Obstacle, true);
+        var root = new SceneObject(ObjectName);
         var pools = root.AddComponent<InfiniteObjectManager>();
         pools.platforms = Platforms.Templates();
         pools.scenes = Scenery.Templates();
@@ -44,6 +47,9 @@ public static class MainSceneWorld
         generator.CoinHeight_Lower = StreetSizes.CoinLow;
         generator.CoinHeight_Intermediate = StreetSizes.CoinMiddle;
         generator.CoinHeight_Top = StreetSizes.CoinHigh;
+        var arrow = TutorialMarks.Arrow();
+        arrow.Transform.SetParent(root.Transform, false);
+        generator.TutorialArrow = arrow;
         return root;
     }
 }

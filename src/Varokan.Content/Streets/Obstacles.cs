@@ -16,6 +16,7 @@ public static class Obstacles
 {
     public const int Barricade = 0, HighBar = 1, FruitStall = 2, HandCart = 3, Lorry = 4, RampLorry = 5, Trampoline = 6;
     public const int Water = 7, Taxi = 8, Crates = 9, Pipe = 10, Bull = 11, PortalEntry = 12, PortalExit = 13;
+    public const int TutorialUp = 14, TutorialDown = 15, TutorialLeft = 16, TutorialRight = 17, TutorialEnd = 18;
 
     private static readonly Color Asphalt = Color.Hex("#3B3A5C");
     private static readonly Color Steel = Color.Hex("#8A8FA8");
@@ -36,7 +37,17 @@ public static class Obstacles
         new("OBS_Bull", Passage.Charging, 2.6f, 2.0f, BuildBull),
         new("OBS_PortalEntry", Passage.Open, 1f, 1.8f, () => BuildPortal("OBS_PortalEntry", StartNodeType.PortalEntry), SideLanesOnly: true),
         new("OBS_PortalExit", Passage.Open, 1f, 1.8f, () => BuildPortal("OBS_PortalExit", StartNodeType.PortalExit), SideLanesOnly: true),
+        Gate(TutorialTrigger.Up), Gate(TutorialTrigger.Down), Gate(TutorialTrigger.Left), Gate(TutorialTrigger.Right), Gate(TutorialTrigger.End),
     ];
+
+    // The tutorial's trigger gates span the street; they carry their step's fixed name.
+    private static ObstacleSpec Gate(string step) => new(step, Passage.Open, 1f, 3f, () =>
+    {
+        var gate = TutorialMarks.Gate(step, 0);
+        gate.Name = step;
+        gate.AddComponent<CollidableObject>();
+        return gate;
+    });
 
     public static Template[] Templates()
     {
@@ -123,7 +134,7 @@ public static class Obstacles
     private static void Roof(SceneObject lorry, Vector3 centre, Vector3 size)
     {
         var roof = PieceFactory.Child(lorry, new SceneObject("Roof"), Vector3.Zero);
-        roof.Layer = GameLayers.Platform;
+        roof.Layer = RunLayers.Platform;
         var box = roof.AddComponent<BoxCollider>();
         box.Center = centre - new Vector3(0, size.Y / 2, 0);
         box.Size = size;
@@ -137,13 +148,13 @@ public static class Obstacles
         var rampMesh = new MeshBuilder(GroundShade.Prop);
         Stripes.Bar(rampMesh, Vector3.Zero, new Vector3(2.0f, 0.14f, MathF.Sqrt(rampLength * rampLength + height * height)), Palette.Marigold, Palette.Ink, 6);
         var ramp = PieceFactory.Child(lorry, PieceFactory.Object("TruckSlantedPlatform", rampMesh.BuildOne("Ramp")), new Vector3(0, height / 2, back - rampLength / 2));
-        ramp.Layer = GameLayers.Platform;
+        ramp.Layer = RunLayers.Platform;
         var surface = ramp.AddComponent<BoxCollider>();
         surface.Size = new Vector3(2.0f, 0.2f, MathF.Sqrt(rampLength * rampLength + height * height));
         ramp.Transform.LocalEulerAngles = new Vector3(-slopeDeg, 0, 0);
         // Touching the ramp is never a hit: the piece that reports touches here carries the ramp's whole name.
         var touch = PieceFactory.Child(ramp, new SceneObject("TruckSlantedPlatform"), Vector3.Zero);
-        PieceFactory.Trigger(touch, Vector3.Zero, new Vector3(1.9f, 0.6f, rampLength), GameLayers.Obstacle);
+        PieceFactory.Trigger(touch, Vector3.Zero, new Vector3(1.9f, 0.6f, rampLength), RunLayers.Obstacle);
         touch.AddComponent<ObstacleObject>().m_obstacletype = Type.MUST_AVOID;
     }
 
@@ -159,7 +170,7 @@ public static class Obstacles
             m.Add(Shapes.Cylinder(0.05f, 0.3f, 5).Moved(0.8f * MathF.Cos(a), 0.0f, 0.8f * MathF.Sin(a)), Steel);
         }
         var o = PieceFactory.Object("OBS_Trampoline", m.BuildOne("OBS_Trampoline"));
-        PieceFactory.Trigger(o, new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1f, 1.6f), GameLayers.Default);
+        PieceFactory.Trigger(o, new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1f, 1.6f), RunLayers.Trigger);
         o.AddComponent<ObstacleObject>().m_obstacletype = Type.NONE;
         o.AddComponent<AutoJumpTrigger>().jumperType = AutoJumperType.Trampoline;
         PieceFactory.BlobShadow(o, 1.7f, 1.7f);
@@ -177,7 +188,7 @@ public static class Obstacles
         // Run control knows open water by the touching piece's whole name, so it sits on a child.
         var drop = PieceFactory.Child(o, new SceneObject("OBS_WaterDrop"), Vector3.Zero);
         drop.Tag = "WaterDrop";
-        PieceFactory.Trigger(drop, new Vector3(0, 0.3f, 0), new Vector3(2.0f, 0.6f, 2.6f), GameLayers.Obstacle);
+        PieceFactory.Trigger(drop, new Vector3(0, 0.3f, 0), new Vector3(2.0f, 0.6f, 2.6f), RunLayers.Obstacle);
         var piece = drop.AddComponent<ObstacleObject>();
         piece.m_obstacletype = Type.JUMP_ONLY;
         piece.isJump = true;
@@ -197,7 +208,7 @@ public static class Obstacles
         foreach (float z in (ReadOnlySpan<float>)[-1.4f, 1.4f])
             foreach (float x in (ReadOnlySpan<float>)[-0.9f, 0.9f])
                 m.Add(Shapes.Cylinder(0.36f, 0.25f, 10).Rotated(0, 0, 90).Moved(x, 0.36f, z), Palette.Ink);
-        var o = ObstacleBuilder.Make<MovingObstacleObject>("OBS_Taxi", m, new Vector3(0, 0.9f, 0), new Vector3(1.8f, 1.8f, 4.2f), Type.MUST_AVOID, false, GameLayers.MovingObstacle);
+        var o = ObstacleBuilder.Make<MovingObstacleObject>("OBS_Taxi", m, new Vector3(0, 0.9f, 0), new Vector3(1.8f, 1.8f, 4.2f), Type.MUST_AVOID, false, RunLayers.Obstacle);
         var taxi = o.GetComponent<MovingObstacleObject>()!;
         taxi.forwardSpeed = 9f;
         taxi.startMoveSquaredDistance = 70f * 70f;
@@ -239,7 +250,7 @@ public static class Obstacles
         foreach (float z in (ReadOnlySpan<float>)[-0.7f, 0.7f])
             foreach (float x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
                 m.Add(Shapes.Cylinder(0.12f, 0.8f, 6).Moved(x, 0, z), hide);
-        var o = ObstacleBuilder.Make<MovingObstacleObject>("OBS_Bull", m, new Vector3(0, 1.0f, 0), new Vector3(1.4f, 2.0f, 2.6f), Type.MUST_AVOID, false, GameLayers.MovingObstacle);
+        var o = ObstacleBuilder.Make<MovingObstacleObject>("OBS_Bull", m, new Vector3(0, 1.0f, 0), new Vector3(1.4f, 2.0f, 2.6f), Type.MUST_AVOID, false, RunLayers.Obstacle);
         var bull = o.GetComponent<MovingObstacleObject>()!;
         bull.forwardSpeed = 7f;
         bull.startMoveSquaredDistance = 60f * 60f;
@@ -256,7 +267,7 @@ public static class Obstacles
         m.Add(Shapes.Torus(2.2f, 0.3f, 28, 8).Scaled(new Vector3(1, 1.3f, 1)).Moved(0, 2.9f, 0), glow);
         m.Add(Shapes.Torus(1.9f, 0.12f, 28, 6).Scaled(new Vector3(1, 1.3f, 1)).Moved(0, 2.9f, 0), Palette.Cream);
         var o = PieceFactory.Object(name, m.BuildOne(name), StreetMaterials.Glow);
-        PieceFactory.Trigger(o, new Vector3(0, 1, 0), new Vector3(0.5f, 0.5f, 0.5f), GameLayers.Default);
+        PieceFactory.Trigger(o, new Vector3(0, 1, 0), new Vector3(0.5f, 0.5f, 0.5f), RunLayers.Trigger);
         var portal = o.AddComponent<PortalObject>();
         portal.portalType = type;
         portal.m_obstacletype = Type.NONE;
@@ -267,7 +278,7 @@ public static class Obstacles
         foreach (int lane in (ReadOnlySpan<int>)[-1, 1])
         {
             var block = PieceFactory.Child(barriers, new SceneObject("PortalBarrier"), new Vector3(StreetSizes.LaneX(lane), 0, 0));
-            PieceFactory.Trigger(block, new Vector3(0, 0.9f, 0), new Vector3(1.9f, 1.8f, 0.5f), GameLayers.Obstacle);
+            PieceFactory.Trigger(block, new Vector3(0, 0.9f, 0), new Vector3(1.9f, 1.8f, 0.5f), RunLayers.Obstacle);
             block.AddComponent<ObstacleObject>().m_obstacletype = Type.MUST_AVOID;
         }
         portal.sideObstacles = barriers;

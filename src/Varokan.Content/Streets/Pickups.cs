@@ -116,7 +116,7 @@ public static class Pickups
     public static SceneObject Coin(string name)
     {
         var coin = PieceFactory.Object(name, CoinMesh, StreetMaterials.Glow, castsShadow: false);
-        PieceFactory.Trigger(coin, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.9f), GameLayers.Coin);
+        PieceFactory.Trigger(coin, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.9f), RunLayers.Coin);
         var c = coin.AddComponent<CoinObject>();
         c.rotationSpeed = 1.2f;
         c.rotationDelay = 0.05f;
@@ -165,7 +165,7 @@ public static class Pickups
     private static SceneObject Pickup(string name, PowerUpTypes type, Color halo, MeshBuilder model)
     {
         var root = new SceneObject(name);
-        PieceFactory.Trigger(root, new Vector3(0, 1.2f, 0), new Vector3(1.4f, 1.6f, 1.4f), GameLayers.Default);
+        PieceFactory.Trigger(root, new Vector3(0, 1.2f, 0), new Vector3(1.4f, 1.6f, 1.4f), RunLayers.Trigger);
         root.AddComponent<PowerUpObject>().powerUpType = type;
         var spinner = PieceFactory.Child(root, PieceFactory.Object(name + "_Model", model.BuildOne(name), StreetMaterials.Glow), new Vector3(0, 1.2f, 0));
         spinner.AddComponent<PickupSpin>();
@@ -233,7 +233,7 @@ public static class Pickups
     private static SceneObject Letter()
     {
         var root = new SceneObject("21_Letter1");
-        PieceFactory.Trigger(root, new Vector3(0, 1.2f, 0), new Vector3(1.2f, 1.6f, 1.2f), GameLayers.Obstacle);
+        PieceFactory.Trigger(root, new Vector3(0, 1.2f, 0), new Vector3(1.2f, 1.6f, 1.2f), RunLayers.Obstacle);
         root.AddComponent<ObstacleObject>().m_obstacletype = ObstacleObject.ObstacleType.NONE;
         var tile = new MeshBuilder()
             .Add(Shapes.RoundedBox(new Vector3(0.95f, 0.95f, 0.2f), 0.15f, 2), Palette.Indigo)

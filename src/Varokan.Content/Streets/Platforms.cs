@@ -38,10 +38,10 @@ public static class Platforms
 
     private static SceneObject Build(string name, Mesh mesh)
     {
-        var o = PieceFactory.Object(name, mesh, castsShadow: false);
-        o.Layer = GameLayers.Platform;
+        var o = new SceneObject(name) { Layer = RunLayers.Platform };
+        PieceFactory.Child(o, PieceFactory.Object("Road", mesh, castsShadow: false), new Vector3(0, StreetSizes.Surface, 0));
         var ground = o.AddComponent<BoxCollider>();
-        ground.Center = new Vector3(0, -0.2f, 0);
+        ground.Center = new Vector3(0, StreetSizes.Surface - 0.2f, 0);
         ground.Size = new Vector3(StreetSizes.RoadWidth, 0.4f, StreetSizes.PlatformLength);
         var platform = o.AddComponent<PlatformObject>();
         platform.overrideSize = new Vector3(StreetSizes.RoadWidth, 0, StreetSizes.PlatformLength);

@@ -37,7 +37,8 @@ public static partial class Scenery
             var mesh = build(variant).BuildOne(name);
             t[i] = new Template(name, () =>
             {
-                var o = PieceFactory.Object(name, mesh, castsShadow: false);
+                var o = new SceneObject(name);
+                PieceFactory.Child(o, PieceFactory.Object("Buildings", mesh, castsShadow: false), new Vector3(0, StreetSizes.Surface, 0));
                 o.AddComponent<SceneryObject>().overrideSize = new Vector3(30, 0, StreetSizes.SceneryLength);
                 return o;
             });

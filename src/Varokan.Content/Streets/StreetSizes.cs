@@ -7,6 +7,9 @@ public static class StreetSizes
     public const float PlatformLength = 55.076f;
     public const float HalfPlatform = PlatformLength / 2;
     public const float LaneSpacing = 2.2f;
+
+    /// <summary>Height of the street's surface, where the hero's feet are.</summary>
+    public const float Surface = -0.85f;
     public const float RoadWidth = 8.4f;
     public const float SceneryLength = PlatformLength;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Varokan.Engine.Audio;
 using Varokan.Engine.Diagnostics;
@@ -5,8 +7,9 @@ using Varokan.Engine.Diagnostics;
 namespace Varokan.Desktop.Audio;
 
 /// <summary>
-/// Plays the engine's mix through the sound device: each frame it tops up the stream's buffers
-/// from the mixer. With no device it stays silent; voices still end by their clip length.
+/// Plays the engine's mix through the sound device. The device's own thread pulls the mix as
+/// it needs it, so a slow frame (a software renderer) does not starve the sound. With no
+/// device it stays silent; voices still end by their clip length.
 /// </summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
@@ -14,7 +17,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     private const int Channels = 2;
     private const int FramesPerBuffer = 2048; // about 46 ms, two buffers queued
 
-    private readonly float[] _buffer = new float[FramesPerBuffer * Channels];
+    private static int _failures;
     private AudioStream _stream;
 
     private AudioOutput() { }
@@ -33,18 +36,24 @@ internal sealed unsafe class AudioOutput : IDisposable
         }
         Raylib.SetAudioStreamBufferSizeDefault(FramesPerBuffer);
         output._stream = Raylib.LoadAudioStream(SampleRate, 32, Channels);
+        Raylib.SetAudioStreamCallback(output._stream, &Fill);
         Raylib.PlayAudioStream(output._stream);
         return output;
     }
 
-    /// <summary>Refills the buffers the device has played.</summary>
-    public void Pump()
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames)
     {
-        if (IsSilent) return;
-        while (Raylib.IsAudioStreamProcessed(_stream))
+        var samples = new Span<float>(buffer, (int)frames * Channels);
+        try
         {
-            Mixer.Read(_buffer, Channels, SampleRate);
-            fixed (float* samples = _buffer) Raylib.UpdateAudioStream(_stream, samples, FramesPerBuffer);
+            Mixer.Read(samples, Channels, SampleRate);
+        }
+        catch (Exception e)
+        {
+            // An exception must not leave the sound thread; the first one is worth a log line.
+            samples.Clear();
+            if (Interlocked.Increment(ref _failures) == 1) Log.Exception(e, "Mixing sound");
         }
     }
 

@@ -62,6 +62,7 @@ public sealed class GameHost : IDisposable
         // Text is laid out headless too, so the shaper does not wait for a window.
         Label.Shaper ??= new SkiaTextShaper(new FontSet(FontSet.ShippedFolder));
         if (!options.Windowed) UsePictureSize(options.HeadlessPicture.Width, options.HeadlessPicture.Height);
+        if (options.HighQuality is { } high) QualityLevel.ForceHighQuality = high;
     }
 
     public World World { get; }
@@ -76,7 +77,15 @@ public sealed class GameHost : IDisposable
     public int RunWindow()
     {
         OpenWindow();
-        while (RunFrame()) { }
+        try
+        {
+            while (RunFrame()) { }
+        }
+        catch
+        {
+            World.Preferences.Flush(); // what the player earned survives a frame that fails
+            throw;
+        }
         World.Quit();
         return ExitCodes.Ok;
     }
@@ -98,11 +107,11 @@ public sealed class GameHost : IDisposable
 
     /// <summary>
     /// One frame of the window: input, focus, the world's steps (as many as real time allows, or
-    /// exactly <paramref name="steps"/>), sound, picture. False once the window or the game asks to close.
+    /// exactly <paramref name="steps"/>), picture. False once the window or the game asks to close.
     /// </summary>
     public bool RunFrame(int? steps = null)
     {
-        if (_window is null || _input is null || _audio is null) throw new InvalidOperationException("Open the window first.");
+        if (_window is null || _input is null) throw new InvalidOperationException("Open the window first.");
         if (_window.CloseRequested || App.QuitRequested || _quitRequested) return false;
         FollowFrameRate();
         _window.BeginFrame();
@@ -112,7 +121,6 @@ public sealed class GameHost : IDisposable
         if (steps is { } n) Step(n);
         else World.Advance(now - _lastFrame);
         _lastFrame = now;
-        _audio.Pump();
         _window.Present(DrawPicture());
         return true;
     }
@@ -137,8 +145,9 @@ public sealed class GameHost : IDisposable
         _shaders = new ShaderLibrary(ShaderLibrary.DefaultFolder);
         _renderer = new SceneRenderer(_shaders);
         _canvas = new RaylibCanvas(new SpriteLibrary(SpriteLibrary.ShippedFolder), new GlyphAtlas());
-        // The tier tables know only phones; a real graphics card gets the top tier.
-        QualityLevel.ForceHighQuality = _options.HighQuality ?? !DeviceInfo.IsSoftwareRenderer;
+        // The tier tables know only phones; a real graphics card gets the top tier. A headless
+        // run keeps the tier it started with, since its hidden window opens only for a picture.
+        if (visible) QualityLevel.ForceHighQuality = _options.HighQuality ?? !DeviceInfo.IsSoftwareRenderer;
     }
 
     private RenderTexture2D DrawPicture()

@@ -50,8 +50,8 @@ internal sealed class DrawList
             var mesh = r.Mesh!;
             if (mesh.Bounds.Size == Vector3.Zero) mesh.RecalculateBounds();
             var world = r.Transform.LocalToWorld;
-            var bounds = Bent(Frustum.Transform(mesh.Bounds, world), cameraPosition, nearCurve, farCurve);
-            if (!frustum.Intersects(bounds))
+            var bounds = Frustum.Transform(mesh.Bounds, world);
+            if (!frustum.Intersects(Bent(bounds, cameraPosition, nearCurve, farCurve)))
             {
                 Culled++;
                 continue;

@@ -8,6 +8,7 @@ namespace Varokan.Desktop.Rendering;
 /// <summary>
 /// Draws every live particle as a soft round quad turned to the camera, alpha-blended or
 /// added for glows, through Raylib's batch (one call for many particles).
+/// TODO: draw each emitter's own sprite from the sprite atlas; every emitter shows the soft dot for now.
 /// </summary>
 internal sealed class ParticleRenderer : IDisposable
 {

@@ -77,6 +77,7 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var camera in _collector.Cameras)
         {
             if (_modelCameras.Contains(camera)) continue;
+            if (!first) Window.GraphicsDevice.ClearDepth();
             RenderCamera(camera, target.Texture.Width, target.Texture.Height, drawSky: first, flipY: false, ref stats);
             if (camera.Bloom) bloomCamera = camera;
             first = false;
@@ -237,18 +238,18 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawShadows(ref FrameStats stats)
     {
         var quad = _meshes.Get(_shadowQuad);
-        float ground = RenderSettings.GroundHeight;
         var light = Vector3.Normalize(RenderSettings.KeyLightDirection);
         Rlgl.DisableBackfaceCulling();
         foreach (var caster in _list.Casters)
         {
             var b = caster.Bounds;
-            float height = MathF.Max(b.Min.Y - ground, 0f);
+            float floor = ShadowPlacement.Height(b);
+            float height = MathF.Max(b.Min.Y - floor, 0f);
             float opacity = RenderSettings.BlobShadowOpacity * Math.Clamp(1f - height / ShadowFadeHeight, 0.25f, 1f);
             var size = new Vector3(b.Size.X * ShadowSpread, 1f, b.Size.Z * ShadowSpread);
             // The blob leans away from the key light a little, as a real shadow would.
             var lean = new Vector2(light.X, light.Z) * (b.Size.Y * ShadowLean);
-            var place = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(b.Center.X + lean.X, ground + ShadowLift, b.Center.Z + lean.Y);
+            var place = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(b.Center.X + lean.X, floor + ShadowLift, b.Center.Z + lean.Y);
             unsafe { _shadowMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = new RlColor(20, 24, 48, (int)(opacity * 255)); }
             Raylib.DrawMesh(quad, _shadowMaterial, ClipSpace.ToRaylib(place));
             stats.DrawCalls++;

@@ -50,8 +50,14 @@ public static class RenderSettings
     /// <summary>Height above <see cref="GroundHeight"/> over which the darkening fades out.</summary>
     public static float GroundFadeHeight { get; set; } = 2.5f;
 
-    /// <summary>Height of the ground for darkening and blob shadows.</summary>
+    /// <summary>Height of the ground for darkening, and for blob shadows with nothing under them.</summary>
     public static float GroundHeight { get; set; }
+
+    /// <summary>
+    /// Layers whose colliders catch blob shadows (roofs, ramps, the street); 0 puts every
+    /// shadow on <see cref="GroundHeight"/>.
+    /// </summary>
+    public static int ShadowReceiverLayers { get; set; }
 
     /// <summary>Opacity at the centre of a blob shadow.</summary>
     public static float BlobShadowOpacity { get; set; } = 0.42f;

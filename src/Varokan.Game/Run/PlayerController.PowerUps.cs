@@ -11,6 +11,9 @@ public partial class PlayerController
     private const int GroundSearchSteps = 60;
     private const float GroundSearchHeight = 6f;
 
+    /// <summary>How far past the edge of a gap a revived hero is put down, so he stands clear of it.</summary>
+    private const float ClearOfEdge = 1.5f;
+
     public void activatePowerUp(PowerUpTypes powerUpType, bool activate)
     {
         int i = (int)powerUpType;
@@ -45,6 +48,7 @@ public partial class PlayerController
             var origin = new Vector3(p.X, MathF.Max(p.Y, StartUpPosition.Y) + GroundSearchHeight, p.Z);
             if (PhysicsQuery.Raycast(origin, -Vector3.UnitY, out var hit, float.PositiveInfinity, platformLayer))
             {
+                infiniteObjectGenerator?.moveObjects(ClearOfEdge);
                 thisTransform.Position = p with { Y = hit.Point.Y };
                 isJumping = isJumpPending = isFalling = false;
                 jumpSpeed = 0;

@@ -3,20 +3,24 @@ using Varokan.Game.Plugins;
 
 namespace Varokan.StandIns.Device;
 
-// Permissions: all granted, answered on a later frame as the Java side would.
+// Permissions: all granted unless a test refuses them, answered on a later frame as the Java side would.
 public sealed partial class AndroidDevice
 {
     private const string AllGranted = "StartGameFromAndroid";
+    private const string Refused = "PermissionsRefused";
+
+    /// <summary>False makes the player refuse every permission.</summary>
+    public bool GrantsPermissions { get; set; } = true;
 
     private void AddPermissions()
     {
         Add(AndroidClasses.PermissionUtil)
-            .On("canAskForPermission", _ => false)
+            .On("canAskForPermission", _ => !GrantsPermissions)
             .On("canAskPermissionRational", _ => false)
             .On("askForPermission", _ => { });
-        Add(AndroidClasses.PermissionPatch).On("isPermissionGranted", _ => true);
+        Add(AndroidClasses.PermissionPatch).On("isPermissionGranted", _ => GrantsPermissions);
         Add(AndroidClasses.PermissionManager)
-            .On("isAllRequiredPermissionsGranted", _ => true)
+            .On("isAllRequiredPermissionsGranted", _ => GrantsPermissions)
             .On("isPermissionExistInManifest", _ => true)
             .On("canAskPermission", _ => true)
             .On("askPermissions", _ => AnswerAll())
@@ -24,8 +28,8 @@ public sealed partial class AndroidDevice
             .On("askSelectivePermission", args => AnswerSelective(Text(args, 1), Text(args, 2), Text(args, 5)));
     }
 
-    private static void AnswerAll() =>
-        SendMessage(AndroidPermissionUtil.GAME_OBJECT_NAME, "OnAllRequiredPermissionGrantedCallback", AllGranted);
+    private void AnswerAll() =>
+        SendMessage(AndroidPermissionUtil.GAME_OBJECT_NAME, "OnAllRequiredPermissionGrantedCallback", GrantsPermissions ? AllGranted : Refused);
 
     private static void AnswerSelective(string objectName, string methodName, string permission)
     {

@@ -22,7 +22,7 @@ public sealed partial class AndroidDevice
             .On("readFileBytesFromAssetFolder", args => ReadAsset(Text(args, 1)))
             .On("isFileExistsInAssetFolder", args => ReadAsset(Path.Combine(Text(args, 1), Text(args, 2))) is not null)
             .On("setContext", _ => { })
-            .On("isPermissionGranted", _ => true)
+            .On("isPermissionGranted", _ => GrantsPermissions)
             .On("requestForPermission", _ => { })
             .On("setInfoForPermissionCallback", _ => { })
             .On("cancelPermissionDialog", _ => { })

@@ -109,7 +109,9 @@ public sealed class StreetDesignTests
             var layout = Design.platformDatas[index];
             Assert.Empty(layout.spawnablePositions);
             // Going back after a touch costs about 31 units; the obstacle must still be on the platform ahead.
-            foreach (var p in layout.obstaclePositions) Assert.InRange(p.z + StreetSizes.HalfPlatform, 35f, 45f);
+            for (int i = 0; i < layout.obstacles.Count; i++)
+                if (Obstacles.All[layout.obstacles[i]].Passage != Passage.Open)
+                    Assert.InRange(layout.obstaclePositions[i].z + StreetSizes.HalfPlatform, 35f, 45f);
         }
     }
 

@@ -1,4 +1,5 @@
 using Varokan.Engine.Content;
+using Varokan.Engine.Net;
 using Varokan.Engine.Platform;
 using Varokan.Game.Platform;
 using Varokan.Game.Plugins;
@@ -20,6 +21,9 @@ public sealed class PluginEnvironment : IDisposable
         App.Platform = RuntimePlatform.Android;
         App.IsEditor = false;
         Resources.AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets");
+        // An earlier test's world may have left the network offline or on its own handler.
+        Network.IsOnline = true;
+        Network.Client = new HttpClient();
         QVAppManager.ResetForTests();
         QVPlayerPref.ResetForTests();
         DeviceInfoManager.ResetForTests();

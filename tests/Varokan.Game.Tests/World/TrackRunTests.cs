@@ -23,13 +23,13 @@ public sealed class TrackRunTests : ProfileTest
     public TrackRunTests()
     {
         _host = new HeadlessHost(new WorldOptions { DataFolder = Directory.CreateTempSubdirectory("varokan-world-").FullName, AssetFolder = Resources.AssetFolder });
-        GameLayers.Define();
+        RunLayers.Declare();
     }
 
     private InfiniteObjectGenerator Start(int seed)
     {
         GameRandom.Source = new RandomSource(seed);
-        _host.Load("Street", b => MainSceneWorld.Add(b));
+        _host.Load("Street", b => b.Add(MainSceneWorld.Build()));
         _host.Step();
         return InfiniteObjectGenerator.instance!;
     }

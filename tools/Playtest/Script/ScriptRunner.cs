@@ -39,7 +39,7 @@ internal sealed class ScriptRunner
         foreach (var step in steps)
         {
             _out.WriteLine($"{step.Line,4}  {step}");
-            var problem = Perform(step);
+            var problem = Perform(step) ?? (_session.Closed ? "the window was closed" : null);
             if (problem is not null)
             {
                 _out.WriteLine($"      FAILED: {problem}");

@@ -9,6 +9,9 @@ internal interface IGameSession : IDisposable
     /// <summary>Runs one fixed step (and, in a window, draws it).</summary>
     void Step();
 
+    /// <summary>True once the player closed the window: steps then do nothing.</summary>
+    bool Closed { get; }
+
     /// <summary>Puts a finger down at a canvas point and lifts it on the next step.</summary>
     void Tap(Vector2 canvasPoint);
 

@@ -1,16 +1,21 @@
+using Varokan.Desktop.Rendering;
+
 namespace Varokan.Playtest.Session;
 
 /// <summary>Opens the session the options ask for: headless, or in a window.</summary>
 internal static class Sessions
 {
+    /// <summary>The session, or null (with the reason printed) when the window cannot open.</summary>
     public static IGameSession? Open(PlaytestOptions options)
     {
-        if (options.Window)
+        try
         {
-            // TODO: a session in the desktop host's window, drawn at the real frame rate, once the host lands.
-            Console.Error.WriteLine("--window needs the desktop host's window, which is not in yet.");
+            return new HostSession(options);
+        }
+        catch (GraphicsUnavailableException e)
+        {
+            Console.Error.WriteLine(e.Message);
             return null;
         }
-        return new HeadlessSession(options);
     }
 }

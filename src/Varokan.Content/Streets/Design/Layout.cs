@@ -14,7 +14,7 @@ public sealed record Layout(string Name, int Platform, LayoutItem[] Items)
         var data = new PlatformData { name = Name, platformObject = Platform };
         foreach (var item in Items)
         {
-            var at = new Vector3(StreetSizes.LaneX(item.Lane), item.Kind == LayoutItem.Kinds.Obstacle ? GroundY : item.Y, item.Z);
+            var at = new Vector3(StreetSizes.LaneX(item.Lane), StreetSizes.Surface + (item.Kind == LayoutItem.Kinds.Obstacle ? GroundY : item.Y), item.Z);
             switch (item.Kind)
             {
                 case LayoutItem.Kinds.Obstacle:

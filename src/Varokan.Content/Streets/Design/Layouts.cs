@@ -14,12 +14,12 @@ public static partial class Layouts
 {
     public static readonly Layout[] All =
     [
-        // The tutorial: one move per platform, each obstacle about 40 units into its platform, no free spots.
-        new("T_Jump", P.Bazaar, [Obstacle(O.Barricade, -1, 12), Obstacle(O.Barricade, 0, 12), Obstacle(O.Barricade, 1, 12), Coins(C.CoinHop, 0, 12)]),
-        new("T_Slide", P.Bazaar, [Obstacle(O.HighBar, -1, 12), Obstacle(O.HighBar, 0, 12), Obstacle(O.HighBar, 1, 12), Coins(C.CoinRow, 0, 12)]),
-        new("T_Left", P.Bazaar, [Obstacle(O.FruitStall, 0, 12), Obstacle(O.FruitStall, 1, 12), Coins(C.CoinWeave, -1, 0), Coins(C.CoinRow, -1, 16)]),
-        new("T_Right", P.Bazaar, [Obstacle(O.FruitStall, -1, 12), Obstacle(O.FruitStall, 0, 12), Coins(C.CoinRow, 1, 16)]),
+        // The tutorial: one move per platform, each obstacle about 40 units into its platform, a gate before it, no free spots.
         new("T_Run", P.Bazaar, [Coins(C.CoinRowLong, 0, 0)]),
+        new("T_Jump", P.Bazaar, [Obstacle(O.TutorialUp, 0, -4), Obstacle(O.Barricade, -1, 12), Obstacle(O.Barricade, 0, 12), Obstacle(O.Barricade, 1, 12), Coins(C.CoinHop, 0, 12)]),
+        new("T_Slide", P.Bazaar, [Obstacle(O.TutorialDown, 0, -4), Obstacle(O.HighBar, -1, 12), Obstacle(O.HighBar, 0, 12), Obstacle(O.HighBar, 1, 12), Coins(C.CoinRow, 0, 12)]),
+        new("T_Left", P.Bazaar, [Obstacle(O.TutorialLeft, 0, -4), Obstacle(O.FruitStall, 0, 12), Obstacle(O.FruitStall, 1, 12), Coins(C.CoinRow, -1, 16)]),
+        new("T_Right", P.Bazaar, [Obstacle(O.TutorialRight, 0, -4), Obstacle(O.FruitStall, -1, 12), Obstacle(O.FruitStall, 0, 12), Coins(C.CoinRow, 1, 16), Obstacle(O.TutorialEnd, 0, 26)]),
 
         // Bazaar: openings.
         new("B_Open_Row", P.Bazaar, [Coins(C.CoinRowLong, 0, -8), Coins(C.CoinRow, -1, 16), Spot(1, 8), Spot(-1, -10)]),

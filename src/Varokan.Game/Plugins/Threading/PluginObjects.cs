@@ -12,11 +12,4 @@ internal static class PluginObjects
     /// <summary>True for a component that is not destroyed and belongs to the running world.</summary>
     public static bool IsLive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Behaviour? component) =>
         component is { IsDestroyed: false } && Engine.Scenes.World.HasCurrent && component.SceneObject.World == Engine.Scenes.World.Current;
-
-    /// <summary>The live component of type T on the object of that name, or null.</summary>
-    public static T? Find<T>(string name) where T : class
-    {
-        if (!Engine.Scenes.World.HasCurrent) return null;
-        return SceneObject.Find(name)?.GetComponent<T>();
-    }
 }

@@ -55,7 +55,8 @@ public sealed class QVInternet : Behaviour
         {
             long millis = new QVInternetThread(config).GetCurrentMillis(callback, out _);
             Debug.Log("QVInternet->>Fetching time from Internet End, currMillis: " + millis);
-        }) { IsBackground = true, Name = "Time lookup" };
+        })
+        { IsBackground = true, Name = "Time lookup" };
         worker.Start();
     }
 

@@ -50,7 +50,8 @@ public sealed class QVInternetConfigData
     /// <summary>A time-out that is missing or not positive takes the default.</summary>
     [JsonIgnore] public int EffectiveTimeoutMillis => timeoutInMillis > 0 ? timeoutInMillis : DefaultTimeoutMillis;
 
-    [JsonIgnore] public string? GetFirstServer
+    [JsonIgnore]
+    public string? GetFirstServer
     {
         get
         {

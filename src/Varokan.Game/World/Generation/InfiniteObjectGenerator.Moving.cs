@@ -11,6 +11,11 @@ public sealed partial class InfiniteObjectGenerator
     public void moveObjects(float moveDistance)
     {
         if (moveDistance == 0) return;
+        if (fixtureStreet)
+        {
+            MoveFixture(moveDistance);
+            return;
+        }
         delta = moveDirection * moveDistance;
         MoveKind(true);
         MoveKind(false);
@@ -54,6 +59,7 @@ public sealed partial class InfiniteObjectGenerator
     /// <summary>Moves every lane down by <paramref name="amount"/>, and the hero and chaser with it.</summary>
     public void transitionHeight(float amount)
     {
+        if (fixtureStreet) return;
         foreach (bool isScene in (ReadOnlySpan<bool>)[true, false])
             foreach (var lane in Lanes)
                 if (History.getTopInfiniteObject(lane, isScene) is { } top) top.Transform.Position -= new Vector3(0, amount, 0);

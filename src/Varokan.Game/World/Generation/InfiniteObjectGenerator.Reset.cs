@@ -8,6 +8,7 @@ public sealed partial class InfiniteObjectGenerator
 {
     public void reset()
     {
+        if (fixtureStreet) return;
         moveDirection = spawnDirection = Vector3.UnitZ;
         turnPlatform = new PlatformObject?[3];
         stopObjectSpawns = false;
@@ -31,6 +32,7 @@ public sealed partial class InfiniteObjectGenerator
 
     public void readyFromReset()
     {
+        if (fixtureStreet) return;
         if (History.getSavedInfiniteObjects() is { } saved)
         {
             foreach (var s in saved.SceneObject.GetComponentsInChildren<SceneryObject>(true)) s.deactivate();
@@ -60,13 +62,14 @@ public sealed partial class InfiniteObjectGenerator
     public void EnableAllObstacles(bool activate)
     {
         _SpawnEmptyPlatform = !activate;
-        if (activate) return;
+        if (activate || fixtureStreet) return;
         foreach (var c in collidableList)
             if (!c.IsDestroyed && c.isActive()) c.collidableDeactivation();
     }
 
     public void SpawnPortalExit()
     {
+        if (fixtureStreet) return;
         activeNodeIndex = levelEditorHelper!.GetPortalEndNode();
         internalIndex = -1;
     }
@@ -74,6 +77,7 @@ public sealed partial class InfiniteObjectGenerator
     /// <summary>Lays a fresh copy of the prebuilt first stretch and takes over its history; false when there is none.</summary>
     public bool showStartupObjects(bool tutorial)
     {
+        if (fixtureStreet) return _fixturePieces.Count > 0;
         var container = Pools.createStartupObjects(tutorial);
         if (container is null) return false;
         AdoptStartup(container.Transform.Find("Scene"), ObjectType.Scene);

@@ -19,6 +19,7 @@ public sealed partial class InfiniteObjectGenerator
 
     public void spawnObjectRun(bool activateImmediately)
     {
+        if (fixtureStreet) return;
         while (turnPlatform[(int)ObjectLocation.Center] is null && NeedsPlatform(ObjectLocation.Center, spawnDirection))
         {
             var top = History.getTopInfiniteObject(ObjectLocation.Center, false);

@@ -11,6 +11,7 @@ public sealed partial class InfiniteObjectGenerator
     public Vector3 updateSpawnDirection(Vector3 newDirection, bool setMoveDirection, bool rightTurn, bool playerAboveTurn)
     {
         if (setMoveDirection) moveDirection = newDirection;
+        if (fixtureStreet) return Vector3.Zero;
         if (!playerAboveTurn)
         {
             stopObjectSpawns = true;
@@ -36,6 +37,7 @@ public sealed partial class InfiniteObjectGenerator
 
     public Vector3 getTurnOffset()
     {
+        if (fixtureStreet) return Vector3.Zero;
         var top = History.getTopInfiniteObject(ObjectLocation.Center, false);
         if (top is null) return Vector3.Zero;
         var p = top.Transform.Position;

@@ -71,6 +71,11 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
     {
         instance = this;
         TutorialArrow?.SetActive(false);
+        if (fixtureStreet)
+        {
+            CollectFixturePieces();
+            return;
+        }
         sqrHorizon = DefaultSqrHorizon;
         GameManager.isDailyChallengeOn = true;
         if (bakerOverride) return;
@@ -109,6 +114,7 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
 
     protected override void OnStart()
     {
+        if (fixtureStreet) return;
         levelEditorHelper ??= LevelDesignHelper.instance;
         var windows = Design.rangedSpawnDatas;
         powerUpsRange.Copy(windows[LevelDesign.PowerUpWindow]);
@@ -142,7 +148,8 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
         playerTransform = playerController?.Transform;
     }
 
-    public PlatformObject? GetLastPlatform() => History.getBottomInfiniteObject(ObjectLocation.Center, false) as PlatformObject;
+    public PlatformObject? GetLastPlatform() =>
+        fixtureStreet ? FixturePlatformUnderHero() : History.getBottomInfiniteObject(ObjectLocation.Center, false) as PlatformObject;
 
     public bool portalOpen
     {

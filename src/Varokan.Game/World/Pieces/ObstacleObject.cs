@@ -22,6 +22,7 @@ public partial class ObstacleObject : CollidableObject
     private const float BlobShadowShaderLevel = 300;
     private const string SlantedRoofName = "TruckSlantedPlatform";
     private const string BreakableName = "17_Box";
+    private const float DefaultStumbleShare = 0.6f;
 
     public bool isJump;
     public bool isDestructible;
@@ -83,7 +84,8 @@ public partial class ObstacleObject : CollidableObject
         if (gm is null || !gm.gameActive) return;
         if (m_obstacletype == ObstacleType.NONE && !Name.Contains("Letter", StringComparison.Ordinal)) return;
         if (other.SceneObject.Layer != playerLayer || !collideWithPlayer) return;
-        if (gm.showTutorial)
+        // God mode is a debug switch: it runs straight through the tutorial too.
+        if (gm.showTutorial && !gm.godMode)
         {
             StartRoutine(TutorialGoBack());
             return;
@@ -109,7 +111,7 @@ public partial class ObstacleObject : CollidableObject
             if (destructionAnimation is not null) StartRoutine(Destruction());
             return;
         }
-        gm.obstacleCollision(this, other.Transform.Position);
+        gm.obstacleCollision(this, ContactPoint(other));
     }
 
     /// <summary>Called when the hero's attack or projectile destroys the piece.</summary>
@@ -135,9 +137,32 @@ public partial class ObstacleObject : CollidableObject
         }
     }
 
-    public bool CheckXBound(float x) => Within(x, Transform.Position.X + stumbleBoundCenter.X, stumbleBoundSize.X);
+    public bool CheckXBound(float x) => StumbleBox(out var centre, out var size) && Within(x, centre.X, size.X);
 
-    public bool CheckZBound(float z) => Within(z, Transform.Position.Z + stumbleBoundCenter.Z, stumbleBoundSize.Z);
+    public bool CheckZBound(float z) => StumbleBox(out var centre, out var size) && Within(z, centre.Z, size.Z);
+
+    // Without a stumble box of its own, the inner share of the piece's hit volume counts as the box.
+    private bool StumbleBox(out Vector3 centre, out Vector3 size)
+    {
+        centre = Transform.Position + stumbleBoundCenter;
+        size = stumbleBoundSize;
+        if (size != Vector3.Zero) return true;
+        var collider = SceneObject.GetComponent<Collider>();
+        if (collider is null) return false;
+        var b = collider.WorldBounds;
+        centre = b.Center;
+        size = b.Size * DefaultStumbleShare;
+        return true;
+    }
+
+    // Where the hero touches: the point of the piece's hit volume nearest his middle.
+    private Vector3 ContactPoint(Collider other)
+    {
+        var collider = SceneObject.GetComponent<Collider>();
+        if (collider is null) return other.Transform.Position;
+        var b = collider.WorldBounds;
+        return Vector3.Clamp(other.WorldBounds.Center, b.Min, b.Max);
+    }
 
     private static bool Within(float v, float centre, float size) => v >= centre - size / 2 && v <= centre + size / 2;
 

@@ -10,10 +10,11 @@ using Varokan.Engine.Widgets;
 namespace Varokan.Playtest.Session;
 
 /// <summary>
-/// The shipped game without a window: the desktop host stepped as fast as it goes on a manual
-/// clock, with the window's text shaping; pictures are drawn in a hidden window when asked for.
+/// The shipped game on the desktop host, stepped on a manual clock so that a script repeats
+/// exactly: headless as fast as it goes (pictures drawn in a hidden window when asked for), or in
+/// the window one step a frame at the window's frame rate.
 /// </summary>
-internal sealed class HeadlessSession : IGameSession
+internal sealed class HostSession : IGameSession
 {
     /// <summary>The device's date when a script gives none: a fixed festival morning.</summary>
     public static readonly DateTimeOffset DefaultDate = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
@@ -24,9 +25,10 @@ internal sealed class HeadlessSession : IGameSession
     private readonly GameHost _host;
     private readonly string? _temporaryData;
     private readonly List<Widget> _widgets = new();
+    private readonly bool _windowed;
     private Vector2? _liftAt;
 
-    public HeadlessSession(PlaytestOptions options)
+    public HostSession(PlaytestOptions options)
     {
         _clock = new ManualClock(options.Date ?? DefaultDate);
         var data = options.DataFolder;
@@ -34,20 +36,29 @@ internal sealed class HeadlessSession : IGameSession
         _host = new GameHost(new HostOptions
         {
             DataFolder = data,
-            Windowed = false,
+            Windowed = options.Window,
             Seed = options.Seed,
             Clock = _clock,
             Online = !options.Offline,
             HighQuality = options.Quality switch { "high" => true, "low" => false, _ => null },
-            // TODO: answer HTTP with the stand-ins' in-process handler once it lands.
+            HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data),
         });
         ShippedGame.Start(_host);
+        if (options.Window) _host.OpenWindow();
+        // A phone sends a resume as the app comes up, and start-up waits for it; the window sends its own.
+        else _host.World.SendAppPause(false);
+        _windowed = options.Window;
     }
+
+    /// <summary>True once the player closed the window; the script then stops.</summary>
+    public bool Closed { get; private set; }
 
     public void Step()
     {
+        if (Closed) return;
         _clock.Advance(StepLength);
-        _host.Step();
+        if (!_windowed) _host.Step();
+        else if (!_host.RunFrame(steps: 1)) Closed = true;
         if (_liftAt is { } p)
         {
             Input.Queue.TouchUp(0, ToPixels(p));

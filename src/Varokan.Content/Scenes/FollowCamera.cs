@@ -1,0 +1,55 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Game.Run;
+
+namespace Varokan.Content.Scenes;
+
+/// <summary>The main camera rig: low behind the hero, looking down the lanes ahead of him.</summary>
+public static class FollowCamera
+{
+    public static readonly Vector3 InGamePosition = new(0f, 2.5f, 4.4f);
+    public static readonly Vector3 InGameRotation = new(14f, 0f, 0f);
+
+    public static SceneObject Build()
+    {
+        var rig = new SceneObject("Main Camera");
+        rig.Transform.Position = InGamePosition;
+        rig.Transform.EulerAngles = InGameRotation;
+        var camera = rig.AddComponent<Camera>();
+        camera.IsMain = true;
+        camera.FieldOfView = 62f;
+        camera.Far = 260f;
+        camera.ClearColor = Palette.Sky;
+        camera.BloomThreshold = 0.8f;
+        camera.BloomIntensity = 0.6f;
+        var follow = rig.AddComponent<CameraController>();
+        follow.defaultCamera = camera;
+        follow.inGamePosition = InGamePosition;
+        follow.inGameRotation = InGameRotation;
+        follow.rotationSpeed = 6f;
+        follow.shakeDuration = 0.35f;
+        follow.shakeIntensity = 2.5f;
+        follow.defaultCameraHeight = InGamePosition.Y;
+        follow.cameraModes =
+        [
+            new CameraMode
+            {
+                name = "Street",
+                defaultCameraType = CameraStates.LevelBasedFollower,
+                positionOffset = new Vector3(0f, 3.3f, -6.1f),
+                lookAtOffset = new Vector3(0f, 0.7f, 9f),
+                lookAtPlayer = true,
+            },
+        ];
+        // Ground, roofs of lorries, and flight; the hero's y decides between the first two.
+        follow.levels =
+        [
+            new CameraLevel("Ground", 0.6f, 1.6f, InGamePosition.Y),
+            new CameraLevel("Truck", 99f, 2.6f, 5.6f),
+            new CameraLevel("Rocket", 99f, 0f, 24f),
+        ];
+        return rig;
+    }
+}

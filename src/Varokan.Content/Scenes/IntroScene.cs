@@ -1,0 +1,101 @@
+using System.Numerics;
+using Varokan.Content.Characters;
+using Varokan.Content.Kit.Figures;
+using Varokan.Engine.Animation;
+using Varokan.Engine.Scenes;
+using Varokan.Game.Economy;
+using Varokan.Game.Run;
+
+namespace Varokan.Content.Scenes;
+
+/// <summary>
+/// The scene behind the main menu: Morvani waits on the street, facing the camera down the road; on
+/// Play the camera swings round behind him, and the run takes over.
+/// </summary>
+public static class IntroScene
+{
+    public const string MountName = "CameraMount";
+    public const float ExitSeconds = 1.1f;
+    private const float HandOverShare = 0.97f;
+    private const float SideDistance = 4.5f;
+    private static readonly Vector3 FrontView = new(1.4f, 0.9f, 15.2f);
+    private static readonly Vector3 FrontAngles = new(8f, 200f, 0f);
+
+    public static SceneObject Build()
+    {
+        var holder = new SceneObject("Narrative");
+        var manager = holder.AddComponent<NarrativeManager>();
+        var mount = new SceneObject(MountName);
+        mount.Transform.SetParent(holder.Transform, false);
+        mount.Transform.LocalPosition = FrontView;
+        mount.Transform.LocalEulerAngles = FrontAngles;
+
+        var set = new SceneObject("IntroSet");
+        set.Transform.SetParent(holder.Transform, false);
+        var parked = new SceneObject("Dummies");
+        parked.Transform.SetParent(holder.Transform, false);
+        var dummy = Dummy();
+        dummy.Transform.SetParent(set.Transform, false);
+
+        holder.AddComponent<Animator>().Controller = Director();
+        manager.dummiesHolder = parked.Transform;
+        manager.playerDummies = [dummy.GetComponent<PlayerDummy>()!];
+        manager.profiles =
+        [
+            new NarrativeProfile { name = "Street", rootObject = set, cameraParent = mount.Transform, runtimeAnimator = Director() },
+        ];
+        return holder;
+    }
+
+    private static SceneObject Dummy()
+    {
+        var figure = FigureBuilder.Build(Morvani.Design);
+        var root = figure.Root;
+        root.Name = "MorvaniDummy";
+        root.Transform.LocalPosition = PlayerController.StartUpPosition;
+        var clips = root.AddComponent<ClipPlayer>();
+        clips.AddClip(FigureClips.Idle(figure).Loop().Build(), "Idle");
+        clips.DefaultClip = "Idle";
+        clips.PlayOnEnable = true;
+        var dummy = root.AddComponent<PlayerDummy>();
+        dummy.characterType = CharacterType.CHARACTER_1;
+        return root;
+    }
+
+    // The manager's own animator: a slow sway on the menu, then the swing round on Exit.
+    private static AnimatorController Director()
+    {
+        var c = new AnimatorController("Intro") { EntryState = "Entry" };
+        c.Trigger(NarrativeManager.entryTrigger).Trigger(NarrativeManager.exitTrigger);
+        c.State("Entry", Sway()).State("Exit", Swing(), loop: false);
+        c.Transition(null, "Exit", 0f, null, AnimatorCondition.If(NarrativeManager.exitTrigger));
+        return c;
+    }
+
+    private static AnimationClip Sway()
+    {
+        var clip = new AnimationClip("IntroSway", 6f) { Wrap = ClipWrap.Loop };
+        clip.Curve(MountName, TransformChannel.PositionX, KeyedCurve.Smooth((0, FrontView.X), (3, FrontView.X - 0.5f), (6, FrontView.X)));
+        clip.Curve(MountName, TransformChannel.RotationY, KeyedCurve.Smooth((0, FrontAngles.Y), (3, FrontAngles.Y - 6), (6, FrontAngles.Y)));
+        return clip;
+    }
+
+    private static AnimationClip Swing()
+    {
+        var end = FollowCamera.InGamePosition;
+        var clip = new AnimationClip("IntroExit", ExitSeconds);
+        // Round the hero's right side, looking at him all the way: front, side, then behind.
+        float mid = ExitSeconds * 0.5f;
+        var side = new Vector3(SideDistance, 1.6f, PlayerController.StartUpPosition.Z);
+        clip.Curve(MountName, TransformChannel.PositionX, KeyedCurve.Smooth((0, FrontView.X), (mid, side.X), (ExitSeconds, end.X)));
+        clip.Curve(MountName, TransformChannel.PositionY, KeyedCurve.Smooth((0, FrontView.Y), (mid, side.Y), (ExitSeconds, end.Y)));
+        clip.Curve(MountName, TransformChannel.PositionZ, KeyedCurve.Smooth((0, FrontView.Z), (mid, side.Z), (ExitSeconds, end.Z)));
+        clip.Curve(MountName, TransformChannel.RotationX, KeyedCurve.Smooth((0, FrontAngles.X), (ExitSeconds, FollowCamera.InGameRotation.X)));
+        clip.Curve(MountName, TransformChannel.RotationY, KeyedCurve.Smooth((0, FrontAngles.Y), (mid, 270f), (ExitSeconds, 360f)));
+        clip.Event(ExitSeconds * 0.3f, nameof(NarrativeManager.SwitchToActiveAI), _ => NarrativeManager.instance?.SwitchToActiveAI());
+        // The real hero appears and play goes ahead in the same frame, so nobody sees him stand still.
+        clip.Event(ExitSeconds * HandOverShare, nameof(NarrativeManager.SwitchToPlayerController), _ => NarrativeManager.instance?.SwitchToPlayerController());
+        clip.Event(ExitSeconds * HandOverShare, nameof(NarrativeManager.NarrativeEnded), _ => NarrativeManager.instance?.NarrativeEnded());
+        return clip;
+    }
+}

@@ -1,0 +1,79 @@
+using Varokan.Content.Characters;
+using Varokan.Content.Data;
+using Varokan.Engine.Scenes;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.VillainsPowerups;
+
+namespace Varokan.Content.Scenes;
+
+/// <summary>
+/// The main scene, loaded by the splash at build position 4: menu, intro and runs. Each line adds one part of it, so that every subsystem's
+/// builder can add its own line.
+/// </summary>
+public static partial class MainScene
+{
+    public const string Name = "Main";
+    public const int BuildIndex = LoadMainSceneFromSplash.MainSceneBuildIndex;
+
+    public static readonly SceneDefinition Definition = new(Name, BuildIndex, Build);
+
+    /// <summary>Builds the street the run takes place on: the generated street, or a hand-laid test street.</summary>
+    public static Func<SceneObject> Street = MainSceneWorld.Build;
+
+    private static void Build(SceneBuilder scene)
+    {
+        RunLayers.Declare();
+        RunOrder.Declare();
+        scene.Add(SaveData());
+        scene.Add(Single<LocalizationXML>("LocalizationXML"));
+        scene.Add(Roster());
+        scene.Add(Single<PowerUpManager>("PowerUpManager"));
+        scene.Add(Single<AudioManager>("AudioManager"));
+        scene.Add(Single<GUIManager>("GUIManager"));
+        scene.Add(FollowCamera.Build());
+        scene.Add(Controls());
+        scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
+        scene.Add(Street());
+        scene.Add(WorldCurve.Build());
+        scene.Add(IntroScene.Build());
+        scene.Add(RunControl());
+    }
+
+    private static SceneObject SaveData()
+    {
+        var holder = SaveDataObjects.Build();
+        holder.GetComponent<StaticData>()!.chaseObjectTemplate = StallKeeper.Template;
+        return holder;
+    }
+
+    private static SceneObject Roster()
+    {
+        var o = new SceneObject("CharacterManager");
+        o.AddComponent<CharacterManager>().characterTemplates = [Morvani.Template];
+        return o;
+    }
+
+    private static SceneObject Controls()
+    {
+        var o = new SceneObject("InputController");
+        o.AddComponent<InputController>().swipeToChangeSlots = true;
+        return o;
+    }
+
+    private static SceneObject RunControl()
+    {
+        var o = new SceneObject("GameManager");
+        o.AddComponent<GameManager>().EnableChaseObject = true;
+        return o;
+    }
+
+    private static SceneObject Single<T>(string name) where T : Behaviour, new()
+    {
+        var o = new SceneObject(name);
+        o.AddComponent<T>();
+        return o;
+    }
+}

@@ -1,0 +1,36 @@
+using Varokan.Engine.Physics;
+
+namespace Varokan.Content.Scenes;
+
+/// <summary>The physics layers of a run and which of them raise triggers on each other.</summary>
+public static class RunLayers
+{
+    public const int Player = 8;
+    public const int Collidable = 9;
+    public const int Platform = 10;
+    public const int Obstacle = 11;
+    public const int Floor = 12;
+    public const int PlatformJump = 13;
+    public const int Wall = 14;
+    public const int Coin = 15;
+    public const int AI = 16;
+    public const int Trigger = 17;
+
+    public static void Declare()
+    {
+        Layers.Define(Player, "Player");
+        Layers.Define(Collidable, "Collidable");
+        Layers.Define(Platform, "Platform");
+        Layers.Define(Obstacle, "Obstacle");
+        Layers.Define(Floor, "Floor");
+        Layers.Define(PlatformJump, "PlatformJump");
+        Layers.Define(Wall, "Wall");
+        Layers.Define(Coin, "Coin");
+        Layers.Define(AI, "AI");
+        Layers.Define(Trigger, "Trigger");
+        Layers.SetTriggerPair(Player, Obstacle, true);
+        Layers.SetTriggerPair(Player, Coin, true);
+        Layers.SetTriggerPair(Player, Trigger, true);
+        Layers.SetTriggerPair(AI, Trigger, true);
+    }
+}

@@ -1,0 +1,95 @@
+using Varokan.Game.Run;
+
+namespace Varokan.Game.Tests.Run;
+
+/// <summary>The small fixed rules of a run: prices, lanes, offers, turns, swipes and playback speed.</summary>
+public sealed class RunRulesTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 4)]
+    [InlineData(3, 8)]
+    [InlineData(4, 10)]
+    [InlineData(9, 10)]
+    public void The_revive_price_doubles_with_each_token_revive_up_to_ten(int made, int tokens) =>
+        Assert.Equal(tokens, GameManager.ReviveCost(made));
+
+    [Theory]
+    [InlineData(1, SlotPosition.Left)]
+    [InlineData(2, SlotPosition.Center)]
+    [InlineData(3, SlotPosition.Right)]
+    [InlineData(5, SlotPosition.Center)]
+    [InlineData(7, SlotPosition.Left)]
+    public void Position_indices_repeat_left_centre_right(int index, SlotPosition slot) =>
+        Assert.Equal(slot, GameManager.PositionIndexToSlot(index));
+
+    [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(1, 3, false)]
+    [InlineData(2, 3, false)]
+    [InlineData(5, 1, true)]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(4, -1, true)]
+    public void The_free_power_up_offer_is_due_by_the_offers_shown_since_launch(int shown, int frequency, bool due) =>
+        Assert.Equal(due, GameManager.FreePowerUpDue(shown, frequency));
+
+    [Theory]
+    [InlineData(0.3f, false, true, true)]
+    [InlineData(0.7f, false, true, true)]
+    [InlineData(0.3f, true, false, false)]
+    [InlineData(0.7f, true, false, false)]
+    [InlineData(0.3f, false, false, true)]
+    [InlineData(0.7f, false, false, false)]
+    [InlineData(0.3f, true, true, false)]
+    [InlineData(0.7f, true, true, true)]
+    public void A_junction_with_one_street_always_turns_onto_it(float draw, bool left, bool right, bool turnsRight) =>
+        Assert.Equal(turnsRight, TurnTrigger.ChooseRight(draw, left, right));
+
+    [Theory]
+    [InlineData(1080, 1920, 24.84f, 23.04f)]
+    [InlineData(320, 480, 10f, 9f)]
+    public void A_swipe_needs_a_share_of_the_screen_with_a_floor(int width, int height, float x, float y)
+    {
+        var d = InputController.SwipeDistanceFor(width, height);
+        Assert.Equal(x, d.X, 2);
+        Assert.Equal(y, d.Y, 2);
+        Assert.True(InputController.IsHorizontal(45));
+        Assert.False(InputController.IsHorizontal(46));
+    }
+
+    [Theory]
+    [InlineData(0f, 0.1714f)]
+    [InlineData(13f, 1.1f)]
+    [InlineData(20f, 1.6f)]
+    [InlineData(23f, 1.8143f)]
+    [InlineData(40f, 2f)]
+    public void The_run_animation_speeds_up_with_the_forward_speed(float speed, float playback) =>
+        Assert.Equal(playback, PlayerAnimation.PlaybackSpeed(speed), 3);
+
+    [Theory]
+    [InlineData(5999, 0, 5999)]
+    [InlineData(6000, 1, 0)]
+    [InlineData(13500, 2, 1500)]
+    public void The_lap_bar_splits_the_run_into_laps_of_six_thousand(int total, int laps, int into) =>
+        Assert.Equal((laps, into), LapPercentage.Split(total, 6000));
+
+    [Theory]
+    [InlineData("English", "Finished 2 Lap Complete")]
+    [InlineData("Arabic", "Lap Complete 2 Finished")]
+    public void The_lap_notification_reads_in_the_languages_order(string language, string text) =>
+        Assert.Equal(text, LapPercentage.NotificationText(2, language));
+
+    [Fact]
+    public void An_animation_event_index_outside_the_list_does_nothing()
+    {
+        int runs = 0;
+        var receiver = new AnimationEventReciever { events = [new Game.Data.SerializableEvent()] };
+        receiver.events[0].AddListener(() => runs++);
+        receiver.PlayEvent(0);
+        receiver.PlayEvent(1);
+        receiver.PlayEvent(-1);
+        Assert.Equal(1, runs);
+    }
+}

@@ -1,0 +1,255 @@
+using Varokan.Engine.Input;
+using Varokan.Game.Run;
+using Varokan.Game.Tests.Data;
+using Varokan.Game.Ui;
+
+namespace Varokan.Game.Tests.Run;
+
+/// <summary>A whole run in the main scene: intro hand-over, moves, hits, the revive offer and the end.</summary>
+public sealed class RunTests : ProfileTest
+{
+    private readonly RunWorld _run = new();
+
+    public override void Dispose()
+    {
+        _run.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Play_ends_the_intro_and_hands_the_street_to_the_running_hero()
+    {
+        Assert.False(_run.Game.gameActive);
+        Assert.False(_run.Hero.internalMeshObject!.ActiveSelf);
+
+        _run.Play();
+        _run.Game.godMode = true;
+        float before = _run.Hero.totalMoveDistance;
+        _run.Host.Step(60);
+
+        Assert.True(_run.Hero.internalMeshObject!.ActiveSelf);
+        Assert.False(NarrativeManager.instance!.SceneObject.ActiveSelf);
+        Assert.InRange(_run.Hero.totalMoveDistance - before, 16f, 18f);
+        Assert.Equal(GUIState.InGame, GUIManager.instance!.guiState);
+        Assert.False(Logged("Exception"));
+    }
+
+    [Fact]
+    public void Each_quick_key_press_moves_one_lane_within_two_steps()
+    {
+        _run.Play();
+        _run.Swipe(SwipeDirection.Left);
+        _run.Swipe(SwipeDirection.Left);
+        _run.Swipe(SwipeDirection.Left);
+        _run.Host.Step(2);
+        Assert.Equal(SlotPosition.Left, _run.Hero.currentSlotPosition);
+
+        _run.Swipe(SwipeDirection.Right);
+        _run.Swipe(SwipeDirection.Right);
+        _run.Host.Step(2);
+        Assert.Equal(SlotPosition.Center, _run.Hero.currentSlotPosition);
+        _run.Host.Step(2);
+        Assert.Equal(SlotPosition.Right, _run.Hero.currentSlotPosition);
+        _run.Host.Step(30);
+        Assert.InRange(_run.HeroPosition.X, 2.1f, 2.3f);
+    }
+
+    [Fact]
+    public void A_jump_clears_a_barricade_with_room_to_spare()
+    {
+        _run.Play();
+        _run.RunUpTo("OBS_Barricade", 6f);
+        _run.Swipe(SwipeDirection.Up);
+        float peak = float.MinValue;
+        for (int i = 0; i < 60; i++)
+        {
+            _run.Host.Step();
+            peak = MathF.Max(peak, _run.HeroPosition.Y);
+        }
+        Assert.True(_run.Game.gameActive);
+        Assert.InRange(peak - -0.85f, 1.5f, 2.2f);
+        Assert.True(_run.Hero.onGround);
+    }
+
+    [Fact]
+    public void Sliding_shortens_the_hero_and_passes_under_a_bar_then_stands_him_up_again()
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        _run.Swipe(SwipeDirection.Right);
+        _run.RunUpTo("OBS_HighBar", 5f);
+        _run.Game.godMode = false;
+        _run.Swipe(SwipeDirection.Down);
+        _run.Host.Step(2);
+        Assert.Equal(PlayerController.COLLIDER_HEIGHT_DO_SLIDE, _run.Hero.capsuleCollider!.Height);
+        _run.Host.Step(60);
+        Assert.True(_run.Game.gameActive);
+        Assert.Equal(PlayerController.COLLIDER_HEIGHT_NORMAL, _run.Hero.capsuleCollider!.Height);
+    }
+
+    [Fact]
+    public void A_head_on_crash_offers_a_revive_after_the_delay_and_its_running_out_ends_the_run()
+    {
+        _run.Play();
+        _run.RunUpTo("OBS_Barricade", 0.5f);
+        _run.Host.Step(3);
+        Assert.False(_run.Game.gameActive);
+        Assert.True(_run.Chaser.bGameOver);
+        Assert.False(_run.Game.isReviveActive);
+
+        _run.Host.Run(_run.Game.WaterDropDelay + 0.1f);
+        Assert.True(_run.Game.isReviveActive);
+
+        _run.Host.Run(_run.Game.ReviveTimer + 0.1f);
+        Assert.False(_run.Game.isReviveActive);
+        Assert.Equal(GUIState.EndGame, GUIManager.instance!.guiState);
+        Assert.False(_run.Hero.Enabled);
+    }
+
+    [Fact]
+    public void A_revive_after_a_crash_runs_on_protected_with_the_crashed_obstacles_cleared()
+    {
+        _run.Play();
+        _run.RunUpTo("OBS_Barricade", 0.5f);
+        _run.Host.Run(_run.Game.WaterDropDelay + 0.2f);
+        int tokens = Game.Data.DataManager.instance!.GetReviveCount();
+
+        _run.Game.ActivateRevive(false);
+        _run.Host.Step(2);
+
+        Assert.True(_run.Game.gameActive);
+        Assert.False(_run.Game.bDisableControlsAfterCollision);
+        Assert.Equal(tokens - _run.Game.currReqTokens, Game.Data.DataManager.instance!.GetReviveCount());
+        Assert.Equal(2, GameManager.ReviveCost(_run.Game.ReviveUsedCount));
+        float z = _run.Hero.totalMoveDistance;
+        _run.Host.Step(60);
+        Assert.True(_run.Game.gameActive);
+        Assert.True(_run.Hero.totalMoveDistance > z + 10f);
+    }
+
+    [Fact]
+    public void A_side_hit_stumbles_and_brings_the_chaser_into_view_without_ending_the_run()
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        _run.RunUpTo("OBS_Crate", 0.2f, lanes: -1);
+        Assert.False(_run.Chaser.InView());
+        _run.Game.godMode = false;
+        _run.Swipe(SwipeDirection.Left);
+        Assert.True(_run.Host.RunUntil(() => _run.Hero.isStumbling, 30), "No stumble");
+        _run.Host.Step(30);
+
+        Assert.True(_run.Game.gameActive);
+        Assert.True(_run.Chaser.InView());
+        Assert.Equal(SlotPosition.Center, _run.Hero.currentSlotPosition);
+        Assert.InRange(_run.HeroPosition.X, -0.3f, 0.3f);
+    }
+
+    [Fact]
+    public void Falling_into_the_gap_offers_a_revive_that_stands_the_hero_on_the_street_past_it()
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        Assert.True(_run.Host.RunUntil(() => !_run.Game.gameActive, 60 * 20), "The hero never fell");
+        Assert.Equal(GameOverType.Pit, _run.Game.Revive_GameoverType);
+        Assert.True(_run.HeroPosition.Y < -0.9f);
+
+        _run.Host.Run(_run.Game.WaterDropDelay + 0.2f);
+        Assert.True(_run.Game.isReviveActive);
+        _run.Game.ActivateRevive(true);
+        _run.Host.Step(30);
+
+        Assert.True(_run.Game.gameActive);
+        Assert.InRange(_run.HeroPosition.Y, -0.9f, -0.8f);
+        Assert.True(_run.Hero.onGround);
+    }
+
+    [Fact]
+    public void Resume_counts_down_three_seconds_of_real_time_before_anything_moves_again()
+    {
+        _run.Play();
+        _run.Game.pauseGame(true, true, false);
+        Assert.False(_run.Hero.Enabled);
+        Assert.False(InputController.instance!.Enabled);
+
+        _run.Game.pauseGame(false, true, true);
+        _run.Host.Run(2.9);
+        Assert.True(_run.Game.gamePaused);
+        Assert.False(_run.Hero.Enabled);
+        _run.Host.Run(0.2);
+        Assert.False(_run.Game.gamePaused);
+        Assert.True(_run.Hero.Enabled);
+        Assert.True(InputController.instance!.Enabled);
+    }
+
+    [Fact]
+    public void Regaining_focus_never_brings_back_coins_that_this_run_did_not_save()
+    {
+        var data = Game.Data.DataManager.instance!;
+        data.SetCoinsOnPause(50);
+        _run.Play();
+        _run.Host.Focus(false);
+        _run.Host.Focus(true);
+        Assert.Equal(0, data.levelCoins);
+
+        data.addToCoins(7);
+        _run.Host.Focus(false);
+        data.levelCoins = 0;
+        _run.Host.Focus(true);
+        Assert.Equal(7, data.levelCoins);
+    }
+
+    [Fact]
+    public void Leaving_during_the_hand_over_stops_the_start_of_play_and_clears_the_runs_revives()
+    {
+        _run.Game.PlayGame();
+        _run.Host.Step(2);
+        _run.Game.Revive_Used = 2;
+        _run.Game.pauseGame(true, true, false);
+        _run.Game.backToMainMenu(true);
+        _run.Host.Run(3);
+
+        Assert.False(_run.Game.gameActive);
+        Assert.Equal(0, _run.Game.Revive_Used);
+        Assert.Equal(GUIState.MainMenu, GUIManager.instance!.guiState);
+        Assert.True(NarrativeManager.instance!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Restart_from_the_end_screen_runs_again_without_the_intro()
+    {
+        _run.Play();
+        _run.RunUpTo("OBS_Barricade", 0.5f);
+        _run.Host.Run(_run.Game.WaterDropDelay + 0.2f);
+        _run.Game.ClearReviveTimer();
+        _run.Host.Step(2);
+        Assert.Equal(GUIState.EndGame, GUIManager.instance!.guiState);
+
+        _run.Game.restartGame(true);
+        _run.Host.Step(2);
+        Assert.True(_run.Game.gameActive);
+        Assert.False(NarrativeManager.instance!.SceneObject.ActiveSelf);
+        Assert.InRange(_run.Hero.totalMoveDistance, 0f, 1f);
+        _run.Host.Step(30);
+        Assert.True(_run.Hero.totalMoveDistance > 5f);
+    }
+
+    [Fact]
+    public void The_tutorial_points_each_move_and_its_end_lets_the_start_of_play_go_on()
+    {
+        Game.Data.DataManager.instance!.setTutorialState(true);
+        _run.Game.showTutorial = true;
+        _run.Play();
+        _run.Game.godMode = true;
+        var arrow = Game.World.InfiniteObjectGenerator.instance!.TutorialArrow!;
+
+        Assert.True(_run.Host.RunUntil(() => arrow.ActiveSelf, 60 * 10), "No arrow");
+        Assert.Equal(TutorialTrigger.Up, TutorialTrigger.TriggerName);
+        Assert.Equal(180f, arrow.Transform.LocalEulerAngles.Z, 1);
+        Assert.True(_run.Host.RunUntil(() => !_run.Game.showTutorial, 60 * 20), "The tutorial never ended");
+
+        Assert.False(arrow.ActiveSelf);
+        Assert.False(Game.Data.DataManager.instance!.getTutorialState());
+        Assert.Equal(TutorialTrigger.End, TutorialTrigger.TriggerName);
+    }
+}
