@@ -18,6 +18,9 @@ public static partial class MainScene
     public const string Name = "Main";
     public const int BuildIndex = LoadMainSceneFromSplash.MainSceneBuildIndex;
 
+    /// <summary>How high the hero flies, and the sky coins with him.</summary>
+    public const float FlightHeight = 21f;
+
     public static readonly SceneDefinition Definition = new(Name, BuildIndex, Build);
 
     /// <summary>Builds the street the run takes place on: the generated street, or a hand-laid test street.</summary>
@@ -36,6 +39,7 @@ public static partial class MainScene
         scene.Add(FollowCamera.Build());
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
+        scene.Add(SkyCoins());
         scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
@@ -53,6 +57,19 @@ public static partial class MainScene
     {
         var o = new SceneObject("CharacterManager");
         o.AddComponent<CharacterManager>().characterTemplates = [Morvani.Template];
+        return o;
+    }
+
+    // The coin rows of a flight hang at the hero's flight height.
+    private static SceneObject SkyCoins()
+    {
+        var o = new SceneObject("FlyCoinsManager");
+        var parent = new SceneObject("SkyCoins");
+        parent.Transform.SetParent(o.Transform, false);
+        parent.SetActive(false);
+        var manager = o.AddComponent<FlyCoinsManager>();
+        manager.spawnHeight = FlightHeight;
+        manager.skyCoinsParent = parent.Transform; // TODO: carries the world's sky-coin scroller once it lands
         return o;
     }
 

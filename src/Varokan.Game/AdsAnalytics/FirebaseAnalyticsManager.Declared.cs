@@ -9,6 +9,7 @@ public static partial class FirebaseAnalyticsManager
         Skid = 2,
         Left = 3,
         Right = 4,
+        Skip = 5,
     }
 
     public static void SendAnalyticsEvent_Run_Start() { } // TODO

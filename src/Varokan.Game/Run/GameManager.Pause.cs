@@ -18,7 +18,7 @@ public partial class GameManager
     public void pauseGame(bool pause, bool showPauseMenu, bool showCountdown)
     {
         audioManager?.setMusicVolume(MusicVolume);
-        if (showPauseMenu && !PopupManager.PopupActive) guiManager?.showGUI(pause ? GUIState.Pause : GUIState.InGame);
+        if (showPauseMenu && !Ui.Popups.PopupManager.AnyPopupUp) guiManager?.showGUI(pause ? GUIState.Pause : GUIState.InGame);
         if (dataManager?.getMusicState() == true && !isReviveActive) SwitchPauseMusic(pause);
         if (showCountdown)
         {

@@ -68,7 +68,7 @@ public partial class LapPercentage : Behaviour
     {
         string n = lap.ToString(CultureInfo.InvariantCulture); // TODO: the Arabic digit fixer of the UI
         return language == "Arabic"
-            ? PopupTexts.LapCompleteNotificationText + " " + n + " " + PopupTexts.FinishedText
-            : PopupTexts.FinishedText + " " + n + " " + PopupTexts.LapCompleteNotificationText;
+            ? PopupTexts.LapCompleteNotificationText() + " " + n + " " + PopupTexts.FinishedText()
+            : PopupTexts.FinishedText() + " " + n + " " + PopupTexts.LapCompleteNotificationText();
     }
 }

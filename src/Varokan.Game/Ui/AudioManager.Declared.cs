@@ -15,6 +15,9 @@ public partial class AudioManager : Behaviour
     public AudioClip? Pause;
     public bool triggerZoneActive;
 
+    /// <summary>The rolling-stone loop of the mission screen is playing.</summary>
+    public bool stoneRolling;
+
     protected override void OnWake() => instance = this;
 
     public void playSoundEffect(SoundEffects effect, int clipID = 0) { } // TODO

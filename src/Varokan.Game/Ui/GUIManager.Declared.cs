@@ -6,8 +6,6 @@ namespace Varokan.Game.Ui;
 // Declared ahead of its owner: the HUD counters that the save data keeps up to date.
 public partial class GUIManager : Behaviour
 {
-    public static GUIManager? instance; // TODO: published by the owner's wake-up step
-
     public void setInGameScore(int score) { } // TODO
 
     public void setInGameCoinCount(int coins) { } // TODO

@@ -8,4 +8,6 @@ public partial class InGameRightPanel : Behaviour
     public static InGameRightPanel? instance;
 
     public void DisableAll() { } // TODO
+
+    public void ForceDisableHoverBoard() { } // TODO
 }

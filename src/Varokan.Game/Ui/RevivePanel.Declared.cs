@@ -3,7 +3,7 @@ using Varokan.Engine.Scenes;
 namespace Varokan.Game.Ui;
 
 // Declared ahead of its owner: the revive offer's countdown bar.
-public partial class RevivePanel : Behaviour
+public partial class RevivePanel : Varokan.Game.Ui.Popups.PopUpBase
 {
     public static RevivePanel? instance;
 

@@ -1,4 +1,6 @@
+using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 
 namespace Varokan.Game.Tests.Run;
 
@@ -78,8 +80,21 @@ public sealed class RunRulesTests
     [Theory]
     [InlineData("English", "Finished 2 Lap Complete")]
     [InlineData("Arabic", "Lap Complete 2 Finished")]
-    public void The_lap_notification_reads_in_the_languages_order(string language, string text) =>
-        Assert.Equal(text, LapPercentage.NotificationText(2, language));
+    public void The_lap_notification_reads_in_the_languages_order(string language, string text)
+    {
+        var texts = new SceneObject("PopupTexts").AddComponent<PopupTexts>();
+        texts.Finished_Eng = "Finished";
+        texts.LapCompleteText_Eng = "Lap Complete";
+        PopupTexts.instance = texts;
+        try
+        {
+            Assert.Equal(text, LapPercentage.NotificationText(2, language));
+        }
+        finally
+        {
+            PopupTexts.instance = null;
+        }
+    }
 
     [Fact]
     public void An_animation_event_index_outside_the_list_does_nothing()
@@ -91,5 +106,29 @@ public sealed class RunRulesTests
         receiver.PlayEvent(1);
         receiver.PlayEvent(-1);
         Assert.Equal(1, runs);
+    }
+
+    [Theory]
+    [InlineData(10f, 1.53125f)]
+    [InlineData(0f, 0f)]
+    [InlineData(-3f, 0f)]
+    public void The_speed_cheat_sums_the_falling_speeds(float speed, float sum) =>
+        Assert.Equal(sum, HyperCheat.SpeedSum(speed), 4);
+
+    [Fact]
+    public void Sky_coin_rows_leave_the_centre_for_a_side_and_always_come_back_to_it()
+    {
+        var manager = new FlyCoinsManager();
+        manager.SetTotalCoinGroupsToSpawn(61.5f);
+        Assert.Equal(10, manager.spawnCountTarget);
+        for (int i = 0; i < 40; i++)
+        {
+            var before = manager.previousSlot;
+            int group = manager.GetNextGroup();
+            if (group == 0) continue;
+            bool fromSide = before is FlyCoinsManager.eSlotPos.LEFT or FlyCoinsManager.eSlotPos.RIGHT;
+            Assert.Equal(fromSide, manager.previousSlot == FlyCoinsManager.eSlotPos.CENTRE);
+            Assert.Equal(manager.previousSlot == FlyCoinsManager.eSlotPos.RIGHT || before == FlyCoinsManager.eSlotPos.LEFT ? 4 : 3, group);
+        }
     }
 }

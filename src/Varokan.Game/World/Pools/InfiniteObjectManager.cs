@@ -200,6 +200,13 @@ public sealed partial class InfiniteObjectManager : Behaviour
         Obj.Instantiate(template).GetComponent<InfiniteObject>()
         ?? throw new InvalidOperationException("World template without a piece: " + template.Name);
 
+    /// <summary>Hands a piece back to its pool.</summary>
+    public void deactivate(Obj piece)
+    {
+        if (piece.GetComponent<InfiniteObject>() is { } p) p.deactivate();
+        else piece.SetActive(false);
+    }
+
     public InfiniteObject InstantiateObject(int localIndex, ObjectType objectType)
     {
         var copy = Instantiate(TemplatesOf(objectType)[localIndex]);

@@ -1,0 +1,30 @@
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Economy;
+
+namespace Varokan.Game.Run;
+
+// Declared ahead of its owner: what the screens and buttons call of run control.
+public partial class GameManager
+{
+    /// <summary>The camera whose listener the start-up routine switches on.</summary>
+    public SceneObject? mainCamera; // TODO: set by the scene
+    public bool killInitiated, responseStatus;
+    public int currReward;
+    public static int _FBLoginSource;
+    public static InsufficientType eInsufficientType;
+    public static int iInsufficientBy;
+    public static bool bIsReviving, GachaLock;
+    public static string BannerAdPlacement = "";
+    public Texture? facebookPic;
+    public TextField? FeedbackMesssage;
+
+    public void SetEnglishFont() { } // TODO
+
+    public void SetHindiFont() { } // TODO
+
+    public void OnIronSourceVideoGratified(string placement, bool ok) { } // TODO
+
+    public void ReleaseReward(int reward, int count) { } // TODO
+}

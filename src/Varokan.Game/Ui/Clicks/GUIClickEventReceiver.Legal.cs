@@ -1,0 +1,50 @@
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Plugins;
+using Varokan.Game.Progression;
+using Varokan.Game.Run;
+using Varokan.Game.Social;
+using Varokan.Game.Ui.Popups;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Game.Ui.Clicks;
+
+// The legal agreement's buttons and the links to its documents.
+public partial class GUIClickEventReceiver
+{
+    public const string BackDisabledToast = "Back Key functionality disabled";
+
+    private bool? DispatchLegal()
+    {
+        switch (clickType)
+        {
+            case ClickType.OnClick_Accept: LegalStep(m => m.OnAccept_Click(), null); return true;
+            case ClickType.OnClick_TermsAndConditions: LegalStep(m => m.OnTermsAndConditions_Click(), "T&C"); return true;
+            case ClickType.OnClick_Privacy: LegalStep(m => m.OnPrivacy_Click(), "Privacy_Policy"); return true;
+            case ClickType.OnClick_Eula: LegalStep(m => m.OnEula_Click(), "EULA"); return true;
+            case ClickType.OnClick_EulaOkBtn: LegalStep(m => m.OnPopUp_Ok(), null); return true;
+            case ClickType.OnClick_EulaMenuBack:
+                AndroidUtil.ShowToast(BackDisabledToast, ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
+                return true;
+            case ClickType.OnClick_AgreementBack: LegalAgreementManager.instance?.OnPopUp_Ok(); return true;
+            case ClickType.OnClick_PrivacyHyperlink: Links.Open(UiLinks.PrivacyPolicy); return true;
+            case ClickType.OnClick_Hyperlink:
+                if (GetComponent<Varokan.Engine.Widgets.Label>() is { } label
+                    && label.GetLinkAt(Varokan.Engine.Widgets.UiSystem.LastTouchPosition) is { Length: > 0 } link) Links.Open(link);
+                return true;
+            case ClickType.OnClick_TermsHyperlink: Links.Open(UiLinks.Terms); return true;
+            case ClickType.OnClick_EulaHyperlink: Links.Open(UiLinks.Eula); return true;
+            case ClickType.OnClickZaprPrivacyPolicy: Links.Open(UiLinks.ZaprPrivacy); return true;
+            default: return null;
+        }
+    }
+
+    private static void LegalStep(Action<LegalAgreementManager> step, string? eventName)
+    {
+        if (DataManager.instance?.getSFXState() == true) AudioManager.instance?.playSoundEffect(SoundEffects.ButtonPress, 0);
+        if (LegalAgreementManager.instance is { } legal) step(legal);
+        if (eventName is not null) Event("Legal_Agreement", eventName);
+    }
+}

@@ -1,0 +1,29 @@
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Plugins;
+using Varokan.Game.Progression;
+using Varokan.Game.Run;
+using Varokan.Game.Social;
+using Varokan.Game.Ui.Popups;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Game.Ui.Clicks;
+
+/// <summary>The pages and ids that buttons open; the local stand-in answers every built-in address.</summary>
+public static class UiLinks
+{
+    public const string Host = "https://varokan.invalid/";
+    public static string StorePage = Host + "store/varokan";
+    public static string RatePage = Host + "store/varokan/rate";
+    public static string PrivacyPolicy = Host + "legal/privacy";
+    public static string Terms = Host + "legal/terms";
+    public static string Eula = Host + "legal/licence";
+    public static string ZaprPrivacy = Host + "partners/ads/privacy";
+    public static string CreditsPartnerA = Host + "credits/partner";
+    public static string ShareSiteName = "Varokan";
+    public static string ShareImageBase = Host + "share/";
+    public static string ShareHashtag = "#Varokan";
+    public static string ReviveAchievementId = "achievement_revive_25";
+}

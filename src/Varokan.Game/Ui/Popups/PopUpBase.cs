@@ -1,0 +1,36 @@
+using Varokan.Engine.Scenes;
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Plugins;
+using Varokan.Game.Progression;
+using Varokan.Game.Run;
+using Varokan.Game.Social;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Game.Ui.Popups;
+
+/// <summary>The part every queued popup shares: its rank in a re-sorted queue and the tag others test.</summary>
+public class PopUpBase : Behaviour
+{
+    /// <summary>Rank when the queue is re-sorted; higher comes first.</summary>
+    public float priorityOrder;
+
+    /// <summary>The arrival of this popup re-sorts the queue by rank.</summary>
+    public bool forceOrderbyPriority;
+
+    public string? callbackTag;
+
+    /// <summary>The manager's creation count when this popup was made (1 for the first).</summary>
+    public int creationOrder;
+
+    public void ClosePopup(bool isImmediate) => PopupManager._instance?.DeactivatePopup(this);
+
+    /// <summary>For a close button bound in a template.</summary>
+    public void OnButton_ClosePopupBase() => ClosePopup(false);
+
+    public static void Enable(SceneObject? obj, bool activate) => obj?.SetActive(activate);
+
+    public static void Disable(SceneObject? popup) => popup?.SetActive(false);
+}

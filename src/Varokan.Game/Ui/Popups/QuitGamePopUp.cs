@@ -1,0 +1,30 @@
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Plugins;
+using Varokan.Game.Progression;
+using Varokan.Game.Run;
+using Varokan.Game.Social;
+using Varokan.Game.Ui.Clicks;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Game.Ui.Popups;
+
+/// <summary>Asks whether to quit the game, over a banner that lives exactly while it shows.</summary>
+public sealed class QuitGamePopUp : PopUpBase
+{
+    public const string BannerPlacement = "Banner_GameExit";
+
+    public GUIClickEventReceiver? Yes_btn, No_btn;
+
+    protected override void OnEnabled()
+    {
+        if (Yes_btn is not null) Yes_btn.clickType = ClickType.QuitGame;
+        if (No_btn is not null) No_btn.clickType = ClickType.MainmenupopupNo;
+        GameManager.BannerAdPlacement = BannerPlacement;
+        QVAdmobManager.Instance?.ShowAdMobBanner(GameManager.BannerAdPlacement, QVAdmobManager.BannerPosition.Bottom);
+    }
+
+    protected override void OnDisabled() => QVAdmobManager.Instance?.DestroyBannerAd();
+}
