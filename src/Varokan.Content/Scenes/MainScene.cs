@@ -1,5 +1,6 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
+using Varokan.Content.Sounds;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
@@ -34,9 +35,9 @@ public static partial class MainScene
         scene.Add(Single<LocalizationXML>("LocalizationXML"));
         scene.Add(Roster());
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
-        scene.Add(Single<AudioManager>("AudioManager"));
+        scene.Add(GameAudio.Manager());
         scene.Add(Single<GUIManager>("GUIManager"));
-        scene.Add(FollowCamera.Build());
+        scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
