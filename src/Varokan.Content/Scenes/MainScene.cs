@@ -1,5 +1,6 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
+using Varokan.Content.Screens.Settings;
 using Varokan.Content.Sounds;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
@@ -34,9 +35,13 @@ public static partial class MainScene
         scene.Add(SaveData());
         scene.Add(Single<LocalizationXML>("LocalizationXML"));
         scene.Add(Roster());
+        scene.Add(Single<UpgradeData>("UpgradeData"));
+        scene.Add(Single<SpecialPowerUpManager>("SpecialPowerUpManager"));
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(GameAudio.Manager());
-        scene.Add(Single<GUIManager>("GUIManager"));
+        var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
+        scene.Add(Single<UIManager>("UIManager"));
+        scene.Add(SettingsScreens.Build(gui));
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
