@@ -1,5 +1,6 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
+using Varokan.Content.Screens.Popups;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
@@ -30,6 +31,7 @@ public static partial class MainScene
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(Single<AudioManager>("AudioManager"));
         scene.Add(Single<GUIManager>("GUIManager"));
+        scene.Add(PopupLayer.Build());
         scene.Add(FollowCamera.Build());
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
