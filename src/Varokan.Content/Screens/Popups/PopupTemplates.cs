@@ -5,9 +5,9 @@ using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.Ui.Popups;
-using Kind = Varokan.Game.Ui.Popups.Popup;
 using static Varokan.Content.Kit.Screens.Ui;
 using Button = Varokan.Content.Kit.Screens.Button;
+using Kind = Varokan.Game.Ui.Popups.Popup;
 
 namespace Varokan.Content.Screens.Popups;
 
