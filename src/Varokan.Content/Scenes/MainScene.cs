@@ -1,6 +1,7 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
 using Varokan.Content.Screens.Popups;
+using Varokan.Content.Screens.Settings;
 using Varokan.Content.Sounds;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
@@ -37,7 +38,9 @@ public static partial class MainScene
         scene.Add(Roster());
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(GameAudio.Manager());
-        scene.Add(Single<GUIManager>("GUIManager"));
+        var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
+        scene.Add(Single<UIManager>("UIManager"));
+        scene.Add(SettingsScreens.Build(gui));
         scene.Add(PopupLayer.Build());
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
