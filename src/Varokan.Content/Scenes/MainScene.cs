@@ -36,6 +36,8 @@ public static partial class MainScene
         scene.Add(SaveData());
         scene.Add(Single<LocalizationXML>("LocalizationXML"));
         scene.Add(Roster());
+        scene.Add(Single<UpgradeData>("UpgradeData"));
+        scene.Add(Single<SpecialPowerUpManager>("SpecialPowerUpManager"));
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(GameAudio.Manager());
         var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;

@@ -143,8 +143,8 @@ public partial class HeadStartPopup : PopUpBase
     {
         switch (booster)
         {
-            case Booster.HeadStart: PowerUpManager.instance?.ActivateSpecialPowerUp(SpecialPowerUpType.HeadStart); break;
-            case Booster.MegaHeadStart: PowerUpManager.instance?.ActivateSpecialPowerUp(SpecialPowerUpType.MegaHeadStart); break;
+            case Booster.HeadStart: PowerUpManager.instance?.ActivateSpecialPowerUp(SpecialPowerUpTypes.HeadStart); break;
+            case Booster.MegaHeadStart: PowerUpManager.instance?.ActivateSpecialPowerUp(SpecialPowerUpTypes.MegaHeadStart); break;
             default:
                 GameManager.instance?.activatePowerUp(PowerUpTypes.ScoreBooster, true);
                 AudioManager.instance?.playSoundEffect(SoundEffects.SpeedBoost, 0);
