@@ -33,6 +33,7 @@ public static partial class MainScene
         scene.Add(Roster());
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(GameAudio.Manager());
+        scene.Add(Progression());
         scene.Add(Single<GUIManager>("GUIManager"));
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
