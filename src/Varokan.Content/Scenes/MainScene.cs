@@ -1,5 +1,6 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
+using Varokan.Content.Screens.Settings;
 using Varokan.Content.Sounds;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
@@ -24,6 +25,9 @@ public static partial class MainScene
 
     public static readonly SceneDefinition Definition = new(Name, BuildIndex, Build);
 
+    /// <summary>Builds the street the run takes place on: the generated street, or a hand-laid test street.</summary>
+    public static Func<SceneObject> Street = MainSceneWorld.Build;
+
     private static void Build(SceneBuilder scene)
     {
         RunLayers.Declare();
@@ -31,15 +35,19 @@ public static partial class MainScene
         scene.Add(SaveData());
         scene.Add(Single<LocalizationXML>("LocalizationXML"));
         scene.Add(Roster());
+        scene.Add(Single<UpgradeData>("UpgradeData"));
+        scene.Add(Single<SpecialPowerUpManager>("SpecialPowerUpManager"));
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(GameAudio.Manager());
         scene.Add(Progression());
-        scene.Add(Single<GUIManager>("GUIManager"));
+        var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
+        scene.Add(Single<UIManager>("UIManager"));
+        scene.Add(SettingsScreens.Build(gui));
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
-        scene.Add(FixtureTrack.Build());
+        scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
         scene.Add(RunControl());
