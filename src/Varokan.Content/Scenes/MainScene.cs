@@ -1,6 +1,7 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
 using Varokan.Content.Screens.Settings;
+using Varokan.Content.Screens.Store;
 using Varokan.Content.Sounds;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
@@ -42,6 +43,7 @@ public static partial class MainScene
         var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
         scene.Add(Single<UIManager>("UIManager"));
         scene.Add(SettingsScreens.Build(gui));
+        scene.Add(StoreScreen.Build(gui));
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
