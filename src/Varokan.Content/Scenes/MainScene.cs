@@ -1,5 +1,6 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
+using Varokan.Content.Screens.Popups;
 using Varokan.Content.Screens.Settings;
 using Varokan.Content.Screens.Store;
 using Varokan.Content.Sounds;
@@ -40,10 +41,12 @@ public static partial class MainScene
         scene.Add(Single<SpecialPowerUpManager>("SpecialPowerUpManager"));
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(GameAudio.Manager());
+        scene.Add(Progression());
         var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
         scene.Add(Single<UIManager>("UIManager"));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        scene.Add(PopupLayer.Build());
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));

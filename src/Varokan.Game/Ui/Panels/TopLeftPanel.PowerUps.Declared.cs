@@ -16,4 +16,7 @@ public partial class TopLeftPanel
     public void ActivateMatkiPowerup() { } // TODO
 
     public void ResetToTarget() { } // TODO
+
+    /// <summary>Fills the finishing-strike bar towards the boss health taken so far.</summary>
+    public void UpdateFinisherFill() { } // TODO
 }
