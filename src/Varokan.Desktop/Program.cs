@@ -22,13 +22,10 @@ public static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, e) => ReportCrash(data, (Exception)e.ExceptionObject);
         try
         {
-            using var host = new GameHost(new HostOptions { DataFolder = data });
+            using var host = new GameHost(new HostOptions { DataFolder = data, HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data) });
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(host));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(host));
-            // TODO: the stand-ins and the game's content plug in here: they register the
-            // platform answers and the scenes, and load the first scene. Until then the host
-            // shows a plain street.
-            host.World.Add(PlaceholderStreet.Build());
+            ShippedGame.Start(host);
             return host.RunWindow();
         }
         catch (GraphicsUnavailableException e)

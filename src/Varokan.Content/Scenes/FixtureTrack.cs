@@ -38,23 +38,42 @@ public static class FixtureTrack
         [(-1, 8, Obstacle.MUST_AVOID), (0, 8, Obstacle.JUMP_ONLY), (1, 20, Obstacle.SLIDE_ONLY)],
         [(0, 15, Obstacle.MUST_AVOID), (1, 15, Obstacle.MUST_AVOID)],
         [(-1, 10, Obstacle.SLIDE_ONLY), (1, 10, Obstacle.JUMP_ONLY), (0, 24, Obstacle.JUMP_ONLY)],
+        [],
+    ];
+
+    /// <summary>The tutorial's gates: piece, distance along it, step. Each stands before the move it asks for.</summary>
+    private static readonly (int Piece, float Z, string Step)[] Gates =
+    [
+        (3, 12, TutorialTrigger.Up),
+        (4, 6, TutorialTrigger.Down),
+        (7, 15, TutorialTrigger.Left),
+        (8, 10, TutorialTrigger.Right),
+        (8, 28, TutorialTrigger.End),
     ];
 
     /// <summary>Piece index that has a gap across the street, with a death trigger in it.</summary>
-    public const int GapPiece = 5;
+    public const int GapPiece = 9;
 
     public static SceneObject Build()
     {
-        var root = new SceneObject("WorldMover");
-        root.AddComponent<InfiniteObjectGenerator>().slotDistance = Lane;
+        var street = new SceneObject("FixtureStreet");
+        var mover = new SceneObject("WorldMover");
+        mover.Transform.SetParent(street.Transform, false);
+        var generator = mover.AddComponent<InfiniteObjectGenerator>();
+        generator.slotDistance = Lane;
+        var pieces = new SceneObject[Pieces.Length];
         for (int i = 0; i < Pieces.Length; i++)
         {
-            var piece = Piece(i, i == GapPiece);
-            piece.Transform.SetParent(root.Transform, false);
+            var piece = pieces[i] = Piece(i, i == GapPiece);
+            piece.Transform.SetParent(mover.Transform, false);
             piece.Transform.LocalPosition = new Vector3(0, Surface, FirstPieceZ + i * PieceLength);
             foreach (var (lane, z, kind) in Pieces[i]) Place(piece, ObstacleFor(kind), lane, z);
         }
-        return root;
+        foreach (var (piece, z, step) in Gates) Place(pieces[piece], TutorialMarks.Gate(step, 0), 0, z);
+        var arrow = TutorialMarks.Arrow();
+        arrow.Transform.SetParent(street.Transform, false);
+        generator.TutorialArrow = arrow;
+        return street;
     }
 
     private static SceneObject Piece(int index, bool gap)

@@ -10,13 +10,13 @@ using Varokan.Game.VillainsPowerups;
 namespace Varokan.Content.Scenes;
 
 /// <summary>
-/// The main scene: menu, intro and runs. Each line adds one part of it, so that every subsystem's
+/// The main scene, loaded by the splash at build position 4: menu, intro and runs. Each line adds one part of it, so that every subsystem's
 /// builder can add its own line.
 /// </summary>
 public static partial class MainScene
 {
     public const string Name = "Main";
-    public const int BuildIndex = 1;
+    public const int BuildIndex = LoadMainSceneFromSplash.MainSceneBuildIndex;
 
     public static readonly SceneDefinition Definition = new(Name, BuildIndex, Build);
 
@@ -25,6 +25,7 @@ public static partial class MainScene
         RunLayers.Declare();
         RunOrder.Declare();
         scene.Add(SaveData());
+        scene.Add(Single<LocalizationXML>("LocalizationXML"));
         scene.Add(Roster());
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(Single<AudioManager>("AudioManager"));

@@ -1,7 +1,9 @@
 using Varokan.Content.Kit.Screens;
 using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
 using Varokan.Game.RemoteConfig;
 using static Varokan.Content.Kit.Screens.Ui;
+using Button = Varokan.Content.Kit.Screens.Button;
 
 namespace Varokan.Content.Screens;
 
@@ -12,18 +14,26 @@ namespace Varokan.Content.Screens;
 /// </summary>
 public static class ForceUpdateScreen
 {
-    public const string Title = "Update available";
-    public const string Message = "A new version of Varokan is ready, with fresh streets and fixes. Update now to keep running.";
+    public const string Title = "UPDATE_TITLE";
+    public const string Message = "UPDATE_MESSAGE";
 
     // Room under the text for the buttons, which sit 325 units below the popup's centre.
     private const float ButtonRoom = 480;
 
+    // A short message still leaves the card tall enough for the buttons.
+    private const float MessageRoom = 180;
+
+    // Side by side, each button keeps to its half of the card in every language.
+    private const float ButtonWidth = 380;
+
     public static SceneObject Build()
     {
         ForceUpdatePopup? popup = null;
-        var update = Button.Primary("Update", () => popup?.YesResponse());
-        var later = Button.Plain("Later", () => popup?.NoResponse());
-        var root = Popup(Title, Paragraph(Message), Space(1, ButtonRoom));
+        var update = Button.Primary("UPDATE_NOW", () => popup?.YesResponse(), ButtonWidth);
+        var later = Button.Plain("UPDATE_LATER", () => popup?.NoResponse(), ButtonWidth);
+        var message = Paragraph(Message);
+        float shortfall = MathF.Max(0, MessageRoom - message.GetComponent<Widget>()!.Height);
+        var root = Popup(Title, message, Space(1, ButtonRoom + shortfall));
         root.Name = "ForceUpdatePopup";
         Add(root, update);
         Add(root, later);

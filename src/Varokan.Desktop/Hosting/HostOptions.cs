@@ -6,7 +6,10 @@ public sealed class HostOptions
     public required string DataFolder { get; init; }
 
     /// <summary>Folder of the shipped assets; by default the one next to the program.</summary>
-    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Assets");
+    public string AssetFolder { get; init; } = ShippedAssets;
+
+    /// <summary>The assets that ship next to the program.</summary>
+    public static string ShippedAssets => Path.Combine(AppContext.BaseDirectory, "Assets");
 
     /// <summary>A window on screen (true) or headless with a manual clock and no frame limit (false).</summary>
     public bool Windowed { get; init; } = true;

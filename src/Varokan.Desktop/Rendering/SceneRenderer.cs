@@ -77,6 +77,7 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var camera in _collector.Cameras)
         {
             if (_modelCameras.Contains(camera)) continue;
+            if (!first) Window.GraphicsDevice.ClearDepth();
             RenderCamera(camera, target.Texture.Width, target.Texture.Height, drawSky: first, flipY: false, ref stats);
             if (camera.Bloom) bloomCamera = camera;
             first = false;

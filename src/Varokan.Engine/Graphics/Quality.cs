@@ -5,4 +5,7 @@ public static class Quality
 {
     public static int Level { get; set; }
     public static int AntiAliasing { get; set; }
+
+    /// <summary>Soft blending of foliage edges; the game turns it off where the device lacks a stencil buffer.</summary>
+    public static bool SoftVegetation { get; set; } = true;
 }

@@ -16,4 +16,13 @@ public static class ShaderGlobals
 
     /// <summary>The global shader level the game selects (higher is richer).</summary>
     public static int MaximumLod { get; set; } = 600;
+
+    private static readonly HashSet<string> Keywords = new(StringComparer.Ordinal);
+
+    /// <summary>Switches a global shader keyword on; shaders may branch on it.</summary>
+    public static void EnableKeyword(string keyword) => Keywords.Add(keyword);
+
+    public static void DisableKeyword(string keyword) => Keywords.Remove(keyword);
+
+    public static bool IsKeywordEnabled(string keyword) => Keywords.Contains(keyword);
 }

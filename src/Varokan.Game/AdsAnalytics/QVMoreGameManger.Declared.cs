@@ -1,10 +1,9 @@
 namespace Varokan.Game.AdsAnalytics;
 
-// Declared ahead of its owner: the more-games screens that the menu buttons open.
+// Declared ahead of its owner: the more-games screens' set-up at boot.
 public partial class QVMoreGameManger
 {
-    public static QVMoreGameManger? Instance; // TODO: published by the owner
-    public bool bIsMoreGameInitilized;
-    public void ShowMoreGames() { } // TODO
-    public void ShowMoreGamesNew() { } // TODO
+    public static MOREGAMES_ORIENTATION m_MoreGamesOrientation = MOREGAMES_ORIENTATION.POTRIATE;
+
+    public static void Initialize(MOREGAMES_ORIENTATION mode) => m_MoreGamesOrientation = mode; // TODO: create or find the manager
 }

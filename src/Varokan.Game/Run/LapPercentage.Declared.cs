@@ -5,6 +5,5 @@ namespace Varokan.Game.Run;
 // Declared ahead of its owner: the lap notification button.
 public partial class LapPercentage : Behaviour
 {
-    public static LapPercentage? instance; // TODO: published by the owner
     public void ShowNotification() { } // TODO
 }

@@ -36,12 +36,12 @@ public sealed class BackgroundImageTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_picture_still_reports_done_and_hands_over_nothing()
+    public void A_missing_picture_is_reported_and_nothing_is_handed_over()
     {
         bool? result = null;
         BGImageManager.InitializeImage("no_such_picture.jpg", ok => result = ok);
         world.Step(2);
-        Assert.True(result);
+        Assert.False(result);
         Assert.Null(env.Device.BackgroundImage);
         Assert.False(BGImageManager.IsImageAlreadyInitialized());
     }

@@ -58,4 +58,13 @@ public sealed class DebugLoggerTests : IDisposable
         Assert.Contains("Pricing_Local_Data.txt_1_2_3_4.txt", left);
         Assert.Equal("new", File.ReadAllText(Directory.GetFiles(dumps, "GVServerResponse_*").Single()));
     }
+
+    [Fact]
+    public void A_dump_that_cannot_be_written_is_reported_as_failed()
+    {
+        Directory.CreateDirectory(env.PluginFolder);
+        File.WriteAllText(env.PluginFolder + "/Debug_Data", "a file where the folder should be");
+        Debug.DebugLogEnabled = true;
+        Assert.False(Debug.SaveServerResponse("GVServerResponse", "x"));
+    }
 }

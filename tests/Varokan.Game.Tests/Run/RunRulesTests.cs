@@ -1,4 +1,6 @@
+using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 
 namespace Varokan.Game.Tests.Run;
 
@@ -67,4 +69,49 @@ public sealed class RunRulesTests
     [InlineData(40f, 2f)]
     public void The_run_animation_speeds_up_with_the_forward_speed(float speed, float playback) =>
         Assert.Equal(playback, PlayerAnimation.PlaybackSpeed(speed), 3);
+
+    [Theory]
+    [InlineData(5999, 0, 5999)]
+    [InlineData(6000, 1, 0)]
+    [InlineData(13500, 2, 1500)]
+    public void The_lap_bar_splits_the_run_into_laps_of_six_thousand(int total, int laps, int into) =>
+        Assert.Equal((laps, into), LapPercentage.Split(total, 6000));
+
+    [Theory]
+    [InlineData("English", "Finished 2 Lap Complete")]
+    [InlineData("Arabic", "Lap Complete 2 Finished")]
+    public void The_lap_notification_reads_in_the_languages_order(string language, string text)
+    {
+        var texts = new SceneObject("PopupTexts").AddComponent<PopupTexts>();
+        texts.Finished_Eng = "Finished";
+        texts.LapCompleteText_Eng = "Lap Complete";
+        PopupTexts.instance = texts;
+        try
+        {
+            Assert.Equal(text, LapPercentage.NotificationText(2, language));
+        }
+        finally
+        {
+            PopupTexts.instance = null;
+        }
+    }
+
+    [Fact]
+    public void An_animation_event_index_outside_the_list_does_nothing()
+    {
+        int runs = 0;
+        var receiver = new AnimationEventReciever { events = [new Game.Data.SerializableEvent()] };
+        receiver.events[0].AddListener(() => runs++);
+        receiver.PlayEvent(0);
+        receiver.PlayEvent(1);
+        receiver.PlayEvent(-1);
+        Assert.Equal(1, runs);
+    }
+
+    [Theory]
+    [InlineData(10f, 1.53125f)]
+    [InlineData(0f, 0f)]
+    [InlineData(-3f, 0f)]
+    public void The_speed_cheat_sums_the_falling_speeds(float speed, float sum) =>
+        Assert.Equal(sum, HyperCheat.SpeedSum(speed), 4);
 }

@@ -233,4 +233,23 @@ public sealed class RunTests : ProfileTest
         _run.Host.Step(30);
         Assert.True(_run.Hero.totalMoveDistance > 5f);
     }
+
+    [Fact]
+    public void The_tutorial_points_each_move_and_its_end_lets_the_start_of_play_go_on()
+    {
+        Game.Data.DataManager.instance!.setTutorialState(true);
+        _run.Game.showTutorial = true;
+        _run.Play();
+        _run.Game.godMode = true;
+        var arrow = Game.World.InfiniteObjectGenerator.instance!.TutorialArrow!;
+
+        Assert.True(_run.Host.RunUntil(() => arrow.ActiveSelf, 60 * 10), "No arrow");
+        Assert.Equal(TutorialTrigger.Up, TutorialTrigger.TriggerName);
+        Assert.Equal(180f, arrow.Transform.LocalEulerAngles.Z, 1);
+        Assert.True(_run.Host.RunUntil(() => !_run.Game.showTutorial, 60 * 20), "The tutorial never ended");
+
+        Assert.False(arrow.ActiveSelf);
+        Assert.False(Game.Data.DataManager.instance!.getTutorialState());
+        Assert.Equal(TutorialTrigger.End, TutorialTrigger.TriggerName);
+    }
 }

@@ -41,10 +41,12 @@ internal sealed class HostSession : IGameSession
             Clock = _clock,
             Online = !options.Offline,
             HighQuality = options.Quality switch { "high" => true, "low" => false, _ => null },
-            // TODO: answer HTTP with the stand-ins' in-process handler once it lands.
+            HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data),
         });
         ShippedGame.Start(_host);
         if (options.Window) _host.OpenWindow();
+        // A phone sends a resume as the app comes up, and start-up waits for it; the window sends its own.
+        else _host.World.SendAppPause(false);
         _windowed = options.Window;
     }
 

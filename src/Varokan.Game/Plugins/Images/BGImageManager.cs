@@ -80,8 +80,8 @@ public sealed class BGImageManager : Behaviour
         if (bytes is not null) Debug.LogImportant("Read Image Successfully: {0}", [imgName]);
         else Debug.LogImportant("Error in reading image: {0}", ["no picture " + imgName]);
         OnImageReadComplete(bytes);
-        // The picture is optional decoration: start-up goes on with or without it.
-        callback?.Invoke(true);
+        // Start-up goes on either way, but a caller is told whether the picture was there.
+        callback?.Invoke(bytes is not null);
         if (display) DisplayImage();
     }
 

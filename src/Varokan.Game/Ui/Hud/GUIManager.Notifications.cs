@@ -19,6 +19,9 @@ public partial class GUIManager
     public const float DailyChallengeCompleteDelaySeconds = 3f;
 
     public PopUpMissionNotification? popUpMissionNotification;
+
+    /// <summary>The text of the mission notification last queued, for callers that word it.</summary>
+    public Label? missionNotificationText => popUpMissionNotification?.missionNotificationText;
     public PopUpDailyChallengeNotification? popUpDailyChallengeNotification;
     public DailyRewardSubPanel.PanelStatus _CurrentDailyChallengeStatus;
 

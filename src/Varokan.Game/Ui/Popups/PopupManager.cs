@@ -1,4 +1,3 @@
-using Content = Varokan.Engine.Content.Resources;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
@@ -11,6 +10,7 @@ using Varokan.Game.Run;
 using Varokan.Game.Social;
 using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
+using Content = Varokan.Engine.Content.Resources;
 
 namespace Varokan.Game.Ui.Popups;
 

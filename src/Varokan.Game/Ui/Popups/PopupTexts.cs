@@ -59,7 +59,7 @@ public partial class PopupTexts : Behaviour
         Pick(english, second, static s => ArabicFixer.Fix(s, false, false));
 
     private static string Fixed(Func<PopupTexts, string> english, Func<PopupTexts, string> second) =>
-        Pick(english, second, Fix3dTextCS.Arabic);
+        Pick(english, second, static s => Fix3dTextCS.Arabic(s, null));
 
     private static string Pick(Func<PopupTexts, string> english, Func<PopupTexts, string> second, Func<string, string> treat)
     {

@@ -152,7 +152,7 @@ public partial class GUIManager
 
     private void FillCompletedMissionRow(CompletedMissionDetails row, Mission m, MissionManager missions, DataManager dm, int skipCost)
     {
-        if (row.description is not null) Fix3dTextCS.Arabic(m.MissionDes_NonConcatinate, row.description);
+        if (row.description is not null) row.description.Text = Fix3dTextCS.Arabic(m.MissionDes_NonConcatinate, row.description);
         if (row.SkipButtonCost is not null) row.SkipButtonCost.Text = skipCost.ToString(CultureInfo.InvariantCulture);
         SetSprite(row.baseIcon, m.iconBaseImage);
 
