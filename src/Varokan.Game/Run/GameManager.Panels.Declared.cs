@@ -18,3 +18,13 @@ public partial class GameManager
     public Label? botName; // TODO: kept by the rival display
     public TextureWidget? FriendPic; // TODO: kept by the rival display
 }
+
+// Declared ahead of its owner: what the end screen reads of run control and the ad caps.
+public partial class GameManager
+{
+    /// <summary>Double-coin videos still allowed today (preference "Coin_multiplier_count").</summary>
+    public int Coin_multiplier_count; // TODO: kept by the ad caps
+
+    /// <summary>The mission screen was opened from the end screen.</summary>
+    public static bool isFromEndGame;
+}
