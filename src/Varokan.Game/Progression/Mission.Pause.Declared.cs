@@ -5,6 +5,9 @@ public partial class Mission
 {
     public string missionId = "";
 
+    /// <summary>Stars this mission gives towards the level.</summary>
+    public int numOfStars; // TODO: from the mission row
+
     /// <summary>Share of the goal reached, 0 to 1.</summary>
     public float Progress; // TODO: kept by the owner
 
