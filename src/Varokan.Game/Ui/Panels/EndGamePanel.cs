@@ -63,10 +63,10 @@ public partial class EndGamePanel : Behaviour
         GameManager.BannerAdPlacement = BannerPlacement;
         QVAdmobManager.Instance?.ShowAdMobBanner(BannerPlacement, QVAdmobManager.BannerPosition.Top);
         BannerPanel?.SetActive(true);
-        Show(FBLogin_Btn, false);
-        Show(FacebookShare, false);
+        PanelControls.Show(FBLogin_Btn, false);
+        PanelControls.Show(FacebookShare, false);
         // A minor never sees the invite button.
-        Show(InviteFriends_btn, !AgeGateManager.IsMinor);
+        PanelControls.Show(InviteFriends_btn, !AgeGateManager.IsMinor);
         bool paysCoins = ResultAdRewardPrice(game) <= 0;
         TokenSprite?.SetActive(!paysCoins);
         CoinSprite?.SetActive(paysCoins);
@@ -115,19 +115,19 @@ public partial class EndGamePanel : Behaviour
 
     private void WriteClickTypes()
     {
-        SetClick(Restart, ClickType.Restart);
-        SetClick(Home, ClickType.MainMenu);
-        SetClick(Store, ClickType.StoreFromEndGameScreen);
-        SetClick(FacebookShare, ClickType.facebook);
-        SetClick(DoubleCoin, ClickType.DoubleCoinEndGame);
-        SetClick(InviteFriends_btn, ClickType.FacebookLogin);
+        PanelControls.SetClick(Restart, ClickType.Restart);
+        PanelControls.SetClick(Home, ClickType.MainMenu);
+        PanelControls.SetClick(Store, ClickType.StoreFromEndGameScreen);
+        PanelControls.SetClick(FacebookShare, ClickType.facebook);
+        PanelControls.SetClick(DoubleCoin, ClickType.DoubleCoinEndGame);
+        PanelControls.SetClick(InviteFriends_btn, ClickType.FacebookLogin);
         if (GetComponent<GUIClickEventReceiver>() is { } own) own.clickType = ClickType.MainMenu;
     }
 
     private IEnumerator DoubleCoinCheck()
     {
         yield return null;
-        Show(DoubleCoin, DoubleCoinOffered(
+        PanelControls.Show(DoubleCoin, DoubleCoinOffered(
             Util.IsNetworkAvailable(),
             QVAdSupportManager.IsVideoAvailable(QVAdSupportManager.COIN_MULTIPLIER),
             DataManager.instance?.levelCoins ?? 0,
@@ -161,10 +161,10 @@ public partial class EndGamePanel : Behaviour
         LeaderboardObject?.SetActive(!active);
         if (AgeGateManager.IsMinor)
         {
-            Show(InviteFriends_btn, false);
+            PanelControls.Show(InviteFriends_btn, false);
             return;
         }
-        Show(InviteFriends_btn, active);
+        PanelControls.Show(InviteFriends_btn, active);
         BannerPanel?.SetActive(active);
     }
 
@@ -179,14 +179,4 @@ public partial class EndGamePanel : Behaviour
     public SceneObject? EnableCharacter() => null;
 
     public void EnableDisableShareFeature() { }
-
-    private static void SetClick(GUIClickEventReceiver? receiver, ClickType type)
-    {
-        if (receiver is not null) receiver.clickType = type;
-    }
-
-    private static void Show(Behaviour? button, bool on)
-    {
-        if (button is not null && !button.IsDestroyed) button.SceneObject.SetActive(on);
-    }
 }

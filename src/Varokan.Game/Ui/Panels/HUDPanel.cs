@@ -14,7 +14,7 @@ public sealed class HUDPanel : Behaviour
     protected override void OnEnabled()
     {
         Updatelabels();
-        if (TimerMysteryBox is not null) TimerMysteryBox.clickType = ClickType.OnClickTimerMysteryBox;
+        PanelControls.SetClick(TimerMysteryBox, ClickType.OnClickTimerMysteryBox);
     }
 
     public void Updatelabels()

@@ -44,13 +44,13 @@ public partial class InGameRightPanel : Behaviour
 
     protected override void OnEnabled()
     {
-        SetClick(BtnHeadStart, ClickType.ActivateHeadStart);
-        SetClick(BtnMegaHeadStart, ClickType.ActivateMegaHeadStart);
-        SetClick(BtnScoreBooster, ClickType.ActivateScoreBooster);
-        SetClick(shieldbtn, ClickType.OnClickShield);
-        SetClick(magnetbtn, ClickType.OnClickMagnet);
-        SetClick(speedboostbtn, ClickType.OnClickSpeedBoost);
-        SetClick(doublecoinbtn, ClickType.OnClickDoubleCoin);
+        PanelControls.SetClick(BtnHeadStart, ClickType.ActivateHeadStart);
+        PanelControls.SetClick(BtnMegaHeadStart, ClickType.ActivateMegaHeadStart);
+        PanelControls.SetClick(BtnScoreBooster, ClickType.ActivateScoreBooster);
+        PanelControls.SetClick(shieldbtn, ClickType.OnClickShield);
+        PanelControls.SetClick(magnetbtn, ClickType.OnClickMagnet);
+        PanelControls.SetClick(speedboostbtn, ClickType.OnClickSpeedBoost);
+        PanelControls.SetClick(doublecoinbtn, ClickType.OnClickDoubleCoin);
         foreach (var (_, label, stock) in Stocks()) PanelText.Number(label, stock);
         PanelText.Number(hoverBoardCount, DataManager.instance?.GetHoverBoardCount() ?? 0);
         // A ride that outlived a hide goes on from its current timers.
@@ -67,7 +67,7 @@ public partial class InGameRightPanel : Behaviour
 
     public void DisableAll()
     {
-        foreach (var (button, _, _) in Stocks()) Show(button, false);
+        foreach (var (button, _, _) in Stocks()) PanelControls.Show(button, false);
         if (!RidingHoverBoard) hoverBoardButton?.SetActive(false);
     }
 
@@ -77,7 +77,7 @@ public partial class InGameRightPanel : Behaviour
         foreach (var (button, label, stock) in Stocks())
         {
             if (stock <= 0) continue;
-            Show(button, true);
+            PanelControls.Show(button, true);
             PanelText.Number(label, stock);
         }
         int boards = DataManager.instance?.GetHoverBoardCount() ?? 0;
@@ -195,15 +195,5 @@ public partial class InGameRightPanel : Behaviour
     private void SetFill(float value)
     {
         if (HoverBoard_FillTex is not null) HoverBoard_FillTex.FillAmount = value;
-    }
-
-    private static void SetClick(GUIClickEventReceiver? receiver, ClickType type)
-    {
-        if (receiver is not null) receiver.clickType = type;
-    }
-
-    private static void Show(Behaviour? button, bool on)
-    {
-        if (button is not null && !button.IsDestroyed) button.SceneObject.SetActive(on);
     }
 }

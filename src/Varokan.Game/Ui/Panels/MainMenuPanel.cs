@@ -66,11 +66,11 @@ public partial class MainMenuPanel : Behaviour
         UpdateReminders();
         foreach (var input in developerInputs) input?.SceneObject.SetActive(false);
         bool tutorialDone = !TutorialPending;
-        Show(FreeCoins, (GameManager.instance?.Free_Coins_count ?? 0) >= 1 && tutorialDone);
+        PanelControls.Show(FreeCoins, (GameManager.instance?.Free_Coins_count ?? 0) >= 1 && tutorialDone);
         MoreGamesNewBtn?.SetActive(SecondMoreGamesList && tutorialDone);
         CTACheck();
         ShowMoreGamesPreview();
-        Show(OfferWall, false);
+        PanelControls.Show(OfferWall, false);
         DecideWelcomeBack();
     }
 
@@ -84,8 +84,8 @@ public partial class MainMenuPanel : Behaviour
         for (int i = 0; i < t.ChildCount; i++) t.GetChild(i).SceneObject.SetActive(!locked);
         if (locked)
         {
-            Show(Play, true);
-            Show(SettingsButton, true);
+            PanelControls.Show(Play, true);
+            PanelControls.Show(SettingsButton, true);
         }
         FTUEtext?.SceneObject.SetActive(locked);
         MorvaniLogo?.SetActive(locked);
@@ -112,15 +112,15 @@ public partial class MainMenuPanel : Behaviour
     private void WriteClickTypes()
     {
         if (GetComponent<GUIClickEventReceiver>() is { } own) own.clickType = ClickType.QuitMenuPopUp;
-        SetClick(Play, ClickType.PlaceholderTutorial);
-        SetClick(Character_Selection, ClickType.CharacterSelection);
-        SetClick(SettingsButton, ClickType.Settings);
-        SetClick(FreeCoins, ClickType.FreeCoins);
-        SetClick(StoreButton, ClickType.Store);
-        SetClick(Profile, ClickType.OnClickSpecialPowerUpPanel);
-        SetClick(DailyChallenge, ClickType.DailyChallengeClick);
-        SetClick(Missions, ClickType.OnClickMission);
-        SetClick(OfferWall, ClickType.OfferWall);
+        PanelControls.SetClick(Play, ClickType.PlaceholderTutorial);
+        PanelControls.SetClick(Character_Selection, ClickType.CharacterSelection);
+        PanelControls.SetClick(SettingsButton, ClickType.Settings);
+        PanelControls.SetClick(FreeCoins, ClickType.FreeCoins);
+        PanelControls.SetClick(StoreButton, ClickType.Store);
+        PanelControls.SetClick(Profile, ClickType.OnClickSpecialPowerUpPanel);
+        PanelControls.SetClick(DailyChallenge, ClickType.DailyChallengeClick);
+        PanelControls.SetClick(Missions, ClickType.OnClickMission);
+        PanelControls.SetClick(OfferWall, ClickType.OfferWall);
     }
 
     private IEnumerator ShowUnseenRewards()
@@ -192,16 +192,6 @@ public partial class MainMenuPanel : Behaviour
         2 or 3 => "Morvani3Token",
         _ => "Morvani1Token",
     };
-
-    private static void SetClick(GUIClickEventReceiver? receiver, ClickType type)
-    {
-        if (receiver is not null) receiver.clickType = type;
-    }
-
-    private static void Show(Behaviour? button, bool on)
-    {
-        if (button is not null && !button.IsDestroyed) button.SceneObject.SetActive(on);
-    }
 
     private static void SetBadge(Sprite? badge, bool on) => badge?.SceneObject.SetActive(on);
 }

@@ -29,9 +29,9 @@ public partial class PausePanel : Behaviour
         FirebaseAnalyticsManager.SendAnalyticsEvent_Run_Pause();
         instance = this;
         PanelText.Set(MultiplierSet, MultiplierLine(DataManager.instance?.GetProgressionLevel() ?? 0));
-        if (Resume is not null) Resume.clickType = ClickType.Resume;
-        if (MainMenu is not null) MainMenu.clickType = ClickType.MainMenuPopUp;
-        if (Settings is not null) Settings.clickType = ClickType.Pause_Settings;
+        PanelControls.SetClick(Resume, ClickType.Resume);
+        PanelControls.SetClick(MainMenu, ClickType.MainMenuPopUp);
+        PanelControls.SetClick(Settings, ClickType.Pause_Settings);
         PanelText.Set(m_TimeLeft, ZeroTime);
         PanelText.Set(m_TimeLeftChallengeComplete, ZeroTime);
         Initialize();

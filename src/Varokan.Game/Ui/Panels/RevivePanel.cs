@@ -52,9 +52,9 @@ public partial class RevivePanel : PopUpBase
     protected override void OnEnabled()
     {
         UIManager.Instance?.SetActiveBlackTilt(false);
-        if (ReviveButton is not null) ReviveButton.clickType = ClickType.Revive;
-        if (reviveButtonOnCenter is not null) reviveButtonOnCenter.clickType = ClickType.Revive;
-        if (WatchVideo is not null) WatchVideo.clickType = ClickType.ReviveWatchVideo;
+        PanelControls.SetClick(ReviveButton, ClickType.Revive);
+        PanelControls.SetClick(reviveButtonOnCenter, ClickType.Revive);
+        PanelControls.SetClick(WatchVideo, ClickType.ReviveWatchVideo);
 
         var game = GameManager.instance;
         bool videoReady = QVAdSupportManager.IsVideoAvailable(QVAdSupportManager.RETRY);
@@ -92,7 +92,7 @@ public partial class RevivePanel : PopUpBase
             return;
         }
 
-        Switch(ReviveButton, false);
+        PanelControls.Show(ReviveButton, false);
         int attempt = game!.Revive_Used;
         var reward = game.reviveConfig?.GetReward(attempt) ?? Reward.NONE;
         game.currReward = (int)reward;
@@ -119,9 +119,9 @@ public partial class RevivePanel : PopUpBase
 
     private void Layout(bool centre, bool video, bool combined)
     {
-        Switch(reviveButtonOnCenter, centre);
-        Switch(ReviveButton, false);
-        Switch(WatchVideo, video);
+        PanelControls.Show(reviveButtonOnCenter, centre);
+        PanelControls.Show(ReviveButton, false);
+        PanelControls.Show(WatchVideo, video);
         if (reviveADButton is not null) reviveADButton.SetActive(combined);
     }
 
@@ -166,10 +166,5 @@ public partial class RevivePanel : PopUpBase
         }
         PanelText.Set(botName, (game?.botName?.Text ?? "") + "!");
         if (botImage is not null && game?.FriendPic is { } picture) botImage.Texture = picture.Texture;
-    }
-
-    private static void Switch(Behaviour? button, bool on)
-    {
-        if (button is not null && !button.IsDestroyed) button.SceneObject.SetActive(on);
     }
 }

@@ -55,8 +55,8 @@ public partial class TopLeftPanel : Behaviour
         skipFtueParticle?.SetActive(false);
         EnableBossfightExclusions(true);
         instance = this;
-        if (Pause is not null) Pause.clickType = ClickType.Pause;
-        if (Lap is not null) Lap.clickType = ClickType.LapNotification;
+        PanelControls.SetClick(Pause, ClickType.Pause);
+        PanelControls.SetClick(Lap, ClickType.LapNotification);
         if (MultiplierTween is not null) MultiplierTween.Enabled = false;
         Timer_object?.SetActive(false);
         matkiPowerUpIcon?.SetActive(false);
