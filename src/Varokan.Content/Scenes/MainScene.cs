@@ -1,5 +1,6 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
+using Varokan.Content.Screens.Popups;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
@@ -18,6 +19,9 @@ public static partial class MainScene
     public const string Name = "Main";
     public const int BuildIndex = LoadMainSceneFromSplash.MainSceneBuildIndex;
 
+    /// <summary>How high the hero flies, and the sky coins with him.</summary>
+    public const float FlightHeight = 21f;
+
     public static readonly SceneDefinition Definition = new(Name, BuildIndex, Build);
 
     private static void Build(SceneBuilder scene)
@@ -30,9 +34,11 @@ public static partial class MainScene
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(Single<AudioManager>("AudioManager"));
         scene.Add(Single<GUIManager>("GUIManager"));
+        scene.Add(PopupLayer.Build());
         scene.Add(FollowCamera.Build());
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
+        scene.Add(SkyCoins());
         scene.Add(FixtureTrack.Build());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
@@ -50,6 +56,19 @@ public static partial class MainScene
     {
         var o = new SceneObject("CharacterManager");
         o.AddComponent<CharacterManager>().characterTemplates = [Morvani.Template];
+        return o;
+    }
+
+    // The coin rows of a flight hang at the hero's flight height.
+    private static SceneObject SkyCoins()
+    {
+        var o = new SceneObject("FlyCoinsManager");
+        var parent = new SceneObject("SkyCoins");
+        parent.Transform.SetParent(o.Transform, false);
+        parent.SetActive(false);
+        var manager = o.AddComponent<FlyCoinsManager>();
+        manager.spawnHeight = FlightHeight;
+        manager.skyCoinsParent = parent.Transform; // TODO: carries the world's sky-coin scroller once it lands
         return o;
     }
 

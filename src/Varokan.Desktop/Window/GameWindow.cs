@@ -97,7 +97,11 @@ internal sealed class GameWindow : IDisposable
         // Render textures are stored bottom-up: a negative source height turns them upright.
         var source = new Rectangle(0, 0, texture.Width, -texture.Height);
         var dest = new Rectangle(Box.X / PixelScale.X, Box.Y / PixelScale.Y, Box.Width / PixelScale.X, Box.Height / PixelScale.Y);
+        // The picture is opaque whatever its alpha channel says, so it is copied, not blended.
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 

@@ -50,16 +50,6 @@ public partial class GameManager
         powerUpManager?.activatePowerUp(type);
     }
 
-    /// <summary>The coin multiplier of the moment; starts the coin sound.</summary>
-    public int coinCollected()
-    {
-        PlaySfx(SoundEffects.CoinSoundEffect);
-        return PowerUpManager.Running(PowerUpTypes.DoubleCoin) ? 2 : 1;
-    }
-
-    /// <summary>Credits coins that have reached the HUD counter.</summary>
-    public void coinCollected(int coinValue) => dataManager?.addToCoins(coinValue);
-
     public void PlayFinisherFightSequence()
     {
         cameraController?.PlayFinisherZoom();

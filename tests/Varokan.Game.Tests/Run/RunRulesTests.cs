@@ -114,4 +114,21 @@ public sealed class RunRulesTests
     [InlineData(-3f, 0f)]
     public void The_speed_cheat_sums_the_falling_speeds(float speed, float sum) =>
         Assert.Equal(sum, HyperCheat.SpeedSum(speed), 4);
+
+    [Fact]
+    public void Sky_coin_rows_leave_the_centre_for_a_side_and_always_come_back_to_it()
+    {
+        var manager = new FlyCoinsManager();
+        manager.SetTotalCoinGroupsToSpawn(61.5f);
+        Assert.Equal(10, manager.spawnCountTarget);
+        for (int i = 0; i < 40; i++)
+        {
+            var before = manager.previousSlot;
+            int group = manager.GetNextGroup();
+            if (group == 0) continue;
+            bool fromSide = before is FlyCoinsManager.eSlotPos.LEFT or FlyCoinsManager.eSlotPos.RIGHT;
+            Assert.Equal(fromSide, manager.previousSlot == FlyCoinsManager.eSlotPos.CENTRE);
+            Assert.Equal(manager.previousSlot == FlyCoinsManager.eSlotPos.RIGHT || before == FlyCoinsManager.eSlotPos.LEFT ? 4 : 3, group);
+        }
+    }
 }

@@ -252,4 +252,23 @@ public sealed class RunTests : ProfileTest
         Assert.False(Game.Data.DataManager.instance!.getTutorialState());
         Assert.Equal(TutorialTrigger.End, TutorialTrigger.TriggerName);
     }
+
+    [Fact]
+    public void A_coin_under_the_double_coin_power_up_credits_two_to_the_run_and_the_heros_lane()
+    {
+        var data = Game.Data.DataManager.instance!;
+        _run.Play();
+        _run.Swipe(SwipeDirection.Right);
+        _run.Host.Step(2);
+        PowerUpManagerRunning(Game.VillainsPowerups.PowerUpTypes.DoubleCoin);
+        int right = data.GetRightCoins();
+
+        CoinGUICollection.instance!.coinCollected(_run.Game.coinCollected());
+
+        Assert.Equal(2, data.levelCoins);
+        Assert.Equal(right + 2, data.GetRightCoins());
+    }
+
+    private static void PowerUpManagerRunning(Game.VillainsPowerups.PowerUpTypes type) =>
+        Game.VillainsPowerups.PowerUpManager.instance!.activatePowerUp(type);
 }

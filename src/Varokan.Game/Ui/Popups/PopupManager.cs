@@ -61,7 +61,7 @@ public sealed class PopupManager : Behaviour
         SceneObject.KeepAcrossScenes(SceneObject);
     }
 
-    protected override void OnStart() => container = UiContainer();
+    protected override void OnStart() => container ??= UiContainer();
 
     protected override void OnDestroyed()
     {
