@@ -1,6 +1,7 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
 using Varokan.Content.Screens.Popups;
+using Varokan.Content.Sounds;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
@@ -32,10 +33,10 @@ public static partial class MainScene
         scene.Add(Single<LocalizationXML>("LocalizationXML"));
         scene.Add(Roster());
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
-        scene.Add(Single<AudioManager>("AudioManager"));
+        scene.Add(GameAudio.Manager());
         scene.Add(Single<GUIManager>("GUIManager"));
         scene.Add(PopupLayer.Build());
-        scene.Add(FollowCamera.Build());
+        scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());

@@ -110,6 +110,8 @@ public partial class GameManager
             gameActive = true;
             PlayMusic(audioManager?.backgroundMusic_InGame, MusicVolume);
             yield return Wait.Seconds(IntroHandOverSeconds);
+            // A pause during the hand-over keeps its menu: play goes ahead only after the resume.
+            while (gamePaused) yield return null;
         }
         else
         {

@@ -271,4 +271,20 @@ public sealed class RunTests : ProfileTest
 
     private static void PowerUpManagerRunning(Game.VillainsPowerups.PowerUpTypes type) =>
         Game.VillainsPowerups.PowerUpManager.instance!.activatePowerUp(type);
+
+    [Fact]
+    public void A_pause_during_the_hand_over_keeps_the_pause_screen_until_the_resume()
+    {
+        _run.Game.PlayGame();
+        Assert.True(_run.Host.RunUntil(() => _run.Game.gameActive, 600));
+        _run.Game.pauseGame(true, true, false);
+        _run.Host.Run(2);
+        Assert.Equal(GUIState.Pause, GUIManager.instance!.guiState);
+        Assert.Null(InputController.instance!.playerController);
+
+        _run.Game.pauseGame(false, true, false);
+        _run.Host.Step(2);
+        Assert.Equal(GUIState.InGame, GUIManager.instance!.guiState);
+        Assert.NotNull(InputController.instance!.playerController);
+    }
 }

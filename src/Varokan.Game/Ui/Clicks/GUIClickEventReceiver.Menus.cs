@@ -213,7 +213,7 @@ public partial class GUIClickEventReceiver
                 Show(GUIState.MainMenu);
             }
         }
-        if (AudioManager.instance is { } audio) audio.stoneRolling = false;
+        AudioManager.instance?.StopStoneRolling();
     }
 
     /// <summary>After the mission-complete screen: a badge, the rating question, then the next screen.</summary>

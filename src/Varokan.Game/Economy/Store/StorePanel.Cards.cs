@@ -1,0 +1,66 @@
+using Varokan.Game.RemoteConfig;
+using Varokan.Game.Ui;
+
+namespace Varokan.Game.Economy;
+
+// Binding the currency tab's cards to the price list.
+public partial class StorePanel
+{
+    public const int FreeTokensCard = 5, ChestOfCoinsCard = 6, PileOfCoinsCard = 7, StackOfCoinsCard = 8, FbRewardCard = 9;
+
+    /// <summary>The cards that carry a price-list item, by position.</summary>
+    public static readonly (int position, string item)[] BoundCards =
+    [
+        (FreeTokensCard, "FREE_TOKENS"),
+        (ChestOfCoinsCard, "CHEST_OF_COINS"),
+        (PileOfCoinsCard, "PILE_OF_COINS"),
+        (StackOfCoinsCard, "STACK_OF_COINS"),
+        (FbRewardCard, "FB_REWARD"),
+    ];
+
+    /// <summary>Binds the cards again; the start step and the start-up price-list refresh call it.</summary>
+    public void InitializeIAPItems()
+    {
+        foreach (var (position, itemName) in BoundCards)
+        {
+            if (position >= IAPItems.Length) continue;
+            var card = IAPItems[position] ??= new StoreIAPItem { name = itemName };
+            card.item = PricingPlugin.Instance.GetItem(itemName);
+            if (position != FreeTokensCard) ShowQuantities(card, position == FbRewardCard);
+            ShowOfferBadge(card);
+        }
+    }
+
+    /// <summary>The coins a pack gives, the tokens it costs and, for the login reward, its head starts.</summary>
+    private static void ShowQuantities(StoreIAPItem card, bool withHeadStarts)
+    {
+        var item = card.item;
+        SetQuantity(card, 0, item is null ? "" : Number(item.GetPrice_Int(Globals.CurrencyPricingTool.Coins)));
+        SetQuantity(card, 1, item is null ? "" : Number(item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens)));
+        if (withHeadStarts) SetQuantity(card, 2, item?.Extra_1 ?? "");
+    }
+
+    internal static void SetQuantity(StoreIAPItem card, int index, string text)
+    {
+        if (index < card.quantityLabels.Length && card.quantityLabels[index] is { } label) label.Text = text;
+    }
+
+    /// <summary>A discounted item shows its discount on the card's badge; any other hides the badge and its extra texts.</summary>
+    internal static void ShowOfferBadge(StoreIAPItem card)
+    {
+        if (card.offerLabel is null) return;
+        if (card.item is { isDiscounted: true } item)
+        {
+            card.offerLabel.Text = item.discountAmount ?? "";
+            card.offerImage?.SceneObject.SetActive(true);
+            return;
+        }
+        card.offerLabel.Text = "";
+        card.offerImage?.SceneObject.SetActive(false);
+        foreach (var label in card.additionalLabels)
+            if (label is not null) label.Text = "";
+    }
+
+    /// <summary>The item of a bound card, or null while the price list lacks it.</summary>
+    public PricingItem? CardItem(int position) => position >= 0 && position < IAPItems.Length ? IAPItems[position]?.item : null;
+}

@@ -1,0 +1,83 @@
+using Varokan.Content.Screens.Boot;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Game.Ui;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>The road from the quality check: the age and legal screens only while one of their answers is missing.</summary>
+[Collection(BootCollection.Name)]
+public sealed class BootRoadTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("varokan-boot-").FullName;
+    private readonly HeadlessHost host;
+
+    public BootRoadTests()
+    {
+        GameContent.Register();
+        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+    }
+
+    [Theory]
+    [InlineData(false, false, LegalPermissionsScene.SceneName)]
+    [InlineData(false, true, LegalPermissionsScene.SceneName)] // accepted once, but no age on record
+    [InlineData(true, false, LegalPermissionsScene.SceneName)]
+    [InlineData(true, true, QualityCheck.SplashSceneName)]
+    public void The_legal_scene_is_skipped_once_age_and_agreement_are_known(bool ageKnown, bool accepted, string next)
+    {
+        if (ageKnown) Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
+        if (accepted) Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
+        AgeGateManager.Age = ageKnown ? 30 : AgeGateManager.NotChosen;
+
+        host.Load(QualityCheck.SceneName);
+
+        Assert.True(host.RunUntil(() => host.World.ActiveScene?.Name != QualityCheck.SceneName, 120), "The quality check did not move on");
+        Assert.Equal(next, host.World.ActiveScene!.Name);
+    }
+
+    [Fact]
+    public void Confirming_an_age_and_accepting_the_terms_stores_both_and_goes_to_the_splash()
+    {
+        host.Load(LegalPermissionsScene.SceneName);
+        host.Step();
+        var picker = SceneObject.FindFirst<AgeScroller>()!;
+        picker.ButtonDown(1);
+        picker.ButtonReleased();
+        picker.SelectAge();
+        var legal = SceneObject.FindFirst<LicenseAgreement>()!;
+        Assert.False(legal.AcceptBtn!.IsEnabled);
+
+        legal.OnCheckBoxTapped();
+        Assert.True(legal.AcceptBtn.IsEnabled);
+        legal.OnEulaAccept();
+        host.Step(2);
+
+        Assert.Equal(14f, Prefs.GetFloat(AgeGateManager.USER_AGE_KEY, -1));
+        Assert.Equal(1, Prefs.GetInt(QualityCheck.EulaAcceptedKey));
+        Assert.Equal(QualityCheck.SplashSceneName, host.World.ActiveScene!.Name);
+    }
+
+    [Fact]
+    public void The_splash_loads_the_main_scene_after_its_pause()
+    {
+        host.Load(QualityCheck.SplashSceneName);
+
+        host.Run(LoadMainSceneFromSplash.SplashSeconds - 0.2);
+        Assert.Equal(QualityCheck.SplashSceneName, host.World.ActiveScene!.Name);
+        Assert.True(host.RunUntil(() => host.World.ActiveScene?.BuildIndex == LoadMainSceneFromSplash.MainSceneBuildIndex, 120));
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
+
+/// <summary>Boot tests share the static preferences and age cache, so they run one at a time.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class BootCollection
+{
+    public const string Name = "Boot";
+}
