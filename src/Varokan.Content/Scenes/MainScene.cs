@@ -1,6 +1,7 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
 using Varokan.Content.Screens.Popups;
+using Varokan.Content.Screens.Revive;
 using Varokan.Content.Sounds;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
@@ -36,6 +37,7 @@ public static partial class MainScene
         scene.Add(GameAudio.Manager());
         scene.Add(Single<GUIManager>("GUIManager"));
         scene.Add(PopupLayer.Build());
+        RevivePopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));

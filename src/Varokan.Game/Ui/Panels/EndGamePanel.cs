@@ -59,7 +59,7 @@ public partial class EndGamePanel : Behaviour
         AudioManager.instance?.ResetTriggerZone();
         StartRoutine(DoubleCoinCheck());
         StartRoutine(LeaderboardRoutine());
-        FB?.SetActive(!StorePanel.IsFBClaimed && !AgeGateManager.IsMinor);
+        FB?.SetActive(!StorePanel.IsFBClaimed() && !AgeGateManager.IsMinor);
         GameManager.BannerAdPlacement = BannerPlacement;
         QVAdmobManager.Instance?.ShowAdMobBanner(BannerPlacement, QVAdmobManager.BannerPosition.Top);
         BannerPanel?.SetActive(true);

@@ -20,8 +20,9 @@ namespace Varokan.Game.Ui;
 public partial class RevivePanel : PopUpBase
 {
     public const string BannerPlacement = "Banner_PopUps";
-    public static readonly Vector3 HeadlineAloneAt = new(-257, 330, 0);
-    public static readonly Vector3 HeadlineWithRivalAt = new(-250, 685, 0);
+
+    /// <summary>Where the headline sits without and with the rival block; layout data of the template.</summary>
+    public Vector3 headlineAloneAt = new(-257, 330, 0), headlineWithRivalAt = new(-250, 685, 0);
 
     public static RevivePanel? instance;
 
@@ -161,7 +162,7 @@ public partial class RevivePanel : PopUpBase
         botsData?.SetActive(!noRival);
         if (descriptionText is not null)
         {
-            descriptionText.Transform.LocalPosition = noRival ? HeadlineAloneAt : HeadlineWithRivalAt;
+            descriptionText.Transform.LocalPosition = noRival ? headlineAloneAt : headlineWithRivalAt;
             descriptionText.Text = noRival ? "SAVE ME!" : "CONTINUE?";
         }
         PanelText.Set(botName, (game?.botName?.Text ?? "") + "!");
