@@ -60,6 +60,7 @@ public static class FixtureTrack
         var mover = new SceneObject("WorldMover");
         mover.Transform.SetParent(street.Transform, false);
         var generator = mover.AddComponent<InfiniteObjectGenerator>();
+        generator.fixtureStreet = true;
         generator.slotDistance = Lane;
         var pieces = new SceneObject[Pieces.Length];
         for (int i = 0; i < Pieces.Length; i++)
@@ -80,7 +81,7 @@ public static class FixtureTrack
     {
         var piece = new SceneObject($"Street{index}");
         var platform = piece.AddComponent<PlatformObject>();
-        platform.length = PieceLength;
+        platform.overrideSize = new Vector3(StreetWidth, 0, PieceLength);
         if (!gap)
         {
             Slab(piece, 0, PieceLength);
@@ -136,7 +137,7 @@ public static class FixtureTrack
         box.Center = new Vector3(0, lift + size.Y / 2, 0);
         box.IsTrigger = true;
         var obstacle = o.AddComponent<ObstacleObject>();
-        obstacle.obstacleType = kind;
+        obstacle.m_obstacletype = kind;
         obstacle.isJump = kind == Obstacle.JUMP_ONLY;
         Draw(o, look, $"street.{name}");
         return o;

@@ -26,6 +26,9 @@ public static partial class MainScene
 
     public static readonly SceneDefinition Definition = new(Name, BuildIndex, Build);
 
+    /// <summary>Builds the street the run takes place on: the generated street, or a hand-laid test street.</summary>
+    public static Func<SceneObject> Street = MainSceneWorld.Build;
+
     private static void Build(SceneBuilder scene)
     {
         RunLayers.Declare();
@@ -42,7 +45,7 @@ public static partial class MainScene
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
-        scene.Add(FixtureTrack.Build());
+        scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
         scene.Add(RunControl());

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Meshes;
+using Varokan.Content.Streets;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Physics;
@@ -28,7 +29,7 @@ public static class TutorialMarks
         var gate = new SceneObject(step) { Layer = RunLayers.Trigger };
         gate.Transform.SetParent(holder.Transform, false);
         var box = gate.AddComponent<BoxCollider>();
-        box.Size = new Vector3(FixtureTrack.StreetWidth, 3f, 1f);
+        box.Size = new Vector3(StreetSizes.RoadWidth, 3f, 1f);
         box.Center = new Vector3(0, 1.5f, 0);
         box.IsTrigger = true;
         gate.AddComponent<TutorialTrigger>().TriggerDistance = step == TutorialTrigger.End ? 0f : Lead;

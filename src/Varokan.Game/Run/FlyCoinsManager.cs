@@ -56,7 +56,7 @@ public partial class FlyCoinsManager : Behaviour
         for (int i = 0; i <= spawnCountTarget; i++)
         {
             var position = new Vector3(EnumToSlotX(previousSlot), spawnHeight, lastZValue);
-            var group = InfiniteObjectManager.instance?.objectFromPool(GetNextGroup(), ObjectType.Coin);
+            var group = InfiniteObjectManager.instance?.objectFromPool(GetNextGroup(), ObjectType.Coin).SceneObject;
             if (group is not null)
             {
                 group.Transform.Position = position;

@@ -1,6 +1,6 @@
 namespace Varokan.Game.World;
 
-/// <summary>The kinds of pooled world pieces.</summary>
+/// <summary>The kinds of world piece. The pools number their templates in another order (see <see cref="InfiniteObjectManager"/>).</summary>
 public enum ObjectType
 {
     Platform = 0,

@@ -9,7 +9,8 @@ using Varokan.Game.Ui.Popups;
 
 namespace Varokan.Content.Tests.Screens;
 
-[Collection("Language")]
+// Sets the language and the text lookup, which the screen kit tests also use.
+[Collection("UiText")]
 public class PopupTemplateTests
 {
     public static TheoryData<Popup, int> Kinds()
@@ -31,9 +32,17 @@ public class PopupTemplateTests
         GameContent.Register();
         PopupTemplates.Register();
 
-        var template = Resources.Load<Template>(PopupTemplates.TemplateName(kind));
-        Assert.NotNull(template);
-        var popup = template.Build();
+        SceneObject popup;
+        try
+        {
+            var template = Resources.Load<Template>(PopupTemplates.TemplateName(kind));
+            Assert.NotNull(template);
+            popup = template.Build();
+        }
+        finally
+        {
+            UiText.Lookup = null;
+        }
         Assert.False(popup.ActiveSelf);
         Assert.NotNull(popup.GetComponent<PopUpBase>());
 

@@ -15,10 +15,15 @@ public sealed class RunWorld : IDisposable
     public RunWorld()
     {
         Input.Reset();
+        // These checks place the hero before known obstacles, so they run on the hand-laid street.
+        MainScene.Street = FixtureTrack.Build;
         Host = new HeadlessHost(new WorldOptions { DataFolder = _folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") },
             MainScene.Definition);
         Host.Load(MainScene.Name);
         Host.Step(3);
+        // A touch during the tutorial only sends the hero back; the checks that are not about it run with it done.
+        Varokan.Game.Data.DataManager.instance!.setTutorialState(false);
+        GameManager.instance!.showTutorial = false;
     }
 
     public HeadlessHost Host { get; }
@@ -66,6 +71,7 @@ public sealed class RunWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        MainScene.Street = MainSceneWorld.Build;
         Input.Reset();
         try { Directory.Delete(_folder, true); } catch (IOException) { }
     }

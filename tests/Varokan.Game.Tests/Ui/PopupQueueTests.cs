@@ -17,8 +17,8 @@ public sealed class PopupQueueTests : UiTest
     [Fact]
     public void Popups_show_one_at_a_time_in_arrival_order_and_number_their_creation()
     {
-        var first = Popups.ActivatePopUp<ErrorPopUp>(Popup.ErrorPopup, null);
-        var second = Popups.ActivatePopUp<FullyUpgradePopUp>(Popup.FullyUpgrade, null);
+        var first = Popups.ActivatePopUp<ErrorPopUp>(Popup.ErrorPopup, null)!;
+        var second = Popups.ActivatePopUp<FullyUpgradePopUp>(Popup.FullyUpgrade, null)!;
 
         Assert.Same(first, Popups.currentActivePopup);
         Assert.True(first.SceneObject.ActiveSelf);
@@ -40,17 +40,17 @@ public sealed class PopupQueueTests : UiTest
     [Fact]
     public void A_popup_that_forces_order_takes_the_screen_by_rank_and_the_pushed_back_one_returns()
     {
-        var message = Popups.ActivatePopUp<FullyUpgradePopUp>(Popup.FullyUpgrade, null);
-        var quit = Popups.ActivatePopUp<QuitGamePopUp>(Popup.QuitGame, null);
+        var message = Popups.ActivatePopUp<FullyUpgradePopUp>(Popup.FullyUpgrade, null)!;
+        var quit = Popups.ActivatePopUp<QuitGamePopUp>(Popup.QuitGame, null)!;
         Assert.Same(quit, Popups.currentActivePopup);
         Assert.False(message.SceneObject.ActiveSelf);
 
         // Equal rank: the shown popup counts one lower, so the newcomer goes first.
-        var leave = Popups.ActivatePopUp<MainMenuPopUp>(Popup.MainMenu, null);
+        var leave = Popups.ActivatePopUp<MainMenuPopUp>(Popup.MainMenu, null)!;
         Assert.Same(leave, Popups.currentActivePopup);
 
         // A lower-ranked newcomer waits, but its re-sort lowers the shown popup again, so the equal one is back.
-        var wait = Popups.ActivatePopUp<PopUpPleaseWait>(Popup.PleaseWait, null);
+        var wait = Popups.ActivatePopUp<PopUpPleaseWait>(Popup.PleaseWait, null)!;
         Assert.Same(quit, Popups.currentActivePopup);
         Assert.False(leave.SceneObject.ActiveSelf);
 
@@ -65,7 +65,7 @@ public sealed class PopupQueueTests : UiTest
     [Fact]
     public void Closing_by_class_matches_the_exact_class_and_leaves_others_shown()
     {
-        var quit = Popups.ActivatePopUp<QuitGamePopUp>(Popup.QuitGame, null);
+        var quit = Popups.ActivatePopUp<QuitGamePopUp>(Popup.QuitGame, null)!;
         Popups.ClosePopup<MainMenuPopUp>();
         Assert.Same(quit, Popups.currentActivePopup);
         Assert.Null(Popups.GetPopup<MainMenuPopUp>());
@@ -75,7 +75,7 @@ public sealed class PopupQueueTests : UiTest
     [Fact]
     public void The_blocker_and_message_popups_carry_their_tags_only_while_shown()
     {
-        var wait = Popups.ActivatePopUp<PopUpPleaseWait>(Popup.PleaseWait, null);
+        var wait = Popups.ActivatePopUp<PopUpPleaseWait>(Popup.PleaseWait, null)!;
         Assert.Equal(PopupTags.PleaseWait, Popups.ActivePopupTag);
         Popups.ClosePopup<PopUpPleaseWait>();
         Assert.Null(wait.callbackTag);

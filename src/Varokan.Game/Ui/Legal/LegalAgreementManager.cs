@@ -55,6 +55,7 @@ public partial class LegalAgreementManager : Behaviour
         if (PopupManager._instance is not { } popups) return;
         if (popups.GetPopupActive<PopUp_Eula>()) popups.ClosePopup<PopUp_Eula>();
         popupEula = popups.ActivatePopUp<PopUp_Eula>(Popup.Eula, null);
+        if (popupEula is null) return;
         holder(popupEula)?.SetActive(true);
         popupEula.PopUp_Call(heading, text);
     }

@@ -68,14 +68,23 @@ public sealed class PopupManager : Behaviour
         if (_instance == this) _instance = null;
     }
 
-    public T ActivatePopUp<T>(Popup popupPrefabname, string? tag) where T : PopUpBase
+    /// <summary>Creates the popup of a kind and queues it; null (with a warning) when the kind has no template yet.</summary>
+    public T? ActivatePopUp<T>(Popup popupPrefabname, string? tag) where T : PopUpBase
     {
         if (SceneObject.IsGone(container)) container = UiContainer();
-        var template = GetPrefab(TemplatePrefix + KindName(popupPrefabname))
-            ?? throw new InvalidOperationException($"No popup template \"{TemplateFolder}{TemplatePrefix}{KindName(popupPrefabname)}\".");
+        string name = TemplatePrefix + KindName(popupPrefabname);
+        if (GetPrefab(name) is not { } template)
+        {
+            Log.Warning($"PopupManager: no popup template \"{TemplateFolder}{name}\"");
+            return null;
+        }
         var obj = SceneObject.Instantiate(template, container?.Transform);
-        var popup = obj.GetComponent<T>()
-            ?? throw new InvalidOperationException($"The popup template {template.Name} has no {typeof(T).Name}.");
+        if (obj.GetComponent<T>() is not { } popup)
+        {
+            Log.Error($"PopupManager: the popup template {template.Name} has no {typeof(T).Name}");
+            SceneObject.Destroy(obj);
+            return null;
+        }
         popup.callbackTag = tag;
         count++;
         popup.creationOrder = count;

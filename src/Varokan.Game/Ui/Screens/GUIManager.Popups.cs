@@ -91,7 +91,7 @@ public partial class GUIManager
         var popups = Popups;
         if (popups is null || (popups.PopupActive && popups.ActivePopupTag != PopupTags.MissionNotification)) return;
         mainMenuPopUp = popups.ActivatePopUp<MainMenuPopUp>(Popup.MainMenu, null);
-        mainMenuPopUp.SetProgressionLostText();
+        mainMenuPopUp?.SetProgressionLostText();
     }
 
     public void ShowLevelUpPopup(bool activate)

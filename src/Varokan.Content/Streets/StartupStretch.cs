@@ -1,0 +1,105 @@
+using System.Numerics;
+using Varokan.Engine.Scenes;
+using Varokan.Game.World;
+
+namespace Varokan.Content.Streets;
+
+/// <summary>
+/// The prebuilt first stretch of every run: two empty bazaar platforms (the hero starts on the
+/// older one) with their scenery, chained as the generator chains a lane, and the spawn history
+/// the generator would have written while laying them.
+/// </summary>
+public static class StartupStretch
+{
+    private const int Kinds = (int)ObjectType.Last;
+    private static readonly int[] SceneryPieces = [Scenery.BazaarFirst, Scenery.BazaarFirst + 1];
+    private const float SceneryBehind = 28.1f;
+
+    /// <param name="platforms">The platform templates; the stretch uses the first.</param>
+    /// <param name="scenery">The scenery templates.</param>
+    /// <param name="templateCount">The pools' total number of templates, for the history's per-template lists.</param>
+    public static Template Template(Template[] platforms, Template[] scenery, int templateCount) => new("StartupObjects", () =>
+    {
+        var root = new SceneObject("StartupObjects");
+        var sceneHolder = new SceneObject("Scene");
+        var platformHolder = new SceneObject("Platforms");
+        sceneHolder.Transform.SetParent(root.Transform, false);
+        platformHolder.Transform.SetParent(root.Transform, false);
+        var record = root.AddComponent<InfiniteObjectPersistence>();
+
+        InfiniteObject? olderPlatform = null, olderScene = null, firstPlatform = null, firstScene = null;
+        for (int i = 0; i < SceneryPieces.Length; i++)
+        {
+            float middle = i * StreetSizes.PlatformLength;
+            var platform = Place(platforms[0].Build(), new Vector3(0, 0, middle));
+            var scene = Place(scenery[SceneryPieces[i]].Build(), new Vector3(0, 0, middle - SceneryBehind + StreetSizes.SceneryLength / 2));
+            Chain(olderPlatform, platform);
+            Chain(olderScene, scene);
+            firstPlatform ??= platform;
+            firstScene ??= scene;
+            olderPlatform = platform;
+            olderScene = scene;
+        }
+        olderPlatform!.Transform.SetParent(platformHolder.Transform);
+        olderScene!.Transform.SetParent(sceneHolder.Transform);
+        Record(record, templateCount, platforms.Length, firstPlatform!, olderPlatform, firstScene!, olderScene);
+        return root;
+    });
+
+    private static InfiniteObject Place(SceneObject piece, Vector3 position)
+    {
+        piece.Transform.Position = position;
+        return piece.GetComponent<InfiniteObject>()!;
+    }
+
+    private static void Chain(InfiniteObject? older, InfiniteObject newer) => older?.Transform.SetParent(newer.Transform);
+
+    // What the history holds after laying two platforms and two scenery pieces in the centre lane.
+    private static void Record(InfiniteObjectPersistence r, int n, int platformCount, InfiniteObject bottomPlatform, InfiniteObject topPlatform, InfiniteObject bottomScene, InfiniteObject topScene)
+    {
+        float length = StreetSizes.PlatformLength;
+        float laid = InfiniteObjectHistory.Thousandths(InfiniteObjectHistory.Thousandths(length) + length);
+        r.objectSpawnIndex = Filled(3 * n, -1);
+        r.lastObjectSpawnDistance = new float[3 * n];
+        r.objectTypeSpawnIndex = Filled(3 * Kinds, -1);
+        r.lastLocalIndex = Filled(3 * Kinds, -1);
+        r.latestObjectTypeSpawnDistance = Filled(3 * Kinds, -1f);
+
+        r.objectSpawnIndex[0] = 1;
+        r.lastObjectSpawnDistance[0] = length;
+        for (int i = 0; i < SceneryPieces.Length; i++)
+        {
+            int g = platformCount + SceneryPieces[i];
+            r.objectSpawnIndex[g] = i;
+            r.lastObjectSpawnDistance[g] = i * length;
+        }
+        SetKind(r, ObjectType.Platform, localIndex: 0, spawns: 1, distance: length);
+        SetKind(r, ObjectType.Scene, localIndex: SceneryPieces[^1], spawns: 1, distance: length);
+
+        r.totalDistance = [laid, 0, 0];
+        r.totalSceneDistance = [laid, 0, 0];
+        r.objectLocationAngle = new float[3];
+        r.topPlatformObjectSpawned = [topPlatform, null, null];
+        r.bottomPlatformObjectSpawned = [bottomPlatform, null, null];
+        r.topSceneObjectSpawned = [topScene, null, null];
+        r.bottomSceneObjectSpawned = [bottomScene, null, null];
+        r.previousPlatformSection = new int[3];
+        r.previousSceneSection = new int[3];
+        r.spawnedPlatformSectionTransition = new bool[3];
+        r.spawnedSceneSectionTransition = new bool[3];
+    }
+
+    private static void SetKind(InfiniteObjectPersistence r, ObjectType kind, int localIndex, int spawns, float distance)
+    {
+        r.objectTypeSpawnIndex[(int)kind] = spawns;
+        r.lastLocalIndex[(int)kind] = localIndex;
+        r.latestObjectTypeSpawnDistance[(int)kind] = distance;
+    }
+
+    private static T[] Filled<T>(int count, T value)
+    {
+        var a = new T[count];
+        Array.Fill(a, value);
+        return a;
+    }
+}

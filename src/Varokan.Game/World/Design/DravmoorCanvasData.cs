@@ -1,0 +1,21 @@
+using Varokan.Game.VillainsPowerups;
+
+namespace Varokan.Game.World;
+
+/// <summary>The boss's attack-pattern graph, carried in the same level-design file.</summary>
+public sealed class DravmoorCanvasData : CanvasData
+{
+    public List<DravmoorAttackNodeData> nodes = new();
+    public int dravmoorHealth;
+    public int reward;
+    public float battleTimeLimit;
+
+    // TODO: the boss graph's own walk belongs to the attack-pattern owner; until then it walks like any node.
+    public override int GetNextNode(int activeNode) => nodes[activeNode].GetNextNode();
+
+    public override void Clear()
+    {
+        base.Clear();
+        nodes.Clear();
+    }
+}

@@ -1,0 +1,87 @@
+using Varokan.Engine.Diagnostics;
+
+namespace Varokan.Game.World;
+
+// The design tools: turning the drawn graph into the level-design record, and checking it.
+public sealed partial class LevelDesignHelper
+{
+    public const string saveFilePath = "Resources\\VadedazeZazivData\\game_variable_api_files\\cdn_files\\LevelDesign.txt";
+
+    /// <summary>Rebuilds the platform graph of <paramref name="design"/> from the drawn canvas.</summary>
+    public static void LoadCanvasToData(LevelDesign design, PlatformGroupCanvas canvas)
+    {
+        var graph = design.platformCanvasData;
+        graph.nodes.Clear();
+        foreach (var node in canvas.nodes)
+        {
+            graph.nodes.Add(new PlatformGroupNodeData
+            {
+                name = node.name,
+                nodetype = node.RecordType,
+                forwardExitNodes = IndicesOf(canvas, node is PlatformGroupEnd ? null : node.toNextOUT),
+                reversedExitNodes = IndicesOf(canvas, node is PlatformGroupStart ? null : node.toPreviousOut),
+                platforms = new List<int>(node.platforms),
+                scenes = new List<int>(node.scenes),
+            });
+        }
+        SetStartNodeIndices(design);
+    }
+
+    private static List<int> IndicesOf(PlatformGroupCanvas canvas, NodeKnob? knob)
+    {
+        var list = new List<int>();
+        if (knob is null) return list;
+        foreach (var n in knob.connections) list.Add(canvas.nodes.IndexOf(n));
+        return list;
+    }
+
+    public static void SetStartNodeIndices(LevelDesign design)
+    {
+        var graph = design.platformCanvasData;
+        graph.startNodeIndices.Clear();
+        graph.portalStartNodeIndices.Clear();
+        design.dravmoorCanvasData.startNodeIndices.Clear();
+        for (int i = 0; i < graph.nodes.Count; i++)
+        {
+            if (graph.nodes[i].nodetype == PlatformNodeType.PortalEntry) graph.portalStartNodeIndices.Add(i);
+            else if (graph.nodes[i].nodetype == PlatformNodeType.Start) graph.startNodeIndices.Add(i);
+        }
+        var boss = design.dravmoorCanvasData.nodes;
+        for (int i = 0; i < boss.Count; i++)
+            if (boss[i].isStartNode) design.dravmoorCanvasData.startNodeIndices.Add(i);
+    }
+
+    /// <summary>False (and a log line) at the first node with no layouts or an unset layout or scenery.</summary>
+    public static bool SanityCheck(LevelDesign design)
+    {
+        foreach (var node in design.platformCanvasData.nodes)
+        {
+            bool bad = node.platforms.Count == 0;
+            for (int i = 0; i < node.platforms.Count && !bad; i++)
+                bad = node.platforms[i] == -1 || i >= node.scenes.Count || node.scenes[i] == -1;
+            if (!bad) continue;
+            Log.Error("Sanity Check Failed On node " + node.name);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>True (and a log line) when a node other than the portal exit and tutorial leads nowhere.</summary>
+    public static bool BlockerNodeCheck(LevelDesign design)
+    {
+        foreach (var node in design.platformCanvasData.nodes)
+        {
+            if (node.nodetype is PlatformNodeType.PortalExit or PlatformNodeType.FTUE) continue;
+            if (node.forwardExitNodes.Count > 0 || node.reversedExitNodes.Count > 0) continue;
+            Log.Error(node.name + " is Blocker Node (platform Node)");
+            return true;
+        }
+        foreach (var node in design.dravmoorCanvasData.nodes)
+        {
+            if (node.forwardExitNodes.Count > 0 || node.reversedExitNodes.Count > 0) continue;
+            Log.Error(node.name + " is Blocker Node (dravmoor Node)");
+            return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,150 @@
+using Varokan.Content.Scenes;
+using Varokan.Content.Streets;
+using Varokan.Engine.Content;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Timing;
+using Varokan.Game.Tests.Data;
+using Varokan.Game.World;
+
+namespace Varokan.Game.Tests.World;
+
+/// <summary>The real street in a headless world: run far on several seeds, and restart again and again.</summary>
+public sealed class TrackRunTests : ProfileTest
+{
+    // A top-speed frame's step; the hero stays at the origin and the track comes to him.
+    private const float StepPerFrame = 0.4f;
+    // New pieces must appear beyond this depth, behind the haze and the bend.
+    private const float ViewDepth = 150f;
+    private const float JoinTolerance = 0.01f;
+
+    private readonly HeadlessHost _host;
+
+    public TrackRunTests()
+    {
+        _host = new HeadlessHost(new WorldOptions { DataFolder = Directory.CreateTempSubdirectory("varokan-world-").FullName, AssetFolder = Resources.AssetFolder });
+        RunLayers.Declare();
+    }
+
+    private InfiniteObjectGenerator Start(int seed)
+    {
+        GameRandom.Source = new RandomSource(seed);
+        _host.Load("Street", b => b.Add(MainSceneWorld.Build()));
+        _host.Step();
+        return InfiniteObjectGenerator.instance!;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_autopilot_runs_far_with_no_gap_no_piece_popping_into_view_and_pools_that_stop_growing(int seed)
+    {
+        var generator = Start(seed);
+        var pools = InfiniteObjectManager.instance!;
+        var history = InfiniteObjectHistory.instance!;
+        var seen = new HashSet<InfiniteObject>();
+        MarkShown(seen, ViewDepth: float.NegativeInfinity);
+        var peak = new int[pools.objectsPool.Count];
+        for (int frame = 1; generator.CurrentMovingDistance < 20_000; frame++)
+        {
+            generator.moveObjects(StepPerFrame);
+            if (frame % 30 == 0) _host.Step();
+            var popped = MarkShown(seen, ViewDepth);
+            Assert.True(popped is null, "appeared in view: " + popped);
+            if (frame % 25 == 0) AssertNoGap(history);
+            CountInUse(pools, peak);
+        }
+        // A pool holds no more copies than were ever out at once: it grows with what the horizon shows, not with distance.
+        var leaked = new List<string>();
+        for (int g = 0; g < peak.Length; g++)
+            if (pools.objectsPool[g].Count > peak[g]) leaked.Add(pools.objectIndexToObject(g)!.Name + ": " + pools.objectsPool[g].Count + " copies, " + peak[g] + " in use at most");
+        Assert.Empty(leaked);
+        Assert.InRange(pools.PooledCopyCount, 1, 400);
+        Assert.False(Logged("Exception"));
+        Assert.False(Logged("Culprit"));
+    }
+
+    // Remembers every active piece; returns the first that became active inside the view.
+    private static string? MarkShown(HashSet<InfiniteObject> seen, float ViewDepth)
+    {
+        string? popped = null;
+        foreach (var piece in Varokan.Engine.Scenes.SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<InfiniteObject>())
+        {
+            if (!piece.SceneObject.ActiveInHierarchy) continue;
+            if (!seen.Add(piece)) continue;
+            if (piece is PlatformObject or SceneryObject && piece.Transform.Position.Z - StreetSizes.HalfPlatform < ViewDepth)
+                popped ??= piece.Name + " at " + piece.Transform.Position.Z;
+        }
+        seen.RemoveWhere(p => !p.SceneObject.ActiveInHierarchy);
+        return popped;
+    }
+
+    private static void CountInUse(InfiniteObjectManager pools, int[] peak)
+    {
+        for (int g = 0; g < peak.Length; g++)
+        {
+            int inUse = 0;
+            foreach (var copy in pools.objectsPool[g])
+                if (copy.isActive()) inUse++;
+            peak[g] = Math.Max(peak[g], inUse);
+        }
+    }
+
+    private static void AssertNoGap(InfiniteObjectHistory history)
+    {
+        var piece = history.getBottomInfiniteObject(ObjectLocation.Center, false);
+        while (piece?.getInfiniteObjectParent() is { } newer)
+        {
+            float gap = newer.Transform.Position.Z - piece.Transform.Position.Z - StreetSizes.PlatformLength;
+            Assert.True(MathF.Abs(gap) < JoinTolerance, "gap " + gap + " after " + piece.Name);
+            piece = newer;
+        }
+        Assert.Same(piece, history.getTopInfiniteObject(ObjectLocation.Center, false));
+    }
+
+    [Fact]
+    public void Twenty_restarts_leave_nothing_behind()
+    {
+        var generator = Start(7);
+        var pools = InfiniteObjectManager.instance!;
+        int activeAtStart = ActivePieces();
+        int copiesAfterFirst = 0;
+        for (int run = 0; run < 20; run++)
+        {
+            for (int i = 0; i < 1500; i++) generator.moveObjects(StepPerFrame);
+            Restart(generator);
+            _host.Step();
+            Assert.Equal(activeAtStart, ActivePieces());
+            Assert.True(generator.GetLastPlatform()!.Transform.Position.Z == 0, "the hero's platform is the first of the stretch");
+            if (run == 1) copiesAfterFirst = pools.PooledCopyCount;
+        }
+        Assert.InRange(pools.PooledCopyCount, copiesAfterFirst, copiesAfterFirst + 40);
+        Assert.False(Logged("Exception"));
+    }
+
+    // The order run control restarts the track in.
+    private static void Restart(InfiniteObjectGenerator generator)
+    {
+        generator.CurrentMovingDistance = generator.PrevPosition = generator.prevposmilestone = generator.prevDistance = 0;
+        generator.reset();
+        generator.readyFromReset();
+        Assert.True(generator.showStartupObjects(false));
+        generator.startGame();
+        generator.spawnObjectRun(true);
+    }
+
+    private static int ActivePieces()
+    {
+        int n = 0;
+        foreach (var piece in Varokan.Engine.Scenes.SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<InfiniteObject>())
+            if (piece.SceneObject.ActiveInHierarchy && piece is PlatformObject or SceneryObject) n++;
+        return n;
+    }
+
+    public override void Dispose()
+    {
+        _host.Dispose();
+        base.Dispose();
+    }
+}
