@@ -4,4 +4,6 @@ namespace Varokan.Game.AdsAnalytics;
 public static partial class FirebaseAnalyticsManager
 {
     public static void SendAnalyticEvent_ShopStage(A_ShopStages stage) { } // TODO
+
+    public static void SendAnalyticEvent_Insufficient_Headstarts(string booster, string paidWith) { } // TODO
 }

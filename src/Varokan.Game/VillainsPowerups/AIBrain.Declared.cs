@@ -11,6 +11,8 @@ public partial class AIBrain : Behaviour
 
     public void RunClose() { } // TODO
 
+    public void RunFar() { } // TODO
+
     public void ResetAttackTimer() { } // TODO
 
     public void ForcedJump() { } // TODO

@@ -30,8 +30,8 @@ public partial class GUIClickEventReceiver
             case ClickType.Resume: Resume(); return true;
             case ClickType.ToggleTutorial: Game.isTutorialPending = !Game.showTutorial; return true;
             case ClickType.PlaceholderTutorial: Play(); return true;
-            case ClickType.ActivateMegaHeadStart: ActivateHeadStart(SpecialPowerUpType.MegaHeadStart); return true;
-            case ClickType.ActivateHeadStart: ActivateHeadStart(SpecialPowerUpType.HeadStart); return true;
+            case ClickType.ActivateMegaHeadStart: ActivateHeadStart(SpecialPowerUpTypes.MegaHeadStart); return true;
+            case ClickType.ActivateHeadStart: ActivateHeadStart(SpecialPowerUpTypes.HeadStart); return true;
             case ClickType.ActivateScoreBooster: ActivateScoreBooster(); return true;
             case ClickType.ActivateHoverBoard:
                 if (Game.gameActive)
@@ -165,11 +165,11 @@ public partial class GUIClickEventReceiver
         if (Gui.mainMenuPanel is { ActiveSelf: true }) Gui.ToggleMainMenuPanel(false);
     }
 
-    private static void ActivateHeadStart(SpecialPowerUpType kind)
+    private static void ActivateHeadStart(SpecialPowerUpTypes kind)
     {
         Popups?.ClosePopup<PopUpMissionNotification>();
         var dm = Data;
-        bool mega = kind == SpecialPowerUpType.MegaHeadStart;
+        bool mega = kind == SpecialPowerUpTypes.MegaHeadStart;
         int stock = mega ? dm.GetMegaHeadStartCount() : dm.GetHeadStartCount();
         if (stock >= 1 && Game.gameActive)
         {

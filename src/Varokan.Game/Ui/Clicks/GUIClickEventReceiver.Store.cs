@@ -251,7 +251,7 @@ public partial class GUIClickEventReceiver
         if (UpgradeData.instance is not { } upgrades || k >= upgrades.upgradeDataItem.Length) return;
         var item = upgrades.upgradeDataItem[k];
         var dm = Data;
-        int cost = item.getCost();
+        int cost = Utility.ParseStrToInt(item.getCost(), -1);
         bool tracked = k < 4; // the fifth upgrade sends no analytics
         if (dm.GetTotalCoins() >= cost)
         {
@@ -263,8 +263,8 @@ public partial class GUIClickEventReceiver
                 dm.SpentCoinOnShopping(cost);
                 if (tracked)
                 {
-                    FirebaseAnalyticsManager.SendAnalyticsEvent_PowerupUpgrade(item.name, item.UpgradeLevel, "Successful");
-                    Varokan.Game.AdsAnalytics.QVAnalyticsManager.SendEvent_Varokan("Upgrade", item.name, N(item.UpgradeLevel), "", "", "", "", "", "", "", "",
+                    FirebaseAnalyticsManager.SendAnalyticsEvent_PowerupUpgrade(item.name, item.currentUpgradeLevel, "Successful");
+                    Varokan.Game.AdsAnalytics.QVAnalyticsManager.SendEvent_Varokan("Upgrade", item.name, N(item.currentUpgradeLevel), "", "", "", "", "", "", "", "",
                         "Sink", "1", N(cost), N(dm.GetTotalCoins()));
                 }
             }
@@ -272,7 +272,7 @@ public partial class GUIClickEventReceiver
         }
         else
         {
-            if (tracked) FirebaseAnalyticsManager.SendAnalyticsEvent_PowerupUpgrade(item.name, item.UpgradeLevel, "Insufficient_Balance");
+            if (tracked) FirebaseAnalyticsManager.SendAnalyticsEvent_PowerupUpgrade(item.name, item.currentUpgradeLevel, "Insufficient_Balance");
             Gui.ShowInsufficientCurrencyPopup(InsufficientType.Coins, cost - dm.GetTotalCoins(), false);
         }
     }

@@ -78,7 +78,7 @@ public partial class GUIManager
 
         var powerUps = PowerUpManager.instance;
         if (guiState != GUIState.MainMenu
-            && powerUps is { activePowerUp: PowerUpTypes.None, activeSpecialPowerUp: null }
+            && powerUps is { activePowerUp: PowerUpTypes.None, activeSpecialPowerUp: SpecialPowerUpTypes.None }
             && PlayerController.instance is { Enabled: true })
             InGameRightPanel.instance?.enablePowerUps();
     }

@@ -18,6 +18,9 @@ public partial class InGameRightPanel : Behaviour
 {
     public const float CellHeight = 180f;
 
+    // Used only when the special power-up data has no usable time, so that a ride still ends.
+    public const float DefaultRideSeconds = 10f, DefaultRefillSeconds = 5f;
+
     public static InGameRightPanel? instance;
 
     public GUIClickEventReceiver? BtnHeadStart, BtnMegaHeadStart, BtnScoreBooster;
@@ -96,14 +99,14 @@ public partial class InGameRightPanel : Behaviour
     /// <summary>Starts a hoverboard ride from the panel's button.</summary>
     public void ActivateHoverBoard()
     {
-        if (PowerUpManager.instance is { activeSpecialPowerUp: not null }) return;
+        if (PowerUpManager.instance is { activeSpecialPowerUp: not SpecialPowerUpTypes.None }) return;
         var data = DataManager.instance;
         data?.UpdateHoverBoardCount(-1);
         PanelText.Number(hoverBoardCount, data?.GetHoverBoardCount() ?? 0);
         DisableAll();
         ResetTimers();
         hoverBoardButton?.SetActive(true);
-        PowerUpManager.instance?.ActivateSpecialPowerUp(SpecialPowerUpType.HoverBoard);
+        PowerUpManager.instance?.ActivateSpecialPowerUp(SpecialPowerUpTypes.HoverBoard);
     }
 
     public void AnimateHoverBoardFill()
@@ -120,8 +123,8 @@ public partial class InGameRightPanel : Behaviour
             yield break;
         }
         var specials = SpecialPowerUpManager.instance;
-        float ride = specials?.HoverBoardRideSeconds() ?? 10f;
-        float refill = specials?.HoverBoardRefillSeconds() ?? 5f;
+        float ride = Positive(specials?.SelectedRow(SpecialPowerUpTypes.HoverBoard, out _)?.CurrentDuration, DefaultRideSeconds);
+        float refill = Positive(specials?.specialPowerUpData.data.hoverBoardRefillDuration, DefaultRefillSeconds);
         InteractPowerUpButton(hoverBoardButton, false);
 
         var hero = PlayerController.instance;
@@ -167,6 +170,8 @@ public partial class InGameRightPanel : Behaviour
         hoverBoardButton?.SetActive(false);
     }
 
+    private static float Positive(float? seconds, float fallback) => seconds is > 0f ? seconds.Value : fallback;
+
     public void ResetTimers() => depletionTimer = refillTimer = 0f;
 
     /// <summary>Makes a button touchable or not through its touch collider, when it has one.</summary>
@@ -188,7 +193,7 @@ public partial class InGameRightPanel : Behaviour
         ];
     }
 
-    private static bool RidingHoverBoard => PowerUpManager.instance?.activeSpecialPowerUp == SpecialPowerUpType.HoverBoard;
+    private static bool RidingHoverBoard => PowerUpManager.instance?.activeSpecialPowerUp == SpecialPowerUpTypes.HoverBoard;
 
     private static bool Paused => GameManager.instance?._gamePaused ?? false;
 

@@ -20,11 +20,11 @@ public partial class TopLeftPanel
     }
 
     /// <summary>Starts the ring of the festival flight.</summary>
-    public void ActivateMatkiPowerup(float flyDuration)
+    public void ActivateMatkiPowerup()
     {
         SetSprite(powerup_icon, MatkiIcon);
         matkiPowerUpIcon?.SetActive(false);
-        StartRing(MatkiRingSprite, flyDuration);
+        StartRing(MatkiRingSprite, matkiFlyDuration);
     }
 
     private void StartRing(string sprite, float duration)

@@ -6,4 +6,5 @@ public static class PopupTags
     public const string PleaseWait = "PleaseWait";
     public const string FullyUpgrade = "FullyUpgrade";
     public const string MissionNotification = "MissionNotification";
+    public const string InsufficientPopup = "InsufficientPopup";
 }

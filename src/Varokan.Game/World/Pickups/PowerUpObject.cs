@@ -36,7 +36,7 @@ public class PowerUpObject : CollidableObject
     protected override void OnTriggerEnter(Collider other)
     {
         bool hero = other.SceneObject.Layer == playerLayer;
-        bool specialRunning = PowerUpManager.instance is { activeSpecialPowerUp: not PowerUpTypes.None };
+        bool specialRunning = PowerUpManager.instance is { activeSpecialPowerUp: not SpecialPowerUpTypes.None };
         if (!hero)
         {
             if (specialRunning) deactivate();

@@ -1,7 +1,7 @@
 namespace Varokan.Game.VillainsPowerups;
 
-// Declared ahead of its owner so that reward tables can name their kinds.
-public partial class PowerUpDataManager
+/// <summary>Holder of the reward-kind enumeration shared by every reward table.</summary>
+public static class PowerUpDataManager
 {
     /// <summary>The kind of every reward row (mystery box, spin wheel, free coins, popups, ad payouts).</summary>
     public enum eRewardType

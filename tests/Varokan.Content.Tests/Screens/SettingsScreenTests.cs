@@ -1,0 +1,84 @@
+using Varokan.Content.Screens.Settings;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>The settings screen in a headless world, shown the way the screen manager shows it.</summary>
+[Collection(BootCollection.Name)]
+public sealed class SettingsScreenTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("varokan-settings-").FullName;
+    private readonly HeadlessHost host;
+    private SceneObject panel = null!;
+
+    public SettingsScreenTests()
+    {
+        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+    }
+
+    private SettingsEventReceiver Show(bool minor = false)
+    {
+        AgeGateManager.Age = minor ? 10 : 30;
+        host.Load("Settings", scene =>
+        {
+            var gui = scene.Add("GUIManager").AddComponent<GUIManager>();
+            scene.Add(SettingsScreens.Build(gui));
+            panel = gui.settingsPanel!;
+        });
+        panel.SetActive(true);
+        host.Step();
+        return panel.GetComponent<SettingsEventReceiver>()!;
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void The_switches_show_the_saved_settings(int music, int sfx)
+    {
+        Prefs.SetInt("music", music);
+        Prefs.SetInt("sfx", sfx);
+
+        var settings = Show();
+
+        Assert.Equal(music == 1, settings.musicToggleButton!.Value);
+        Assert.Equal(sfx == 1, settings.sfxToggleButton!.Value);
+        Assert.Equal(ClickType.BackFromSettings, settings.backbutton!.clickType);
+        Assert.Equal(ClickType.About, settings.About_btn!.clickType);
+    }
+
+    [Fact]
+    public void Tapping_a_switch_saves_its_new_value_at_once()
+    {
+        var settings = Show();
+
+        settings.sfxToggleButton!.Click();
+        settings.musicToggleButton!.Click();
+
+        Assert.Equal(0, Prefs.GetInt("sfx", 1));
+        Assert.Equal(0, Prefs.GetInt("music", 1));
+        Assert.True(settings.sfxBG!.Enabled); // off: the plain track shows
+        settings.sfxToggleButton.Click();
+        Assert.Equal(1, Prefs.GetInt("sfx", 0));
+        Assert.False(settings.sfxBG.Enabled);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Only_players_of_age_see_the_friends_login(bool minor, bool shown)
+    {
+        var settings = Show(minor);
+        Assert.Equal(shown, settings.facebookButton!.ActiveSelf);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
