@@ -18,8 +18,8 @@ public static class Pickups
 
     /// <summary>One coin mesh shared by every coin, so that they batch.</summary>
     public static readonly Mesh CoinMesh = new MeshBuilder()
-        .Add(Shapes.Cylinder(0.36f, 0.1f, 16).Moved(0, -0.05f, 0), Palette.Marigold)
-        .Add(Shapes.Cylinder(0.24f, 0.12f, 12).Moved(0, -0.06f, 0), Color.Hex("#FFD66B"))
+        .Add(Shapes.Cylinder(0.28f, 0.09f, 16).Moved(0, -0.045f, 0), Palette.Marigold)
+        .Add(Shapes.Cylinder(0.19f, 0.11f, 12).Moved(0, -0.055f, 0), Color.Hex("#FFD66B"))
         .BuildOne("Coin");
 
     public static Template[] Coins()

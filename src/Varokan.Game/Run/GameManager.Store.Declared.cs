@@ -8,6 +8,9 @@ public partial class GameManager
     /// <summary>Free-tokens videos left today; the ad payouts count it down and refill it.</summary>
     public static int Free_Tokens_Store_count => Prefs.GetInt("Free_Tokens_Store_count", 0); // TODO: owned by the ad payouts
 
+    /// <summary>The character tokens' texture names, by character.</summary>
+    public string[] characterTokenTextures = []; // TODO: set by the scene
+
     /// <summary>Set once the player has logged in to the social network for the first time.</summary>
     public static bool FirstFbLoginDone => Prefs.GetInt("FirstFbLogin", 0) == 1; // TODO: written by the social login
 }

@@ -9,8 +9,8 @@ using Varokan.Game.Ui.Popups;
 
 namespace Varokan.Content.Tests.Screens;
 
-// Sets the language and the text lookup, which the screen kit tests also use.
-[Collection("UiText")]
+// Sets the language and the text lookup, which other screen tests also read, so it runs alone.
+[Collection(BootCollection.Name)]
 public class PopupTemplateTests
 {
     public static TheoryData<Popup, int> Kinds()

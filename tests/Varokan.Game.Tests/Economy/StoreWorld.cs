@@ -37,6 +37,8 @@ public sealed class StoreWorld : IDisposable
 
     public StorePanel Store => StorePanel.instance!;
 
+    public CharacterManager Characters => CharacterManager.instance!;
+
     public Label Coins { get; private set; } = null!;
 
     public Label Tokens { get; private set; } = null!;
@@ -65,6 +67,7 @@ public sealed class StoreWorld : IDisposable
     {
         scene.Add("DataManager").AddComponent<DataManager>();
         scene.Add("StoreData").AddComponent<StoreData>();
+        scene.Add("Characters").AddComponent<CharacterManager>();
         scene.Add("GUIManager").AddComponent<GUIManager>();
         var store = scene.Add("Store").AddComponent<StorePanel>();
         Coins = Child(store.SceneObject, "Coins").AddComponent<Label>();
@@ -99,6 +102,7 @@ public sealed class StoreWorld : IDisposable
         DataManager.instance = null;
         StoreData.instance = null;
         StorePanel.instance = null;
+        CharacterManager.instance = null;
         GUIManager.instance = null;
         GameManager.iInsufficientBy = 0;
     }

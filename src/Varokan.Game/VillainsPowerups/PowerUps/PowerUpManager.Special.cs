@@ -18,34 +18,34 @@ public partial class PowerUpManager
         switch (type)
         {
             case SpecialPowerUpTypes.HeadStart or SpecialPowerUpTypes.MegaHeadStart:
-            {
-                TakeRow(type);
-                bool mega = type == SpecialPowerUpTypes.MegaHeadStart;
-                TopLeftPanel.instance?.Active_Powerup(mega ? "Megaheadstart" : "Headstart", activeSpecialPowerUpData.duration);
-                PlaySound(SoundEffects.SpeedBoost);
-                // Set directly: the head start's time is the model's, not the normal power-up table's.
-                activePowerUp = mega ? PowerUpTypes.MegaHeadStart : PowerUpTypes.HeadStart;
-                hero?.ActivateSpecialPowerUp(type, true, true);
-                hero?.activatePowerUp(activePowerUp, true);
-                InfiniteObjectGenerator.instance?.EnableAllObstacles(false);
-                InGameRightPanel.instance?.DisableAll();
-                StartSpecialRoutine();
-                break;
-            }
-            case SpecialPowerUpTypes.HoverBoard:
-            {
-                var row = TakeRow(type);
-                hero?.ActivateSpecialPowerUp(type, true, true);
-                InGameRightPanel.instance?.AnimateHoverBoardFill();
-                if (row is not null && row.linkedPowerUp != PowerUpTypes.None)
                 {
-                    hero?.activatePowerUp(row.linkedPowerUp, true);
-                    activePowerUp = row.linkedPowerUp;
+                    TakeRow(type);
+                    bool mega = type == SpecialPowerUpTypes.MegaHeadStart;
+                    TopLeftPanel.instance?.Active_Powerup(mega ? "Megaheadstart" : "Headstart", activeSpecialPowerUpData.duration);
+                    PlaySound(SoundEffects.SpeedBoost);
+                    // Set directly: the head start's time is the model's, not the normal power-up table's.
+                    activePowerUp = mega ? PowerUpTypes.MegaHeadStart : PowerUpTypes.HeadStart;
+                    hero?.ActivateSpecialPowerUp(type, true, true);
+                    hero?.activatePowerUp(activePowerUp, true);
+                    InfiniteObjectGenerator.instance?.EnableAllObstacles(false);
+                    InGameRightPanel.instance?.DisableAll();
+                    StartSpecialRoutine();
+                    break;
                 }
-                InGameRightPanel.instance?.DisableAll();
-                PlaySound(SoundEffects.NanMagnet);
-                break;
-            }
+            case SpecialPowerUpTypes.HoverBoard:
+                {
+                    var row = TakeRow(type);
+                    hero?.ActivateSpecialPowerUp(type, true, true);
+                    InGameRightPanel.instance?.AnimateHoverBoardFill();
+                    if (row is not null && row.linkedPowerUp != PowerUpTypes.None)
+                    {
+                        hero?.activatePowerUp(row.linkedPowerUp, true);
+                        activePowerUp = row.linkedPowerUp;
+                    }
+                    InGameRightPanel.instance?.DisableAll();
+                    PlaySound(SoundEffects.NanMagnet);
+                    break;
+                }
             default:
                 StartSpecialRoutine();
                 break;

@@ -1,5 +1,5 @@
-using Varokan.Engine.Storage;
 using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
 
 namespace Varokan.Game.VillainsPowerups;
 

@@ -11,8 +11,6 @@ using Button = Varokan.Content.Kit.Screens.Button;
 
 namespace Varokan.Content.Tests.Kit.Screens;
 
-// Shares the text lookup with the popup template tests, so they take turns.
-[Collection("UiText")]
 public class ScreenKitTests
 {
     private static readonly Action Nothing = () => { };

@@ -1,0 +1,125 @@
+using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Net;
+using Varokan.Engine.Scenes;
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Economy;
+using Varokan.Game.Run;
+using Varokan.Game.Social;
+using Varokan.Game.Ui.Popups;
+
+namespace Varokan.Game.Ui;
+
+// The leaderboard and weekly-challenge routes, with their offline and not-logged-in turns, and the
+// one-time reward for the first successful friends request.
+public partial class GUIManager
+{
+    private const int LeaderboardLoginSource = 1;
+
+    /// <summary>Carries the weekly challenge's form requests; switched on before a leaderboard opens.</summary>
+    public SceneObject? WWWResquest;
+
+    /// <summary>The store's model preview, owned by the preview while the store shows.</summary>
+    public SceneObject? storeItemPreview;
+
+    private void SubscribeSocialEvents() => FacebookSDKManager.OnGraphApiSuccess += ReleaseFBReward;
+
+    private void UnsubscribeSocialEvents() => FacebookSDKManager.OnGraphApiSuccess -= ReleaseFBReward;
+
+    private static bool FacebookLoggedIn => FacebookSDKManager.instance?.IsSessionValid() == true && FacebookSDKManager.isValidLogin;
+
+    public void showFacebookLoginScreen()
+    {
+        Popups?.ClosePopup<FacebookPopUp>();
+        Popups?.ClosePopup<FaceBookLogingGift>();
+        Popups?.ClosePopup<ErrorPopUp>();
+        ShowFullyUpgradePopup(false);
+        SocialManager.instance?.ResetPictures();
+        WWWResquest?.SetActive(true);
+        if (!Network.IsOnline)
+        {
+            ShowOfflineMessage();
+            return;
+        }
+        if (FacebookLoggedIn)
+        {
+            GameManager.instance?.GetFacebookProfile();
+            if (guiState != GUIState.EndGame) ShowLeaderboards();
+            Log.Info("Showing Leaderboard");
+            return;
+        }
+        Log.Info("###Facebook Login() asking");
+        FacebookSDKManager.instance?.LoginWithReadPermissions(["user_friends"]);
+        GameManager._FBLoginSource = LeaderboardLoginSource;
+    }
+
+    public void ShowFacebookPopUp()
+    {
+        if (!Network.IsOnline)
+        {
+            Log.Info("###NO INTERNET CONNECTION");
+            if (EndGamePanel.instance is null) ShowOfflineMessage();
+            else EndGamePanel.instance.ShowPlayerData(true);
+            return;
+        }
+        Log.Info("###CONNECTED TO INTERNET");
+        if (FacebookLoggedIn)
+        {
+            if (EndGamePanel.instance is null) QVAnalyticsManager.SendEvent_Varokan("Leaderboards", "FB_Connect", "Yes");
+            Log.Info("###Showing FB Login Screen");
+            showFacebookLoginScreen();
+            return;
+        }
+        if (guiState is GUIState.MainMenu or GUIState.Pause or GUIState.Settings)
+        {
+            Log.Info("###In Main Menu");
+            Popups?.ActivatePopUp<FacebookPopUp>(Popup.Facebook, null);
+            QVAnalyticsManager.SendEvent_Varokan("Leaderboards", "FB_Connect", "No");
+            return;
+        }
+        Log.Info("###EndGame Panel");
+        EndGamePanel.instance?.ShowPlayerData(true);
+    }
+
+    public void ShowWeeklyChallengeScreen()
+    {
+        Log.Info("ShowWeeklyChallengeScreen:" + (Network.IsOnline ? "ReachableViaLocalAreaNetwork" : "NotReachable"));
+        if (!Network.IsOnline)
+        {
+            ShowOfflineMessage();
+            return;
+        }
+        SocialManager.instance?.GetWeeklyChallengeData();
+        weeklyChallengeScreen?.SetActive(true);
+        mainMenuLeftPanel?.SetActive(false);
+        mainMenuPanel?.SetActive(false);
+    }
+
+    /// <summary>
+    /// Pays the friends reward at the first successful request after a login. Without the price
+    /// item nothing is paid and the claim stays open, so a later request can still pay it.
+    /// </summary>
+    public void ReleaseFBReward()
+    {
+        if (StorePanel.IsFBClaimed()) return;
+        ShowFaceBookRewards();
+    }
+
+    public void ShowFaceBookRewards()
+    {
+        if (StorePanel.instance?.GrantFacebookReward(fixedAmounts: true) == true)
+            Popups?.ActivatePopUp<FreeFaceBookRewardy>(Popup.FacebookReward, null);
+    }
+
+    public void removeStoreItemPreview()
+    {
+        if (storeItemPreview is null) return;
+        SceneObject.Destroy(storeItemPreview);
+        storeItemPreview = null;
+    }
+
+    private void ShowOfflineMessage()
+    {
+        ShowFullyUpgradePopup(true);
+        if (fullyUpgradePopUp?.m_desc is { } label) label.Text = PopupTexts.Store_Offline();
+    }
+}
