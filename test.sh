@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks formatting, builds, runs every test, then starts the real game in a real window under
+# Checks formatting, builds, runs every test (on an Xvfb display where there is one), then starts the real game in a real window under
 # Xvfb: a screenshot that is not blank, a real click and key, and a clean exit.
 # Results of the window checks go to TestResults/window.txt next to the test runs' TRX files.
 set -euo pipefail
@@ -20,8 +20,10 @@ dotnet format Varokan.slnx --verify-no-changes
 step "Build (Release, warnings are errors)"
 dotnet build Varokan.slnx -c Release -warnaserror -nologo -v quiet
 
-step "Tests"
-dotnet test Varokan.slnx -c Release --no-build --nologo --logger trx --results-directory "$RESULTS"
+run_tests() {
+    step "Tests$1"
+    dotnet test Varokan.slnx -c Release --no-build --nologo --logger trx --results-directory "$RESULTS"
+}
 
 # ---- the real window ------------------------------------------------------------------------
 
@@ -62,6 +64,7 @@ if [ -n "${need// /}" ]; then
     fi
 fi
 if [ -n "${need// /}" ]; then
+    run_tests " (no display: the drawing tests are skipped)"
     step "Window checks skipped: install the Debian packages $need(as root: apt-get install $need)"
     exit 0
 fi
@@ -95,6 +98,9 @@ cleanup() {
 trap cleanup EXIT
 export DISPLAY=":$DISPLAY_NUMBER" LIBGL_ALWAYS_SOFTWARE=1 XDG_DATA_HOME="$GAME_DATA"
 for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X$DISPLAY_NUMBER" ] && break; sleep 0.1; done
+
+# The tests run on the Xvfb display so that the drawing tests among them run too.
+run_tests " (on the Xvfb display)"
 
 WINDOW=
 APP_OUT=

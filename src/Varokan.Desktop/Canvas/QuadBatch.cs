@@ -33,16 +33,25 @@ internal static class QuadBatch
     }
 
     /// <summary>Triangles given as screen points and UVs, three by three.</summary>
+    /// <remarks>
+    /// Each triangle goes out as a quad whose last corner repeats its third. Raylib's batch opens a
+    /// new draw in quad mode whenever the texture changes, whatever mode was begun, so triangles
+    /// after a change of page were read as quads: stray strokes, and every quad after them (the
+    /// glyphs) out of step. With quads only, every draw stays in one mode and aligned.
+    /// </remarks>
     public static void Triangles(uint texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint)
     {
-        // Beginning another draw mode resets the batch's texture, so bind it after Begin.
-        Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
         SetColor(tint, tint.A);
-        for (int i = 0; i < points.Length; i++)
+        for (int i = 0; i + 2 < points.Length; i += 3)
         {
-            Rlgl.TexCoord2f(uvs[i].X, uvs[i].Y);
-            Rlgl.Vertex2f(points[i].X, points[i].Y);
+            for (int corner = 0; corner < 4; corner++)
+            {
+                int v = i + Math.Min(corner, 2);
+                Rlgl.TexCoord2f(uvs[v].X, uvs[v].Y);
+                Rlgl.Vertex2f(points[v].X, points[v].Y);
+            }
         }
         Rlgl.End();
         Rlgl.SetTexture(0);

@@ -76,7 +76,9 @@ public sealed class ServerTimeLookupTests : IDisposable
     public void Http_lookup_reads_the_date_of_a_successful_reply(LoopbackHttpServer.Behaviour kind, long expected)
     {
         using var server = new LoopbackHttpServer(kind);
-        var (millis, calls) = Lookup(server.Url, timeoutMillis: 500);
+        // Only the silent server has to be waited out; the others answer at once, and a busy
+        // machine must not turn a late answer into a timeout.
+        var (millis, calls) = Lookup(server.Url, timeoutMillis: kind == LoopbackHttpServer.Behaviour.Silent ? 500 : 10_000);
         Assert.Equal(expected, millis);
         Assert.Equal(1, calls);
     }

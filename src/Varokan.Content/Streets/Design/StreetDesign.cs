@@ -24,6 +24,7 @@ public static class StreetDesign
         design.rangedSpawnDatas.Add(Window("FestivalItems", 500, 850));
         design.rangedSpawnDatas.Add(PortalReachable ? Window("Portal", 1500, 2400) : Window("Portal", 100_000_000, 100_000_001));
         LevelDesignHelper.LoadCanvasToData(design, StreetCanvas.Build());
+        design.dravmoorCanvasData = Characters.Boss.DravmoorAttackGraph.Build();
         return design;
     }
 

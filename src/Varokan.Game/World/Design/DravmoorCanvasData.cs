@@ -6,9 +6,10 @@ namespace Varokan.Game.World;
 public sealed class DravmoorCanvasData : CanvasData
 {
     public List<DravmoorAttackNodeData> nodes = new();
-    public int dravmoorHealth;
-    public int reward;
-    public float battleTimeLimit;
+    public int dravmoorHealth = 5;
+    /// <summary>Coins a won fight pays.</summary>
+    public int reward = 1000;
+    public float battleTimeLimit = 60f;
 
     // TODO: the boss graph's own walk belongs to the attack-pattern owner; until then it walks like any node.
     public override int GetNextNode(int activeNode) => nodes[activeNode].GetNextNode();
