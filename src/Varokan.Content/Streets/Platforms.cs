@@ -60,7 +60,7 @@ public static class Platforms
             m.Add(Shapes.Box(StreetSizes.RoadWidth, 0.4f, slab).Moved(0, -0.2f, z), i % 2 == 0 ? p.Road : p.Alternate);
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             {
-                m.Add(Shapes.RoundedBox(new Vector3(0.35f, 0.3f, slab - 0.05f), 0.06f).Moved(side * (StreetSizes.RoadWidth / 2 + 0.17f), 0.05f, z), p.Kerb);
+                m.Add(Shapes.Box(0.35f, 0.3f, slab - 0.05f).Moved(side * (StreetSizes.RoadWidth / 2 + 0.17f), 0.05f, z), p.Kerb);
                 m.Add(Shapes.Box(3.2f, 0.35f, slab).Moved(side * (StreetSizes.RoadWidth / 2 + 1.95f), 0.0f, z), p.Pavement);
                 m.Add(Shapes.Box(0.16f, 0.02f, slab * 0.45f).Moved(side * StreetSizes.LaneSpacing / 2, 0.01f, z), p.Marking);
             }

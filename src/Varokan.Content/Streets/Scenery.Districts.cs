@@ -29,10 +29,10 @@ public static partial class Scenery
                 float face = side * Frontage;
                 // Awnings over the shop fronts, striped.
                 if (variant is 0 or 3 || k % 2 == 0)
-                    Stripes.Bar(m, new Vector3(face + side * 0.2f, 2.9f, z), new Vector3(1.4f, 0.14f, width - 2f), k % 2 == 0 ? Palette.Rose : Palette.Teal, Palette.Cream, 5);
+                    Stripes.Bar(m, new Vector3(face + side * 0.2f, 2.9f, z), new Vector3(1.4f, 0.14f, width - 2f), k % 2 == 0 ? Palette.Rose : Palette.Teal, Palette.Cream, 5, rounded: false);
                 if (variant == 1 || k % 3 == 0)
                 {
-                    m.Add(Shapes.RoundedBox(new Vector3(0.16f, 1.0f, 2.6f), 0.1f).Moved(face + side * 0.4f, 4.3f, z), Palette.Indigo);
+                    m.Add(Shapes.Box(0.16f, 1.0f, 2.6f).Moved(face + side * 0.4f, 4.3f, z), Palette.Indigo);
                     m.Add(Shapes.Box(0.18f, 0.5f, 2.0f).Moved(face + side * 0.32f, 4.3f, z), Palette.Marigold);
                 }
                 if (variant == 3) Stall(m, side * (Frontage - 1.3f), z + 2f, wall);
@@ -45,7 +45,7 @@ public static partial class Scenery
 
     private static void Stall(MeshBuilder m, float x, float z, Color cloth)
     {
-        m.Add(Shapes.RoundedBox(new Vector3(1.4f, 0.9f, 1.8f), 0.08f).Moved(x, 0.45f, z), Palette.Terracotta);
+        m.Add(Shapes.Box(1.4f, 0.9f, 1.8f).Moved(x, 0.45f, z), Palette.Terracotta);
         for (int i = 0; i < 4; i++) m.Add(Shapes.Sphere(0.18f, 3).Moved(x - 0.3f + (i % 2) * 0.6f, 1.05f, z - 0.5f + (i / 2) * 1f), i % 2 == 0 ? Palette.Marigold : Palette.Leaf);
         m.Add(Shapes.Cone(1.3f, 0.1f, 0.8f, 4).Rotated(0, 45, 0).Moved(x, 2.2f, z), cloth);
         m.Add(Shapes.Cylinder(0.05f, 2.2f, 5).Moved(x, 0, z), Palette.Cream);
@@ -140,7 +140,7 @@ public static partial class Scenery
     private static void Pavilion(MeshBuilder m, float x, float z, Color wall)
     {
         m.Add(Shapes.RoundedBox(new Vector3(5f, 4.5f, 5f), 0.2f).Moved(x, 2.25f, z), wall);
-        for (int c = -1; c <= 1; c++) m.Add(Shapes.RoundedBox(new Vector3(0.1f, 1.8f, 0.9f), 0.3f).Moved(x - Math.Sign(x) * 2.52f, 2f, z + c * 1.5f), Palette.Teal);
+        for (int c = -1; c <= 1; c++) m.Add(Shapes.Box(0.1f, 1.8f, 0.9f).Moved(x - Math.Sign(x) * 2.52f, 2f, z + c * 1.5f), Palette.Teal);
         m.Add(Shapes.Box(5.4f, 0.4f, 5.4f).Moved(x, 4.7f, z), Palette.Marigold);
         m.Add(Shapes.Sphere(2.0f, 6).Scaled(new Vector3(1, 1.15f, 1)).Moved(x, 5.6f, z), Palette.Cream);
         m.Add(Shapes.Cone(0.3f, 0.02f, 1.4f, 8).Moved(x, 7.7f, z), Palette.Marigold);

@@ -56,7 +56,7 @@ public static partial class Scenery
     {
         float x = side * (Frontage + 3f);
         m.Add(Shapes.RoundedBox(new Vector3(6f, height, width), 0.2f).Moved(x, height / 2, z), wall);
-        m.Add(Shapes.RoundedBox(new Vector3(6.3f, 0.4f, width + 0.3f), 0.1f).Moved(x, height + 0.2f, z), trim);
+        m.Add(Shapes.Box(6.3f, 0.4f, width + 0.3f).Moved(x, height + 0.2f, z), trim);
         float face = x - side * 3.02f;
         int floors = Math.Max(1, (int)(height / 2.8f));
         for (int f = 0; f < floors; f++)
@@ -65,7 +65,7 @@ public static partial class Scenery
             for (int w = -1; w <= 1; w += 2)
             {
                 float wz = z + w * width / 4;
-                m.Add(Shapes.RoundedBox(new Vector3(0.12f, 1.2f, 0.9f), 0.08f).Moved(face, y, wz), Palette.Indigo);
+                m.Add(Shapes.Box(0.12f, 1.2f, 0.9f).Moved(face, y, wz), Palette.Indigo);
                 m.Add(Shapes.Box(0.14f, 1.3f, 0.18f).Moved(face, y, wz - 0.56f), trim).Add(Shapes.Box(0.14f, 1.3f, 0.18f).Moved(face, y, wz + 0.56f), trim);
             }
             if (f == 1 && (seed + f) % 2 == 0)
@@ -74,7 +74,7 @@ public static partial class Scenery
                 m.Add(Shapes.Box(0.06f, 0.6f, width * 0.6f).Moved(face - side * 0.88f, y - 0.45f, z), Palette.Cream);
             }
         }
-        m.Add(Shapes.RoundedBox(new Vector3(0.14f, 2.0f, 1.2f), 0.1f).Moved(face, 1.0f, z), Palette.Shade(wall, 0.45f));
+        m.Add(Shapes.Box(0.14f, 2.0f, 1.2f).Moved(face, 1.0f, z), Palette.Shade(wall, 0.45f));
     }
 
     private static void Lamp(MeshBuilder m, float x, float z)

@@ -66,4 +66,25 @@ public class LocalisationTests
             Prefs.Store = store;
         }
     }
+
+    [Theory]
+    [InlineData("638700000000000000", 638700000000000000)]
+    [InlineData("", 0)]
+    [InlineData("not a number", 0)] // a damaged value reads as no visit rather than failing the menu
+    public void The_welcome_back_visit_reads_its_stored_ticks(string stored, long ticks)
+    {
+        var store = Prefs.Store;
+        Prefs.Store = PreferenceStore.InMemory();
+        try
+        {
+            Prefs.SetString(Globals.WBSessionTicksKey, stored);
+            Assert.Equal(ticks, Globals.WBSessionTicks);
+            Globals.WBSessionTicks = 42;
+            Assert.Equal("42", Prefs.GetString(Globals.WBSessionTicksKey));
+        }
+        finally
+        {
+            Prefs.Store = store;
+        }
+    }
 }
