@@ -41,6 +41,7 @@ public static partial class MainScene
         scene.Add(Single<SpecialPowerUpManager>("SpecialPowerUpManager"));
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(GameAudio.Manager());
+        scene.Add(Progression());
         var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
         scene.Add(Single<UIManager>("UIManager"));
         scene.Add(SettingsScreens.Build(gui));

@@ -88,7 +88,8 @@ public sealed class ScreenManagerTests : UiTest
         Start();
         var missions = new SceneObject("Missions").AddComponent<MissionManager>();
         MissionManager.instance = missions;
-        var mission = new Mission { difficulty = difficulty, completed = true, MissionDes_NonConcatinate = "Jump 10 times" };
+        var mission = new Mission { id = "Jump_20", difficulty = difficulty, MissionDes_NonConcatinate = "Jump 10 times" };
+        mission.MarkCompleteStatus(true);
         missions.MissionProgressionList.Add(new[] { mission });
         var grid = new SceneObject("Stars").AddComponent<Grid>();
         for (int i = 0; i < 3; i++) new SceneObject("Star" + i).Transform.SetParent(grid.Transform, false);

@@ -56,6 +56,7 @@ internal static class SaveKeys
     public static readonly IntPref PlayCountForMission = new("PlayCount_Mission");
     public static readonly IntPref CoinsForMission = new("Coins_Mission");
     public static readonly IntPref CollectedCoinsForMission = new("CollectedCoinsForMission");
+    public static readonly IntPref SpentCoinsBaselineForMission = new("SpentCoinsBaseline_Mission");
     public static readonly IntPref LeftCoins = new("Coins_Left");
     public static readonly IntPref RightCoins = new("Coins_Right");
     public static readonly IntPref CentreCoins = new("Coins_Centre");
