@@ -108,7 +108,7 @@ public partial class PausePanel
         DisableADButton();
         var set = CurrentSet();
         if (set.Length < 3 || (set[1].IsCompleted() && set[2].IsCompleted())) return;
-        int index = MissionManager.currAdButton == 1 ? 1 : 2;
+        int index = MissionManager.instance?.currAdButton == 1 ? 1 : 2;
         At(Mission_Skip_Button, index)?.SetActive(false);
         (index == 1 ? adbtn2 : adbtn3)?.SetActive(!set[index].IsCompleted());
     }
@@ -171,7 +171,7 @@ public partial class PausePanel
         CheckForLevelUp();
         int level = (DataManager.instance?.GetProgressionLevel() ?? 0) + 1;
         int balance = DataManager.instance?.GetTotalCoins() ?? 0;
-        QVAnalyticsManager.SendEvent_Varokan("Mission_Skip", PanelText.Num(level), mission.missionId, "", "", "", "", "", "", "", "",
+        QVAnalyticsManager.SendEvent_Varokan("Mission_Skip", PanelText.Num(level), mission.id, "", "", "", "", "", "", "", "",
             "Sink", "1", skipCost, PanelText.Num(balance));
         FirebaseAnalyticsManager.SendAnalyticsEvent_MissionSkip(index, "pause");
         AdForMissionSkip();
