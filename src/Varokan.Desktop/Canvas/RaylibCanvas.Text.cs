@@ -10,7 +10,10 @@ internal sealed partial class RaylibCanvas
 {
     private bool _warnedForeignLayout;
 
-    public void DrawText(TextLayout layout, Vector2 origin, Color color, Color? outline, float outlineWidth)
+    public void DrawText(TextLayout layout, Vector2 origin, Color color, Color? outline, float outlineWidth) =>
+        DrawText(layout, origin, 1f, color, outline, outlineWidth);
+
+    public void DrawText(TextLayout layout, Vector2 origin, float scale, Color color, Color? outline, float outlineWidth)
     {
         if (layout.HostData is not ShapedText shaped)
         {
@@ -18,26 +21,31 @@ internal sealed partial class RaylibCanvas
             _warnedForeignLayout = true;
             return;
         }
+        if (!(scale > 0)) return;
         SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
         float ppu = _view.PixelsPerUnit;
         // The outline pass goes first so that it lies under every glyph, also a neighbour's.
         if (outline is { } outlineColor && outlineWidth > 0)
-            DrawGlyphs(layout, shaped, origin, outlineColor.WithAlpha(outlineColor.A * color.A), outlineWidth * ppu, true);
-        DrawGlyphs(layout, shaped, origin, color, 0, false);
+            DrawGlyphs(layout, shaped, origin, scale, outlineColor.WithAlpha(outlineColor.A * color.A), outlineWidth * ppu * scale, true);
+        DrawGlyphs(layout, shaped, origin, scale, color, 0, false);
     }
 
-    private void DrawGlyphs(TextLayout layout, ShapedText shaped, Vector2 origin, Color color, float outlinePixels, bool isOutline)
+    /// <summary>
+    /// Draws the glyphs rasterised at their enlarged size, so that text under a scale tween stays
+    /// sharp; the layout's positions grow about <paramref name="origin"/>.
+    /// </summary>
+    private void DrawGlyphs(TextLayout layout, ShapedText shaped, Vector2 origin, float scale, Color color, float outlinePixels, bool isOutline)
     {
         float ppu = _view.PixelsPerUnit;
-        float pixelSize = shaped.Size * ppu;
+        float pixelSize = shaped.Size * ppu * scale;
         foreach (var line in shaped.Lines)
         {
-            float x = origin.X + AlignOffset(layout.Style.Align, layout.Size.X, line.Width);
-            float baseline = origin.Y - line.Baseline;
+            float x = origin.X + AlignOffset(layout.Style.Align, layout.Size.X, line.Width) * scale;
+            float baseline = origin.Y - line.Baseline * scale;
             foreach (var glyph in line.Glyphs)
             {
                 if (_glyphs.Get(shaped.Face, glyph.Glyph, pixelSize, outlinePixels) is not { } image) continue;
-                var pen = _view.ToScreen(new Vector2(x + glyph.X, baseline + glyph.Y));
+                var pen = _view.ToScreen(new Vector2(x + glyph.X * scale, baseline + glyph.Y * scale));
                 var topLeft = new Vector2(MathF.Round(pen.X) + image.Left, MathF.Round(pen.Y) + image.Top);
                 var rect = image.Region.Rect;
                 var tint = isOutline || glyph.ColorIndex < 0 ? color : shaped.Palette[glyph.ColorIndex].Under(color);

@@ -49,7 +49,13 @@ internal sealed partial class RaylibCanvas : ICanvas2D, IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    public void DrawSprite(string sprite, Vector2 min, Vector2 size, Color tint, SpriteStyle style)
+    public void DrawSprite(string sprite, Vector2 min, Vector2 size, Color tint, SpriteStyle style) =>
+        DrawSprite(sprite, min, size, 0, tint, style);
+
+    public void DrawSpriteTurned(string sprite, Vector2 center, Vector2 size, float degrees, Color tint, SpriteStyle style) =>
+        DrawSprite(sprite, center - size * 0.5f, size, degrees, tint, style);
+
+    private void DrawSprite(string sprite, Vector2 min, Vector2 size, float degrees, Color tint, SpriteStyle style)
     {
         var natural = _sprites.SizeOf(sprite);
         if (natural is not { } imageSize) return;
@@ -57,6 +63,7 @@ internal sealed partial class RaylibCanvas : ICanvas2D, IDisposable
         float stretch = style.Fill == SpriteFill.Sliced ? 1 : MathF.Max(size.X / imageSize.X, size.Y / imageSize.Y);
         if (_sprites.Get(sprite, _view.PixelsPerUnit * stretch) is not { } image) return;
         SpriteGeometry.Build(style, min, size, imageSize, _vertices);
+        if (degrees != 0) SpriteGeometry.Turn(_vertices, min + size * 0.5f, degrees);
         SetBlend(BlendMode.AlphaPremultiply);
         DrawVertices(_textures.Get(image.Region.Page), image.Region, tint);
     }

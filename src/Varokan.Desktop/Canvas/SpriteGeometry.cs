@@ -12,6 +12,19 @@ internal static class SpriteGeometry
 {
     public readonly record struct Vertex(Vector2 Position, Vector2 Uv);
 
+    /// <summary>Turns the vertices counter-clockwise by <paramref name="degrees"/> about <paramref name="center"/>.</summary>
+    public static void Turn(List<Vertex> vertices, Vector2 center, float degrees)
+    {
+        float radians = degrees * (MathF.PI / 180f);
+        float cos = MathF.Cos(radians), sin = MathF.Sin(radians);
+        for (int i = 0; i < vertices.Count; i++)
+        {
+            var v = vertices[i];
+            var d = v.Position - center;
+            vertices[i] = v with { Position = center + new Vector2(d.X * cos - d.Y * sin, d.X * sin + d.Y * cos) };
+        }
+    }
+
     public static void Build(SpriteStyle style, Vector2 min, Vector2 size, Vector2 imageSize, List<Vertex> output)
     {
         output.Clear();

@@ -47,7 +47,7 @@ internal sealed class InputMapper : IDisposable
     private void PollButtonEvents(Vector2 position)
     {
         _buttons!.Drain(_onButton);
-        if (_down && position != _last) _queue.TouchMove(Finger, position);
+        if (position != _last) Moved(position);
         _last = position;
     }
 
@@ -78,9 +78,9 @@ internal sealed class InputMapper : IDisposable
             _queue.TouchDown(Finger, position);
             _down = true;
         }
-        else if (_down && position != _last)
+        else if (position != _last)
         {
-            _queue.TouchMove(Finger, position);
+            Moved(position);
         }
         if (_down && !Raylib.IsMouseButtonDown(MouseButton.Left))
         {
@@ -88,6 +88,13 @@ internal sealed class InputMapper : IDisposable
             _down = false;
         }
         _last = position;
+    }
+
+    /// <summary>A drag while the button is held; otherwise a hover, which widgets use to light up under the mouse.</summary>
+    private void Moved(Vector2 position)
+    {
+        if (_down) _queue.TouchMove(Finger, position);
+        else _queue.PointerMove(position);
     }
 
     private void PollWheel(Vector2 position)

@@ -101,4 +101,22 @@ public sealed class SpriteGeometryTests
         Assert.Equal(new Vector2(10, 0), view.ToScreen(new Vector2(-540, 960)));
         Assert.Equal(new Vector2(-540, 960), view.ToCanvas(new Vector2(10, 0)));
     }
+
+    [Fact]
+    public void Turning_moves_the_top_left_corner_a_quarter_round_about_the_centre_and_keeps_the_uvs()
+    {
+        var upright = Build(new SpriteStyle());
+        var turned = Build(new SpriteStyle());
+        SpriteGeometry.Turn(turned, new Vector2(10, 0), 90);
+
+        for (int i = 0; i < upright.Count; i++)
+        {
+            // A point left of the centre ends up below it when turned counter-clockwise.
+            var d = upright[i].Position - new Vector2(10, 0);
+            Assert.Equal(10 - d.Y, turned[i].Position.X, 3);
+            Assert.Equal(d.X, turned[i].Position.Y, 3);
+            Assert.Equal(upright[i].Uv, turned[i].Uv);
+        }
+        Assert.Equal(Area(upright), Area(turned), 1);
+    }
 }

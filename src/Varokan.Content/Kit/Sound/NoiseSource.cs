@@ -9,7 +9,7 @@ public struct NoiseSource
 
     /// <summary>
     /// A seed for one note from the song's seed and the note's place. Fixed arithmetic, unlike
-    /// <see cref="HashCode"/>, whose values change from one process to the next.
+    /// <c>System.HashCode</c>, whose values change from one process to the next.
     /// </summary>
     public static int SeedFor(int seed, int track, int note)
     {
