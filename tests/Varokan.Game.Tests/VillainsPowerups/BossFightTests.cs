@@ -110,4 +110,35 @@ public sealed class BossFightTests : ProfileTest
         bool nextNode = wave == graph.nodes[node].patterns.Count - 1 && _boss.internalIndex == 0 && graph.nodes[node].forwardExitNodes.Contains(_boss.activeNodeIndex);
         Assert.True(nextInNode || nextNode, $"went from {node}/{wave} to {_boss.activeNodeIndex}/{_boss.internalIndex}");
     }
+
+    private EnemyProjectile Shot(EnemyAttackTypes type, float z)
+    {
+        var shot = SceneObject.Instantiate(new Template("Shot", () =>
+        {
+            var o = new SceneObject("Shot");
+            var p = o.AddComponent<EnemyProjectile>();
+            p.projectileType = type;
+            p.destroyOnDeactivation = true;
+            return o;
+        })).GetComponent<EnemyProjectile>()!;
+        shot.Transform.Position = new System.Numerics.Vector3(0f, 0.2f, z);
+        return shot;
+    }
+
+    [Fact]
+    public void A_green_shot_struck_back_reaches_the_boss_at_the_battle_point_and_a_missed_one_does_no_harm()
+    {
+        FightToBattle();
+        int before = _boss.currentHealth;
+
+        var missed = Shot(EnemyAttackTypes.Green, 22f);
+        Assert.True(_run.Host.RunUntil(() => missed.SceneObject.IsDestroyed || !missed.SceneObject.ActiveSelf, 60 * 10), "a missed shot stayed on the street");
+        Assert.Equal(before, _boss.currentHealth);
+
+        var returned = Shot(EnemyAttackTypes.Green, 3f);
+        _run.Host.Step();
+        returned.StrikeBack(_run.Hero, _boss);
+        Assert.True(_run.Host.RunUntil(() => returned.SceneObject.IsDestroyed || !returned.SceneObject.ActiveSelf, 60 * 10), "the returned shot never arrived");
+        Assert.Equal(before - 1, _boss.currentHealth);
+    }
 }
