@@ -84,7 +84,6 @@ public partial class GameManager
         cachedReviveTokens = dataManager?.GetReviveCount() ?? 0;
         if (ReviveUsedCount <= ReviveTokenTable.Length - 1) ReviveNeedCount = ReviveCost(ReviveUsedCount);
         lastCollisionTime = 0;
-        currReqTokens = reviveConfig.GetRequieredTokens(Revive_Used);
         guiManager?.ToggleRevivePanel(true);
         reviveShownTime = Time.GameTime;
     }
