@@ -110,4 +110,69 @@ public sealed class BossFightTests : ProfileTest
         bool nextNode = wave == graph.nodes[node].patterns.Count - 1 && _boss.internalIndex == 0 && graph.nodes[node].forwardExitNodes.Contains(_boss.activeNodeIndex);
         Assert.True(nextInNode || nextNode, $"went from {node}/{wave} to {_boss.activeNodeIndex}/{_boss.internalIndex}");
     }
+
+    private EnemyProjectile Shot(EnemyAttackTypes type, float z)
+    {
+        var shot = SceneObject.Instantiate(new Template("Shot", () =>
+        {
+            var o = new SceneObject("Shot");
+            var p = o.AddComponent<EnemyProjectile>();
+            p.projectileType = type;
+            p.destroyOnDeactivation = true;
+            return o;
+        })).GetComponent<EnemyProjectile>()!;
+        shot.Transform.Position = new System.Numerics.Vector3(0f, 0.2f, z);
+        return shot;
+    }
+
+    [Fact]
+    public void A_green_shot_struck_back_reaches_the_boss_at_the_battle_point_and_a_missed_one_does_no_harm()
+    {
+        FightToBattle();
+        int before = _boss.currentHealth;
+
+        var missed = Shot(EnemyAttackTypes.Green, 22f);
+        Assert.True(_run.Host.RunUntil(() => missed.SceneObject.IsDestroyed || !missed.SceneObject.ActiveSelf, 60 * 10), "a missed shot stayed on the street");
+        Assert.Equal(before, _boss.currentHealth);
+
+        var returned = Shot(EnemyAttackTypes.Green, 3f);
+        _run.Host.Step();
+        returned.StrikeBack(_run.Hero, _boss);
+        Assert.True(_run.Host.RunUntil(() => returned.SceneObject.IsDestroyed || !returned.SceneObject.ActiveSelf, 60 * 10), "the returned shot never arrived");
+        Assert.Equal(before - 1, _boss.currentHealth);
+    }
+
+    private void Obstacle(float x, float z, Varokan.Game.World.ObstacleObject.ObstacleType type)
+    {
+        SceneObject.Instantiate(new Template("Block", () =>
+        {
+            var o = new SceneObject("Block") { Layer = Varokan.Engine.Physics.Layers.NameToLayer("Obstacle") };
+            o.AddComponent<Varokan.Engine.Physics.BoxCollider>().Size = new System.Numerics.Vector3(1.5f, 2f, 1f);
+            o.AddComponent<Varokan.Game.World.ObstacleObject>().m_obstacletype = type;
+            return o;
+        }), new System.Numerics.Vector3(x, 50f, z), System.Numerics.Quaternion.Identity);
+    }
+
+    [Fact]
+    public void The_running_boss_steps_round_a_wall_taking_turns_between_free_sides_and_never_sidesteps_what_it_can_jump()
+    {
+        // High above the street, where only these blocks stand.
+        _boss.mask = Varokan.Engine.Physics.Layers.Mask("Obstacle");
+        _boss.motor!.Enabled = false;
+        _boss.Transform.Position = new System.Numerics.Vector3(0f, 50f, 16.8f);
+        _boss.activeState = AIStates.RunFar;
+        Obstacle(0f, 21f, Varokan.Game.World.ObstacleObject.ObstacleType.JUMP_ONLY);
+        _run.Host.Step(3);
+        Assert.Equal(AIMotor.SlotPosition.Center, _boss.motor.currentSlotPosition);
+
+        Obstacle(0f, 28f, Varokan.Game.World.ObstacleObject.ObstacleType.MUST_AVOID);
+        _run.Host.RunUntil(() => _boss.motor.currentSlotPosition != AIMotor.SlotPosition.Center, 60);
+        Assert.Equal(AIMotor.SlotPosition.Left, _boss.motor.currentSlotPosition);
+
+        _boss.motor.ChangeSlots(AIMotor.SlotPosition.Center);
+        _boss.Transform.Position = new System.Numerics.Vector3(0f, 50f, 16.8f);
+        _run.Host.RunUntil(() => _boss.motor.currentSlotPosition != AIMotor.SlotPosition.Center, 60);
+        Assert.Equal(AIMotor.SlotPosition.Right, _boss.motor.currentSlotPosition);
+        Assert.Equal([1, 1, 0], _boss.decisionEquivalence);
+    }
 }

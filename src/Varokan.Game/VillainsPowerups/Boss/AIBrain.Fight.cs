@@ -133,6 +133,28 @@ public sealed partial class AIBrain
     public void SpawnPattern(DravmoorAttackPattern pattern)
     {
         PlaySfx(SoundEffects.DravmoorAttackSfx);
-        // TODO: take each lane's projectile from the pool and start its flight by boss kind.
+        if (enemyType != EnemyAIType.Dravmoor) return; // TODO: the falling shots of Kelvo and Saptri, with Kelvo's stabbing sounds
+        for (int lane = -1; lane <= 1; lane++) Spawn(pattern.Lane(lane), lane);
+    }
+
+    private const float FireBallHeight = 0.2f;
+
+    /// <summary>Dravmoor's shot for a lane, appearing just in front of the battle point.</summary>
+    public EnemyProjectile? Spawn(EnemyAttackTypes type, int lane)
+    {
+        if (Spawn(type) is not { } shot) return null;
+        float slot = InfiniteObjectGenerator.instance?.slotDistance ?? 2.2f;
+        float battle = motor?.battlePoint ?? 24f;
+        shot.Transform.Position = new Vector3(lane * slot, FireBallHeight, battle - projectileBattlePointOffset);
+        shot.activate();
+        return shot;
+    }
+
+    /// <summary>A pooled shot of a type; the pool keeps the three shot templates in type order.</summary>
+    public EnemyProjectile? Spawn(EnemyAttackTypes type)
+    {
+        int index = (int)type - 1;
+        if (type is EnemyAttackTypes.None || index > 2 || InfiniteObjectManager.instance is not { } pools || index >= pools.specialObstacles.Length) return null;
+        return pools.objectFromPool(index, ObjectType.specialObstacle) as EnemyProjectile;
     }
 }
