@@ -2,6 +2,7 @@ using Varokan.Content.Characters;
 using Varokan.Content.Data;
 using Varokan.Content.Screens.Popups;
 using Varokan.Content.Screens.Settings;
+using Varokan.Content.Screens.Store;
 using Varokan.Content.Sounds;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
@@ -44,6 +45,7 @@ public static partial class MainScene
         var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
         scene.Add(Single<UIManager>("UIManager"));
         scene.Add(SettingsScreens.Build(gui));
+        scene.Add(StoreScreen.Build(gui));
         scene.Add(PopupLayer.Build());
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
