@@ -1,6 +1,7 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
 using Varokan.Content.Screens.Popups;
+using Varokan.Content.Screens.Revive;
 using Varokan.Content.Screens.Settings;
 using Varokan.Content.Screens.Store;
 using Varokan.Content.Sounds;
@@ -47,6 +48,7 @@ public static partial class MainScene
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
         scene.Add(PopupLayer.Build());
+        RevivePopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
