@@ -141,4 +141,38 @@ public sealed class BossFightTests : ProfileTest
         Assert.True(_run.Host.RunUntil(() => returned.SceneObject.IsDestroyed || !returned.SceneObject.ActiveSelf, 60 * 10), "the returned shot never arrived");
         Assert.Equal(before - 1, _boss.currentHealth);
     }
+
+    private void Obstacle(float x, float z, Varokan.Game.World.ObstacleObject.ObstacleType type)
+    {
+        SceneObject.Instantiate(new Template("Block", () =>
+        {
+            var o = new SceneObject("Block") { Layer = Varokan.Engine.Physics.Layers.NameToLayer("Obstacle") };
+            o.AddComponent<Varokan.Engine.Physics.BoxCollider>().Size = new System.Numerics.Vector3(1.5f, 2f, 1f);
+            o.AddComponent<Varokan.Game.World.ObstacleObject>().m_obstacletype = type;
+            return o;
+        }), new System.Numerics.Vector3(x, 50f, z), System.Numerics.Quaternion.Identity);
+    }
+
+    [Fact]
+    public void The_running_boss_steps_round_a_wall_taking_turns_between_free_sides_and_never_sidesteps_what_it_can_jump()
+    {
+        // High above the street, where only these blocks stand.
+        _boss.mask = Varokan.Engine.Physics.Layers.Mask("Obstacle");
+        _boss.motor!.Enabled = false;
+        _boss.Transform.Position = new System.Numerics.Vector3(0f, 50f, 16.8f);
+        _boss.activeState = AIStates.RunFar;
+        Obstacle(0f, 21f, Varokan.Game.World.ObstacleObject.ObstacleType.JUMP_ONLY);
+        _run.Host.Step(3);
+        Assert.Equal(AIMotor.SlotPosition.Center, _boss.motor.currentSlotPosition);
+
+        Obstacle(0f, 28f, Varokan.Game.World.ObstacleObject.ObstacleType.MUST_AVOID);
+        _run.Host.RunUntil(() => _boss.motor.currentSlotPosition != AIMotor.SlotPosition.Center, 60);
+        Assert.Equal(AIMotor.SlotPosition.Left, _boss.motor.currentSlotPosition);
+
+        _boss.motor.ChangeSlots(AIMotor.SlotPosition.Center);
+        _boss.Transform.Position = new System.Numerics.Vector3(0f, 50f, 16.8f);
+        _run.Host.RunUntil(() => _boss.motor.currentSlotPosition != AIMotor.SlotPosition.Center, 60);
+        Assert.Equal(AIMotor.SlotPosition.Right, _boss.motor.currentSlotPosition);
+        Assert.Equal([1, 1, 0], _boss.decisionEquivalence);
+    }
 }

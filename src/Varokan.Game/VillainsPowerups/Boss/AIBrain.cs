@@ -192,7 +192,4 @@ public sealed partial class AIBrain : Behaviour
     {
         if (DataManager.instance?.getSFXState() == true) AudioManager.instance?.playSoundEffect(effect);
     }
-
-    /// <summary>The boss steers round obstacles ahead while running with the hero.</summary>
-    private void ObstacleCheck() { } // TODO: look-ahead casts, jump or slide, lane choice by the least-taken side
 }
