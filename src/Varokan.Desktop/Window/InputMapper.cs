@@ -122,6 +122,7 @@ internal sealed class InputMapper : IDisposable
                 default:
                     if (typing && KeyMap.IsLetter(key)) break;
                     if (KeyMap.Swipe(key) is { } swipe) _queue.Swipe(swipe);
+                    else if (KeyMap.Named(key) is { } named) _queue.KeyDown(named);
                     break;
             }
         }

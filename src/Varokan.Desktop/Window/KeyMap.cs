@@ -16,6 +16,13 @@ internal static class KeyMap
         _ => null,
     };
 
+    /// <summary>The engine's named key for a key, or null.</summary>
+    public static Key? Named(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Insert => Key.Insert,
+        _ => null,
+    };
+
     /// <summary>Letters type into a focused text field instead of steering.</summary>
     public static bool IsLetter(KeyboardKey key) => key is >= KeyboardKey.A and <= KeyboardKey.Z;
 }

@@ -5,7 +5,7 @@ namespace Varokan.Engine.Input;
 
 /// <summary>
 /// What the player did during the current step: touches (the mouse is one finger on a desktop),
-/// the back key, typed characters, the wheel, and swipes that the host makes from keys. The world
+/// the back key, named keys (<see cref="GetKeyDown"/>), typed characters, the wheel, and swipes that the host makes from keys. The world
 /// calls <see cref="BeginStep"/> before each step's frame steps; a step with no input still
 /// reports held fingers as <see cref="TouchPhase.Stationary"/>.
 /// </summary>
@@ -30,6 +30,14 @@ public static class Input
 
     /// <summary>True in the step in which the back key (Esc on a desktop) was pressed.</summary>
     public static bool BackPressed { get; private set; }
+
+    /// <summary>True in the step in which <paramref name="key"/> went down.</summary>
+    public static bool GetKeyDown(Key key) => (KeysDown & KeyBit(key)) != 0;
+
+    // The keys that went down this step, one bit per key.
+    private static uint KeysDown;
+
+    internal static uint KeyBit(Key key) => 1u << (int)key;
 
     /// <summary>Characters typed during this step, in order, for the focused text field; a backspace is '\b'.</summary>
     public static string TypedText { get; private set; } = "";
@@ -57,6 +65,7 @@ public static class Input
     {
         AgeTouches();
         BackPressed = false;
+        KeysDown = 0;
         Submitted = false;
         Wheel = 0f;
         Swipes.Current = null;
@@ -80,6 +89,7 @@ public static class Input
         Typed.Clear();
         TypedText = "";
         BackPressed = Submitted = false;
+        KeysDown = 0;
         Wheel = 0f;
         Swipes.Current = null;
         PointerPosition = null;
@@ -130,6 +140,9 @@ public static class Input
                 break;
             case InputEventKind.Swipe:
                 Swipes.Current = e.Swipe;
+                break;
+            case InputEventKind.KeyDown:
+                KeysDown |= KeyBit(e.Key);
                 break;
             case InputEventKind.PointerMove:
                 PointerPosition = ScreenToCanvas(e.ScreenPosition);

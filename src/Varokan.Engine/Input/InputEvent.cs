@@ -4,7 +4,7 @@ namespace Varokan.Engine.Input;
 
 /// <summary>One thing the host saw happen, in the order it happened.</summary>
 public readonly record struct InputEvent(InputEventKind Kind, int TouchId = 0, Vector2 ScreenPosition = default,
-    float Wheel = 0f, char Character = '\0', SwipeDirection Swipe = SwipeDirection.Up);
+    float Wheel = 0f, char Character = '\0', SwipeDirection Swipe = SwipeDirection.Up, Key Key = Key.Insert);
 
 public enum InputEventKind
 {
@@ -21,4 +21,6 @@ public enum InputEventKind
     Submit,
     /// <summary>The pointer moved with no button down (a mouse hovering).</summary>
     PointerMove,
+    /// <summary>A named key went down.</summary>
+    KeyDown,
 }

@@ -5,7 +5,7 @@ namespace Varokan.Engine.Input;
 /// <summary>
 /// Events the host feeds between steps. Each step takes what it can deliver without losing a
 /// phase: a finger that goes down and up within one host frame is seen as Began in one step and
-/// Ended in the next, and several swipes or back presses arrive one per step, in order.
+/// Ended in the next, and several swipes, back presses or presses of one key arrive one per step, in order.
 /// Safe to feed from another thread than the one that steps the world.
 /// </summary>
 public sealed class InputQueue
@@ -45,6 +45,8 @@ public sealed class InputQueue
 
     public void Swipe(SwipeDirection direction) => Push(new InputEvent(InputEventKind.Swipe, Swipe: direction));
 
+    public void KeyDown(Key key) => Push(new InputEvent(InputEventKind.KeyDown, Key: key));
+
     public void Clear()
     {
         lock (_lock) _pending.Clear();
@@ -58,6 +60,7 @@ public sealed class InputQueue
         lock (_lock)
         {
             bool back = false, swipe = false;
+            uint keys = 0;
             _changed.Clear();
             while (_pending.Count > 0)
             {
@@ -69,6 +72,11 @@ public sealed class InputQueue
                         return;
                     case InputEventKind.TouchDown or InputEventKind.TouchUp when _changed.Contains(e.TouchId):
                         return;
+                    case InputEventKind.KeyDown when (keys & Input.KeyBit(e.Key)) != 0:
+                        return;
+                    case InputEventKind.KeyDown:
+                        keys |= Input.KeyBit(e.Key);
+                        break;
                     case InputEventKind.Back:
                         back = true;
                         break;

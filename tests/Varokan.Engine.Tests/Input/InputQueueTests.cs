@@ -52,6 +52,22 @@ public class InputQueueTests : IDisposable
     }
 
     [Fact]
+    public void Each_press_of_a_key_is_down_in_one_step_of_its_own_and_up_after_it()
+    {
+        InputState.Queue.KeyDown(Key.Insert);
+        InputState.Queue.KeyDown(Key.Insert);
+        InputState.Queue.Swipe(SwipeDirection.Left);
+
+        var seen = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            string step = Step();
+            seen.Add(InputState.GetKeyDown(Key.Insert) + " " + step);
+        }
+        Assert.Equal(["True ", "True swipe Left", "False "], seen);
+    }
+
+    [Fact]
     public void Moves_within_a_step_merge_and_a_held_finger_is_stationary()
     {
         InputState.Queue.TouchDown(1, new Vector2(0, 0));

@@ -1,0 +1,8 @@
+namespace Varokan.Engine.Input;
+
+/// <summary>Keyboard keys that the game asks about by name, beyond the steering keys the host turns into swipes.</summary>
+public enum Key
+{
+    /// <summary>Takes a screenshot in developer builds.</summary>
+    Insert,
+}
