@@ -1,5 +1,6 @@
 using System.Globalization;
 using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Input;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Platform;
@@ -12,7 +13,10 @@ public sealed class ScreenShot : Behaviour
     public string capture = "Screenshot.png";
     public int i;
 
-    // TODO: call Capture() from the frame step when the Insert key goes down, once the engine's input reports keys.
+    protected override void OnFrame()
+    {
+        if (Input.GetKeyDown(Key.Insert)) Capture();
+    }
 
     public void Capture()
     {
