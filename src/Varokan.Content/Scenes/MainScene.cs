@@ -1,7 +1,9 @@
 using Varokan.Content.Characters;
 using Varokan.Content.Data;
 using Varokan.Content.Screens.Popups;
+using Varokan.Content.Screens.Revive;
 using Varokan.Content.Screens.Settings;
+using Varokan.Content.Screens.Store;
 using Varokan.Content.Sounds;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
@@ -44,7 +46,9 @@ public static partial class MainScene
         var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
         scene.Add(Single<UIManager>("UIManager"));
         scene.Add(SettingsScreens.Build(gui));
+        scene.Add(StoreScreen.Build(gui));
         scene.Add(PopupLayer.Build());
+        RevivePopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));

@@ -2,6 +2,7 @@ using System.Collections;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Timing;
+using Varokan.Game.Data;
 using Varokan.Game.Progression;
 using Varokan.Game.Social;
 using Varokan.Game.Ui;
@@ -26,6 +27,9 @@ public partial class GameManager
     public int ReviveNeedCount = 1;
     public int Revive_Used;
     public int currReqTokens = 1;
+
+    /// <summary>The price and kind of each revive of a run, read from its data file on waking.</summary>
+    public ReviveConfigData reviveConfig = new();
     public int cachedReviveTokens;
 
     private Routine? reviveRoutine;
@@ -80,6 +84,7 @@ public partial class GameManager
         cachedReviveTokens = dataManager?.GetReviveCount() ?? 0;
         if (ReviveUsedCount <= ReviveTokenTable.Length - 1) ReviveNeedCount = ReviveCost(ReviveUsedCount);
         lastCollisionTime = 0;
+        currReqTokens = reviveConfig.GetRequieredTokens(Revive_Used);
         guiManager?.ToggleRevivePanel(true);
         reviveShownTime = Time.GameTime;
     }

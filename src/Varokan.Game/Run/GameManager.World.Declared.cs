@@ -6,7 +6,6 @@ namespace Varokan.Game.Run;
 // Declared ahead of its owner: what the track's pickups and letters read of run control.
 public partial class GameManager
 {
-    public Festival activeFestival; // TODO: set from the festival configuration
     public int maktiCollected;
     public int modakCollected;
 

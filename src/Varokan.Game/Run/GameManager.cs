@@ -96,6 +96,7 @@ public partial class GameManager : Behaviour
         onPauseGame += PauseTime;
         LoadQalitySettings();
         ReadRemoteVariables();
+        LoadFestivalAndRevive();
     }
 
     protected override void OnStart()

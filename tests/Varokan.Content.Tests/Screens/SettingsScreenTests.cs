@@ -30,6 +30,8 @@ public sealed class SettingsScreenTests : IDisposable
             scene.Add(SettingsScreens.Build(gui));
             panel = gui.settingsPanel!;
         });
+        // The screen manager parks every screen at start-up once the texts are read; open settings after that.
+        host.Step();
         panel.SetActive(true);
         host.Step();
         return panel.GetComponent<SettingsEventReceiver>()!;

@@ -67,6 +67,8 @@ public sealed class ConfigRecordTests : ProfileTest
         Assert.NotEmpty(bots.data.BotCount);
         Assert.Equal(Festival.None, festivals.data.festival);
         Assert.True(festivals.data.matkiData.collectionTarget > 0);
+        foreach (string file in new[] { welcome.FileName, ladder.FileName, bots.FileName, festivals.FileName })
+            Assert.True(Logged("served " + file + " does not parse"), file);
     }
 
     [Fact]

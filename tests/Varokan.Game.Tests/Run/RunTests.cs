@@ -107,6 +107,24 @@ public sealed class RunTests : ProfileTest
     }
 
     [Fact]
+    public void The_first_revive_in_a_fresh_main_scene_costs_one_token()
+    {
+        var data = Game.Data.DataManager.instance!;
+        data.UpdateReviveCount(3);
+        _run.Play();
+        _run.RunUpTo("OBS_Barricade", 0.5f);
+        _run.Host.Run(_run.Game.WaterDropDelay + 0.2f);
+        Assert.True(_run.Game.isReviveActive);
+        int tokens = data.GetReviveCount();
+
+        _run.Game.ActivateRevive(false);
+        _run.Host.Step(2);
+
+        Assert.Equal(1, _run.Game.currReqTokens);
+        Assert.Equal(tokens - 1, data.GetReviveCount());
+    }
+
+    [Fact]
     public void A_revive_after_a_crash_runs_on_protected_with_the_crashed_obstacles_cleared()
     {
         _run.Play();

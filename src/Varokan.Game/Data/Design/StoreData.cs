@@ -45,8 +45,14 @@ public sealed partial class StoreData : Behaviour
 
     private static void ShowRow(PowerUpDisplay display, PowerUpData data)
     {
-        // TODO: pass the title through the text fixer (Fix3dTextCS) when the label carries one.
-        if (display.Title is not null) display.Title.Text = data.name;
+        if (display.Title is not null)
+        {
+            // A title with a text fixer keeps the shaped name, so it survives the fixer's next refresh.
+            var fixer = display.Title.SceneObject.GetComponent<Fix3dTextCS>();
+            string title = fixer is null ? data.name : Fix3dTextCS.Arabic(data.name, display.Title);
+            if (fixer is not null) fixer.text = title;
+            display.Title.Text = title;
+        }
         if (display.Price is not null) display.Price.Text = data.cost.ToString(CultureInfo.InvariantCulture);
         if (display.Status is not null) display.Status.Text = data.count.ToString(CultureInfo.InvariantCulture);
         if (PopupTexts.instance is not null && display.YouHave is not null) display.YouHave.Text = PopupTexts.YouhaveText();

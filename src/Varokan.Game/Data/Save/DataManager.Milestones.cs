@@ -68,10 +68,11 @@ public sealed partial class DataManager
     private void ClearNextMilestone(float distance)
     {
         m_TotalMileStoneClearedList.Add(new TotalMileStoneCleared { milestoneindex = milestoneIndex });
-        SaveKeys.TotalMilestoneCleared.Set(DataJson.Write(m_TotalMileStoneClearedList));
+        string cleared = DataJson.Write(m_TotalMileStoneClearedList);
+        SaveKeys.TotalMilestoneCleared.Set(cleared);
         milestoneIndex++;
         SaveKeys.LastMileStone.Set(milestoneIndex);
-        DebugUtils.Log("Milestone cleared at " + distance + ": " + m_TotalMileStoneClearedList.Count + " cleared, next " + milestoneIndex);
+        DebugUtils.Log("Milestone cleared at " + distance.ToString(System.Globalization.CultureInfo.InvariantCulture) + ": " + cleared + ", next " + milestoneIndex);
     }
 
     /// <summary>The pieces stored under a collection key (already ending in "adons"); empty when absent or unreadable.</summary>

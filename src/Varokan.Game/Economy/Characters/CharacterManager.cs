@@ -87,7 +87,7 @@ public partial class CharacterManager : Behaviour
         row.m_bIsUnlocked = true;
         Prefs.SetInt(KeyName(type) + KEY_CHARACTER_UNLOCK, 1);
         if (FreeSpinPanel.CapType == type) FreeSpinPanel.CapType = CharacterType.NONE;
-        FreeCoinsMenu.instance?.ForgetTokenReward(type);
+        FreeCoinsMenuManager.instance?.ForgetTokenReward(type);
         if (!IsAllCharacterUnlocked()) return;
         InfiniteObjectManager.instance?.RemoveCapFromCollectables();
         FreeSpinPanel.instance?.initialize();

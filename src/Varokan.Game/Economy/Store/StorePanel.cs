@@ -89,6 +89,9 @@ public partial class StorePanel : Behaviour
             FbLogin = null;
         }
         StartRoutine(ResetStoreScrollViews());
+        // The counters start from what they last showed and roll to the balances of now.
+        CoinUpdate();
+        TokenUpdate();
     }
 
     protected override void OnDisabled()
@@ -127,6 +130,14 @@ public partial class StorePanel : Behaviour
                 FirebaseAnalyticsManager.SendAnalyticEvent_ShopStage(A_ShopStages.Upgrades);
                 break;
         }
+    }
+
+    private void ShowTabPanel()
+    {
+        var gui = GUIManager.instance;
+        gui?.storeUpgradesPanel?.SetActive(m_estore == eStore.UPGRADE);
+        gui?.storeFreeCoinsPanel?.SetActive(m_estore == eStore.COINS);
+        gui?.storePowerUpsPanel?.SetActive(m_estore == eStore.ONE_TIME_USE);
     }
 
     private static void HideAllPanels()
@@ -177,6 +188,8 @@ public partial class StorePanel : Behaviour
     private System.Collections.IEnumerator ResetStoreScrollViews()
     {
         yield return null;
+        // Showing the store switches on everything under it; keep only the chosen tab's panel.
+        ShowTabPanel();
         if (StoreGrid is not null) StoreGrid.Enabled = true;
         foreach (var view in storeScrollViews) view?.ResetPosition();
     }

@@ -107,6 +107,7 @@ public partial class GUIManager : Behaviour
 
     protected override void OnFrame()
     {
+        UpdateFriendPanel();
         if (guiState == GUIState.Loading) TurnLoadingSprite();
     }
 

@@ -1,0 +1,219 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using static Varokan.Content.Kit.Screens.Ui;
+using Button = Varokan.Content.Kit.Screens.Button;
+
+namespace Varokan.Content.Screens.Store;
+
+/// <summary>
+/// The store: the balances on top, three tabs (upgrades, coin packs, boosters) of item rows with an icon,
+/// a name, a price and a buy button, and the back button. Hidden until the screen manager shows it.
+/// </summary>
+public static class StoreScreen
+{
+    private const float RowWidth = 860;
+    private const float NameWidth = 400;
+    private const float BuyWidth = 260;
+    private const float ItemIconSize = 120;
+    private const float TabWidth = 280;
+    private const float ListHeight = 1120;
+
+    public static SceneObject Build(GUIManager gui)
+    {
+        var root = new SceneObject("StoreScreen");
+        root.AddComponent<UiRoot>();
+        // The catalogue of booster prices lives with the screen that sells them.
+        var catalogue = root.AddComponent<StoreData>();
+        var panel = new SceneObject("StorePanel");
+        panel.AddComponent<Panel>().FillParent();
+        Add(root, panel);
+
+        var store = panel.AddComponent<StorePanel>();
+        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
+        Add(panel, bar);
+        foreach (var label in bar.GetComponentsInChildren<Label>())
+        {
+            if (label.SceneObject.Name == CountPrefix + "Coins") store.CurrentCoins = label;
+            if (label.SceneObject.Name == CountPrefix + "Tokens") store.CurrentPremiumCoins = label;
+        }
+
+        var back = Clicker(BackButton(() => { }), ClickType.BackFromStore);
+        store.BackButton = back.GetComponent<GUIClickEventReceiver>();
+        Add(panel, back);
+
+        var upgradesTab = Clicker(Button.Accent("STORE_UPGRADES", () => { }, TabWidth), ClickType.StoreUpgrades);
+        var coinsTab = Clicker(Button.Accent("STORE_COINS", () => { }, TabWidth), ClickType.StoreNaans);
+        var boostersTab = Clicker(Button.Accent("STORE_BOOSTERS", () => { }, TabWidth), ClickType.StorePowerUps);
+        (store.UpgradeButton, store.IAPButton, store.PowerUpsButton) =
+            (upgradesTab.GetComponent<GUIClickEventReceiver>(), coinsTab.GetComponent<GUIClickEventReceiver>(), boostersTab.GetComponent<GUIClickEventReceiver>());
+        var tabs = Row(upgradesTab, coinsTab, boostersTab);
+        tabs.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -300));
+        Add(panel, tabs);
+
+        gui.storePanel = panel;
+        gui.storeUpgradesPanel = Tab(panel, UpgradeRows(store));
+        gui.storeFreeCoinsPanel = Tab(panel, CoinRows(store));
+        gui.storePowerUpsPanel = Tab(panel, BoosterRows(store, catalogue));
+        panel.SetActive(false);
+        return root;
+    }
+
+    private static SceneObject Tab(SceneObject panel, SceneObject[] rows)
+    {
+        var list = List(RowWidth + 40, ListHeight, rows);
+        list.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.5f), new Vector2(0, -140));
+        Add(panel, list);
+        list.SetActive(false);
+        return list;
+    }
+
+    private static SceneObject[] UpgradeRows(StorePanel store)
+    {
+        (string icon, string name)[] upgrades =
+        [
+            ("icon_magnet", "STORE_MAGNET"), ("icon_shield", "STORE_SHIELD"), ("icon_speedboost", "STORE_SPEEDBOOST"),
+            ("icon_doubler", "STORE_DOUBLER"), ("icon_scorebooster", "STORE_SCOREBOOSTER"),
+        ];
+        var rows = new SceneObject[upgrades.Length];
+        var buttons = new GUIClickEventReceiver?[upgrades.Length];
+        for (int i = 0; i < upgrades.Length; i++)
+        {
+            var buy = Clicker(Button.Primary("STORE_UPGRADE", () => { }, BuyWidth), ClickType.Upgrade1 + i);
+            buttons[i] = buy.GetComponent<GUIClickEventReceiver>();
+            rows[i] = ItemRow(upgrades[i].icon, upgrades[i].name, out _, buy);
+        }
+        (store.Upgrade1, store.Upgrade2, store.Upgrade3, store.Upgrade4, store.Upgrade5) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
+        return rows;
+    }
+
+    private static SceneObject[] CoinRows(StorePanel store)
+    {
+        var rows = new List<SceneObject>();
+        (int card, string icon, string name, StoreEventType type)[] packs =
+        [
+            (StorePanel.StackOfCoinsCard, "icon_coins_stack", "STORE_STACK", StoreEventType.BuyPouchofCoin),
+            (StorePanel.PileOfCoinsCard, "icon_coins_pile", "STORE_PILE", StoreEventType.BuyPotofCoin),
+            (StorePanel.ChestOfCoinsCard, "icon_coins_chest", "STORE_CHEST", StoreEventType.BuyBarrelofCoin),
+        ];
+        foreach (var pack in packs)
+        {
+            var buy = Buying(Button.Primary("STORE_BUY", () => { }, BuyWidth), pack.type, out var listener);
+            var row = ItemRow(pack.icon, pack.name, out var price, buy, out var coins);
+            // Until the price list is read the card shows no number: it is blank, and buying it is refused.
+            price.Text = "";
+            coins.Text = "";
+            store.IAPItems[pack.card] = new StorePanel.StoreIAPItem { objCard = row, quantityLabels = [coins, price] };
+            Assign(store, pack.type, listener);
+            rows.Add(row);
+        }
+
+        var watch = Button.Secondary("STORE_WATCH", () => store.WatchAd(), BuyWidth);
+        var video = ItemRow("icon_gem", "STORE_FREE_TOKENS", out var free, watch);
+        store.freeTokensLabel = free;
+        store.WatchVideo_Btn = watch;
+        rows.Add(video);
+
+        var login = Buying(Button.Secondary("STORE_CLAIM", () => { }, BuyWidth), StoreEventType.FacebookLogin, out var loginListener);
+        var fb = ItemRow("icon_gem", "STORE_LOGIN_REWARD", out var fbTokens, login, out var fbCoins);
+        store.FbLoginbtn = loginListener;
+        store.FbLogin = fb;
+        store.IAPItems[StorePanel.FbRewardCard] = new StorePanel.StoreIAPItem { objCard = fb, quantityLabels = [fbCoins, fbTokens, Small(fb, "")] };
+        rows.Add(fb);
+        return rows.ToArray();
+    }
+
+    private static SceneObject[] BoosterRows(StorePanel store, StoreData catalogue)
+    {
+        (string icon, string name, StoreEventType type)[] boosters =
+        [
+            ("icon_headstart", "STORE_HEADSTART", StoreEventType.BuyHeadStart),
+            ("icon_megaheadstart", "STORE_MEGAHEADSTART", StoreEventType.BuyMegaHeadStart),
+            ("icon_scorebooster", "STORE_SCOREBOOSTER", StoreEventType.BuyScoreBooster),
+            ("icon_hoverboard", "STORE_HOVERBOARD", StoreEventType.BuyHoverBoards),
+            ("icon_box", "STORE_MYSTERYBOX", StoreEventType.BuyMysteryBox),
+        ];
+        var rows = new SceneObject[boosters.Length];
+        var displays = new StoreData.PowerUpDisplay[StoreData.PowerUpRows];
+        for (int i = 0; i < boosters.Length; i++)
+        {
+            var buy = Buying(Button.Primary("STORE_BUY", () => { }, BuyWidth), boosters[i].type, out var listener);
+            rows[i] = ItemRow(boosters[i].icon, boosters[i].name, out var price, buy, out var stock);
+            Assign(store, boosters[i].type, listener);
+            if (boosters[i].type == StoreEventType.BuyMysteryBox) price.Text = StoreEventListener.MysteryBoxPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            // The catalogue writes each booster's price and the player's stock into its row.
+            else displays[i] = new StoreData.PowerUpDisplay { Price = price, Status = stock };
+        }
+        catalogue.powerUpDisplay = displays;
+        return rows;
+    }
+
+    /// <summary>One item: its icon, its name over its price, and the button that buys it.</summary>
+    private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button) =>
+        ItemRow(icon, nameId, out price, button, out _);
+
+    /// <summary>One item: its icon, its name over what it gives and its price, and the button that buys it.</summary>
+    private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button, out Label gives)
+    {
+        var theme = Theme.Current;
+        var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
+        var givesText = Line("");
+        var priceText = Line("");
+        gives = givesText.GetComponent<Label>()!;
+        price = priceText.GetComponent<Label>()!;
+        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, givesText, priceText), button));
+        row.Name = "Item." + NameOf(nameId);
+        return row;
+    }
+
+    private static SceneObject Line(string text)
+    {
+        var theme = Theme.Current;
+        var line = Text(UiText.Literal(text), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(NameWidth, theme.SmallSize * 1.4f));
+        line.GetComponent<Label>()!.Wrap = false;
+        return line;
+    }
+
+    /// <summary>A label kept for the card's binding and never drawn, outside the card's layout.</summary>
+    private static Label Small(SceneObject row, string text)
+    {
+        var obj = Line(text);
+        var label = obj.GetComponent<Label>()!;
+        label.Alpha = 0;
+        Add(row.Transform.GetChild(row.Transform.ChildCount - 1).SceneObject, obj);
+        return label;
+    }
+
+    private static void Assign(StorePanel store, StoreEventType type, StoreEventListener listener)
+    {
+        switch (type)
+        {
+            case StoreEventType.BuyHeadStart: store.BuyHeadStart = listener; break;
+            case StoreEventType.BuyMegaHeadStart: store.BuyMegaHeadStart = listener; break;
+            case StoreEventType.BuyScoreBooster: store.BuyScoreBooster = listener; break;
+            case StoreEventType.BuyPouchofCoin: store.CoinPouch = listener; break;
+            case StoreEventType.BuyPotofCoin: store.CoinPot = listener; break;
+            case StoreEventType.BuyBarrelofCoin: store.CoinBarrel = listener; break;
+            case StoreEventType.BuyMysteryBox: store.MysteryBox = listener; break;
+        }
+    }
+
+    private static SceneObject Buying(SceneObject button, StoreEventType type, out StoreEventListener listener)
+    {
+        listener = button.AddComponent<StoreEventListener>();
+        listener.clickType = type;
+        return button;
+    }
+
+    private static SceneObject Clicker(SceneObject button, ClickType click)
+    {
+        button.AddComponent<GUIClickEventReceiver>().clickType = click;
+        return button;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Varokan.Engine.Animation;
+using Varokan.Engine.Widgets;
+
+namespace Varokan.Game.Ui;
+
+// The run's three counters and the pause and countdown switches of the HUD.
+public partial class GUIManager
+{
+    public Label? inGameScore, inGameCoins, inGameCurrency;
+
+    /// <summary>The pops that the coin and token counters replay on every change.</summary>
+    public Tween? inGameCoinsTween, inGameCurrencyTween;
+
+    /// <summary>The HUD coins that fly to the coin counter.</summary>
+    public Varokan.Game.Run.CoinGUICollection? coinGUICollection;
+
+    public void setInGameScore(int score)
+    {
+        if (inGameScore is not null) inGameScore.Text = score.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void setInGameCoinCount(int coins) => SetPopping(inGameCoins, inGameCoinsTween, coins);
+
+    public void setInGameCurrencyCount(int tokens) => SetPopping(inGameCurrency, inGameCurrencyTween, tokens);
+
+    private static void SetPopping(Label? label, Tween? pop, int value)
+    {
+        if (pop is not null) pop.Enabled = true;
+        if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
+        pop?.PlayFromStart();
+    }
+
+    public void TogglePauseMenu(bool toggle)
+    {
+        Switch(inGameLeftPanel, !toggle);
+        Switch(pausePanel?.SceneObject, toggle);
+        TopLeftPanel.skipFTUEOnce = false;
+    }
+
+    public void ToggleCountdownPanel(bool enable) => Switch(countdownPanel, enable);
+}

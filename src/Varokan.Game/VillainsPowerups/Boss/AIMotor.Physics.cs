@@ -1,0 +1,131 @@
+using System.Collections;
+using System.Numerics;
+using Varokan.Engine.Physics;
+using Varokan.Engine.Routines;
+using Varokan.Engine.Timing;
+
+namespace Varokan.Game.VillainsPowerups;
+
+// The boss's own ground, jump and slide physics, run in its frame step.
+public sealed partial class AIMotor
+{
+    private const float GroundTolerance = 0.1f;
+
+    protected override void OnFrame()
+    {
+        float dt = Time.DeltaTime;
+        if (dt <= 0f) return;
+        var p = Transform.Position;
+        float vertical = 0f;
+        bool grounded = false;
+        var origin = p + rayCastOrigin + WorldStep;
+        if (PhysicsQuery.Raycast(origin, -Vector3.UnitY, out var hit, float.PositiveInfinity, platformLayer))
+        {
+            lastHitY = hit.Point.Y;
+            if (hit.Distance <= rayCastOrigin.Y + GroundTolerance + pivotOffset.Y)
+            {
+                grounded = true;
+                onGround = true;
+                if (!isJumping) p = new Vector3(p.X + pivotOffset.X, hit.Point.Y + pivotOffset.Y, p.Z + pivotOffset.Z);
+                else if (isJumpPending)
+                {
+                    vertical = jumpSpeed;
+                    jumpSpeed += gravity * dt;
+                    onGround = false;
+                }
+                else
+                {
+                    isJumping = false;
+                    jumpLandTime = Time.GameTime;
+                }
+                skipFrame = true;
+            }
+        }
+        else
+        {
+            // Nothing under the boss: it falls, but never below the street's zero height.
+            lastHitY = 0f;
+        }
+        if (!grounded)
+        {
+            if (isJumping)
+            {
+                vertical = jumpSpeed;
+                jumpSpeed += gravity * dt;
+                isJumpPending = false;
+            }
+            else if (!skipFrame)
+            {
+                vertical = gravity * (PowerUpManager.Running(PowerUpTypes.SpeedIncrease) ? 2f : 1f);
+            }
+            skipFrame = false;
+            onGround = false;
+        }
+        if (p.Y + vertical * dt < lastHitY)
+        {
+            isJumpPending = false;
+            vertical = (lastHitY - p.Y) / dt;
+        }
+        float yaw = MathF.Atan2(2f * (targetRotation.W * targetRotation.Y + targetRotation.X * targetRotation.Z),
+            1f - 2f * (targetRotation.Y * targetRotation.Y + targetRotation.X * targetRotation.X));
+        float sideways = Math.Clamp((targetPosition.X - p.X) * MathF.Abs(MathF.Cos(yaw)) / dt, -horizontalSpeed, horizontalSpeed);
+        Transform.Position = p + new Vector3(sideways, vertical, 0f) * dt;
+    }
+
+    public void Jump()
+    {
+        if (jumpHeight <= 0 || !onGround || isSliding || Time.GameTime - jumpLandTime <= repeatedJumpDelay) return;
+        isJumping = isJumpPending = true;
+        jumpSpeed = jumpHeight;
+        animationController?.Jump();
+    }
+
+    /// <summary>
+    /// Ducks under an obstacle. The player's saved slide counts are the hero's alone, so the boss's
+    /// slides are not added to them.
+    /// </summary>
+    public void Slide()
+    {
+        var game = gameManager;
+        if (game is null || !game.gameActive || !(game.shouldPlayerRun || InAir())) return;
+        if (Transform.Position.Y > minHeightForSlide || slideDuration <= 0 || isSliding) return;
+        isSliding = true;
+        if (InAir())
+        {
+            isJumping = false;
+            jumpLandTime = Time.GameTime;
+        }
+        animationController?.TriggerSlide();
+        SetCollider(SlideHeight, SlideCenter);
+        slideData.duration = slideDuration;
+        StopRoutine(slideRoutine);
+        slideRoutine = StartRoutine(doSlide());
+    }
+
+    private Routine? slideRoutine;
+
+    private IEnumerator doSlide()
+    {
+        if (Transform.Position.Y >= minHeightForSlide)
+        {
+            isSliding = false;
+            yield break;
+        }
+        slideData.startTime = Time.GameTime;
+        yield return Wait.Seconds(slideData.duration);
+        stopSlide(false);
+    }
+
+    public void stopSlide(bool force)
+    {
+        isSliding = false;
+        if (gameManager?.gameActive == true) SetCollider(NormalHeight, NormalCenter);
+    }
+
+    private void SetCollider(float height, Vector3 center)
+    {
+        if (capsule is null) return;
+        capsule.Height = height;
+        capsule.Center = center;
+    }
+}

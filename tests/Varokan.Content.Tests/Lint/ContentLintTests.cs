@@ -1,0 +1,127 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Xml;
+using Varokan.Content.Kit.Screens;
+using Varokan.Desktop.Sprites;
+using Varokan.Desktop.Text;
+
+namespace Varokan.Content.Tests.Lint;
+
+/// <summary>
+/// Walks the shipped content for broken references: sprites, data files, glyphs. To bring a new
+/// kind of reference under the check, add a source of names here rather than a test per screen.
+/// Sprite names are found by convention: a string constant in the content assembly whose name
+/// ends in "Sprite" or "Icon".
+/// </summary>
+public sealed class ContentLintTests : IDisposable
+{
+    private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "Assets");
+
+    private readonly SpriteLibrary _sprites = new(SpriteLibrary.ShippedFolder);
+    private readonly FontSet _fonts = new(FontSet.ShippedFolder);
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _fonts.Dispose();
+    }
+
+    /// <summary>Every sprite name the kit and the screens hold as a constant, with where it is named.</summary>
+    private static List<(string Name, string Owner)> NamedSprites()
+    {
+        var names = new List<(string, string)>();
+        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        foreach (var type in typeof(Ui).Assembly.GetTypes())
+            foreach (var field in type.GetFields(all))
+                if (field.IsLiteral && field.FieldType == typeof(string) &&
+                    (field.Name.EndsWith("Sprite", StringComparison.Ordinal) || field.Name.EndsWith("Icon", StringComparison.Ordinal)))
+                    names.Add(((string)field.GetRawConstantValue()!, $"{type.Name}.{field.Name}"));
+        return names;
+    }
+
+    [Fact]
+    public void Every_sprite_named_by_the_kit_and_the_screens_is_shipped()
+    {
+        var named = NamedSprites();
+        Assert.NotEmpty(named);
+        var missing = named.Where(n => !_sprites.Has(n.Name)).Select(n => $"{n.Owner} = \"{n.Name}\"").ToList();
+        Assert.True(missing.Count == 0, "no SVG for: " + string.Join(", ", missing));
+    }
+
+    [Fact]
+    public void Every_shipped_sprite_rasterises_with_ink()
+    {
+        Assert.NotEmpty(_sprites.Names);
+        var blank = new List<string>();
+        foreach (var name in _sprites.Names)
+        {
+            var image = _sprites.Get(name, 1f);
+            if (image is not { } sprite || !HasInk(sprite.Region)) blank.Add(name);
+        }
+        // "blank" is the plain white fill that tints into any colour; it must have ink too.
+        Assert.True(blank.Count == 0, "drew nothing: " + string.Join(", ", blank));
+    }
+
+    private static bool HasInk(AtlasRegion region)
+    {
+        var r = region.Rect;
+        for (int y = r.Top; y < r.Bottom; y++)
+            for (int x = r.Left; x < r.Right; x++)
+                if (region.Page.Bitmap.GetPixel(x, y).Alpha > 0) return true;
+        return false;
+    }
+
+    /// <summary>Every data file under Assets: XML, JSON, and text files that hold JSON or an encrypted (base64) body.</summary>
+    public static TheoryData<string> DataFiles()
+    {
+        var files = new TheoryData<string>();
+        foreach (var path in Directory.EnumerateFiles(Assets, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var relative = Path.GetRelativePath(Assets, path);
+            if (Path.GetExtension(path) is ".xml" or ".json" or ".txt" && !relative.StartsWith("Fonts", StringComparison.Ordinal))
+                files.Add(relative);
+        }
+        return files;
+    }
+
+    [Theory]
+    [MemberData(nameof(DataFiles))]
+    public void Every_data_file_reads(string file)
+    {
+        string text = File.ReadAllText(Path.Combine(Assets, file)).Trim();
+        Assert.NotEmpty(text);
+        if (file.EndsWith(".xml", StringComparison.Ordinal))
+        {
+            new XmlDocument().LoadXml(text);
+        }
+        else if (text[0] is '{' or '[' || file.EndsWith(".json", StringComparison.Ordinal))
+        {
+            using var _ = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
+        }
+        else
+        {
+            Assert.True(Convert.TryFromBase64String(text, new byte[text.Length], out _), $"{file} is neither JSON nor an encrypted body");
+        }
+    }
+
+    [Theory]
+    [InlineData(FontSet.DefaultFont)]
+    [InlineData(FontSet.HeadingFont)]
+    public void Every_text_of_the_shipped_table_has_its_glyphs_in_the_font(string font)
+    {
+        var shaper = new SkiaTextShaper(_fonts);
+        var table = new XmlDocument();
+        table.Load(Path.Combine(Assets, "Localization.xml"));
+        var lacking = new List<string>();
+        int texts = 0;
+        foreach (XmlElement row in table.GetElementsByTagName("Localization"))
+            foreach (XmlElement column in row.ChildNodes.OfType<XmlElement>())
+            {
+                if (column.Name == "ID") continue;
+                texts++;
+                if (!shaper.HasGlyphs(column.InnerText, font)) lacking.Add($"{row["ID"]?.InnerText}/{column.Name}");
+            }
+        Assert.True(texts > 0, "the table holds no texts");
+        Assert.True(lacking.Count == 0, $"{font} cannot show: " + string.Join(", ", lacking));
+    }
+}
