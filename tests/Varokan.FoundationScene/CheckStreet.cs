@@ -42,6 +42,25 @@ internal static class CheckStreet
             .Add(Shapes.RoundedBox(new Vector3(1.2f, 1.2f, 1.2f), 0.5f, 3).Moved(new Vector3(0, 4.6f, 0)), Palette.Marigold);
         // Stands at +x, so it must show on the right of the screen.
         Place(street, "PlusXMarker", marker.BuildOne("PlusXMarker"), new Vector3(5.2f, 0, 12), true);
+        Coins(street, new Vector3(5.2f, 5.4f, 12));
+    }
+
+    /// <summary>Coins rising off the marker: particles that draw a shipped sprite, not the plain dot.</summary>
+    private static void Coins(SceneObject parent, Vector3 position)
+    {
+        var o = new SceneObject("Coins");
+        o.Transform.SetParent(parent.Transform);
+        o.Transform.Position = position;
+        var coins = o.AddComponent<Engine.Animation.ParticleEmitter>();
+        coins.Sprite = "icon_coin";
+        coins.Rate = 6;
+        coins.MinLifetime = 1.2f;
+        coins.MaxLifetime = 1.8f;
+        coins.MinSpeed = 1.5f;
+        coins.MaxSpeed = 2.5f;
+        coins.StartSize = 0.7f;
+        coins.EndSize = 0.4f;
+        coins.Gravity = new Vector3(0, -1.5f, 0);
     }
 
     private static Mesh House(float height, Color wall)

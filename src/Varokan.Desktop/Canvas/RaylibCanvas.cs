@@ -33,6 +33,11 @@ internal sealed partial class RaylibCanvas : ICanvas2D, IDisposable
 
     public CanvasView View => _view;
 
+    /// <summary>The sprites and their GPU pages, shared with the particles of the 3D pass.</summary>
+    public SpriteLibrary Sprites => _sprites;
+
+    public AtlasTextures Textures => _textures;
+
     public void BeginFrame(CanvasView view)
     {
         _view = view;

@@ -55,6 +55,9 @@ internal sealed class SceneRenderer : IDisposable
         _particles = new ParticleRenderer(shaders.Particle);
     }
 
+    /// <summary>Lets particles draw their emitters' sprites from the UI canvas's atlas.</summary>
+    public void UseSprites(Sprites.SpriteLibrary sprites, Canvas.AtlasTextures textures) => _particles.UseSprites(sprites, textures);
+
     /// <summary>
     /// Draws everything under <paramref name="roots"/> into <paramref name="target"/> and returns
     /// the finished picture (the target, or the bloom pass's own picture).
