@@ -25,7 +25,8 @@ partial class Program
     private static readonly Dictionary<string, Func<PlaytestOptions, int>> Verbs = new()
     {
         ["script"] = ScriptVerb.Run,
-        ["tour"] = GrowingVerbs.Tour,
+        ["tour"] = TourVerb.Run,
+        [TourVerb.LanguageVerb] = TourVerb.RunLanguage,
         ["soak"] = GrowingVerbs.Soak,
         ["bench"] = GrowingVerbs.Bench,
     };
@@ -34,7 +35,8 @@ partial class Program
         usage: Playtest VERB [options]
           script FILE                 play the steps of FILE (tap NAME, key up|down|left|right|back, wait S,
                                       until NAME, autopilot S, shot FILE, expect KEY VALUE, widgets)
-          tour DIR                    pictures of every screen
+          tour DIR                    pictures of every screen, popup and run moment, English then Hindi,
+                                      and a contact sheet per language
           soak --seeds N --minutes M  long unattended play
           bench                       timings as "name: value" lines
         options: --seed N  --data DIR  --date ISO  --offline  --quality low|high  --window

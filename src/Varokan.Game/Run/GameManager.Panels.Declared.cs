@@ -3,9 +3,11 @@ using Varokan.Game.Data;
 
 namespace Varokan.Game.Run;
 
-// Declared ahead of its owner: the ad cap and the rival that the revive offer shows.
+// Declared ahead of its owner: the revive table, the ad cap and the rival that the revive offer shows.
 public partial class GameManager
 {
+    /// <summary>The revive table; while it is missing the offer keeps the cost already set.</summary>
+
     /// <summary>Revive videos still allowed today (preference "Retry_count").</summary>
     public int Retry_count; // TODO: kept by the ad caps
 

@@ -1,11 +1,8 @@
 namespace Varokan.Game.Economy;
 
 // Declared ahead of its owner: the short popup that tells a run about a collected character token.
-public partial class CharacterTokenNotification : Ui.Popups.PopUpBase
+public partial class CharacterTokenNotification
 {
-    /// <summary>The character whose token was collected.</summary>
-    public static CharacterType CollectedCharToken = CharacterType.NONE;
-
     public void UpdateNotification() { } // TODO: name, progress and picture of the character
 
     public void SetCharImage() { } // TODO

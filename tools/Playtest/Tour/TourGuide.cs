@@ -1,0 +1,191 @@
+using System.Numerics;
+using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Input;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Popups;
+using Varokan.Playtest.Script;
+using Varokan.Playtest.Session;
+
+namespace Varokan.Playtest.Tour;
+
+/// <summary>
+/// Walks one launch of the game in one language: through the first-run questions to the main menu,
+/// then shows every screen and popup in turn and pictures each. A screen that throws or will not
+/// show is noted and the tour goes on.
+/// </summary>
+internal sealed class TourGuide
+{
+    private const int StepsPerSecond = 60;
+    private const double SettleSeconds = 0.75;
+    private const double MoveSeconds = 0.3;
+    private const double MainMenuTimeoutSeconds = 60;
+
+    // Taps on the age's up arrow that bring the first-run question to an adult age.
+    private const int AgeUpTaps = 20;
+
+    // The first-run questions as a player answers them: an adult age, then the legal terms.
+    private static readonly string BootScript =
+        "until Button.AGE_CONFIRM\n" +
+        string.Concat(Enumerable.Repeat("tap Button.AgeUp\n", AgeUpTaps)) +
+        """
+        tap Button.AGE_CONFIRM
+        until Button.LEGAL_ACCEPT
+        tap Button.TickBox
+        tap Button.LEGAL_ACCEPT
+        """;
+
+    // The run's own screens come last, since they start and end a run.
+    private static readonly GUIState[] RunStates = [GUIState.InGame, GUIState.Pause, GUIState.EndGame];
+
+    private readonly IGameSession _session;
+    private readonly string _folder;
+    private readonly TourLanguage _language;
+
+    public TourGuide(IGameSession session, string folder, TourLanguage language)
+    {
+        _session = session;
+        _folder = folder;
+        _language = language;
+    }
+
+    /// <summary>Pictures taken so far, captioned, in the order taken.</summary>
+    public List<(string Caption, string Path)> Pictures { get; } = new();
+
+    /// <summary>What could not be shown, and why.</summary>
+    public List<string> Missed { get; } = new();
+
+    /// <summary>False when no picture at all could be drawn (no graphics), so the tour is pointless.</summary>
+    public bool Run()
+    {
+        Boot();
+        if (!Shoot("Boot-MainMenu")) return false;
+        foreach (var state in Enum.GetValues<GUIState>())
+            if (Array.IndexOf(RunStates, state) < 0) Visit($"Screen-{state}", () => ShowScreen(state));
+        foreach (var kind in Enum.GetValues<Popup>()) Visit($"Popup-{kind}", () => ShowPopup(kind));
+        Visit("Run-Start", StartRun, home: false);
+        Visit("Run-LaneChange", () => Move(SwipeDirection.Left), home: false, MoveSeconds);
+        Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
+        Visit("Run-Slide", () => Move(SwipeDirection.Down), home: false, MoveSeconds);
+        Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
+        foreach (var state in RunStates) Visit($"Run-{state}", () => ShowScreen(state), home: false);
+        return true;
+    }
+
+    private void Boot()
+    {
+        var errors = new List<string>();
+        var steps = ScriptParser.Parse(BootScript, errors);
+        if (!new ScriptRunner(_session, TextWriter.Null).Run(steps))
+            Missed.Add("first-run questions: they did not go as a player answers them (already answered?)");
+        int limit = (int)(MainMenuTimeoutSeconds * StepsPerSecond);
+        for (int i = 0; i < limit && GUIManager.instance is not { guiState: GUIState.MainMenu }; i++) _session.Step();
+        if (GUIManager.instance is not { guiState: GUIState.MainMenu })
+            Missed.Add($"main menu: not reached within {MainMenuTimeoutSeconds} s");
+        Settle(2);
+    }
+
+    /// <summary>Shows one thing, pictures it, then goes back to the main menu; null from show means it is up.</summary>
+    private void Visit(string name, Func<string?> show, bool home = true, double settle = SettleSeconds)
+    {
+        int before = Log.ExceptionCount;
+        string? firstComplaint = null;
+        void Listen(LogLevel level, string message)
+        {
+            if (level >= LogLevel.Warning) firstComplaint ??= message;
+        }
+        Log.AddSink(Listen);
+        try
+        {
+            if (show() is { } why)
+            {
+                Missed.Add(firstComplaint is null ? $"{name}: {why}" : $"{name}: {why} ({firstComplaint})");
+                return;
+            }
+            Settle(settle);
+            Shoot(name);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"tour: {name}");
+            Missed.Add($"{name}: threw {e.GetType().Name}: {e.Message}");
+        }
+        finally
+        {
+            Log.RemoveSink(Listen);
+            int thrown = Log.ExceptionCount - before;
+            if (thrown > 0) Missed.Add($"{name}: {thrown} exception(s) logged while it showed");
+            if (home) GoHome();
+        }
+    }
+
+    /// <summary>Starts a run as a player does, with a tap on the main menu; the screen switch if that does not.</summary>
+    private string? StartRun()
+    {
+        _session.Tap(Vector2.Zero);
+        for (int i = 0; i < 5 * StepsPerSecond && GUIManager.instance is not { guiState: GUIState.InGame }; i++) _session.Step();
+        if (GUIManager.instance is { guiState: GUIState.InGame }) return null;
+        Missed.Add("Run-Start: a tap on the main menu started no run; shown through the screen switch instead");
+        return ShowScreen(GUIState.InGame);
+    }
+
+    private string? Move(SwipeDirection direction)
+    {
+        _session.Swipe(direction);
+        _session.Step();
+        return null;
+    }
+
+    private static string? ShowScreen(GUIState state)
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        gui.showGUI(state);
+        return null;
+    }
+
+    private static string? ShowPopup(Popup kind)
+    {
+        if (PopupManager.GetInstance is not { } popups) return "no popup queue";
+        return popups.ActivatePopUp<PopUpBase>(kind, null) is null ? "no popup template or component for it" : null;
+    }
+
+    /// <summary>
+    /// Backs out as a player would, closes every popup and returns to the main menu, so the next
+    /// picture starts clean.
+    /// </summary>
+    private void GoHome()
+    {
+        try
+        {
+            _session.Back();
+            Settle(0.25);
+            for (int i = 0; i < 32 && PopupManager.GetInstance?.currentActivePopup is { } popup; i++)
+            {
+                popup.ClosePopup(true);
+                _session.Step();
+            }
+            GUIManager.instance?.showGUI(GUIState.MainMenu);
+            Settle(0.25);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "tour: back to the main menu");
+        }
+    }
+
+    private void Settle(double seconds)
+    {
+        for (int i = 0; i < (int)(seconds * StepsPerSecond); i++) _session.Step();
+    }
+
+    private bool Shoot(string name)
+    {
+        var path = Path.Combine(_folder, $"{name}.{_language.Name}.png");
+        if (!_session.Screenshot(path, out var problem))
+        {
+            Missed.Add($"{name}: no picture: {problem}");
+            return false;
+        }
+        Pictures.Add((name, path));
+        return true;
+    }
+}
