@@ -19,6 +19,7 @@ public static class StandInNetwork
         RemoteConfigServices.Attach(services, Keys(assetFolder, dataFolder), assetFolder,
             project.Value<string>("gameVariableApiUrl") ?? "", project.Value<string>("pricingToolUrl") ?? "", project.Value<string>("pricingToolUrl_v2") ?? "");
         CountryAndTimeAnswers.Attach(services);
+        DailyTimerAnswer.Attach(services);
         return services;
     }
 
