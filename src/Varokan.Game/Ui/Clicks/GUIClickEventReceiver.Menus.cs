@@ -269,7 +269,8 @@ public partial class GUIClickEventReceiver
         if (missions is not null)
         {
             missions.IsMissionCompleted = false;
-            if (missions.MissionProgressionList.Count > 0) missions.MissionProgressionList.RemoveAt(0);
+            // The last entry is the active set itself; a level-up never removes it.
+            if (missions.MissionProgressionList.Count > 1) missions.MissionProgressionList.RemoveAt(0);
             missions.UpdateMissionProgressionList();
         }
         dm.IncrementCurrentMissionsCompleted(-3);
