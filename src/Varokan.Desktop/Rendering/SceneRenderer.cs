@@ -186,6 +186,7 @@ internal sealed class SceneRenderer : IDisposable
 
         foreach (var item in _list.Opaque) Draw(item, ref stats);
         foreach (var group in _list.Instanced) Draw(group, ref stats);
+        DrawDebugLines(ref stats);
 
         Rlgl.DisableDepthMask();
         if (RenderSettings.BlobShadows) DrawShadows(ref stats);
@@ -201,6 +202,17 @@ internal sealed class SceneRenderer : IDisposable
 
         Rlgl.SetCullFace(1);
         Raylib.EndMode3D();
+    }
+
+    // Developer lines go in with the opaque pass so that the scene hides their far parts.
+    private static void DrawDebugLines(ref FrameStats stats)
+    {
+        var lines = DebugLines.Lines;
+        if (lines.Count == 0) return;
+        for (int i = 0; i < lines.Count; i++) Raylib.DrawLine3D(lines[i].Start, lines[i].End, ToRaylib(lines[i].Color));
+        // Drawn now, while the depth test and the camera's matrices are those of the opaque pass.
+        Rlgl.DrawRenderBatchActive();
+        stats.DrawCalls++;
     }
 
     private void Draw(in DrawItem item, ref FrameStats stats)

@@ -58,6 +58,7 @@ public sealed partial class World
         Prefs.Store = Preferences;
         Network.Configure(options.HttpHandler, options.Online);
         Input.Input.Reset();
+        Graphics.DebugLines.Clear();
         UiSystem.Reset();
         Mixer.Reset();
         ParticleEmitter.ForgetLive();
@@ -118,6 +119,7 @@ public sealed partial class World
         DrainPosts();
         RunPendingStarts();
         Input.Input.BeginStep();
+        Graphics.DebugLines.BeginStep(Time.GameTime);
         RunBehaviours(StepKind.PhysicsStep);
         Physics.Step(this);
         DispatchInput();
