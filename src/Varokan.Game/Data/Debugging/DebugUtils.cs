@@ -43,7 +43,8 @@ public sealed class DebugUtils
 
     public static void Assert(bool condition) => Assert(condition, "");
 
-    public static void DrawLine(Vector3 start, Vector3 end, EngineColor color, float duration) { } // TODO: the engine has no debug lines yet
+    public static void DrawLine(Vector3 start, Vector3 end, EngineColor color, float duration) =>
+        Varokan.Engine.Graphics.DebugLines.Add(start, end, color, duration);
 
     internal static string Format(object? message, int colorIndex)
     {
