@@ -12,6 +12,16 @@ public static class Network
     /// <summary>The client all requests go through. The host sets it from its handler.</summary>
     public static HttpClient Client { get; set; } = NewClient(null);
 
+    private static long _sent;
+
+    /// <summary>
+    /// Requests handed to <see cref="Client"/> so far, counted as they are sent and before any
+    /// worker picks them up, so that a host can tell a request that has not reached the client yet.
+    /// </summary>
+    public static long RequestsSent => Interlocked.Read(ref _sent);
+
+    internal static void CountSent() => Interlocked.Increment(ref _sent);
+
     /// <summary>Builds the client over <paramref name="handler"/> (stand-ins answer there) or plain HTTP.</summary>
     internal static void Configure(HttpMessageHandler? handler, bool online)
     {

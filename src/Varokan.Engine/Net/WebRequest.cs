@@ -62,6 +62,7 @@ public sealed partial class WebRequest
             return this;
         }
         var client = Network.Client;
+        Network.CountSent();
         _ = Task.Run(() => RunAsync(client, world));
         return this;
     }

@@ -30,6 +30,7 @@ public sealed class RemoteConfigLaunchTests : IDisposable
     private LaunchResult Launch(LaunchRequest request)
     {
         request.DataFolder = _data;
+        request.HeldPaths = _server.SilencedPaths;
         request.Variables = Variables;
         request.Files = [Revive, Mediation, "../QVPlayerPref.bin"];
         request.Items = ["FB_REWARD", "CHEST_OF_COINS"];

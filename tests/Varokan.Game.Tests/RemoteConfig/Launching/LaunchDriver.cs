@@ -20,6 +20,8 @@ namespace Varokan.Game.Tests.RemoteConfig.Launching;
 /// </summary>
 public static class LaunchDriver
 {
+    private const double HangGuardSeconds = 120;
+
     public static string Run(string requestJson)
     {
         var request = JsonConvert.DeserializeObject<LaunchRequest>(requestJson)!;
@@ -30,11 +32,13 @@ public static class LaunchDriver
             if (level == LogLevel.Exception && !line.Contains(nameof(NotImplementedException), StringComparison.Ordinal))
                 lock (result.Exceptions) result.Exceptions.Add(line);
         });
+        var network = new InFlightHandler(request.HeldPaths);
         var world = new Engine.Scenes.World(new WorldOptions
         {
             DataFolder = request.DataFolder,
             AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"),
             Online = request.ServerUrl is not null,
+            HttpHandler = network,
         });
         App.OpenUrl = result.OpenedUrls.Add;
         new AndroidDevice(request.DataFolder).Install();
@@ -43,11 +47,11 @@ public static class LaunchDriver
         QVPluginsManager.Initialize();
         GameBalancingPlugin.OnFileDownloadComplete += result.StoredFiles.Add;
         GameBalancingPlugin.Initialize("English", false, () => result.Callbacks++, false);
-        var clock = Pump(world, () => result.Callbacks > 0, request.PatienceSeconds);
-        Pump(world, FilesSettled, Math.Max(0, request.PatienceSeconds - clock.Elapsed.TotalSeconds));
+        var waited = Pump(world, network, () => result.Callbacks > 0, request.PatienceSeconds);
+        Pump(world, network, FilesSettled, Math.Max(0, request.PatienceSeconds - waited));
 
         PricingPlugin.Instance.RefreshPricingItems(() => result.PricesReady = true);
-        Pump(world, () => result.PricesReady, request.PatienceSeconds);
+        Pump(world, network, () => result.PricesReady, request.PatienceSeconds);
 
         result.Initialized = GameBalancingPlugin.isInitialized;
         result.AllFilesDownloaded = GameBalancingPlugin.IsAllFilesDownloaded();
@@ -58,7 +62,7 @@ public static class LaunchDriver
         if (request.PrepareNewsFeed)
         {
             PluginsManager.GetNewsFeedList((list, _) => result.NewsFeedEntries = list?.Count ?? 0, false);
-            Pump(world, () => result.NewsFeedEntries >= 0, request.PatienceSeconds);
+            Pump(world, network, () => result.NewsFeedEntries >= 0, request.PatienceSeconds);
         }
         if (request.CheckForUpdate) CheckForUpdate(world, request, result);
 
@@ -133,18 +137,25 @@ public static class LaunchDriver
             ? null
             : item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens) + " " + item.GetPrice_Int(Globals.CurrencyPricingTool.Coins) + " " + item.Extra_1;
 
-    /// <summary>Advances the world with the wall clock until the condition holds or patience runs out.</summary>
-    private static Stopwatch Pump(Engine.Scenes.World world, Func<bool> done, double patienceSeconds)
+    /// <summary>
+    /// Advances the world with the wall clock until the condition holds or the world has run for
+    /// the patience, holding the clock while a reply is on its way so that a slow machine cannot
+    /// make the game's own time limits expire. The wall-clock guard only stops a launch that hangs.
+    /// </summary>
+    /// <returns>The world seconds that passed.</returns>
+    private static double Pump(Engine.Scenes.World world, InFlightHandler network, Func<bool> done, double patienceSeconds)
     {
-        var clock = Stopwatch.StartNew();
-        var last = clock.Elapsed.TotalSeconds;
-        while (!done() && clock.Elapsed.TotalSeconds < patienceSeconds)
+        var start = world.RealSeconds;
+        var wall = Stopwatch.StartNew();
+        var last = wall.Elapsed.TotalSeconds;
+        while (!done() && world.RealSeconds - start < patienceSeconds && wall.Elapsed.TotalSeconds < patienceSeconds + HangGuardSeconds)
         {
-            var now = clock.Elapsed.TotalSeconds;
-            if (world.Advance(now - last) == 0) Thread.Yield();
+            var now = wall.Elapsed.TotalSeconds;
+            var elapsed = network.Busy ? 0 : now - last;
+            if (world.Advance(elapsed) == 0) Thread.Yield();
             last = now;
         }
 
-        return clock;
+        return world.RealSeconds - start;
     }
 }

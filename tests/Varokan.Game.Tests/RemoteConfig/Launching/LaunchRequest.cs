@@ -8,6 +8,9 @@ public sealed class LaunchRequest
     /// <summary>Base address of the services; null leaves the device offline.</summary>
     public string? ServerUrl;
 
+    /// <summary>Path prefixes the server leaves unanswered: the game must time out there.</summary>
+    public string[] HeldPaths = [];
+
     public string[] Variables = [];
     public string[] Files = [];
     public string[] Items = [];

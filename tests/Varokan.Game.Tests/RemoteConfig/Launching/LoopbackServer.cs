@@ -46,6 +46,15 @@ public sealed class LoopbackServer : IDisposable
         lock (_gate) _silent.Add(pathPrefix);
     }
 
+    /// <summary>The prefixes given to <see cref="Silence"/>.</summary>
+    public string[] SilencedPaths
+    {
+        get
+        {
+            lock (_gate) return [.. _silent];
+        }
+    }
+
     /// <summary>Requests whose path starts with the prefix get these bytes with status 200.</summary>
     public void AnswerGarbage(string pathPrefix, byte[] body)
     {
