@@ -83,7 +83,7 @@ public partial class GUIManager
         if (popup.DailyChallengeCurrentReward_Tex is { } reward) reward.SpriteName = CurrentDayReward();
         popup.DailyChallenge_CalenderIcon?.SetActive(false);
         if (popup.DailyChallengeGrid is { } grid && grid.Transform.ChildCount > 0)
-            {
+        {
             var letters = grid.Transform.GetChild(0);
             for (int i = 0; i < letters.ChildCount; i++) letters.GetChild(i).SceneObject.SetActive(false);
         }

@@ -187,11 +187,11 @@ public partial class MainMenuPanel : Behaviour
     /// <summary>Sprite name of a character token; NONE stands for the next token to collect.</summary>
     public static string GetCapSpriteName(CharacterType type) =>
         (int)(type == CharacterType.NONE ? CharacterManager.instance?.GetNextCharacterToken() ?? type : type) switch
-    {
-        1 => "Morvani2Token",
-        2 or 3 => "Morvani3Token",
-        _ => "Morvani1Token",
-    };
+        {
+            1 => "Morvani2Token",
+            2 or 3 => "Morvani3Token",
+            _ => "Morvani1Token",
+        };
 
     private static void SetBadge(Sprite? badge, bool on) => badge?.SceneObject.SetActive(on);
 }

@@ -114,7 +114,7 @@ public partial class RevivePanel : PopUpBase
                 PanelText.Number(tokenCountCenterADRevive, cost);
                 UpdateInfo(ImageCollectibleReviveADSprite, ImageCollectibleReviveADObj, bonusTextReviveAD, tweenBonusReward2);
                 break;
-            // A free revive that is no ad revive keeps the template's own layout.
+                // A free revive that is no ad revive keeps the template's own layout.
         }
     }
 
