@@ -29,29 +29,29 @@ public static class Passability
         return list;
     }
 
-    private static void Add(List<Footprint> list, ObstacleSpec spec, int lane, float z)
+    private static void Add(List<Footprint> list, ObstacleSpec obstacle, int lane, float z)
     {
-        float from = z - spec.Depth / 2, to = z + spec.Depth / 2;
-        if (spec.SideLanesOnly)
+        float from = z - obstacle.Depth / 2, to = z + obstacle.Depth / 2;
+        if (obstacle.SideLanesOnly)
         {
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-                if (lane + side is >= -1 and <= 1) list.Add(new Footprint(lane + side, from, to, Footprint.Kinds.Block, spec.Top));
+                if (lane + side is >= -1 and <= 1) list.Add(new Footprint(lane + side, from, to, Footprint.Kinds.Block, obstacle.Top));
             return;
         }
-        switch (spec.Passage)
+        switch (obstacle.Passage)
         {
-            case Passage.Jump: list.Add(new Footprint(lane, from, to, Footprint.Kinds.Jump, spec.Top)); break;
-            case Passage.Slide: list.Add(new Footprint(lane, from, to, Footprint.Kinds.Slide, spec.Top)); break;
-            case Passage.Block: list.Add(new Footprint(lane, from, to, Footprint.Kinds.Block, spec.Top)); break;
-            case Passage.Charging: list.Add(new Footprint(lane, z - ChargeReach, to, Footprint.Kinds.Block, spec.Top)); break;
+            case Passage.Jump: list.Add(new Footprint(lane, from, to, Footprint.Kinds.Jump, obstacle.Top)); break;
+            case Passage.Slide: list.Add(new Footprint(lane, from, to, Footprint.Kinds.Slide, obstacle.Top)); break;
+            case Passage.Block: list.Add(new Footprint(lane, from, to, Footprint.Kinds.Block, obstacle.Top)); break;
+            case Passage.Charging: list.Add(new Footprint(lane, z - ChargeReach, to, Footprint.Kinds.Block, obstacle.Top)); break;
             case Passage.RampAndRoof:
-                list.Add(new Footprint(lane, from - spec.RampLength, from, Footprint.Kinds.Ramp, spec.Top));
+                list.Add(new Footprint(lane, from - obstacle.RampLength, from, Footprint.Kinds.Ramp, obstacle.Top));
                 break;
         }
-        if (spec.HasRoof)
+        if (obstacle.HasRoof)
         {
-            if (spec.Passage != Passage.RampAndRoof) list[^1] = list[^1] with { Kind = Footprint.Kinds.Block };
-            list.Add(new Footprint(lane, from, to, Footprint.Kinds.Roof, spec.Top));
+            if (obstacle.Passage != Passage.RampAndRoof) list[^1] = list[^1] with { Kind = Footprint.Kinds.Block };
+            list.Add(new Footprint(lane, from, to, Footprint.Kinds.Roof, obstacle.Top));
         }
     }
 
