@@ -97,6 +97,7 @@ public partial class GameManager : Behaviour
         LoadQalitySettings();
         ReadRemoteVariables();
         LoadFestivalAndRevive();
+        RequestTheDay();
     }
 
     protected override void OnStart()
