@@ -13,8 +13,8 @@ public static class PhoneStandIn
     {
         App.Platform = RuntimePlatform.Android;
         App.IsEditor = false;
-        var device = new AndroidDevice(dataFolder).Install();
         var native = new NativePluginLibrary(dataFolder).Install();
+        var device = new AndroidDevice(dataFolder, native.Analytics).Install();
         Phone.ScreenCapture = screenCapture;
         return (device, native);
     }
