@@ -115,6 +115,16 @@ public abstract partial class AdMediationManager
 
     internal static void RaiseAvailabilityChange(AdType type, bool available) => OnAdAvailabilityChange?.Invoke(type, available);
 
+    internal static void ResetForTests()
+    {
+        instance = null;
+        adSdkDict.Clear();
+        currentAdRequest = null;
+        AdMediationConfig.instance = null;
+        QVIronSourceManager.instance = null;
+        QVIronsourceAdQuality.instance = null;
+    }
+
     private static void SubscribeToDownloads()
     {
         if (subscribedToDownloads) return;
