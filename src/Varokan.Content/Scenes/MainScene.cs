@@ -47,6 +47,7 @@ public static partial class MainScene
         scene.Add(Single<UIManager>("UIManager"));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        Economy(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
