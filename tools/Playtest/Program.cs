@@ -38,7 +38,7 @@ partial class Program
 
     private const string Usage = """
         usage: Playtest VERB [options]
-          script FILE                 play the steps of FILE (tap NAME, key up|down|left|right|back, wait S,
+          script FILE                 play the steps of FILE (tap NAME, key up|down|left|right|back|confirm, wait S,
                                       until NAME, autopilot S, shot FILE, expect KEY VALUE, widgets)
           tour DIR                    pictures of every screen, popup and run moment, English then Hindi,
                                       and a contact sheet per language

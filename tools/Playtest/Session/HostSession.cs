@@ -82,6 +82,8 @@ internal sealed class HostSession : IGameSession
 
     public void Back() => Input.Queue.Back();
 
+    public void Press(Key key) => Input.Queue.KeyDown(key);
+
     public IReadOnlyList<TappableWidget> Tappable()
     {
         _widgets.Clear();

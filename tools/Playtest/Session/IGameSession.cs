@@ -19,6 +19,9 @@ internal interface IGameSession : IDisposable
 
     void Back();
 
+    /// <summary>A named key going down, as Enter, Space or Insert on a keyboard.</summary>
+    void Press(Key key);
+
     /// <summary>The visible widgets that take touches, topmost first: name and canvas centre.</summary>
     IReadOnlyList<TappableWidget> Tappable();
 
