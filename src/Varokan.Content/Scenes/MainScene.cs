@@ -49,6 +49,7 @@ public static partial class MainScene
         scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        Economy(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
