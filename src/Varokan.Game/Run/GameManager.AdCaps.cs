@@ -43,7 +43,7 @@ public partial class GameManager
     }
 
     /// <summary>Now on the server-backed clock, which a change of the device's time does not move.</summary>
-    private static DateTime UnbiasedNow => Util.GetDateFromMillis(QVTimer.Instance.CurrentMilliSeconds);
+    private static DateTime UnbiasedNow => Economy.TamperResistantClock.UtcNow;
 
     /// <summary>Refills every counter to its cap at the first launch ever and at the first launch of each new day.</summary>
     public void CapsControl()
@@ -104,6 +104,9 @@ public partial class GameManager
         LaunchCountSessions = Prefs.GetInt("LaunchCountSessions", 0) + 1;
         Prefs.SetInt("LaunchCountSessions", LaunchCountSessions);
     }
+
+    /// <summary>A banner has loaded: it counts as a "Floater" ad of the banner last asked for.</summary>
+    public void OnBannerAdLoadedEvent() => AdsAnalytics.FirebaseAnalyticsManager.SendAnalyticsEvent_Watch_Ad("Floater", BannerAdPlacement);
 
     /// <summary>A mediation hook of the run's wake-up step that has nothing to set up in this game.</summary>
     public void ZaprVariableInit()
