@@ -47,8 +47,10 @@ public static partial class MainScene
         scene.Add(Progression());
         var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
         scene.Add(Single<UIManager>("UIManager"));
+        scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        Economy(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
