@@ -164,7 +164,7 @@ public partial class MissionCompletePanel : Behaviour
     {
         if (MissionManager.instance?.IsLevelUp() == true)
         {
-            FirebaseAnalyticsManager.SendAnalyticsEvent_LevelUp(Level + 1);
+            FirebaseAnalyticsManager.SendAnalyticsEvent_LevelUp();
             popped = true;
             Turn(NextLevel, Facing);
             Scale(blacktexture, Vector3.One);
