@@ -5,7 +5,4 @@ public partial class GameManager
 {
     /// <summary>Free-coin videos still allowed today (preference "Free_Coins_count").</summary>
     public int Free_Coins_count; // TODO: kept by the ad caps
-
-    /// <summary>Re-reads the welcome-back data file.</summary>
-    public void ReloadWelcomeBackConfig() { } // TODO: welcomeBackConfig.ReadDataFromPlugin
 }

@@ -96,6 +96,7 @@ public partial class GameManager : Behaviour
     protected override void OnWake()
     {
         instance = this;
+        CountLaunch();
         onPauseGame += PauseTime;
         LoadQalitySettings();
         ReadRemoteVariables();

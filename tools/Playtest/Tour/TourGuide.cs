@@ -13,7 +13,7 @@ namespace Varokan.Playtest.Tour;
 /// then shows every screen and popup in turn and pictures each. A screen that throws or will not
 /// show is noted and the tour goes on.
 /// </summary>
-internal sealed class TourGuide
+internal sealed partial class TourGuide
 {
     private const int StepsPerSecond = 60;
     private const double SettleSeconds = 0.75;
@@ -46,6 +46,7 @@ internal sealed class TourGuide
         foreach (var state in Enum.GetValues<GUIState>())
             if (Array.IndexOf(RunStates, state) < 0) Visit($"Screen-{state}", () => ShowScreen(state));
         foreach (var kind in Enum.GetValues<Popup>()) Visit($"Popup-{kind}", () => ShowPopup(kind));
+        VisitEconomy();
         Visit("Run-Start", StartRun, home: false);
         Visit("Run-LaneChange", () => Move(SwipeDirection.Left), home: false, MoveSeconds);
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
