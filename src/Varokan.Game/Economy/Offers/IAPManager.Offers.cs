@@ -8,7 +8,7 @@ public static partial class IAPManager
 {
     public static void OnBuyPromotionalOffer(PromotionalOffer offer)
     {
-        var analytics = new Dictionary<string, string>();
+        var analytics = new Dictionary<string, object>();
         var dm = DataManager.instance;
         if (offer.rewardCharacter != CharacterType.NONE && CharacterManager.instance is { } characters)
         {
@@ -28,13 +28,13 @@ public static partial class IAPManager
             Give(analytics, "CoinDoubler", offer.doubleCoinQty, dm.UpdateCoinDoublerCount);
         }
         RaisePurchaseComplete();
-        FirebaseAnalyticsManager.SendAnalyticsEvent_Popup_Rewarded(analytics);
+        FirebaseAnalyticsManager.SendAnalyticEvent_PromotionalPopup_Rewarded(analytics);
     }
 
-    private static void Give(Dictionary<string, string> analytics, string key, int quantity, Action<int> credit)
+    private static void Give(Dictionary<string, object> analytics, string key, int quantity, Action<int> credit)
     {
         if (quantity <= 0) return;
         credit(quantity);
-        analytics[key] = quantity.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        analytics[key] = quantity;
     }
 }

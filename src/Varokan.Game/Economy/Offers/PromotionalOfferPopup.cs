@@ -49,7 +49,7 @@ public partial class PromotionalOfferPopup : PopUpBase
         if (labelCurrency is not null) labelCurrency.Text = StorePanel.Number(offer.purchaseCost);
         if (iconCurrency is not null) iconCurrency.SpriteName = offer.purchaseType == UnlockingMethod.GrindCurrency ? "coin" : "shop_revive";
         if (labelContents is not null) labelContents.Text = OfferContents.Describe(offer);
-        FirebaseAnalyticsManager.SendAnalyticsEvent_Popup_Displayed(PopupId(Manager.currentOfferIndex), Manager.WindowLaunch);
+        FirebaseAnalyticsManager.SendAnalyticEvent_PromotionalPopup_Displayed(PopupId(Manager.currentOfferIndex), Manager.WindowLaunch);
     }
 
     private string PopupId(int index) => StorePanel.Number(Manager.PromotionalOfferData.offerId) + "_" + StorePanel.Number(index);
@@ -116,7 +116,7 @@ public partial class PromotionalOfferPopup : PopUpBase
             ShowOffer(Manager.finalOfferList[Manager.currentOfferIndex]);
         }
         else HideScreen();
-        FirebaseAnalyticsManager.SendAnalyticsEvent_Popup_Closed(PopupId(shown));
+        FirebaseAnalyticsManager.SendAnalyticEvent_PromotionalPopup_Closed(PopupId(shown));
     }
 
     /// <summary>Closes, unless the not-enough popup is in front of it.</summary>
