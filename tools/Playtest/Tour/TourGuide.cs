@@ -13,7 +13,7 @@ namespace Varokan.Playtest.Tour;
 /// then shows every screen and popup in turn and pictures each. A screen that throws or will not
 /// show is noted and the tour goes on.
 /// </summary>
-internal sealed class TourGuide
+internal sealed partial class TourGuide
 {
     private const int StepsPerSecond = 60;
     private const double SettleSeconds = 0.75;
@@ -51,6 +51,8 @@ internal sealed class TourGuide
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
         Visit("Run-Slide", () => Move(SwipeDirection.Down), home: false, MoveSeconds);
         Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
+        VisitPowerUps();
+        VisitBossFight();
         foreach (var state in RunStates) Visit($"Run-{state}", () => ShowScreen(state), home: false);
         return true;
     }
