@@ -53,6 +53,7 @@ internal sealed partial class TourGuide
         Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
         VisitPowerUps();
         VisitBossFight();
+        ShowRunMoments();
         foreach (var state in RunStates) Visit($"Run-{state}", () => ShowScreen(state), home: false);
         return true;
     }

@@ -74,7 +74,7 @@ public class PortalObject : ObstacleObject
         gm.bossFightCount++;
         gm.bossFightEntryDistance = InfiniteObjectGenerator.instance?.CurrentMovingDistance ?? 0;
         TopLeftPanel.instance?.EnableBossfightExclusions(false);
-        FirebaseAnalyticsManager.SendAnalyticsEvent_BossFightStart();
+        FirebaseAnalyticsManager.SendAnalyticsEvent_Boss_Fight_Start();
     }
 
     // The boss is through: the power-ups stop here, so none is running when the fight begins.
@@ -100,6 +100,6 @@ public class PortalObject : ObstacleObject
         InGameRightPanel.instance?.enablePowerUps();
         var audio = AudioManager.instance;
         if (DataManager.instance?.getMusicState() == true) audio?.playBackgroundMusic(true, audio.backgroundMusic_InGame, MusicVolume);
-        FirebaseAnalyticsManager.SendAnalyticsEvent_BossFightEnd("Success");
+        FirebaseAnalyticsManager.SendAnalyticsEvent_Boss_Fight_End(FirebaseAnalyticsManager.A_BossFightStatus.Success);
     }
 }
