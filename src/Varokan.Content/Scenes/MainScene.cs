@@ -51,6 +51,7 @@ public static partial class MainScene
         scene.Add(StoreScreen.Build(gui));
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
+        EulaPopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));

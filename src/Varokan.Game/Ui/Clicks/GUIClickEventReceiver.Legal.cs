@@ -24,7 +24,11 @@ public partial class GUIClickEventReceiver
             case ClickType.OnClick_TermsAndConditions: LegalStep(m => m.OnTermsAndConditions_Click(), "T&C"); return true;
             case ClickType.OnClick_Privacy: LegalStep(m => m.OnPrivacy_Click(), "Privacy_Policy"); return true;
             case ClickType.OnClick_Eula: LegalStep(m => m.OnEula_Click(), "EULA"); return true;
-            case ClickType.OnClick_EulaOkBtn: LegalStep(m => m.OnPopUp_Ok(), null); return true;
+            case ClickType.OnClick_EulaOkBtn:
+                LegalStep(m => m.OnPopUp_Ok(), null);
+                // Without the legal panel in the scene, OK still closes the document it sits on.
+                if (LegalAgreementManager.instance is null) PopUp_Eula.instance?.PopUp_OkBtn();
+                return true;
             case ClickType.OnClick_EulaMenuBack:
                 AndroidUtil.ShowToast(BackDisabledToast, ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
                 return true;
