@@ -43,10 +43,11 @@ public static class EulaPopup
         // The pages lie on one another in a box of fixed size, so the card keeps its shape whichever shows.
         var pages = new SceneObject("Pages");
         pages.AddComponent<Widget>().Size = new Vector2(width, PageHeight + LinkRoom);
+        // The licence shows until the legal panel picks a page.
         foreach (var page in new[] { eula, privacy, terms })
         {
             Add(pages, page);
-            page.SetActive(false);
+            page.SetActive(page == eula);
         }
         var ok = Dispatching(Button.Primary("POPUP_OK", () => { }), ClickType.OnClick_EulaOkBtn);
 

@@ -26,8 +26,8 @@ public partial class GUIClickEventReceiver
             case ClickType.OnClick_Eula: LegalStep(m => m.OnEula_Click(), "EULA"); return true;
             case ClickType.OnClick_EulaOkBtn:
                 LegalStep(m => m.OnPopUp_Ok(), null);
-                // Without the legal panel in the scene, OK still closes the document it sits on.
-                if (LegalAgreementManager.instance is null) PopUp_Eula.instance?.PopUp_OkBtn();
+                // OK closes the document it sits on, also where no legal panel opened it.
+                if (PopUp_Eula.instance is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } open) open.PopUp_OkBtn();
                 return true;
             case ClickType.OnClick_EulaMenuBack:
                 AndroidUtil.ShowToast(BackDisabledToast, ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
