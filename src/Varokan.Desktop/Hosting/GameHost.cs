@@ -4,6 +4,7 @@ using Raylib_cs;
 using Varokan.Desktop.Audio;
 using Varokan.Desktop.Canvas;
 using Varokan.Desktop.Capture;
+using Varokan.Desktop.Pictures;
 using Varokan.Desktop.Rendering;
 using Varokan.Desktop.Sprites;
 using Varokan.Desktop.Text;
@@ -59,6 +60,7 @@ public sealed class GameHost : IDisposable
             Online = options.Online,
             HttpHandler = options.HttpHandler,
         });
+        SkiaPictures.Install();
         // Text is laid out headless too, so the shaper does not wait for a window.
         Label.Shaper ??= new SkiaTextShaper(new FontSet(FontSet.ShippedFolder));
         if (!options.Windowed) UsePictureSize(options.HeadlessPicture.Width, options.HeadlessPicture.Height);

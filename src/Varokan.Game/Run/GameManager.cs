@@ -111,6 +111,8 @@ public partial class GameManager : Behaviour
         enemy?.ResetAI();
         GameLevel = Engine.Storage.Prefs.GetInt("GameLevel", 1);
         if (dataManager?.getTutorialState() == true) showTutorial = true;
+        // The store's price cards stay blank until the price list has been read.
+        StartRoutine(LoadPriceOnline());
     }
 
     protected override void OnFrame() => UpdateReviveBar();

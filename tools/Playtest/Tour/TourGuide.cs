@@ -14,7 +14,7 @@ namespace Varokan.Playtest.Tour;
 /// then shows every screen and popup in turn and pictures each. A screen that throws or will not
 /// show is noted and the tour goes on.
 /// </summary>
-internal sealed class TourGuide
+internal sealed partial class TourGuide
 {
     private const int StepsPerSecond = 60;
     private const double SettleSeconds = 0.75;
@@ -56,6 +56,7 @@ internal sealed class TourGuide
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
         Visit("Run-Slide", () => Move(SwipeDirection.Down), home: false, MoveSeconds);
         Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
+        ShowRunMoments();
         foreach (var state in RunStates) Visit($"Run-{state}", () => ShowScreen(state), home: false);
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
         Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
