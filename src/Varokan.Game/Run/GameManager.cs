@@ -99,11 +99,16 @@ public partial class GameManager : Behaviour
         onPauseGame += PauseTime;
         LoadQalitySettings();
         ReadRemoteVariables();
+        IncrementLaunchCount();
+        IncrementLaunchCountSessions();
+        CapsControl();
+        ZaprVariableInit();
         LoadFestivalAndRevive();
     }
 
     protected override void OnStart()
     {
+        AdsAnalytics.QVAdmobManager.OnBannerAdLoaded += OnBannerAdLoadedEvent;
         TakeReferences();
         activeCharacter = -1;
         SpawnCharacter();
@@ -118,6 +123,8 @@ public partial class GameManager : Behaviour
     protected override void OnFrame() => UpdateReviveBar();
 
     protected override void OnDisabled() => onPauseGame -= PauseTime;
+
+    protected override void OnDestroyed() => AdsAnalytics.QVAdmobManager.OnBannerAdLoaded -= OnBannerAdLoadedEvent;
 
     public bool isGameActive() => gameActive;
 

@@ -3,7 +3,7 @@ using Varokan.Game.Plugins;
 
 namespace Varokan.Game.AdsAnalytics;
 
-// The makers' analytics event record as the plugin layer sends it; declared ahead of ads and analytics.
+/// <summary>The record of one of the makers' analytics events: a name, a sub-event, 25 text parameters and a currency change.</summary>
 public partial class QVAEventBase
 {
     public string name = "";
@@ -49,6 +49,19 @@ public partial class QVAEventBase
         subEventName = sb.ToString();
         return subEventName;
     }
+
+    /// <summary>Sets parameter 1 to 25 by its number; any other number throws.</summary>
+    public void SetParameter(int index, string value)
+    {
+        var field = index is >= 1 and <= 25 ? GetType().GetField("param_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)) : null;
+        if (field is null) throw new ArgumentOutOfRangeException(nameof(index), index, "An event has parameters 1 to 25.");
+        field.SetValue(this, value);
+    }
+
+    public override string ToString() => string.Format(System.Globalization.CultureInfo.InvariantCulture,
+        "EventName:{0}, SubEvent:{1}, CurrencyName: {2}, CurrencyValue:{3}, AccountBalance{4}", name, subEventName, currencyName, currencyValue, accountBalance);
+
+    public string? ToJsonString() => QVJsonHelper.Serialize(this);
 
     private IEnumerable<string> Parameters()
     {
