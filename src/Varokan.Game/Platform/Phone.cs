@@ -11,4 +11,8 @@ public static class Phone
     public static INativePluginLibrary? Native { get; set; }
 
     public static IScreenCapture? ScreenCapture { get; set; }
+
+    public static IFacebookSdk? Facebook { get; set; }
+
+    public static IPlayGames? PlayGames { get; set; }
 }

@@ -97,6 +97,7 @@ public partial class GameManager : Behaviour
         LoadQalitySettings();
         ReadRemoteVariables();
         LoadFestivalAndRevive();
+        LogOutMinor();
     }
 
     protected override void OnStart()
@@ -108,9 +109,12 @@ public partial class GameManager : Behaviour
         enemy?.ResetAI();
         GameLevel = Engine.Storage.Prefs.GetInt("GameLevel", 1);
         if (dataManager?.getTutorialState() == true) showTutorial = true;
+        GetMe();
     }
 
     protected override void OnFrame() => UpdateReviveBar();
+
+    protected override void OnLateFrame() => UpdateBotData();
 
     protected override void OnDisabled() => onPauseGame -= PauseTime;
 

@@ -1,5 +1,6 @@
 using Varokan.Engine.Platform;
 using Varokan.Game.Platform;
+using Varokan.StandIns.Social;
 
 namespace Varokan.StandIns.Device;
 
@@ -16,6 +17,7 @@ public static class PhoneStandIn
         var device = new AndroidDevice(dataFolder).Install();
         var native = new NativePluginLibrary(dataFolder).Install();
         Phone.ScreenCapture = screenCapture;
+        SocialStandIn.Install(dataFolder);
         return (device, native);
     }
 }
