@@ -1,4 +1,5 @@
 using Varokan.Content.Characters;
+using Varokan.Content.Characters.Rides;
 using Varokan.Content.Data;
 using Varokan.Content.Screens.Popups;
 using Varokan.Content.Screens.Revive;
@@ -11,6 +12,7 @@ using Varokan.Game.Economy;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
 
 namespace Varokan.Content.Scenes;
 
@@ -45,8 +47,10 @@ public static partial class MainScene
         scene.Add(Progression());
         var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
         scene.Add(Single<UIManager>("UIManager"));
+        scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        Economy(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
@@ -82,7 +86,8 @@ public static partial class MainScene
         parent.SetActive(false);
         var manager = o.AddComponent<FlyCoinsManager>();
         manager.spawnHeight = FlightHeight;
-        manager.skyCoinsParent = parent.Transform; // TODO: carries the world's sky-coin scroller once it lands
+        manager.skyCoinsParent = parent.Transform;
+        parent.AddComponent<SkyCoinScroller>();
         return o;
     }
 
@@ -96,7 +101,10 @@ public static partial class MainScene
     private static SceneObject RunControl()
     {
         var o = new SceneObject("GameManager");
-        o.AddComponent<GameManager>().EnableChaseObject = true;
+        var game = o.AddComponent<GameManager>();
+        game.EnableChaseObject = true;
+        game.m_FlyClouds = FlightClouds.Build();
+        game.m_FlyClouds.Transform.SetParent(o.Transform, false);
         return o;
     }
 

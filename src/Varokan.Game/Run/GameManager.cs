@@ -71,6 +71,9 @@ public partial class GameManager : Behaviour
     /// <summary>The weapon the hero throws on a tap; none when empty.</summary>
     public SceneObject? WeaponObject;
 
+    /// <summary>The flight model shown in place of the hero, and the clouds that stream past in flight.</summary>
+    public SceneObject? morvaniFlightMode, m_FlyClouds;
+
     public string m_userID = "";
     public string m_username = "";
 
@@ -109,6 +112,8 @@ public partial class GameManager : Behaviour
         enemy?.ResetAI();
         GameLevel = Engine.Storage.Prefs.GetInt("GameLevel", 1);
         if (dataManager?.getTutorialState() == true) showTutorial = true;
+        // The store's price cards stay blank until the price list has been read.
+        StartRoutine(LoadPriceOnline());
         GetMe();
     }
 

@@ -3,7 +3,7 @@ using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Popups;
-using Varokan.Playtest.Script;
+using Varokan.Playtest.Pilot;
 using Varokan.Playtest.Session;
 
 namespace Varokan.Playtest.Tour;
@@ -13,27 +13,11 @@ namespace Varokan.Playtest.Tour;
 /// then shows every screen and popup in turn and pictures each. A screen that throws or will not
 /// show is noted and the tour goes on.
 /// </summary>
-internal sealed class TourGuide
+internal sealed partial class TourGuide
 {
     private const int StepsPerSecond = 60;
     private const double SettleSeconds = 0.75;
     private const double MoveSeconds = 0.3;
-    private const double MainMenuTimeoutSeconds = 60;
-
-    // Taps on the age's up arrow that bring the first-run question to an adult age.
-    private const int AgeUpTaps = 20;
-
-    // The first-run questions as a player answers them: an adult age, then the legal terms.
-    private static readonly string BootScript =
-        "until Button.AGE_CONFIRM\n" +
-        string.Concat(Enumerable.Repeat("tap Button.AgeUp\n", AgeUpTaps)) +
-        """
-        tap Button.AGE_CONFIRM
-        until Button.LEGAL_ACCEPT
-        tap Button.TickBox
-        tap Button.LEGAL_ACCEPT
-        """;
-
     // The run's own screens come last, since they start and end a run.
     private static readonly GUIState[] RunStates = [GUIState.InGame, GUIState.Pause, GUIState.EndGame];
 
@@ -67,20 +51,14 @@ internal sealed class TourGuide
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
         Visit("Run-Slide", () => Move(SwipeDirection.Down), home: false, MoveSeconds);
         Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
+        ShowRunMoments();
         foreach (var state in RunStates) Visit($"Run-{state}", () => ShowScreen(state), home: false);
         return true;
     }
 
     private void Boot()
     {
-        var errors = new List<string>();
-        var steps = ScriptParser.Parse(BootScript, errors);
-        if (!new ScriptRunner(_session, TextWriter.Null).Run(steps))
-            Missed.Add("first-run questions: they did not go as a player answers them (already answered?)");
-        int limit = (int)(MainMenuTimeoutSeconds * StepsPerSecond);
-        for (int i = 0; i < limit && GUIManager.instance is not { guiState: GUIState.MainMenu }; i++) _session.Step();
-        if (GUIManager.instance is not { guiState: GUIState.MainMenu })
-            Missed.Add($"main menu: not reached within {MainMenuTimeoutSeconds} s");
+        if (FirstRun.ToMainMenu(_session) is { } problem) Missed.Add(problem);
         Settle(2);
     }
 
