@@ -15,4 +15,10 @@ public static class Phone
     public static IFacebookSdk? Facebook { get; set; }
 
     public static IPlayGames? PlayGames { get; set; }
+
+    public static IAdNetwork? Ads { get; set; }
+
+    public static IAdQuality? AdQuality { get; set; }
+
+    public static IBannerAds? Banners { get; set; }
 }

@@ -99,12 +99,17 @@ public partial class GameManager : Behaviour
         onPauseGame += PauseTime;
         LoadQalitySettings();
         ReadRemoteVariables();
+        IncrementLaunchCount();
+        IncrementLaunchCountSessions();
+        CapsControl();
+        ZaprVariableInit();
         LoadFestivalAndRevive();
         LogOutMinor();
     }
 
     protected override void OnStart()
     {
+        AdsAnalytics.QVAdmobManager.OnBannerAdLoaded += OnBannerAdLoadedEvent;
         TakeReferences();
         activeCharacter = -1;
         SpawnCharacter();
@@ -122,6 +127,8 @@ public partial class GameManager : Behaviour
     protected override void OnLateFrame() => UpdateBotData();
 
     protected override void OnDisabled() => onPauseGame -= PauseTime;
+
+    protected override void OnDestroyed() => AdsAnalytics.QVAdmobManager.OnBannerAdLoaded -= OnBannerAdLoadedEvent;
 
     public bool isGameActive() => gameActive;
 
