@@ -54,14 +54,16 @@ public static partial class MainScene
         Economy(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
+        EulaPopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
-        scene.Add(Street());
+        var street = scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
-        scene.Add(RunControl());
+        var runControl = scene.Add(RunControl());
+        scene.Add(Boss(runControl, street));
     }
 
     private static SceneObject SaveData()
