@@ -80,6 +80,33 @@ public sealed class MissionScreensTests : IDisposable
         Assert.False(Panel.popped);
     }
 
+    [Fact]
+    public void A_profile_walks_every_set_from_the_first_level_to_the_end_of_levels_view()
+    {
+        for (int set = 1; set <= 50; set++)
+        {
+            Assert.All(Missions.activeMissions, m => Assert.Equal((set, false), (m!.missionType, m.IsCompleted())));
+            foreach (var m in Missions.activeMissions.ToArray()) Missions.MissionComplete(m!);
+            MissionCompletePanel.OpenFromMenu();
+            host.Step();
+            Assert.True(Panel.popped, $"set {set} offered no level-up");
+            Press(Panel.NextLevel);
+            host.Step();
+            // The badges of levels 25 and 50 come first, on the way to the level-up.
+            if (gui.BadgePanel!.ActiveSelf) Press(gui.BadgePanel.GetComponent<BadgeUnlockPanel>()!.NextButton);
+            host.Step();
+            Assert.True(gui.levelUpPanel!.ActiveSelf, $"set {set} did not lead to the level-up");
+            Press(gui.levelUpPanel.GetComponent<LevelUpPanel>()!.Collectbtn);
+            host.Step();
+            Assert.Equal(set, Data.GetProgressionLevel());
+        }
+
+        MissionCompletePanel.OpenFromMenu();
+        host.Step();
+        Assert.True(Panel.MissionOverLabel!.SceneObject.ActiveSelf);
+        Assert.True(Data.GetBronzebadge() && Data.GetSilverbadge());
+    }
+
     [Theory]
     [InlineData(MaxLevel - 2, true)] // the last level-up is still offered
     [InlineData(MaxLevel - 1, false)] // past it only the end-of-levels view is left
