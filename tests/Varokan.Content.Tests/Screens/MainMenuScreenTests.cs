@@ -108,6 +108,22 @@ public sealed class MainMenuScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_currency_bar_follows_the_balances_while_the_menu_is_up()
+    {
+        var panel = OpenMenu(tutorialDone: true);
+        var data = Varokan.Game.Data.DataManager.instance!;
+
+        data.adjustTotalCoins(250, "test");
+        data.UpdateReviveCount(3);
+        host.Step();
+
+        var counts = panel.GetComponentInChildren<BalanceLabels>()!;
+        Assert.Equal(data.GetTotalCoins().ToString(System.Globalization.CultureInfo.InvariantCulture), counts.coins!.Text);
+        Assert.Equal(data.GetReviveCount().ToString(System.Globalization.CultureInfo.InvariantCulture), counts.tokens!.Text);
+        Assert.True(data.GetTotalCoins() >= 250);
+    }
+
+    [Fact]
     public void Back_on_the_menu_asks_whether_to_quit()
     {
         OpenMenu(tutorialDone: true);
