@@ -53,6 +53,7 @@ public static partial class MainScene
         Economy(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
+        EulaPopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
+using Varokan.Engine.Storage;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Popups;
 using Varokan.Playtest.Pilot;
@@ -18,6 +19,10 @@ internal sealed partial class TourGuide
     private const int StepsPerSecond = 60;
     private const double SettleSeconds = 0.75;
     private const double MoveSeconds = 0.3;
+
+    // The first-run tutorial's preference: 1 while it is still to come.
+    private const string TutorialKey = "tutorial";
+
     // The run's own screens come last, since they start and end a run.
     private static readonly GUIState[] RunStates = [GUIState.InGame, GUIState.Pause, GUIState.EndGame];
 
@@ -53,7 +58,18 @@ internal sealed partial class TourGuide
         Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
         ShowRunMoments();
         foreach (var state in RunStates) Visit($"Run-{state}", () => ShowScreen(state), home: false);
+        // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
+        Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
         return true;
+    }
+
+    // Home from the run as the end screen's home button goes, so that the intro street is back behind the menu.
+    private static string? ShowReturningMenu()
+    {
+        Prefs.SetInt(TutorialKey, 0);
+        if (Varokan.Game.Run.GameManager.instance is not { } game) return "no run control";
+        game.backToMainMenu(false);
+        return null;
     }
 
     private void Boot()
