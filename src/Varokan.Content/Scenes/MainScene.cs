@@ -51,6 +51,7 @@ public static partial class MainScene
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
         Economy(scene, gui);
+        Ads(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
         EulaPopup.Register();

@@ -52,13 +52,12 @@ public sealed class AnalyticsEventTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 25)]
-    [InlineData("a;b", 26)]
-    public void A_makers_event_joins_its_sub_event_and_25_parameters_as_they_are(string param1, int separators)
+    [InlineData("")]
+    [InlineData("a;b")]
+    public void A_makers_event_joins_its_sub_event_and_25_parameters_as_they_are(string param1)
     {
         QVAnalyticsManager.SendEvent_Varokan("Safe_Box", "Click_View", param1, "", "", "", "", "", "", "", "", "", "", "", "");
         string joined = "Click_View;" + param1 + new string(';', 24);
-        Assert.Equal(separators, joined.Count(c => c == ';'));
         Assert.Equal("QVA|Safe_Box|" + joined + "|||", Lines()[^1]);
     }
 
