@@ -59,10 +59,11 @@ public static partial class MainScene
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
-        scene.Add(Street());
+        var street = scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
-        scene.Add(RunControl());
+        var runControl = scene.Add(RunControl());
+        scene.Add(Boss(runControl, street));
     }
 
     private static SceneObject SaveData()

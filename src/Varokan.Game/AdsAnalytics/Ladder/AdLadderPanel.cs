@@ -223,8 +223,7 @@ public sealed class AdLadderPanel : Behaviour
         {
             var slot = RewardsList[s];
             var reward = s < steps.Count && steps[s].RewardsList.Count > 0 ? steps[s].RewardsList[0] : null;
-            if (slot.Quantity is not null) slot.Quantity.Text = reward is null ? "" : reward.RewardQty.ToString(CultureInfo.InvariantCulture);
-            if (slot.Sprite is not null) slot.Sprite.SpriteName = reward is null ? "" : SpriteFor(reward.SubRewardType);
+            slot.Show(reward is null ? "" : reward.RewardQty.ToString(CultureInfo.InvariantCulture), reward is null ? "" : SpriteFor(reward.SubRewardType));
         }
     }
 
