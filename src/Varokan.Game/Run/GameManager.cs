@@ -106,6 +106,7 @@ public partial class GameManager : Behaviour
         ZaprVariableInit();
         LoadFestivalAndRevive();
         LogOutMinor();
+        RequestTheDay();
     }
 
     protected override void OnStart()
