@@ -96,6 +96,7 @@ public partial class GameManager : Behaviour
     protected override void OnWake()
     {
         instance = this;
+        CountLaunch();
         onPauseGame += PauseTime;
         LoadQalitySettings();
         ReadRemoteVariables();
@@ -105,6 +106,7 @@ public partial class GameManager : Behaviour
         ZaprVariableInit();
         LoadFestivalAndRevive();
         LogOutMinor();
+        RequestTheDay();
     }
 
     protected override void OnStart()
