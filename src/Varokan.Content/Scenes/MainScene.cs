@@ -50,6 +50,7 @@ public static partial class MainScene
         scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        foreach (var screen in ProgressionScreens(gui)) scene.Add(screen);
         Economy(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
@@ -58,10 +59,11 @@ public static partial class MainScene
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
-        scene.Add(Street());
+        var street = scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
-        scene.Add(RunControl());
+        var runControl = scene.Add(RunControl());
+        scene.Add(Boss(runControl, street));
     }
 
     private static SceneObject SaveData()

@@ -51,11 +51,14 @@ internal sealed partial class TourGuide
         foreach (var state in Enum.GetValues<GUIState>())
             if (Array.IndexOf(RunStates, state) < 0) Visit($"Screen-{state}", () => ShowScreen(state));
         foreach (var kind in Enum.GetValues<Popup>()) Visit($"Popup-{kind}", () => ShowPopup(kind));
+        VisitEconomy();
         Visit("Run-Start", StartRun, home: false);
         Visit("Run-LaneChange", () => Move(SwipeDirection.Left), home: false, MoveSeconds);
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
         Visit("Run-Slide", () => Move(SwipeDirection.Down), home: false, MoveSeconds);
         Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
+        VisitPowerUps();
+        VisitBossFight();
         ShowRunMoments();
         foreach (var state in RunStates) Visit($"Run-{state}", () => ShowScreen(state), home: false);
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
