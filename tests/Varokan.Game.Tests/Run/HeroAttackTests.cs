@@ -3,9 +3,13 @@ using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
 
+using Varokan.Game.Tests.Data;
+
 namespace Varokan.Game.Tests.Run;
 
 /// <summary>The hero's shots and thrown weapons: reload, the delay that a pause holds, the order of throws.</summary>
+// The headless world is one static, so these run one at a time with the other world tests.
+[Collection(ProfileCollection.Name)]
 public sealed class HeroAttackTests : IDisposable
 {
     private readonly HeadlessHost _host = new(new WorldOptions { DataFolder = Directory.CreateTempSubdirectory("varokan-attack-").FullName, AssetFolder = Resources.AssetFolder });
