@@ -58,11 +58,11 @@ public static partial class MainScene
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
-        var street = scene.Add(Street());
+        scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
         var runControl = scene.Add(RunControl());
-        scene.Add(Boss(runControl, street));
+        scene.Add(Boss(runControl));
     }
 
     private static SceneObject SaveData()
