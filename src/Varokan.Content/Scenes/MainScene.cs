@@ -50,7 +50,9 @@ public static partial class MainScene
         scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        foreach (var screen in ProgressionScreens(gui)) scene.Add(screen);
         Economy(scene, gui);
+        Ads(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
         EulaPopup.Register();
@@ -63,6 +65,7 @@ public static partial class MainScene
         scene.Add(IntroScene.Build());
         var runControl = scene.Add(RunControl());
         scene.Add(Boss(runControl));
+        Social(scene, gui, runControl);
     }
 
     private static SceneObject SaveData()

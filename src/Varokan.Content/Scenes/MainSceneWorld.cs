@@ -36,7 +36,7 @@ public static class MainSceneWorld
         pools.collectibles = Pickups.Collectibles();
         pools.festivalItems = Pickups.FestivalItems();
         pools.specialObstacles = Characters.Boss.BossShots.Templates();
-        pools.startupObjects = StartupStretch.Template(pools.platforms, pools.scenes, pools.getTotalObjectCount());
+        pools.startupObjects = StartupStretch.Template(pools);
         root.AddComponent<InfiniteObjectHistory>();
         root.AddComponent<SectionSelection>();
         var design = root.AddComponent<LevelDesignHelper>();

@@ -51,6 +51,7 @@ internal sealed partial class TourGuide
         foreach (var state in Enum.GetValues<GUIState>())
             if (Array.IndexOf(RunStates, state) < 0) Visit($"Screen-{state}", () => ShowScreen(state));
         foreach (var kind in Enum.GetValues<Popup>()) Visit($"Popup-{kind}", () => ShowPopup(kind));
+        VisitEconomy();
         Visit("Run-Start", StartRun, home: false);
         Visit("Run-LaneChange", () => Move(SwipeDirection.Left), home: false, MoveSeconds);
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
