@@ -50,6 +50,7 @@ public static partial class MainScene
         scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        scene.Add(PowerUpScreen(gui));
         foreach (var screen in ProgressionScreens(gui)) scene.Add(screen);
         Economy(scene, gui);
         Ads(scene, gui);

@@ -1,6 +1,7 @@
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
 using Varokan.Playtest.Pilot;
@@ -17,9 +18,25 @@ internal sealed partial class TourGuide
 
     private const int PortalWaitSeconds = 240;
 
+    /// <summary>A run to picture in: the one going on, else a fresh one, after the last one's end if need be.</summary>
+    private bool RunGoing(GameManager game)
+    {
+        if (game.gameActive) return true;
+        if (GUIManager.instance is not { guiState: GUIState.MainMenu })
+        {
+            // The last run ended in a crash: let its revive offer run out, then run again from its end screen.
+            game.ClearReviveTimer();
+            Settle(0.3);
+            game.restartGame(true);
+            Settle(0.5);
+            if (game.gameActive) return true;
+        }
+        return StartPlainRun(game);
+    }
+
     private void VisitPowerUps()
     {
-        if (GameManager.instance is not { } game || !(game.gameActive || StartPlainRun(game))) return;
+        if (GameManager.instance is not { } game || !RunGoing(game)) return;
         game.godMode = true;
         foreach (var type in ShownPowerUps)
             Visit($"Run-PowerUp-{type}", () => StartPowerUp(type), home: false, settle: 1.2);
@@ -54,7 +71,7 @@ internal sealed partial class TourGuide
     /// <summary>Runs on to the portal, untouchable, and pictures the fight as the hero wins it.</summary>
     private void VisitBossFight()
     {
-        if (GameManager.instance is not { } game || game.enemy is not { } boss || !(game.gameActive || StartPlainRun(game))) return;
+        if (GameManager.instance is not { } game || game.enemy is not { } boss || !RunGoing(game)) return;
         game.godMode = true;
         var pilot = new Autopilot();
         Visit("Run-Portal", () => Until(() => game.isBossFightActive, PortalWaitSeconds, pilot) ? null : "no portal came", home: false, settle: 0.4);
