@@ -12,7 +12,7 @@ public sealed class BakeSpawnerTests : ProfileTest
     [Fact]
     public void A_node_is_laid_in_a_row_of_platforms_each_with_its_layouts_obstacles()
     {
-        using var run = new RunWorld(generatedStreet: true);
+        using var run = new RunWorld();
         var bench = SceneObject.Create("Bench").AddComponent<BakeSpawner>();
         bench.infiniteObjectManager = InfiniteObjectManager.instance;
         bench.levelDesignHelper = LevelDesignHelper.instance;

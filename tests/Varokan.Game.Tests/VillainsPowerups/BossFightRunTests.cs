@@ -15,7 +15,7 @@ namespace Varokan.Game.Tests.VillainsPowerups;
 public sealed class BossFightRunTests : ProfileTest
 {
     private readonly List<string> _exceptions = new();
-    private readonly RunWorld _run = new(generatedStreet: true);
+    private readonly RunWorld _run = new();
 
     public BossFightRunTests() => Log.AddSink(Note);
 
