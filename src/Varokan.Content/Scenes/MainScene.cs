@@ -79,7 +79,7 @@ public static partial class MainScene
     private static SceneObject Roster()
     {
         var o = new SceneObject("CharacterManager");
-        o.AddComponent<CharacterManager>().characterTemplates = [Morvani.Template];
+        o.AddComponent<CharacterManager>().characterTemplates = PlayableCharacters.Templates;
         return o;
     }
 
