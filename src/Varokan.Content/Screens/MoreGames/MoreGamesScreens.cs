@@ -85,6 +85,7 @@ public static class MoreGamesScreens
         view.Size = ViewSize;
         view.Movement = ScrollMovement.Horizontal;
         view.RestrictWithinBounds = false;
+        view.Clip = true;
         var pages = Row();
         pages.Name = "Pages";
         pages.GetComponent<StackLayout>()!.Spacing = 80;
@@ -95,12 +96,21 @@ public static class MoreGamesScreens
         (snap.m_scrollrect, snap.m_panel, screen.m_ScrollViewParent, screen.m_viewPort) = (view, pages.Transform, pages.Transform, view);
 
         var left = Button.Round(BackIcon, Nothing, theme.Plain, "Button.MoreGamesLeft");
-        left.Transform.LocalPosition = new Vector3(-460, -40, 0);
+        left.Transform.LocalPosition = new Vector3(-440, -40, 0);
         var right = Button.Round(BackIcon, Nothing, theme.Plain, "Button.MoreGamesRight");
-        right.Transform.LocalPosition = new Vector3(460, -40, 0);
-        right.Transform.LocalScale = new Vector3(-1, 1, 1);
-        Add(canvas, left);
-        Add(canvas, right);
+        right.Transform.LocalPosition = new Vector3(440, -40, 0);
+        var sprites = new List<Sprite>();
+        right.GetComponentsInChildren(sprites);
+        foreach (var icon in sprites)
+            if (icon.SpriteName == BackIcon) icon.FlipX = true;
+        // The arrows lie over the carousel's panel, which draws above the rest of the screen.
+        var arrows = new SceneObject("Arrows");
+        var over = arrows.AddComponent<Panel>();
+        over.FillParent();
+        over.Depth = 1;
+        Add(canvas, arrows);
+        Add(arrows, left);
+        Add(arrows, right);
         screen.m_btnLeft = left.GetComponent<WidgetButton>();
         screen.m_btnRight = right.GetComponent<WidgetButton>();
 

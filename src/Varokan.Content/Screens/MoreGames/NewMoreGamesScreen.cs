@@ -39,7 +39,7 @@ public static class NewMoreGamesScreen
         Add(canvas, list);
         var content = list.GetComponent<ScrollView>()!.Content!;
         content.SceneObject.GetComponent<StackLayout>()!.Spacing = 28;
-        (screen.m_ScrollViewParent, screen.m_objFreeRwd) = (content, reward);
+        (screen.m_ScrollViewParent, screen.m_objFreeRwd, screen.m_scrollView) = (content, reward, list.GetComponent<ScrollView>());
         screen.m_objMoreGamePrefab = new Template("MoreGames/Tile", Tile);
 
         screen.m_btnClose = Close(canvas);

@@ -19,6 +19,7 @@ public sealed class MoreGameScreenNew : Behaviour, IMoreGamesScreen
     public Template? m_objMoreGamePrefab;
     public SceneObject? m_objFreeRwd;
     public Transform? m_ScrollViewParent;
+    public ScrollView? m_scrollView;
     public List<SceneObject> m_MgPrefabList = new();
 
     protected override void OnStart()
@@ -74,6 +75,14 @@ public sealed class MoreGameScreenNew : Behaviour, IMoreGamesScreen
             tile.SetActive(true);
             tile.GetComponent<MoreGameUIItemNew>()?.Init(entry);
         }
+        StartRoutine(ShowTopOnceLaidOut());
+    }
+
+    // The list grows as the tiles come in; once it has been laid out, its first tile goes to the top.
+    private System.Collections.IEnumerator ShowTopOnceLaidOut()
+    {
+        yield return null;
+        m_scrollView?.ResetPosition();
     }
 
     /// <summary>Games not installed first, installed ones after, each group in its order; the reward then comes from the first of them.</summary>

@@ -149,7 +149,7 @@ public class ScrollController : Behaviour
     }
 
     private Vector2 Target(int index) =>
-        m_scrollrect is null || index >= m_gobArr.Count ? Vector2.Zero : m_scrollrect.Clamp(m_scrollrect.PositionCentring(m_gobArr[index].Transform));
+        m_scrollrect is null || index >= m_gobArr.Count ? Vector2.Zero : m_scrollrect.PositionCentring(m_gobArr[index].Transform);
 
     private void Announce()
     {
