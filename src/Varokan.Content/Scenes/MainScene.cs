@@ -65,6 +65,7 @@ public static partial class MainScene
         scene.Add(IntroScene.Build());
         var runControl = scene.Add(RunControl());
         scene.Add(Boss(runControl, street));
+        Social(scene, gui, runControl);
     }
 
     private static SceneObject SaveData()
