@@ -80,7 +80,7 @@ public static class NewsFeedManager
         foreach (var feed in local) held[feed.feedId.ToString(CultureInfo.InvariantCulture)] = feed.feedVersion;
         var body = new JObject
         {
-            ["gameId"] = ProjectManager.GetInstance()?.GameId ?? "",
+            ["gameId"] = GameId(),
             ["deviceId"] = DeviceInfoManager.GetDeviceUniqueIdentifier(),
             ["language"] = DeviceInfoManager.GetLanguage(),
             ["newsFeedsOnDevice"] = held,
@@ -166,6 +166,20 @@ public static class NewsFeedManager
     {
         foreach (var feed in list)
             if (!feed.isConditional) feed.DownloadImages();
+    }
+
+    // A build whose project configuration names no platform has no game id to send.
+    private static string GameId()
+    {
+        try
+        {
+            return ProjectManager.GetInstance()?.GameId ?? "";
+        }
+        catch (InvalidOperationException e)
+        {
+            Debug.Log("NewsFeedManager.GetPostDataSendToServer()->>" + e.Message);
+            return "";
+        }
     }
 
     private static string? Decode(string reply)
