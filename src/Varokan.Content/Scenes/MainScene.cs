@@ -56,7 +56,8 @@ public static partial class MainScene
         scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
-        scene.Add(RunControl());
+        var game = scene.Add(RunControl()).GetComponent<GameManager>()!;
+        RunScreens(scene, gui, game);
     }
 
     private static SceneObject SaveData()
