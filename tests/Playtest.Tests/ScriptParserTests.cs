@@ -9,6 +9,7 @@ public sealed class ScriptParserTests
     [InlineData("tap  Store Row 2 ", StepKind.Tap, "Store Row 2", "", 0)]
     [InlineData("key left", StepKind.Key, "left", "", 0)]
     [InlineData("key back", StepKind.Key, "back", "", 0)]
+    [InlineData("key confirm", StepKind.Key, "confirm", "", 0)]
     [InlineData("wait 1.5", StepKind.Wait, "", "", 1.5)]
     [InlineData("wait 0", StepKind.Wait, "", "", 0)]
     [InlineData("until Popup(Clone)", StepKind.Until, "Popup(Clone)", "", 0)]
@@ -37,8 +38,8 @@ public sealed class ScriptParserTests
     [Theory]
     [InlineData("jump", "line 1: unknown step \"jump\"")]
     [InlineData("tap", "line 1: tap needs a widget name")]
-    [InlineData("key sideways", "line 1: key needs one of up, down, left, right, back")]
-    [InlineData("key Left", "line 1: key needs one of up, down, left, right, back")]
+    [InlineData("key sideways", "line 1: key needs one of up, down, left, right, back, confirm")]
+    [InlineData("key Left", "line 1: key needs one of up, down, left, right, back, confirm")]
     [InlineData("wait soon", "line 1: wait needs a number of seconds, at least 0")]
     [InlineData("wait -1", "line 1: wait needs a number of seconds, at least 0")]
     [InlineData("wait 1,5", "line 1: wait needs a number of seconds, at least 0")]
@@ -59,6 +60,6 @@ public sealed class ScriptParserTests
         var errors = new List<string>();
         var steps = ScriptParser.Parse("tap Play\nfly\nwait 1\nkey\n", errors);
         Assert.Equal(2, steps.Count);
-        Assert.Equal(["line 2: unknown step \"fly\"", "line 4: key needs one of up, down, left, right, back"], errors);
+        Assert.Equal(["line 2: unknown step \"fly\"", "line 4: key needs one of up, down, left, right, back, confirm"], errors);
     }
 }

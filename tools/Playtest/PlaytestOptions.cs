@@ -20,6 +20,9 @@ internal sealed record PlaytestOptions
 
     public bool Window { get; init; }
 
+    /// <summary>In a window: a fixed 540 x 960 picture drawn with no frame cap (the bench's frames).</summary>
+    public bool Uncapped { get; init; }
+
     public int Seeds { get; init; } = 1;
 
     public double Minutes { get; init; } = 1;

@@ -8,6 +8,7 @@ if (args.Length == 0 || !Verbs.TryGetValue(args[0], out var verb))
     Console.Error.WriteLine(Usage);
     return ExitCodes.Usage;
 }
+Varokan.Playtest.Script.ScriptRunner.Autopilot = Varokan.Playtest.Pilot.PilotRun.Drive;
 var options = PlaytestOptions.Parse(args[1..], out var error);
 if (options is null)
 {
@@ -27,18 +28,25 @@ partial class Program
         ["script"] = ScriptVerb.Run,
         ["tour"] = TourVerb.Run,
         [TourVerb.LanguageVerb] = TourVerb.RunLanguage,
-        ["soak"] = GrowingVerbs.Soak,
-        ["bench"] = GrowingVerbs.Bench,
+        ["soak"] = SoakVerb.Run,
+        [SoakVerb.SeedVerb] = SoakVerb.RunSeed,
+        ["bench"] = BenchVerb.Run,
+        [BenchVerb.StepsVerb] = BenchVerb.RunSteps,
+        [BenchVerb.FramesVerb] = BenchVerb.RunFrames,
+        [BenchVerb.LaunchVerb] = BenchVerb.RunLaunch,
     };
 
     private const string Usage = """
         usage: Playtest VERB [options]
-          script FILE                 play the steps of FILE (tap NAME, key up|down|left|right|back, wait S,
+          script FILE                 play the steps of FILE (tap NAME, key up|down|left|right|back|confirm, wait S,
                                       until NAME, autopilot S, shot FILE, expect KEY VALUE, widgets)
           tour DIR                    pictures of every screen, popup and run moment, English then Hindi,
                                       and a contact sheet per language
-          soak --seeds N --minutes M  long unattended play
-          bench                       timings as "name: value" lines
+          soak --seeds N --minutes M  the autopilot plays and a monkey taps for M game minutes on each of N
+                                      seeds; fails, with the seed, on an exception, a negative balance, a
+                                      blocker that stays, a stuck run or a screen with no way home
+          bench                       step, frame, allocation, draw, memory and launch figures as
+                                      "name: value" lines
         options: --seed N  --data DIR  --date ISO  --offline  --quality low|high  --window
         """;
 }

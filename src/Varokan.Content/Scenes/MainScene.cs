@@ -11,6 +11,7 @@ using Varokan.Game.Economy;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
 
 namespace Varokan.Content.Scenes;
 
@@ -45,6 +46,7 @@ public static partial class MainScene
         scene.Add(Progression());
         var gui = scene.Add(Single<GUIManager>("GUIManager")).GetComponent<GUIManager>()!;
         scene.Add(Single<UIManager>("UIManager"));
+        scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
         scene.Add(PopupLayer.Build());
@@ -83,7 +85,8 @@ public static partial class MainScene
         parent.SetActive(false);
         var manager = o.AddComponent<FlyCoinsManager>();
         manager.spawnHeight = FlightHeight;
-        manager.skyCoinsParent = parent.Transform; // TODO: carries the world's sky-coin scroller once it lands
+        manager.skyCoinsParent = parent.Transform;
+        parent.AddComponent<SkyCoinScroller>();
         return o;
     }
 

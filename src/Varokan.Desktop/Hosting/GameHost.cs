@@ -4,6 +4,7 @@ using Raylib_cs;
 using Varokan.Desktop.Audio;
 using Varokan.Desktop.Canvas;
 using Varokan.Desktop.Capture;
+using Varokan.Desktop.Pictures;
 using Varokan.Desktop.Rendering;
 using Varokan.Desktop.Sprites;
 using Varokan.Desktop.Text;
@@ -59,6 +60,7 @@ public sealed class GameHost : IDisposable
             Online = options.Online,
             HttpHandler = options.HttpHandler,
         });
+        SkiaPictures.Install();
         // Text is laid out headless too, so the shaper does not wait for a window.
         Label.Shaper ??= new SkiaTextShaper(new FontSet(FontSet.ShippedFolder));
         if (!options.Windowed) UsePictureSize(options.HeadlessPicture.Width, options.HeadlessPicture.Height);
@@ -125,6 +127,22 @@ public sealed class GameHost : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// A frame of the open window that steps nothing and draws nothing but a cleared picture: the
+    /// floor against which the cost of a real frame is measured.
+    /// </summary>
+    public void RunEmptyFrame()
+    {
+        if (_window is null || _input is null) throw new InvalidOperationException("Open the window first.");
+        FollowFrameRate();
+        _window.BeginFrame();
+        _input.Poll(_window.Box, _window.PixelScale);
+        Raylib.BeginTextureMode(_window.Target);
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndTextureMode();
+        _window.Present(_window.Target);
+    }
+
     /// <summary>Runs fixed steps headless (the manual clock of playtest and tests).</summary>
     public void Step(int steps = 1)
     {
@@ -141,7 +159,8 @@ public sealed class GameHost : IDisposable
 
     private void OpenGraphics(bool visible)
     {
-        _window = GameWindow.Open(visible, visible ? null : _options.HeadlessPicture);
+        bool fixedSize = !visible || _options.Uncapped;
+        _window = GameWindow.Open(visible, fixedSize ? _options.HeadlessPicture : null, vsync: !_options.Uncapped);
         _shaders = new ShaderLibrary(ShaderLibrary.DefaultFolder);
         _renderer = new SceneRenderer(_shaders);
         _canvas = new RaylibCanvas(new SpriteLibrary(SpriteLibrary.ShippedFolder), new GlyphAtlas());
@@ -176,9 +195,10 @@ public sealed class GameHost : IDisposable
     /// <summary>Paces the window at the frame rate the game asks for.</summary>
     private void FollowFrameRate()
     {
-        if (_frameRate == App.TargetFrameRate) return;
-        _frameRate = App.TargetFrameRate;
-        Raylib.SetTargetFPS(Math.Max(_frameRate, 0));
+        int wanted = _options.Uncapped ? 0 : Math.Max(App.TargetFrameRate, 0);
+        if (_frameRate == wanted) return;
+        _frameRate = wanted;
+        Raylib.SetTargetFPS(wanted);
     }
 
     /// <summary>Tells the game and the screens the picture's size in pixels when it changes.</summary>

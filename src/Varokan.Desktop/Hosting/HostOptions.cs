@@ -26,6 +26,12 @@ public sealed class HostOptions
 
     public HttpMessageHandler? HttpHandler { get; init; }
 
+    /// <summary>
+    /// A window of exactly the headless picture's size that draws as fast as it can, with no frame
+    /// cap and no vertical sync: for measuring frames.
+    /// </summary>
+    public bool Uncapped { get; init; }
+
     /// <summary>Forces the quality tier: true high, false low, null chosen from the graphics device.</summary>
     public bool? HighQuality { get; init; }
 }

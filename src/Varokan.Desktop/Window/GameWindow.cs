@@ -39,13 +39,13 @@ internal sealed class GameWindow : IDisposable
     /// Opens the window, or throws <see cref="GraphicsUnavailableException"/> when there is no
     /// display or no OpenGL 3.3. A hidden window draws a picture of <paramref name="fixedPicture"/> size.
     /// </summary>
-    public static GameWindow Open(bool visible, (int Width, int Height)? fixedPicture = null)
+    public static GameWindow Open(bool visible, (int Width, int Height)? fixedPicture = null, bool vsync = true)
     {
         var problem = DisplayCheck.Problem();
         if (problem is not null) throw new GraphicsUnavailableException($"Varokan cannot open its window: {problem}.");
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // our own checks report what matters, in one line
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (vsync ? ConfigFlags.VSyncHint : 0);
         if (!visible) flags = ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
         int w = fixedPicture?.Width ?? 540, h = fixedPicture?.Height ?? 960;

@@ -120,7 +120,7 @@ internal sealed class InputMapper : IDisposable
                     _queue.Submit();
                     break;
                 default:
-                    if (typing && KeyMap.IsLetter(key)) break;
+                    if (typing && KeyMap.IsTyped(key)) break;
                     if (KeyMap.Swipe(key) is { } swipe) _queue.Swipe(swipe);
                     else if (KeyMap.Named(key) is { } named) _queue.KeyDown(named);
                     break;

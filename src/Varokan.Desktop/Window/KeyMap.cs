@@ -20,9 +20,10 @@ internal static class KeyMap
     public static Key? Named(KeyboardKey key) => key switch
     {
         KeyboardKey.Insert => Key.Insert,
+        KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space => Key.Confirm,
         _ => null,
     };
 
-    /// <summary>Letters type into a focused text field instead of steering.</summary>
-    public static bool IsLetter(KeyboardKey key) => key is >= KeyboardKey.A and <= KeyboardKey.Z;
+    /// <summary>Letters and the space bar type into a focused text field instead of steering or confirming.</summary>
+    public static bool IsTyped(KeyboardKey key) => key is >= KeyboardKey.A and <= KeyboardKey.Z or KeyboardKey.Space;
 }

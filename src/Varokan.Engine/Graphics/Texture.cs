@@ -2,7 +2,7 @@ namespace Varokan.Engine.Graphics;
 
 /// <summary>
 /// A picture in memory, decoded from PNG or JPG bytes by the host's decoder. The engine itself
-/// decodes nothing; without a decoder every decode gives null.
+/// decodes and encodes nothing; without the host's codec every decode and encode gives null.
 /// </summary>
 public sealed class Texture
 {
@@ -23,6 +23,23 @@ public sealed class Texture
 
     /// <summary>The host's PNG/JPG decoder; null when no host installed one.</summary>
     public static Func<byte[], Texture?>? Decoder { get; set; }
+
+    /// <summary>The host's JPG encoder; null when no host installed one.</summary>
+    public static Func<Texture, byte[]?>? JpgEncoder { get; set; }
+
+    /// <summary>The picture as JPG bytes; null when there is no encoder or it failed.</summary>
+    public byte[]? EncodeToJpg()
+    {
+        if (JpgEncoder is null) return null;
+        try
+        {
+            return JpgEncoder(this);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Decodes PNG or JPG bytes; null when they are not a picture or there is no decoder.</summary>
     public static Texture? Decode(byte[]? bytes)

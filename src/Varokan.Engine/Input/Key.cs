@@ -5,4 +5,7 @@ public enum Key
 {
     /// <summary>Takes a screenshot in developer builds.</summary>
     Insert,
+
+    /// <summary>The player's go-ahead: Enter or Space on a desktop, when no text field has focus.</summary>
+    Confirm,
 }

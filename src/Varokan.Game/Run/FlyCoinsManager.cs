@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
+using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
 
 namespace Varokan.Game.Run;
@@ -45,6 +46,17 @@ public partial class FlyCoinsManager : Behaviour
         previousSlot = eSlotPos.NONE;
     }
 
+    private const int FlightUpgradeRow = 4;
+
+    /// <summary>Lays enough coins for the whole flight of a jet pack, at its upgraded length.</summary>
+    public void LayForFlight()
+    {
+        var rows = UpgradeData.instance?.upgradeDataItem;
+        float seconds = rows is not null && FlightUpgradeRow < rows.Length ? rows[FlightUpgradeRow].getDuration() : 0f;
+        SetTotalCoinGroupsToSpawn((PlayerController.instance?.flyingSpeed ?? 0f) * seconds);
+        SpawnSkyCoins();
+    }
+
     public void SetTotalCoinGroupsToSpawn(float distance) => spawnCountTarget = (int)(distance / GROUP_SEPARATION);
 
     public void SpawnSkyCoins()
@@ -60,7 +72,8 @@ public partial class FlyCoinsManager : Behaviour
             if (group is not null)
             {
                 group.Transform.Position = position;
-                group.SetActive(true);
+                // Coins taken on an earlier flight are still switched off inside their group.
+                WorldObjectUtility.ActiveRecursively(group.Transform, true);
                 skyCoins.Add(group);
             }
             lastZValue += GROUP_SEPARATION;

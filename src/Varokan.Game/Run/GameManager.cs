@@ -71,6 +71,9 @@ public partial class GameManager : Behaviour
     /// <summary>The weapon the hero throws on a tap; none when empty.</summary>
     public SceneObject? WeaponObject;
 
+    /// <summary>The flight model shown in place of the hero, and the clouds that stream past in flight.</summary>
+    public SceneObject? morvaniFlightMode, m_FlyClouds;
+
     public string m_userID = "";
     public string m_username = "";
 

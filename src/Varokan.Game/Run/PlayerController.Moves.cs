@@ -180,7 +180,8 @@ public partial class PlayerController
         if (!effect.ActiveSelf) effect.SetActive(true);
         effect.Transform.Position = position;
         effect.Transform.SetParent(thisTransform);
-        // TODO: restart the effect's particles unless the obstacle is a water drop.
+        // A drop into water shows the splash instead of the crash stars.
+        if (obstacle.SceneObject.Name != GameManager.WaterDropName) ParticleSwitch.Play(effect);
     }
 
     public void gamePaused(bool paused)
@@ -198,6 +199,7 @@ public partial class PlayerController
                 StopRoutine(stumbleRoutine);
                 stumbleData.calcuateNewDuration();
             }
+            foreach (var p in particleSystemsForVFX) ParticleSwitch.Pause(p);
             Enabled = false;
             return;
         }

@@ -124,4 +124,18 @@ public sealed class ContentLintTests : IDisposable
         Assert.True(texts > 0, "the table holds no texts");
         Assert.True(lacking.Count == 0, $"{font} cannot show: " + string.Join(", ", lacking));
     }
+
+    [Fact]
+    public void Every_label_id_of_the_shipped_table_is_given_once()
+    {
+        var table = new XmlDocument();
+        table.Load(Path.Combine(Assets, "Localization.xml"));
+        var seen = new HashSet<string>();
+        var repeated = new List<string>();
+        foreach (XmlElement row in table.GetElementsByTagName("Localization"))
+            if (row["ID"]?.InnerText is { } id && !seen.Add(id)) repeated.Add(id);
+        Assert.NotEmpty(seen);
+        // The table keeps the first text of a repeated id, so a later one would never show.
+        Assert.True(repeated.Count == 0, "given more than once: " + string.Join(", ", repeated));
+    }
 }

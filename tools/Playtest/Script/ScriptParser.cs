@@ -8,7 +8,7 @@ namespace Varokan.Playtest.Script;
 /// </summary>
 internal static class ScriptParser
 {
-    private static readonly string[] Keys = ["up", "down", "left", "right", "back"];
+    private static readonly string[] Keys = ["up", "down", "left", "right", "back", "confirm"];
 
     public static List<ScriptStep> Parse(string text, List<string> errors)
     {

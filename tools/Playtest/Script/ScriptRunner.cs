@@ -92,6 +92,7 @@ internal sealed class ScriptRunner
             case "down": _session.Swipe(SwipeDirection.Down); break;
             case "left": _session.Swipe(SwipeDirection.Left); break;
             case "right": _session.Swipe(SwipeDirection.Right); break;
+            case "confirm": _session.Press(Engine.Input.Key.Confirm); break;
             default: return $"no key \"{key}\"";
         }
         _session.Step();

@@ -3,9 +3,11 @@ using System.Numerics;
 using Varokan.Desktop.Hosting;
 using Varokan.Desktop.Rendering;
 using Varokan.Engine.Input;
+using Varokan.Engine.Net;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
+using Varokan.Game.Ui.Clicks;
 
 namespace Varokan.Playtest.Session;
 
@@ -42,6 +44,7 @@ internal sealed class HostSession : IGameSession
             Online = !options.Offline,
             HighQuality = options.Quality switch { "high" => true, "low" => false, _ => null },
             HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data),
+            Uncapped = options.Uncapped,
         });
         ShippedGame.Start(_host);
         if (options.Window) _host.OpenWindow();
@@ -49,6 +52,9 @@ internal sealed class HostSession : IGameSession
         else _host.World.SendAppPause(false);
         _windowed = options.Window;
     }
+
+    /// <summary>The host itself, for the bench, which times its steps and frames apart.</summary>
+    public GameHost Host => _host;
 
     /// <summary>True once the player closed the window; the script then stops.</summary>
     public bool Closed { get; private set; }
@@ -76,12 +82,15 @@ internal sealed class HostSession : IGameSession
 
     public void Back() => Input.Queue.Back();
 
+    public void Press(Key key) => Input.Queue.KeyDown(key);
+
     public IReadOnlyList<TappableWidget> Tappable()
     {
         _widgets.Clear();
         UiSystem.CollectTappable(_widgets);
         var result = new List<TappableWidget>(_widgets.Count);
-        foreach (var w in _widgets) result.Add(new TappableWidget(w.Name, w.CanvasRect.Center));
+        foreach (var w in _widgets)
+            result.Add(new TappableWidget(w.Name, w.CanvasRect.Center, w.GetComponent<GUIClickEventReceiver>()?.clickType.ToString()));
         return result;
     }
 
@@ -123,6 +132,12 @@ internal sealed class HostSession : IGameSession
             return false;
         }
     }
+
+    public void SetFocus(bool focused) => _host.World.SendAppFocus(focused);
+
+    public void SetOnline(bool online) => Network.IsOnline = online;
+
+    public void MoveDate(TimeSpan by) => _clock.MoveDate(by);
 
     /// <summary>Window pixels (origin bottom-left, y up) of a canvas point.</summary>
     private static Vector2 ToPixels(Vector2 canvas) => (canvas / UiRoot.CanvasSize + new Vector2(0.5f)) * UiRoot.ScreenPixels;

@@ -19,6 +19,9 @@ internal interface IGameSession : IDisposable
 
     void Back();
 
+    /// <summary>A named key going down, as Enter, Space or Insert on a keyboard.</summary>
+    void Press(Key key);
+
     /// <summary>The visible widgets that take touches, topmost first: name and canvas centre.</summary>
     IReadOnlyList<TappableWidget> Tappable();
 
@@ -30,6 +33,16 @@ internal interface IGameSession : IDisposable
 
     /// <summary>Saves the current picture; false with a reason when this session draws none.</summary>
     bool Screenshot(string path, out string? problem);
+
+    /// <summary>Another window takes the focus (false) or gives it back (true), as when the player switches away.</summary>
+    void SetFocus(bool focused);
+
+    /// <summary>Drops or restores the device's network.</summary>
+    void SetOnline(bool online);
+
+    /// <summary>Moves the device's date on, as a player who comes back later.</summary>
+    void MoveDate(TimeSpan by);
 }
 
-internal readonly record struct TappableWidget(string Name, Vector2 Centre);
+/// <summary>A widget a finger can tap; Action names what its button does, when it has a click receiver.</summary>
+internal readonly record struct TappableWidget(string Name, Vector2 Centre, string? Action = null);

@@ -16,6 +16,9 @@ internal sealed class ManualClock : TimeProvider
 
     public override long GetTimestamp() => _ticks;
 
+    /// <summary>Moves the calendar only: the steady timestamp goes on as before, as on a phone whose date is changed.</summary>
+    public void MoveDate(TimeSpan by) => _now += by;
+
     public void Advance(TimeSpan by)
     {
         _now += by;

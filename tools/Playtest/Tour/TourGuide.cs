@@ -3,6 +3,7 @@ using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Popups;
+using Varokan.Playtest.Pilot;
 using Varokan.Playtest.Script;
 using Varokan.Playtest.Session;
 
@@ -18,21 +19,6 @@ internal sealed class TourGuide
     private const int StepsPerSecond = 60;
     private const double SettleSeconds = 0.75;
     private const double MoveSeconds = 0.3;
-    private const double MainMenuTimeoutSeconds = 60;
-
-    // Taps on the age's up arrow that bring the first-run question to an adult age.
-    private const int AgeUpTaps = 20;
-
-    // The first-run questions as a player answers them: an adult age, then the legal terms.
-    private static readonly string BootScript =
-        "until Button.AGE_CONFIRM\n" +
-        string.Concat(Enumerable.Repeat("tap Button.AgeUp\n", AgeUpTaps)) +
-        """
-        tap Button.AGE_CONFIRM
-        until Button.LEGAL_ACCEPT
-        tap Button.TickBox
-        tap Button.LEGAL_ACCEPT
-        """;
 
     // The run's own screens come last, since they start and end a run.
     private static readonly GUIState[] RunStates = [GUIState.InGame, GUIState.Pause, GUIState.EndGame];
@@ -80,14 +66,7 @@ internal sealed class TourGuide
 
     private void Boot()
     {
-        var errors = new List<string>();
-        var steps = ScriptParser.Parse(BootScript, errors);
-        if (!new ScriptRunner(_session, TextWriter.Null).Run(steps))
-            Missed.Add("first-run questions: they did not go as a player answers them (already answered?)");
-        int limit = (int)(MainMenuTimeoutSeconds * StepsPerSecond);
-        for (int i = 0; i < limit && GUIManager.instance is not { guiState: GUIState.MainMenu }; i++) _session.Step();
-        if (GUIManager.instance is not { guiState: GUIState.MainMenu })
-            Missed.Add($"main menu: not reached within {MainMenuTimeoutSeconds} s");
+        if (FirstRun.ToMainMenu(_session) is { } problem) Missed.Add(problem);
         Settle(2);
     }
 
@@ -141,7 +120,7 @@ internal sealed class TourGuide
     private string? Press(string name)
     {
         var errors = new List<string>();
-        var steps = ScriptParser.Parse($"until {name}\ntap {name}\n", errors);
+        var steps = ScriptParser.Parse($"until {name}\nwait 0.5\ntap {name}\n", errors);
         return new ScriptRunner(_session, TextWriter.Null).Run(steps) ? null : $"{name} did not show";
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Storage;
@@ -33,7 +32,7 @@ internal static class TourVerb
         foreach (var language in TourLanguage.All)
         {
             Console.WriteLine($"tour: {language.Name}");
-            int code = RunChild(ChildArguments(options, language, folder));
+            int code = ChildProcess.Run(ChildArguments(options, language, folder));
             if (code != ExitCodes.Held) result = ExitCodes.Failed;
         }
         Console.WriteLine(result == ExitCodes.Held ? $"tour: pictures in {folder}" : "tour: FAILED");
@@ -88,17 +87,5 @@ internal static class TourVerb
         int exceptions = Log.ExceptionCount - exceptionsBefore;
         if (exceptions > 0) Console.WriteLine($"tour: {language.Name}: FAILED: {exceptions} exception(s) were logged");
         return drew && exceptions == 0 ? ExitCodes.Held : ExitCodes.Failed;
-    }
-
-    private static int RunChild(List<string> args)
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet");
-        // Under "dotnet Playtest.dll" the host is dotnet itself, and the program goes first.
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet") start.ArgumentList.Add(typeof(TourVerb).Assembly.Location);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var child = Process.Start(start);
-        if (child is null) return ExitCodes.Failed;
-        child.WaitForExit();
-        return child.ExitCode;
     }
 }

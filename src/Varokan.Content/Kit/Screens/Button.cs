@@ -38,6 +38,21 @@ public static class Button
         return root;
     }
 
+    /// <summary>A square menu tile: a big icon over a one-line caption that shrinks to fit.</summary>
+    public static SceneObject Tile(string icon, string text, Action onClick, ButtonStyle? style = null, float size = 0)
+    {
+        var theme = Theme.Current;
+        style ??= theme.Secondary;
+        size = size > 0 ? size : theme.TileSize;
+        var (root, face) = Body("Button." + Ui.NameOf(text), new Vector2(size, size + theme.ButtonLip), style, FaceSprite, onClick);
+        var picture = Ui.Icon(icon, size * 0.56f);
+        picture.Transform.LocalPosition = new Vector3(0, size * 0.13f, 0);
+        Ui.Add(face, picture);
+        var caption = Caption(face, text, style, theme.SmallSize * 1.05f, size - 18);
+        caption.Transform.LocalPosition = new Vector3(0, -size * 0.31f, 0);
+        return root;
+    }
+
     private static SceneObject Make(string text, ButtonStyle style, Action onClick, float width)
     {
         var theme = Theme.Current;
@@ -46,13 +61,20 @@ public static class Button
         float wanted = MathF.Max(theme.ButtonMinWidth, Ui.EstimateWidth(shown, theme.ButtonTextSize) + 2 * theme.ButtonPaddingX);
         var size = new Vector2(width > 0 ? width : wanted, theme.ButtonHeight);
         var (root, face) = Body("Button." + Ui.NameOf(text), size, style, FaceSprite, onClick);
-        var label = Ui.Text(text, theme.HeadingFont, theme.ButtonTextSize, style.Text, new Vector2(size.X - theme.ButtonPaddingX, theme.ButtonTextSize * 1.3f));
-        var l = label.GetComponent<Label>()!;
-        l.Outline = style.TextOutline;
-        l.OutlineWidth = theme.ButtonOutline;
-        l.Wrap = false;
-        Ui.Add(face, label);
+        Caption(face, text, style, theme.ButtonTextSize, size.X - theme.ButtonPaddingX);
         return root;
+    }
+
+    // A button's one-line label in outlined heavy letters, shrinking to fit its width.
+    private static SceneObject Caption(SceneObject face, string text, ButtonStyle style, float fontSize, float width)
+    {
+        var caption = Ui.Text(text, Theme.Current.HeadingFont, fontSize, style.Text, new Vector2(width, fontSize * 1.3f));
+        var l = caption.GetComponent<Label>()!;
+        l.Outline = style.TextOutline;
+        l.OutlineWidth = Theme.Current.ButtonOutline;
+        l.Wrap = false;
+        Ui.Add(face, caption);
+        return caption;
     }
 
     // The button's own widget spans face and lip so the whole thing takes the tap.

@@ -46,6 +46,9 @@ public sealed record Theme
     public float RoundButtonSize { get; init; } = 132;
     public float RibbonHeight { get; init; } = 132;
     public float IconSize { get; init; } = 84;
+
+    /// <summary>Side of a square menu tile.</summary>
+    public float TileSize { get; init; } = 204;
     public float CurrencyBarHeight { get; init; } = 96;
 
     /// <summary>Distance of the back button's centre and the currency bar from the top-left and top edges.</summary>

@@ -51,6 +51,7 @@ public static class EndGameScreen
         earned.Name = "Earned";
 
         var tab = MissionTab(gui);
+        var tabCard = Card(InnerWidth - 40, tab);
         var doubler = DoubleCoins(panel);
 
         var home = Button.Round("run_home", () => { }, theme.Secondary, "Button.Home");
@@ -59,7 +60,7 @@ public static class EndGameScreen
         var buttons = Row(home, store, again);
         (panel.Home, panel.Store, panel.Restart) = (Clicking(home, ClickType.MainMenu), Clicking(store, ClickType.StoreFromEndGameScreen), Clicking(again, ClickType.Restart));
 
-        var card = Popup("END_TITLE", best, score, bestLine, earned, tab, doubler, buttons);
+        var card = Popup("END_TITLE", best, score, bestLine, earned, tabCard, doubler, buttons);
         card.Name = "EndGame";
         Add(holder, card);
         Add(holder, bar);
@@ -89,10 +90,11 @@ public static class EndGameScreen
         }
         var missions = Column(rows);
         missions.Name = "Missions";
-        missions.GetComponent<StackLayout>()!.Spacing = 8;
+        Respace(missions, 8);
         var hint = Paragraph("END_LOGIN_HINT", InnerWidth - 120);
         hint.SetActive(false);
-        var tab = Card(InnerWidth - 40, missions, hint);
+        // The tab switch reads the hint as the tab's second child, so the tab holds nothing else.
+        var tab = Column(missions, hint);
         tab.Name = "MissionTab";
         return tab;
     }

@@ -15,7 +15,7 @@ namespace Varokan.Content.Screens.Hud;
 /// <summary>What the HUD lays over the run now and then: the tutorial hint, the countdown, the touch blocker and the rival strip.</summary>
 public static class HudOverlays
 {
-    private const float HintWidth = 860, DigitSize = 300, RivalPicture = 96;
+    private const float HintWidth = 860, DigitSize = 360, RivalPicture = 96;
 
     /// <summary>The hint of the first run's next move, in the lower third where the thumb is.</summary>
     public static SceneObject Tutorial(GUIManager gui)
@@ -27,7 +27,6 @@ public static class HudOverlays
         var card = Backed("TutorialHint", Button.FaceSprite, new Vector2(HintWidth, theme.HeadingSize * 3.4f), theme.Outline.WithAlpha(0.72f));
         Add(card, text);
         Pin(card, 0.5f, 0, 0, 560);
-        card.AddComponent<TutorialHint>();
         card.SetActive(false);
         (gui.tutorialPanel, gui.tutorialLabel) = (card, label);
         return card;
@@ -40,7 +39,7 @@ public static class HudOverlays
         panel.AddComponent<Widget>().FillParent();
         SceneObject Digit(string digit)
         {
-            var obj = Outlined(UiText.Literal(digit), DigitSize, new Vector2(DigitSize, DigitSize * 1.2f));
+            var obj = Outlined(UiText.Literal(digit), DigitSize, new Vector2(DigitSize * 1.5f, DigitSize * 1.5f));
             var label = obj.GetComponent<Label>()!;
             label.Color = Palette.Marigold;
             label.OutlineWidth = 12;

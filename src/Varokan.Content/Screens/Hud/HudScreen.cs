@@ -33,6 +33,8 @@ public static class HudScreen
         Add(root, left);
         Add(root, HudBoosters.Build(gui));
         Add(root, HudOverlays.Tutorial(gui));
+        // Watches the tutorial arrow from the always-shown root, since the hint it drives starts hidden.
+        root.AddComponent<TutorialHint>();
         Add(root, HudOverlays.Countdown(gui, game));
         Add(root, HudOverlays.Blocker(game));
         return root;

@@ -14,12 +14,7 @@ public static class RunParts
     public const float PillHeight = 96;
 
     /// <summary>Gives a kit button the dispatcher's click of <paramref name="type"/>.</summary>
-    public static GUIClickEventReceiver Clicking(SceneObject button, ClickType type)
-    {
-        var receiver = button.AddComponent<GUIClickEventReceiver>();
-        receiver.clickType = type;
-        return receiver;
-    }
+    public static GUIClickEventReceiver Clicking(SceneObject button, ClickType type) => Clicks.Receiver(Clicks.Dispatching(button, type));
 
     /// <summary>Heavy white text with an indigo outline, readable over the moving street.</summary>
     public static SceneObject Outlined(string text, float size, Vector2 box)
@@ -92,5 +87,13 @@ public static class RunParts
         Pin(pill, 1f, 0f, -18, 22);
         Add(button, pill);
         return count;
+    }
+
+    /// <summary>Sets a row's or column's spacing and lays it out again.</summary>
+    public static void Respace(SceneObject stack, float spacing)
+    {
+        var layout = stack.GetComponent<StackLayout>()!;
+        layout.Spacing = spacing;
+        layout.Arrange();
     }
 }

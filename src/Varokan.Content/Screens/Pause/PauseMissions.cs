@@ -57,12 +57,14 @@ public static class PauseMissions
         var tick = Icon("icon_tick", IconSize * 0.6f);
         tick.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.8f, 0.2f), Vector2.Zero);
         Add(icon, tick);
-        var title = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(TextWidth, theme.SmallSize * 2.6f));
+        var title = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, theme.Ink, new Vector2(TextWidth, theme.SmallSize * 1.3f));
         title.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
+        var description = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize * 0.85f, theme.Ink, new Vector2(TextWidth, theme.SmallSize * 2.1f));
+        description.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
         var info = Text(UiText.Literal("0/0"), theme.HeadingFont, theme.SmallSize * 0.9f, theme.Ink, new Vector2(TextWidth, theme.SmallSize * 1.2f));
         var (bar, progress) = Bar(TextWidth);
-        var text = Column(title, bar, info);
-        text.GetComponent<StackLayout>()!.Spacing = 6;
+        var text = Column(title, description, bar, info);
+        Respace(text, 6);
 
         var skip = Button.Accent(UiText.Literal("0"), () => { }, SkipWidth);
         Add(skip.Transform.Find("Face")!.SceneObject, Pin(Icon("icon_coin", 52), 0, 0.5f, 36, 0));
@@ -80,7 +82,7 @@ public static class PauseMissions
         var row = Row(icon, text, Column(buttons.ToArray()));
         row.Name = "Mission" + i;
 
-        gui.pauseMenuActiveMissions[i] = new AciveMissionDetails { title = title.GetComponent<Label>() };
+        gui.pauseMenuActiveMissions[i] = new AciveMissionDetails { title = title.GetComponent<Label>(), description = description.GetComponent<Label>() };
         parts.Icons[i] = icon.GetComponent<Sprite>();
         parts.Ticks[i] = tick.GetComponent<Sprite>();
         parts.Info[i] = info.GetComponent<Label>();

@@ -62,7 +62,7 @@ public static class PauseScreen
         }
         var grid = Row(slots);
         grid.Name = "LetterGrid";
-        grid.GetComponent<StackLayout>()!.Spacing = 10;
+        Respace(grid, 10);
 
         var heading = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(330, theme.SmallSize * 1.4f));
         heading.AddComponent<Fix3dTextCS>();

@@ -8,6 +8,7 @@ using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.Ui.Popups;
 using static Varokan.Content.Kit.Screens.Ui;
+using static Varokan.Content.Screens.Hud.RunParts;
 using Button = Varokan.Content.Kit.Screens.Button;
 
 namespace Varokan.Content.Screens.Revive;
@@ -26,6 +27,7 @@ public static class RevivePopup
     public const string BonusIcon = "icon_plus";
 
     private static readonly Vector2 BarSize = new(640, 44);
+    private const float TokenButtonWidth = 480, PriceWidth = 140;
 
     public static void Register()
     {
@@ -124,19 +126,18 @@ public static class RevivePopup
     private static (GUIClickEventReceiver Button, Label Cost) TokenButton(string text)
     {
         var theme = Theme.Current;
-        var button = Clicking(Button.Accent(text, Nothing, 420), ClickType.Revive);
-        var cost = Text(UiText.Literal("1"), theme.HeadingFont, theme.BodySize, theme.LightText, new Vector2(110, 60));
+        var button = Clicking(Button.Accent(text, Nothing, TokenButtonWidth), ClickType.Revive);
+        // The word moves left to leave the right end to the price.
+        var word = button.SceneObject.Transform.Find("Face")!.SceneObject.GetComponentInChildren<Label>()!;
+        word.Size = word.Size with { X = TokenButtonWidth - PriceWidth - theme.ButtonPaddingX };
+        word.Transform.LocalPosition = new Vector3(-PriceWidth / 2, 0, 0);
+        var cost = Text(UiText.Literal("1"), theme.HeadingFont, theme.BodySize, theme.LightText, new Vector2(70, 60));
+        cost.GetComponent<Label>()!.Outline = theme.Accent.TextOutline;
         var price = Row(Icon(TokenIcon, 56), cost);
-        price.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(1f, 0.5f), new Vector2(-90, theme.ButtonLip * 0.5f));
+        Respace(price, 4);
+        price.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(1f, 0.5f), new Vector2(-PriceWidth / 2 - 20, theme.ButtonLip * 0.5f));
         Add(button.SceneObject, price);
         return (button, cost.GetComponent<Label>()!);
-    }
-
-    private static GUIClickEventReceiver Clicking(SceneObject button, ClickType type)
-    {
-        var receiver = button.AddComponent<GUIClickEventReceiver>();
-        receiver.clickType = type;
-        return receiver;
     }
 
     private static void Nothing() { }

@@ -125,9 +125,5 @@ public static class SettingsScreens
 
     private static string Shown(string labelId) => UiText.Lookup?.Invoke(labelId) ?? labelId;
 
-    private static SceneObject Clicker(SceneObject button, ClickType click)
-    {
-        button.AddComponent<GUIClickEventReceiver>().clickType = click;
-        return button;
-    }
+    private static SceneObject Clicker(SceneObject button, ClickType click) => Clicks.Dispatching(button, click);
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Routines;
 
@@ -59,13 +60,20 @@ public sealed partial class QVPushNotification
         }
         yield return null;
         byte[]? bytes = Util.ReadFileFromStreamingAssets(imagePath);
-        if (bytes is null)
+        string? error = bytes is null ? "not found" : null;
+        byte[]? jpg = null;
+        if (bytes is not null)
         {
-            Debug.Log("QVLocalNotification.ReadImageFromStreamingAssets()->>Error in reading texture at path: " + imagePath + ", Error: not found");
+            var picture = Texture.Decode(bytes);
+            jpg = picture?.EncodeToJpg();
+            if (jpg is null) error = picture is null ? "not a picture" : "could not be encoded";
+        }
+        if (jpg is null)
+        {
+            Debug.Log("QVLocalNotification.ReadImageFromStreamingAssets()->>Error in reading texture at path: " + imagePath + ", Error: " + error);
             callback(null);
             yield break;
         }
-        // TODO: re-encode as JPG once the engine can encode pictures; the bytes are passed on as read.
-        callback(bytes);
+        callback(jpg);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Varokan.Engine.Graphics;
+using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
@@ -30,6 +31,9 @@ public partial class MainMenuPanel : Behaviour
     public static MainMenuPanel? instance;
 
     public GUIClickEventReceiver? Play, Character_Selection, SettingsButton, FreeCoins, StoreButton, Profile, DailyChallenge, Missions, OfferWall;
+
+    /// <summary>The open street behind the buttons: a tap anywhere on it plays, as Play does.</summary>
+    public GUIClickEventReceiver? TapToPlay;
     public SceneObject? MoreGamesButton, MoreGamesNewBtn;
     public TextureWidget? MoreGamesPreview;
     public Sprite? CTAMeSection, CTASpinWheel, CTAMissions, CTAWordHunt, NewMoreGameCTA, CTAFreeReward;
@@ -76,6 +80,12 @@ public partial class MainMenuPanel : Behaviour
 
     protected override void OnDisabled() => RewardPopup.OnRewardPopupClose -= OnRewardPopupClose;
 
+    // Enter or Space is the keyboard's Play; a popup over the menu refuses it as it refuses the button.
+    protected override void OnFrame()
+    {
+        if (Input.GetKeyDown(Key.Confirm) && Play is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } play) play.OnClick();
+    }
+
     /// <summary>During the first-run tutorial only Play, Settings, the hint and the logo show.</summary>
     public void DisableButtonsForFTUE()
     {
@@ -85,6 +95,7 @@ public partial class MainMenuPanel : Behaviour
         if (locked)
         {
             PanelControls.Show(Play, true);
+            PanelControls.Show(TapToPlay, true);
             PanelControls.Show(SettingsButton, true);
         }
         FTUEtext?.SceneObject.SetActive(locked);
@@ -113,6 +124,7 @@ public partial class MainMenuPanel : Behaviour
     {
         if (GetComponent<GUIClickEventReceiver>() is { } own) own.clickType = ClickType.QuitMenuPopUp;
         PanelControls.SetClick(Play, ClickType.PlaceholderTutorial);
+        PanelControls.SetClick(TapToPlay, ClickType.PlaceholderTutorial);
         PanelControls.SetClick(Character_Selection, ClickType.CharacterSelection);
         PanelControls.SetClick(SettingsButton, ClickType.Settings);
         PanelControls.SetClick(FreeCoins, ClickType.FreeCoins);

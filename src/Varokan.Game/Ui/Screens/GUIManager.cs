@@ -93,7 +93,7 @@ public partial class GUIManager : Behaviour
         StartRoutine(LoadUI());
         if (Prefs.GetInt("isFirstLaunchForFB", 0) == 0)
         {
-            Log.Error("This is First Launch");
+            Log.Info("This is First Launch");
             isFirstLaunchForFB = true;
         }
     }

@@ -44,7 +44,7 @@ public static class PowerUpPickup
                 break;
             case PowerUpTypes.JetPack:
                 if (specialRunning) PowerUpManager.instance?.DeactivateSpecialPowerUp();
-                // TODO: sky coins for the flight (fly-coin manager of run control).
+                FlyCoinsManager.instance?.LayForFlight();
                 dm.SetTotalJetpackCollectedForMission(dm.GetTotalJetpackCollectedForMission() + 1);
                 gm?.activatePowerUp(type, true);
                 break;

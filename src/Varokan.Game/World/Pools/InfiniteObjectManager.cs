@@ -82,13 +82,20 @@ public sealed partial class InfiniteObjectManager : Behaviour
         infiniteObjectHistory = InfiniteObjectHistory.instance;
         objectsPool.Clear();
         objectPoolIndex.Clear();
+        appearanceRules.Clear();
+        appearanceProbability.Clear();
+        probabilityCache.Clear();
+        objectCanSpawnCache.Clear();
         int total = getTotalObjectCount();
         for (int g = 0; g < total; g++)
         {
             objectsPool.Add(new List<InfiniteObject>());
             objectPoolIndex.Add(0);
-            objectIndexToObject(g)?.init();
+            var template = objectIndexToObject(g)!;
+            template.init();
+            BuildRules(template);
         }
+        AssignRuleTargets();
     }
 
     public Template[] TemplatesOf(ObjectType type) => type switch
@@ -237,7 +244,7 @@ public sealed partial class InfiniteObjectManager : Behaviour
             sceneSizes[i] = s.overrideSize != Vector3.Zero ? s.overrideSize : RendererSize(s);
             largestSceneLength = Math.Max(largestSceneLength, sceneSizes[i].Z);
         }
-        // TODO: scenery appearance rules take their width buffer here once the rules are built.
+        PrepareSceneryRules(platformSizes, sceneSizes);
     }
 
     private static Vector3 MeasuredPlatform(PlatformObject p)

@@ -3,8 +3,8 @@ namespace Varokan.Game.World;
 /// <summary>How the generator chooses the section of each platform.</summary>
 public enum SectionSelectionType
 {
-    None = 0,
-    Linear = 1,
-    ProbabilityRandom = 2,
-    ProbabilityLoop = 3,
+    ProbabilityRandom = 0,
+    ProbabilityLoop = 1,
+    Linear = 2,
+    None = 3,
 }

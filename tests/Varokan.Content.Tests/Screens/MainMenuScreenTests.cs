@@ -1,0 +1,124 @@
+using Varokan.Content.Scenes;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using Varokan.Game.Ui.Popups;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>The main menu in the shipped main scene, headless, as run control's intro shows it.</summary>
+[Collection(BootCollection.Name)]
+public sealed class MainMenuScreenTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("varokan-menu-").FullName;
+    private readonly HeadlessHost host;
+
+    public MainMenuScreenTests()
+    {
+        GameContent.Register();
+        Input.Reset();
+        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+    }
+
+    private SceneObject OpenMenu(bool tutorialDone)
+    {
+        Prefs.SetInt("tutorial", tutorialDone ? 0 : 1);
+        AgeGateManager.Age = 30;
+        host.Load(MainScene.Name);
+        Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The intro never showed the menu");
+        host.Step(2);
+        return GUIManager.instance!.mainMenuPanel!;
+    }
+
+    private static Dictionary<string, ClickType> ShownActions(SceneObject panel)
+    {
+        var shown = new Dictionary<string, ClickType>();
+        foreach (var receiver in panel.GetComponentsInChildren<GUIClickEventReceiver>())
+            shown[receiver.SceneObject.Name] = receiver.clickType;
+        return shown;
+    }
+
+    [Fact]
+    public void Every_menu_button_shows_and_carries_its_own_action()
+    {
+        var expected = new Dictionary<string, ClickType>
+        {
+            ["MainMenuPanel"] = ClickType.QuitMenuPopUp,
+            ["TapToPlay"] = ClickType.PlaceholderTutorial,
+            ["Button.MENU_PLAY"] = ClickType.PlaceholderTutorial,
+            ["Button.Settings"] = ClickType.Settings,
+            ["Button.Add.Coins"] = ClickType.StoreFromCurrencyTab,
+            ["Button.MENU_CHARACTERS"] = ClickType.CharacterSelection,
+            ["Button.MENU_MISSIONS"] = ClickType.OnClickMission,
+            ["Button.MENU_DAILY"] = ClickType.DailyChallengeClick,
+            ["Button.MENU_LEADERBOARDS"] = ClickType.Leaderboards,
+            ["Button.MENU_STORE"] = ClickType.Store,
+            ["Button.MENU_POWERUPS"] = ClickType.OnClickSpecialPowerUpPanel,
+            ["Button.MENU_SPIN"] = ClickType.OnClickFreeSpin,
+            ["Button.MENU_FREE_BOX"] = ClickType.OnClickTimerMysteryBox,
+            ["Button.MENU_TROPHIES"] = ClickType.GPGSPanelOpen,
+        };
+
+        var shown = ShownActions(OpenMenu(tutorialDone: true));
+
+        foreach (var (name, click) in expected)
+        {
+            Assert.True(shown.TryGetValue(name, out var actual), $"{name} is not on the menu");
+            Assert.True(click == actual, $"{name} does {actual}, not {click}");
+        }
+    }
+
+    [Fact]
+    public void The_first_run_menu_offers_only_play_and_settings()
+    {
+        var panel = OpenMenu(tutorialDone: false);
+
+        var shown = ShownActions(panel).Keys.Order(StringComparer.Ordinal);
+
+        Assert.Equal(["Button.MENU_PLAY", "Button.Settings", "MainMenuPanel", "TapToPlay"], shown);
+        Assert.True(panel.GetComponent<MainMenuPanel>()!.FTUEtext!.SceneObject.ActiveInHierarchy);
+    }
+
+    public static TheoryData<string> PlayInputs() => ["confirm key", "tap on the street"];
+
+    [Theory]
+    [MemberData(nameof(PlayInputs))]
+    public void The_menu_starts_a_run_from_the_keyboard_or_a_tap_on_the_street(string input)
+    {
+        OpenMenu(tutorialDone: true);
+
+        if (input == "confirm key") Input.Queue.KeyDown(Key.Confirm);
+        else
+        {
+            var centre = UiRoot.CanvasToScreen(System.Numerics.Vector2.Zero);
+            Input.Queue.TouchDown(0, centre);
+            host.Step();
+            Input.Queue.TouchUp(0, centre);
+        }
+
+        Assert.True(host.RunUntil(() => GUIManager.instance!.guiState == GUIState.InGame, 600), "No run started");
+        Assert.False(GUIManager.instance!.mainMenuPanel!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Back_on_the_menu_asks_whether_to_quit()
+    {
+        OpenMenu(tutorialDone: true);
+
+        Input.Queue.Back();
+        host.Step(2);
+
+        Assert.IsType<QuitGamePopUp>(PopupManager._instance!.currentActivePopup);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Input.Reset();
+        Directory.Delete(folder, recursive: true);
+    }
+}

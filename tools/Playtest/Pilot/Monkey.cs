@@ -1,0 +1,121 @@
+using Varokan.Game.Ui.Clicks;
+using Varokan.Playtest.Session;
+
+namespace Varokan.Playtest.Pilot;
+
+/// <summary>
+/// A restless player between runs: taps whatever button is shown, presses Back, switches away,
+/// loses the network and comes back days later. Its choices come from the soak's seed, so a failure
+/// repeats. It never quits the game, which would end the soak rather than test it.
+/// </summary>
+internal sealed class Monkey
+{
+    // Mean game seconds between the monkey's moves off the street, and during a run.
+    private const double SecondsBetweenTaps = 0.8;
+    private const double SecondsBetweenRunTaps = 20;
+
+    // Chances per game minute of each disturbance.
+    private const double FocusLossPerMinute = 0.5;
+    private const double NetworkDropPerMinute = 0.3;
+    private const double NextDayPerMinute = 0.1;
+
+    private const double NetworkDownSeconds = 20;
+    private const double FocusAwaySeconds = 2;
+    private const double BackShare = 0.12;
+    private const double StartRunShare = 0.35;
+    private const int StepsPerSecond = 60;
+
+    private static readonly HashSet<string> NeverTapped =
+    [
+        nameof(ClickType.QuitGame),
+        nameof(ClickType.Marshmallow_No),
+    ];
+
+    private readonly Random _random;
+    private int _focusBackAt = -1;
+    private int _networkBackAt = -1;
+    private int _step;
+
+    public Monkey(int seed) => _random = new Random(seed);
+
+    /// <summary>Click types and widget names tapped, for the soak's summary.</summary>
+    public SortedSet<string> Tapped { get; } = new(StringComparer.Ordinal);
+
+    public int FocusLosses { get; private set; }
+
+    public int NetworkDrops { get; private set; }
+
+    public int DaysMoved { get; private set; }
+
+    /// <summary>Does what the monkey does in this step, before the step runs.</summary>
+    public void Act(IGameSession session, bool inRun)
+    {
+        _step++;
+        Disturb(session);
+        double perStep = 1.0 / ((inRun ? SecondsBetweenRunTaps : SecondsBetweenTaps) * StepsPerSecond);
+        if (_random.NextDouble() >= perStep) return;
+        if (!inRun && _random.NextDouble() < BackShare)
+        {
+            session.Back();
+            Tapped.Add("(Back)");
+            return;
+        }
+        var tappable = session.Tappable();
+        var choices = new List<TappableWidget>(tappable.Count);
+        foreach (var w in tappable)
+            if (w.Action is null || !NeverTapped.Contains(w.Action)) choices.Add(w);
+        if (choices.Count == 0) return;
+        var pick = PreferStart(choices) ?? choices[_random.Next(choices.Count)];
+        session.Tap(pick.Centre);
+        Tapped.Add(pick.Action ?? pick.Name);
+    }
+
+    /// <summary>Gives the focus and the network back, so that a soak ends on a sound device.</summary>
+    public void Restore(IGameSession session)
+    {
+        if (_focusBackAt >= 0) session.SetFocus(true);
+        if (_networkBackAt >= 0) session.SetOnline(true);
+        _focusBackAt = _networkBackAt = -1;
+    }
+
+    // Players mostly want to play: on a screen with a start button, it is often the one.
+    private TappableWidget? PreferStart(List<TappableWidget> choices)
+    {
+        if (_random.NextDouble() >= StartRunShare) return null;
+        foreach (var w in choices)
+            if (w.Action == nameof(ClickType.StartGame)) return w;
+        return null;
+    }
+
+    private void Disturb(IGameSession session)
+    {
+        if (_step == _focusBackAt)
+        {
+            session.SetFocus(true);
+            _focusBackAt = -1;
+        }
+        if (_step == _networkBackAt)
+        {
+            session.SetOnline(true);
+            _networkBackAt = -1;
+        }
+        double perStep = 1.0 / (60.0 * StepsPerSecond);
+        if (_focusBackAt < 0 && _random.NextDouble() < FocusLossPerMinute * perStep)
+        {
+            session.SetFocus(false);
+            _focusBackAt = _step + (int)(FocusAwaySeconds * StepsPerSecond);
+            FocusLosses++;
+        }
+        if (_networkBackAt < 0 && _random.NextDouble() < NetworkDropPerMinute * perStep)
+        {
+            session.SetOnline(false);
+            _networkBackAt = _step + (int)(NetworkDownSeconds * StepsPerSecond);
+            NetworkDrops++;
+        }
+        if (_random.NextDouble() < NextDayPerMinute * perStep)
+        {
+            session.MoveDate(TimeSpan.FromDays(1));
+            DaysMoved++;
+        }
+    }
+}

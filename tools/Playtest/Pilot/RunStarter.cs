@@ -1,0 +1,34 @@
+using Varokan.Game.Ui.Clicks;
+using Varokan.Playtest.Session;
+
+namespace Varokan.Playtest.Pilot;
+
+/// <summary>What a player taps to get into a run and to stay in it: the start button, and yes to a revive.</summary>
+internal static class RunStarter
+{
+    private const int StepsPerSecond = 60;
+    private const double StartTimeoutSeconds = 15;
+
+    /// <summary>Taps the start button and waits for the hero to run; returns what went wrong, or null.</summary>
+    public static string? StartRun(IGameSession session)
+    {
+        if (!TapAction(session, nameof(ClickType.StartGame))) return "no start button is shown";
+        for (int i = 0; i < StartTimeoutSeconds * StepsPerSecond && !Autopilot.InRun(); i++) session.Step();
+        return Autopilot.InRun() ? null : $"no run started within {StartTimeoutSeconds} s of the start button";
+    }
+
+    /// <summary>Takes a revive offer when one is shown; true when it tapped.</summary>
+    public static bool TakeRevive(IGameSession session) => TapAction(session, nameof(ClickType.ReviveYes));
+
+    private static bool TapAction(IGameSession session, string action)
+    {
+        foreach (var w in session.Tappable())
+        {
+            if (w.Action != action) continue;
+            session.Tap(w.Centre);
+            session.Step();
+            return true;
+        }
+        return false;
+    }
+}

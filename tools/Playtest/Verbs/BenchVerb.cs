@@ -1,0 +1,197 @@
+using System.Diagnostics;
+using System.Globalization;
+using Varokan.Desktop.Hosting;
+using Varokan.Engine.Graphics;
+using Varokan.Game.Data;
+using Varokan.Playtest.Pilot;
+using Varokan.Playtest.Session;
+
+namespace Varokan.Playtest.Verbs;
+
+/// <summary>
+/// "bench": what a run costs. A long headless run gives the step times of its second and thirtieth
+/// minute and the bytes allocated a step; a run in an uncapped 540 x 960 window gives step and frame
+/// times against an empty frame of the same window, draw calls, triangles and memory; two launches
+/// give the time from a later launch to the menu. Each part is its own process; every figure is
+/// printed as a "name: value" line. It measures and reports; it does not judge.
+/// </summary>
+internal static class BenchVerb
+{
+    public const string StepsVerb = "bench-steps";
+    public const string FramesVerb = "bench-frames";
+    public const string LaunchVerb = "bench-launch";
+
+    private const int StepsPerSecond = 60;
+    private const int StepsPerMinute = 60 * StepsPerSecond;
+    private const int LongRunMinutes = 30;
+    private const int WarmUpFrames = 300;
+    private const int MeasuredFrames = 1200;
+    private const int EmptyFrames = 600;
+    private const double MenuTimeoutSeconds = 60;
+
+    // Longer than a revive offer and its hand-over take: out of play this long, the run has ended.
+    private const double OutOfRunLimitSeconds = 30;
+
+    // Revive tokens given to the pilot so that a long run survives its crashes.
+    private const int ReviveTokens = 500;
+
+    public static int Run(PlaytestOptions options)
+    {
+        int failed = 0;
+        foreach (var verb in new[] { StepsVerb, FramesVerb, LaunchVerb })
+        {
+            var args = new List<string> { verb, "--seed", options.Seed.ToString(CultureInfo.InvariantCulture) };
+            if (options.Quality is { } quality) args.AddRange(["--quality", quality]);
+            if (ChildProcess.Run(args) != ExitCodes.Held) failed++;
+        }
+        if (failed > 0) Console.WriteLine($"bench: {failed} part(s) could not be measured");
+        return failed == 0 ? ExitCodes.Held : ExitCodes.Failed;
+    }
+
+    /// <summary>The long headless run: minute 2 against minute 30, and allocations.</summary>
+    public static int RunSteps(PlaytestOptions options) => InRun(options with { Window = false }, session =>
+    {
+        var clock = new Stopwatch();
+        var pilot = new Autopilot();
+        double early = 0, late = 0;
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        int total = LongRunMinutes * StepsPerMinute;
+        int outOfRun = 0;
+        for (int i = 0; i < total; i++)
+        {
+            outOfRun = Autopilot.InRun() ? 0 : outOfRun + 1;
+            if (outOfRun > 0) RunStarter.TakeRevive(session);
+            if (outOfRun > OutOfRunLimitSeconds * StepsPerSecond) return $"the run ended in minute {i / StepsPerMinute + 1}";
+            pilot.Drive(session);
+            clock.Restart();
+            session.Step();
+            double ms = clock.Elapsed.TotalMilliseconds;
+            if (i / StepsPerMinute == 1) early += ms;
+            else if (i / StepsPerMinute == LongRunMinutes - 1) late += ms;
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Print("late_to_early_step", late / early);
+        Print("bytes_per_step", bytes / (double)total);
+        return null;
+    });
+
+    /// <summary>The run in an uncapped window: steps and frames against empty frames.</summary>
+    public static int RunFrames(PlaytestOptions options) => InRun(options with { Window = true, Uncapped = true }, session =>
+    {
+        var host = ((HostSession)session).Host;
+        var pilot = new Autopilot();
+        var clock = new Stopwatch();
+        var frames = new List<double>(MeasuredFrames);
+        double steps = 0;
+        int drawCalls = 0, triangles = 0;
+        for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
+        {
+            if (!Autopilot.InRun()) RunStarter.TakeRevive(session);
+            pilot.Drive(session);
+            clock.Restart();
+            host.Step();
+            double step = clock.Elapsed.TotalMilliseconds;
+            host.RunFrame(steps: 0);
+            double frame = clock.Elapsed.TotalMilliseconds;
+            if (i < WarmUpFrames) continue;
+            steps += step;
+            frames.Add(frame);
+            drawCalls = Math.Max(drawCalls, RenderStats.DrawCalls);
+            triangles = Math.Max(triangles, RenderStats.Triangles);
+        }
+        var empty = new List<double>(EmptyFrames);
+        for (int i = 0; i < EmptyFrames; i++)
+        {
+            clock.Restart();
+            host.RunEmptyFrame();
+            empty.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        double emptyMean = Mean(empty);
+        double median = Percentile(frames, 0.5);
+        Print("empty_frame_ms", emptyMean);
+        Print("step_to_empty_frame", steps / frames.Count / emptyMean);
+        Print("frame_to_empty_frame", median / emptyMean);
+        Print("p99_to_median_frame", Percentile(frames, 0.99) / median);
+        Print("draw_calls", drawCalls);
+        Print("triangles", triangles);
+        Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+        return null;
+    });
+
+    /// <summary>A first launch answers the first-run questions; a second, in real time, is timed to the menu.</summary>
+    public static int RunLaunch(PlaytestOptions options)
+    {
+        var data = Directory.CreateTempSubdirectory("varokan-bench-").FullName;
+        try
+        {
+            using (var first = Sessions.Open(options with { DataFolder = data, Window = false }))
+            {
+                if (first is null) return ExitCodes.Usage;
+                if (FirstRun.ToMainMenu(first) is { } problem) return Fail(problem);
+            }
+            var launched = Stopwatch.StartNew();
+            using var host = new GameHost(new HostOptions
+            {
+                DataFolder = data,
+                HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data),
+            });
+            ShippedGame.Start(host);
+            host.OpenWindow();
+            while (!FirstRun.AtMainMenu() && launched.Elapsed.TotalSeconds < MenuTimeoutSeconds)
+                if (!host.RunFrame()) return Fail("the window closed before the menu");
+            if (!FirstRun.AtMainMenu()) return Fail($"no menu within {MenuTimeoutSeconds} s of a later launch");
+            Print("launch_to_menu_s", launched.Elapsed.TotalSeconds);
+            host.World.Quit();
+            return ExitCodes.Held;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    // A fresh launch with revive tokens to spare, through the first-run questions into a run, then the measurement.
+    private static int InRun(PlaytestOptions options, Func<IGameSession, string?> measure)
+    {
+        var data = Directory.CreateTempSubdirectory("varokan-bench-").FullName;
+        try
+        {
+            using var session = Sessions.Open(options with { DataFolder = data });
+            if (session is null) return ExitCodes.Usage;
+            var problem = FirstRun.ToMainMenu(session);
+            if (problem is null)
+            {
+                DataManager.instance?.UpdateReviveCount(ReviveTokens);
+                problem = RunStarter.StartRun(session) ?? measure(session);
+            }
+            return problem is null ? ExitCodes.Held : Fail(problem);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static int Fail(string problem)
+    {
+        Console.WriteLine($"bench: not measured: {problem}");
+        return ExitCodes.Failed;
+    }
+
+    private static void Print(string name, double value) =>
+        Console.WriteLine($"{name}: {value.ToString("0.###", CultureInfo.InvariantCulture)}");
+
+    private static double Mean(List<double> values)
+    {
+        double sum = 0;
+        foreach (var v in values) sum += v;
+        return sum / values.Count;
+    }
+
+    private static double Percentile(List<double> values, double share)
+    {
+        var sorted = new List<double>(values);
+        sorted.Sort();
+        return sorted[Math.Min((int)(share * sorted.Count), sorted.Count - 1)];
+    }
+}

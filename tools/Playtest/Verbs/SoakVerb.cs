@@ -1,0 +1,172 @@
+using System.Globalization;
+using Varokan.Engine.Diagnostics;
+using Varokan.Game.Data;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using Varokan.Game.Ui.Popups;
+using Varokan.Playtest.Pilot;
+using Varokan.Playtest.Session;
+
+namespace Varokan.Playtest.Verbs;
+
+/// <summary>
+/// "soak": long unattended play. On each seed a fresh launch answers the first-run questions, then
+/// the autopilot plays every run and a monkey taps between them, for the given game minutes. Any
+/// logged exception, a negative balance, a blocker that stays, a run that stops advancing or a
+/// screen from which the menu cannot be reached fails the seed, and the seed is printed so that
+/// the failure repeats. Each seed is its own process.
+/// </summary>
+internal static class SoakVerb
+{
+    /// <summary>The verb a child runs: "soak-seed" with the options of one seed.</summary>
+    public const string SeedVerb = "soak-seed";
+
+    private const int StepsPerSecond = 60;
+
+    // A please-wait blocker up this long has stranded the player.
+    private const double BlockerLimitSeconds = 45;
+
+    // Off the street and away from the menu this long, the soak tries to go home by Back alone.
+    private const double AwayFromMenuSeconds = 180;
+    private const int BackPressesToGoHome = 12;
+
+    public static int Run(PlaytestOptions options)
+    {
+        int failed = 0;
+        for (int seed = options.Seed; seed < options.Seed + options.Seeds; seed++)
+        {
+            var args = new List<string>
+            {
+                SeedVerb, "--seed", seed.ToString(CultureInfo.InvariantCulture),
+                "--minutes", options.Minutes.ToString(CultureInfo.InvariantCulture),
+            };
+            if (options.Date is { } date) args.AddRange(["--date", date.ToString("O", CultureInfo.InvariantCulture)]);
+            if (options.Offline) args.Add("--offline");
+            if (options.Quality is { } quality) args.AddRange(["--quality", quality]);
+            if (options.Window) args.Add("--window");
+            if (ChildProcess.Run(args) != ExitCodes.Held) failed++;
+        }
+        Console.WriteLine(failed == 0
+            ? $"soak: {options.Seeds} seed(s) held for {options.Minutes.ToString(CultureInfo.InvariantCulture)} game minute(s) each"
+            : $"soak: FAILED on {failed} of {options.Seeds} seed(s)");
+        return failed == 0 ? ExitCodes.Held : ExitCodes.Failed;
+    }
+
+    /// <summary>One seed's launch.</summary>
+    public static int RunSeed(PlaytestOptions options)
+    {
+        using var session = Sessions.Open(options);
+        if (session is null) return ExitCodes.Usage;
+        var soak = new Soak(session, options.Seed);
+        string? problem = FirstRun.ToMainMenu(session) ?? soak.Play(options.Minutes);
+        soak.Report(Console.Out);
+        if (problem is null) return ExitCodes.Held;
+        Console.WriteLine($"soak: seed {options.Seed}: FAILED at {soak.GameTime}: {problem}");
+        Console.WriteLine($"soak: repeat with: soak --seed {options.Seed} --seeds 1 --minutes {options.Minutes.ToString(CultureInfo.InvariantCulture)}");
+        return ExitCodes.Failed;
+    }
+
+    private sealed class Soak(IGameSession session, int seed)
+    {
+        private readonly Autopilot _pilot = new();
+        private readonly Monkey _monkey = new(seed);
+        private readonly SortedSet<string> _screens = new(StringComparer.Ordinal);
+        private readonly SortedSet<string> _popups = new(StringComparer.Ordinal);
+        private int _steps;
+        private int _runs;
+        private readonly RunProgress _progress = new();
+
+        public string GameTime => TimeSpan.FromSeconds(_steps / (double)StepsPerSecond).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+        public string? Play(double minutes)
+        {
+            int exceptionsBefore = Log.ExceptionCount;
+            string? firstError = null;
+            void Listen(LogLevel level, string message)
+            {
+                if (level >= LogLevel.Error && message.Contains("Exception", StringComparison.Ordinal)) firstError ??= message;
+            }
+            Log.AddSink(Listen);
+            try
+            {
+                int total = (int)(minutes * 60 * StepsPerSecond);
+                int blocked = 0, away = 0;
+                bool wasInRun = false;
+                for (; _steps < total; _steps++)
+                {
+                    if (session.Closed) return "the game closed itself";
+                    bool inRun = Autopilot.InRun();
+                    if (inRun) _pilot.Drive(session);
+                    _monkey.Act(session, inRun);
+                    session.Step();
+
+                    if (Log.ExceptionCount > exceptionsBefore) return "an exception was logged: " + (firstError ?? "(see the log)");
+                    if (Balance() is { } negative) return negative;
+                    Notice(inRun, ref wasInRun);
+
+                    blocked = GUIClickEventReceiver.enableGameBlockerPopup ? blocked + 1 : 0;
+                    if (blocked > BlockerLimitSeconds * StepsPerSecond) return $"the please-wait blocker stayed up for {BlockerLimitSeconds} s";
+
+                    if (_progress.Check() is { } stuck) return stuck;
+
+                    away = inRun || FirstRun.AtMainMenu() ? 0 : away + 1;
+                    if (away > AwayFromMenuSeconds * StepsPerSecond)
+                    {
+                        if (!GoHome()) return $"the menu could not be reached from {Screen()} by Back";
+                        away = 0;
+                    }
+                }
+                return null;
+            }
+            finally
+            {
+                Log.RemoveSink(Listen);
+                _monkey.Restore(session);
+            }
+        }
+
+        public void Report(TextWriter output)
+        {
+            output.WriteLine($"soak: seed {seed}: {GameTime} of game time, {_runs} run(s), farthest {_progress.Record:0} m");
+            output.WriteLine($"  pilot: {_pilot.Jumps} jumps, {_pilot.Slides} slides, {_pilot.LaneChanges} lane changes");
+            output.WriteLine($"  disturbances: {_monkey.FocusLosses} focus losses, {_monkey.NetworkDrops} network drops, {_monkey.DaysMoved} day(s) moved on");
+            output.WriteLine($"  screens reached: {string.Join(", ", _screens)}");
+            output.WriteLine($"  popups reached: {string.Join(", ", _popups)}");
+            output.WriteLine($"  taps: {string.Join(", ", _monkey.Tapped)}");
+            var unseen = new List<string>();
+            foreach (var state in Enum.GetValues<GUIState>())
+                if (!_screens.Contains(state.ToString())) unseen.Add(state.ToString());
+            output.WriteLine($"  screens not reached: {string.Join(", ", unseen)}");
+        }
+
+        private void Notice(bool inRun, ref bool wasInRun)
+        {
+            if (inRun && !wasInRun) _runs++;
+            wasInRun = inRun;
+            if (GUIManager.instance is { } gui) _screens.Add(gui.guiState.ToString());
+            if (PopupManager.GetInstance?.currentActivePopup is { } popup) _popups.Add(popup.GetType().Name);
+        }
+
+        private static string? Balance()
+        {
+            if (DataManager.instance is not { } data) return null;
+            int coins = data.GetTotalCoins(), tokens = data.GetReviveCount();
+            return coins < 0 || tokens < 0 ? $"a negative balance: {coins} coins, {tokens} tokens" : null;
+        }
+
+        private static string Screen() =>
+            (GUIManager.instance?.guiState.ToString() ?? "no screen") +
+            (PopupManager.GetInstance?.currentActivePopup is { } p ? " under " + p.GetType().Name : "");
+
+        private bool GoHome()
+        {
+            for (int i = 0; i < BackPressesToGoHome && !FirstRun.AtMainMenu(); i++)
+            {
+                session.Back();
+                for (int s = 0; s < StepsPerSecond; s++, _steps++) session.Step();
+            }
+            return FirstRun.AtMainMenu();
+        }
+    }
+}
