@@ -147,16 +147,8 @@ public static class HudScreen
     // The finishing-strike bar of a boss fight, and the coins its end pays.
     private static void AddBossParts(SceneObject panel, TopLeftPanel top)
     {
-        var size = new Vector2(640, 48);
-        var bar = new SceneObject("FinisherBar");
-        var progress = bar.AddComponent<ProgressBar>();
-        progress.Size = size;
-        Add(bar, Sliced(PillSprite, size, Palette.Cream));
-        var fill = Sliced(PillSprite, size, Palette.Rose);
-        fill.Name = "Fill";
-        Add(bar, fill);
-        progress.Foreground = fill.GetComponent<Sprite>();
-        progress.Value = 0;
+        var (bar, progress) = Bar(new Vector2(640, 48), Palette.Rose);
+        bar.Name = "FinisherBar";
         Add(panel, Pin(bar, 0.5f, 1, 0, -Theme.Current.EdgeMargin - 330));
         bar.SetActive(false);
         top.finisherFillBar = progress;

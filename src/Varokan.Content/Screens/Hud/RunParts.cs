@@ -96,4 +96,19 @@ public static class RunParts
         layout.Spacing = spacing;
         layout.Arrange();
     }
+
+    /// <summary>A rounded progress bar, empty: a cream track under a fill of <paramref name="fill"/>.</summary>
+    public static (SceneObject Bar, ProgressBar Progress) Bar(Vector2 size, Engine.Graphics.Color fill)
+    {
+        var bar = new SceneObject("Bar");
+        var progress = bar.AddComponent<ProgressBar>();
+        progress.Size = size;
+        Add(bar, Sliced(PillSprite, size, Kit.Palette.Shade(Kit.Palette.Cream, 0.08f)));
+        var front = Sliced(PillSprite, size, fill);
+        front.Name = "Fill";
+        Add(bar, front);
+        progress.Foreground = front.GetComponent<Sprite>();
+        progress.Value = 0;
+        return (bar, progress);
+    }
 }

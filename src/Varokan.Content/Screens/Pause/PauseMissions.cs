@@ -23,7 +23,7 @@ public static class PauseMissions
     {
         var theme = Theme.Current;
         parts = new Parts();
-        var (overall, overallBar) = Bar(CardWidth - 2 * theme.CardPadding - 60);
+        var (overall, overallBar) = Bar(new Vector2(CardWidth - 2 * theme.CardPadding - 60, BarHeight), Palette.Leaf);
         var badges = new Sprite?[PausePanel.BadgeThresholds.Length];
         for (int i = 0; i < badges.Length; i++)
         {
@@ -62,7 +62,7 @@ public static class PauseMissions
         var description = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize * 0.85f, theme.Ink, new Vector2(TextWidth, theme.SmallSize * 2.1f));
         description.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
         var info = Text(UiText.Literal("0/0"), theme.HeadingFont, theme.SmallSize * 0.9f, theme.Ink, new Vector2(TextWidth, theme.SmallSize * 1.2f));
-        var (bar, progress) = Bar(TextWidth);
+        var (bar, progress) = Bar(new Vector2(TextWidth, BarHeight), Palette.Leaf);
         var text = Column(title, description, bar, info);
         Respace(text, 6);
 
@@ -90,22 +90,6 @@ public static class PauseMissions
         parts.Cost[i] = skip.GetComponentInChildren<Label>();
         parts.Skip[i] = skip;
         return row;
-    }
-
-    /// <summary>A rounded progress bar, empty: cream track, leaf fill.</summary>
-    public static (SceneObject Bar, ProgressBar Progress) Bar(float width)
-    {
-        var size = new Vector2(width, BarHeight);
-        var bar = new SceneObject("Bar");
-        var progress = bar.AddComponent<ProgressBar>();
-        progress.Size = size;
-        Add(bar, Sliced(PillSprite, size, Palette.Shade(Palette.Cream, 0.12f)));
-        var fill = Sliced(PillSprite, size, Palette.Leaf);
-        fill.Name = "Fill";
-        Add(bar, fill);
-        progress.Foreground = fill.GetComponent<Sprite>();
-        progress.Value = 0;
-        return (bar, progress);
     }
 
     /// <summary>The widgets the pause panel drives, gathered while the card is built.</summary>

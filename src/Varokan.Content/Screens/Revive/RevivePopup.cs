@@ -55,7 +55,9 @@ public static class RevivePopup
         var rival = Row(rivalPicture, Column(rivalName, rivalScore));
         rival.Name = "Rival";
 
-        var (bar, fill) = CountdownBar();
+        var (bar, countdown) = Bar(BarSize, Palette.Rose);
+        bar.Name = "Countdown";
+        countdown.Value = 1;
         var have = Text(UiText.Literal(" 0"), theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(200, 60));
         var balance = Row(Paragraph("REVIVE_YOU_HAVE"), Icon(TokenIcon, 64), have);
 
@@ -83,8 +85,7 @@ public static class RevivePopup
         panel.botName = rivalName.GetComponent<Label>();
         panel.botScore = rivalScore.GetComponent<Label>();
         panel.botImage = picture;
-        panel.goReviveBar = bar.GetComponent<ProgressBar>();
-        panel.goReviveBar!.Foreground = fill;
+        panel.goReviveBar = countdown;
         panel.ReviveHave = have.GetComponent<Label>();
         (panel.ImageCollectbleObj, panel.ImageCollectibleSprite, panel.bonusText) = (bonus, bonusIcon, bonusText);
         (panel.ImageCollectibleReviveADObj, panel.ImageCollectibleReviveADSprite, panel.bonusTextReviveAD) = (adBonus, adBonusIcon, adBonusText);
@@ -99,17 +100,6 @@ public static class RevivePopup
         hiddenTokens.SceneObject.SetActive(false);
         bonus.SetActive(false);
         return OnBack(popup, () => decline.OnClick());
-    }
-
-    private static (SceneObject Bar, Sprite Fill) CountdownBar()
-    {
-        var bar = new SceneObject("Countdown");
-        bar.AddComponent<ProgressBar>().Size = BarSize;
-        Add(bar, Sliced(PillSprite, BarSize, Palette.Cream));
-        var fill = Sliced(PillSprite, BarSize, Palette.Rose);
-        fill.Name = "Fill";
-        Add(bar, fill);
-        return (bar, fill.GetComponent<Sprite>()!);
     }
 
     private static (SceneObject Holder, SceneObject Icon, Label Text) Bonus()
