@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varokan.Content.Characters.Rides;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Figures;
 using Varokan.Content.Kit.Meshes;
@@ -77,6 +78,7 @@ public static class Morvani
         run.powerUpBoostSpeedIncrease = 8f;
         run.powerUpHeadStartSpeedIncrease = 25f;
         run.powerUpMegaHeadStartSpeedIncrease = 35f;
+        HeroEffects.Attach(hero, figure, run);
         return hero;
     }
 

@@ -38,7 +38,7 @@ public static class RewardTables
         {
             Rarity(Box.eRarity.COMMON, 70, Range(Reward.COINS, 100, 300), Fixed(Reward.COIN_MAGNET, 1), Fixed(Reward.SHIELD, 1)),
             Rarity(Box.eRarity.SPECIAL, 25, Range(Reward.COINS, 400, 800), Fixed(Reward.HEADSTART, 1), Range(Reward.PREMIUM_CURRENCY, 1, 2)),
-            Rarity(Box.eRarity.RARE, 5, Range(Reward.PREMIUM_CURRENCY, 3, 5), Fixed(Reward.MEGAHEADSTART, 1), Fixed(Reward.CAP, 1)),
+            Rarity(Box.eRarity.RARE, 5, Range(Reward.PREMIUM_CURRENCY, 3, 5), Fixed(Reward.MEGAHEADSTART, 1), Fixed(Reward.COIN_DOUBLER, 2)),
         },
     };
 
@@ -48,8 +48,8 @@ public static class RewardTables
         m_MysteryBoxReward =
         {
             Rarity(Box.eRarity.COMMON, 50, Range(Reward.COINS, 500, 1000), Fixed(Reward.SCORE_BOOSTER, 1), Fixed(Reward.COIN_DOUBLER, 2)),
-            Rarity(Box.eRarity.SPECIAL, 35, Range(Reward.PREMIUM_CURRENCY, 2, 4), Fixed(Reward.HEADSTART, 2), Fixed(Reward.CAP, 1)),
-            Rarity(Box.eRarity.RARE, 15, Range(Reward.PREMIUM_CURRENCY, 5, 10), Fixed(Reward.MEGAHEADSTART, 2), Fixed(Reward.CAP, 3)),
+            Rarity(Box.eRarity.SPECIAL, 35, Range(Reward.PREMIUM_CURRENCY, 2, 4), Fixed(Reward.HEADSTART, 2), Fixed(Reward.SHIELD, 2)),
+            Rarity(Box.eRarity.RARE, 15, Range(Reward.PREMIUM_CURRENCY, 5, 10), Fixed(Reward.MEGAHEADSTART, 2), Fixed(Reward.SPEEDBOOST, 3)),
         },
     };
 

@@ -1,4 +1,5 @@
 using Varokan.Content.Characters;
+using Varokan.Content.Characters.Rides;
 using Varokan.Content.Data;
 using Varokan.Content.Screens.Popups;
 using Varokan.Content.Screens.Revive;
@@ -49,6 +50,7 @@ public static partial class MainScene
         scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        Economy(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
@@ -100,7 +102,10 @@ public static partial class MainScene
     private static SceneObject RunControl()
     {
         var o = new SceneObject("GameManager");
-        o.AddComponent<GameManager>().EnableChaseObject = true;
+        var game = o.AddComponent<GameManager>();
+        game.EnableChaseObject = true;
+        game.m_FlyClouds = FlightClouds.Build();
+        game.m_FlyClouds.Transform.SetParent(o.Transform, false);
         return o;
     }
 

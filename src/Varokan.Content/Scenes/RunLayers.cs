@@ -15,6 +15,10 @@ public static class RunLayers
     public const int Coin = 15;
     public const int AI = 16;
     public const int Trigger = 17;
+    public const int CoinMagnet = 18;
+    public const int MegaCoin = 19;
+    public const int MovingObstacle = 20;
+    public const int ThreeDUi = 21;
 
     public static void Declare()
     {
@@ -28,9 +32,19 @@ public static class RunLayers
         Layers.Define(Coin, "Coin");
         Layers.Define(AI, "AI");
         Layers.Define(Trigger, "Trigger");
+        Layers.Define(CoinMagnet, "CoinMagnet");
+        Layers.Define(MegaCoin, "MegaCoin");
+        Layers.Define(MovingObstacle, "MovingObstacle");
+        Layers.Define(ThreeDUi, "3D_UI");
         Layers.SetTriggerPair(Player, Obstacle, true);
         Layers.SetTriggerPair(Player, Coin, true);
         Layers.SetTriggerPair(Player, Trigger, true);
         Layers.SetTriggerPair(AI, Trigger, true);
+        Layers.SetTriggerPair(CoinMagnet, Coin, true);
+        Layers.SetTriggerPair(Player, MegaCoin, true);
+        Layers.SetTriggerPair(Player, MovingObstacle, true);
+        // Traffic stops when it runs into another obstacle.
+        Layers.SetTriggerPair(MovingObstacle, Obstacle, true);
+        Layers.SetTriggerPair(MovingObstacle, MovingObstacle, true);
     }
 }

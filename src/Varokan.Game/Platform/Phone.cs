@@ -11,4 +11,10 @@ public static class Phone
     public static INativePluginLibrary? Native { get; set; }
 
     public static IScreenCapture? ScreenCapture { get; set; }
+
+    public static IAdNetwork? Ads { get; set; }
+
+    public static IAdQuality? AdQuality { get; set; }
+
+    public static IBannerAds? Banners { get; set; }
 }

@@ -6,9 +6,6 @@ namespace Varokan.Game.Run;
 // Declared ahead of its owner: the ad cap and the rival that the revive offer shows.
 public partial class GameManager
 {
-    /// <summary>Revive videos still allowed today (preference "Retry_count").</summary>
-    public int Retry_count; // TODO: kept by the ad caps
-
     /// <summary>Score of the next rival to beat, the rival bot's row (-1 for none), its name and picture.</summary>
     public int score; // TODO: kept by the rival display
     public int playerIndex = -1; // TODO: kept by the rival display
@@ -19,9 +16,6 @@ public partial class GameManager
 // Declared ahead of its owner: what the end screen reads of run control and the ad caps.
 public partial class GameManager
 {
-    /// <summary>Double-coin videos still allowed today (preference "Coin_multiplier_count").</summary>
-    public int Coin_multiplier_count; // TODO: kept by the ad caps
-
     /// <summary>The mission screen was opened from the end screen.</summary>
     public static bool isFromEndGame;
 }

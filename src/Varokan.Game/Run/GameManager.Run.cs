@@ -71,7 +71,8 @@ public partial class GameManager
         TotalGamesPlayed++;
         playerController?.ResetFly();
         string level = ((dataManager?.GetProgressionLevel() ?? 0) + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        QVAnalyticsManager.SendEvent_Varokan("Run_Start", level, TotalGamesPlayed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        string games = TotalGamesPlayed.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        QVAnalyticsManager.SendEvent_Varokan("Run_Start", level, "", "", "", "", "", games, "", "", "", "", "", "", "");
         QVAnalyticsManager.SendEvent_Varokan("Main_Menu", "Play");
         if (dataManager is not null) dataManager.RunNumber++;
         FirebaseAnalyticsManager.SendAnalyticsEvent_Run_Start();

@@ -5,9 +5,6 @@ namespace Varokan.Game.Run;
 // Declared ahead of its owner: what the store reads of the ad counters and the social login.
 public partial class GameManager
 {
-    /// <summary>Free-tokens videos left today; the ad payouts count it down and refill it.</summary>
-    public static int Free_Tokens_Store_count => Prefs.GetInt("Free_Tokens_Store_count", 0); // TODO: owned by the ad payouts
-
     /// <summary>The character tokens' texture names, by character.</summary>
     public string[] characterTokenTextures = []; // TODO: set by the scene
 

@@ -24,7 +24,4 @@ public partial class GameManager
 
     public void SetHindiFont() { } // TODO
 
-    public void OnIronSourceVideoGratified(string placement, bool ok) { } // TODO
-
-    public void ReleaseReward(int reward, int count) { } // TODO
 }

@@ -99,11 +99,16 @@ public partial class GameManager : Behaviour
         onPauseGame += PauseTime;
         LoadQalitySettings();
         ReadRemoteVariables();
+        IncrementLaunchCount();
+        IncrementLaunchCountSessions();
+        CapsControl();
+        ZaprVariableInit();
         LoadFestivalAndRevive();
     }
 
     protected override void OnStart()
     {
+        AdsAnalytics.QVAdmobManager.OnBannerAdLoaded += OnBannerAdLoadedEvent;
         TakeReferences();
         activeCharacter = -1;
         SpawnCharacter();
@@ -111,11 +116,15 @@ public partial class GameManager : Behaviour
         enemy?.ResetAI();
         GameLevel = Engine.Storage.Prefs.GetInt("GameLevel", 1);
         if (dataManager?.getTutorialState() == true) showTutorial = true;
+        // The store's price cards stay blank until the price list has been read.
+        StartRoutine(LoadPriceOnline());
     }
 
     protected override void OnFrame() => UpdateReviveBar();
 
     protected override void OnDisabled() => onPauseGame -= PauseTime;
+
+    protected override void OnDestroyed() => AdsAnalytics.QVAdmobManager.OnBannerAdLoaded -= OnBannerAdLoadedEvent;
 
     public bool isGameActive() => gameActive;
 

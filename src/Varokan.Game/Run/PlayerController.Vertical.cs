@@ -84,7 +84,7 @@ public partial class PlayerController
             isJumping = false;
             isFalling = false;
             if (Enabled && game.gameActive) playerAnimation?.run();
-            groundCollisionParticleSystem?.SetActive(true);
+            ParticleSwitch.Play(groundCollisionParticleSystem);
         }
         else if (!isJumping)
         {

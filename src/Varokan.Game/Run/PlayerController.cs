@@ -268,7 +268,7 @@ public partial class PlayerController : Behaviour
 
     public void EnableDisablePlayer(bool enable) => internalMeshObject?.SetActive(enable);
 
-    public void coinCollected() => coinCollectionParticleSystem?.SetActive(true);
+    public void coinCollected() => ParticleSwitch.Play(coinCollectionParticleSystem);
 
     /// <summary>Coins still flying into the hero go back to their pool, which hands them out again.</summary>
     public void RemoveCoinsFromMorvani()

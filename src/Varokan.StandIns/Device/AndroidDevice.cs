@@ -13,8 +13,9 @@ public sealed partial class AndroidDevice : IAndroidBridge
 {
     private readonly Dictionary<string, StandInClass> classes = new(StringComparer.Ordinal);
 
-    public AndroidDevice(string dataFolder)
+    public AndroidDevice(string dataFolder, LimitedLogFile? analytics = null)
     {
+        Analytics = analytics ?? AnalyticsFile(dataFolder);
         DataFolder = dataFolder;
         Notifications = new LimitedLogFile(Path.Combine(dataFolder, "notifications.log"));
         Shares = new LimitedLogFile(Path.Combine(dataFolder, "shares.log"));
@@ -23,6 +24,7 @@ public sealed partial class AndroidDevice : IAndroidBridge
         AddPermissions();
         AddNotifications();
         AddBackgroundImage();
+        AddAnalyticsRelay();
         Add(AndroidClasses.FuseLocationService).On("startLocationUpdates", _ => { });
     }
 

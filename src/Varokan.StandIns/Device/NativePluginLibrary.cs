@@ -10,11 +10,14 @@ namespace Varokan.StandIns.Device;
 public sealed class NativePluginLibrary : INativePluginLibrary
 {
     private const int RecentLimit = 200;
-    private readonly LimitedLogFile analytics;
     private readonly Queue<string> recentEvents = new();
     private volatile bool debugFlag;
 
-    public NativePluginLibrary(string dataFolder) => analytics = new LimitedLogFile(Path.Combine(dataFolder, "analytics.log"));
+    public NativePluginLibrary(string dataFolder, LimitedLogFile? analytics = null) =>
+        Analytics = analytics ?? AndroidDevice.AnalyticsFile(dataFolder);
+
+    /// <summary>The analytics file both event streams share: "QVA|" lines from here, "Firebase|" lines from the device.</summary>
+    public LimitedLogFile Analytics { get; }
 
     public bool IsInitialized { get; private set; }
 
@@ -50,7 +53,7 @@ public sealed class NativePluginLibrary : INativePluginLibrary
             recentEvents.Enqueue(line);
             while (recentEvents.Count > RecentLimit) recentEvents.Dequeue();
         }
-        analytics.Append(line + "|" + currencyName + "|" + currencyValue + "|" + accountBalance);
+        Analytics.Append("QVA|" + line + "|" + currencyName + "|" + currencyValue + "|" + accountBalance);
     }
 
     public void PrintNativeLog(string? msg)

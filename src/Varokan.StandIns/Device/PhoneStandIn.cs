@@ -1,5 +1,6 @@
 using Varokan.Engine.Platform;
 using Varokan.Game.Platform;
+using Varokan.StandIns.Ads;
 
 namespace Varokan.StandIns.Device;
 
@@ -13,9 +14,13 @@ public static class PhoneStandIn
     {
         App.Platform = RuntimePlatform.Android;
         App.IsEditor = false;
-        var device = new AndroidDevice(dataFolder).Install();
         var native = new NativePluginLibrary(dataFolder).Install();
+        var device = new AndroidDevice(dataFolder, native.Analytics).Install();
         Phone.ScreenCapture = screenCapture;
+        var ads = new HouseAdNetwork();
+        Phone.Ads = ads;
+        Phone.AdQuality = ads;
+        Phone.Banners = new HouseBanners();
         return (device, native);
     }
 }

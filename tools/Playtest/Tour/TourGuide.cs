@@ -14,7 +14,7 @@ namespace Varokan.Playtest.Tour;
 /// then shows every screen and popup in turn and pictures each. A screen that throws or will not
 /// show is noted and the tour goes on.
 /// </summary>
-internal sealed class TourGuide
+internal sealed partial class TourGuide
 {
     private const int StepsPerSecond = 60;
     private const double SettleSeconds = 0.75;
@@ -58,6 +58,8 @@ internal sealed class TourGuide
         Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
         Visit("Run-Pause", () => Press("Button.Pause"), home: false);
         Visit("Run-Countdown", () => Press("Button.PAUSE_RESUME"), home: false, settle: 0.4);
+        Settle(3.5);
+        ShowRunMoments();
         Visit("Run-Revive", Crash, home: false, settle: 1);
         Visit("Run-EndGame", Decline, home: false, settle: 1.5);
         Visit("Run-Restart", () => Press("Button.END_RESTART"), home: false, settle: 2);

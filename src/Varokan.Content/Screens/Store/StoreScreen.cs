@@ -105,7 +105,7 @@ public static class StoreScreen
         foreach (var pack in packs)
         {
             var buy = Buying(Button.Primary("STORE_BUY", () => { }, BuyWidth), pack.type, out var listener);
-            var row = ItemRow(pack.icon, pack.name, out var price, buy, out var coins);
+            var row = ItemRow(pack.icon, pack.name, out var price, buy, out var coins, "icon_coin", "icon_gem");
             // Until the price list is read the card shows no number: it is blank, and buying it is refused.
             price.Text = "";
             coins.Text = "";
@@ -144,7 +144,7 @@ public static class StoreScreen
         for (int i = 0; i < boosters.Length; i++)
         {
             var buy = Buying(Button.Primary("STORE_BUY", () => { }, BuyWidth), boosters[i].type, out var listener);
-            rows[i] = ItemRow(boosters[i].icon, boosters[i].name, out var price, buy, out var stock);
+            rows[i] = ItemRow(boosters[i].icon, boosters[i].name, out var price, buy, out var stock, null, "icon_coin");
             Assign(store, boosters[i].type, listener);
             if (boosters[i].type == StoreEventType.BuyMysteryBox) price.Text = StoreEventListener.MysteryBoxPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
             // The catalogue writes each booster's price and the player's stock into its row.
@@ -157,6 +157,29 @@ public static class StoreScreen
     /// <summary>One item: its icon, its name over its price, and the button that buys it.</summary>
     private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button) =>
         ItemRow(icon, nameId, out price, button, out _);
+
+    /// <summary>One item whose numbers carry their currencies' icons: what it gives, and what it costs.</summary>
+    private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button, out Label gives, string? givesIcon, string priceIcon)
+    {
+        var row = ItemRow(icon, nameId, out price, button, out gives);
+        if (givesIcon is not null) WithIcon(gives, givesIcon);
+        WithIcon(price, priceIcon);
+        return row;
+    }
+
+    // The label makes room on its left for the currency's icon.
+    private static void WithIcon(Label label, string icon)
+    {
+        var theme = Theme.Current;
+        float size = theme.SmallSize * 1.2f;
+        label.Align = Engine.Graphics.TextAlign.Left;
+        label.Size = new Vector2(NameWidth - size - 12, label.Size.Y);
+        var p = label.Transform.LocalPosition;
+        label.Transform.LocalPosition = p + new Vector3((size + 12) / 2, 0, 0);
+        var mark = Icon(icon, size);
+        mark.Transform.LocalPosition = new Vector3(-NameWidth / 2 + size / 2 - (size + 12) / 2, 0, 0);
+        Add(label.SceneObject, mark);
+    }
 
     /// <summary>One item: its icon, its name over what it gives and its price, and the button that buys it.</summary>
     private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button, out Label gives)

@@ -16,7 +16,6 @@ public partial class RewardPopup : Behaviour
 {
     public const string DoubleButtonPlacement = "Safe_Box_Reward_Double", DoubleVideoPlacement = "Free_Spin_Doubler";
     private const float ArtDelay = 0.5f, DoubleButtonDelay = 1f;
-    private const int TokenArt = 9;
 
     public static CharacterType CapType = CharacterType.NONE;
     public static event Action? OnRewardPopupClose;
@@ -32,20 +31,6 @@ public partial class RewardPopup : Behaviour
     public RewardType CurrentReward;
     public int CurrentRewardValue;
 
-    /// <summary>The title and description label ids and the art of every kind but the character token.</summary>
-    private static readonly Dictionary<RewardType, (string title, string description, int art, Action<DataManager, int> credit)> Kinds = new()
-    {
-        [RewardType.COINS] = ("Coins", "Reward_desc_coins", 0, (dm, q) => dm.adjustTotalCoins(q, "Ad")),
-        [RewardType.PREMIUM_CURRENCY] = ("FEATHERS", "Reward_desc_tokens", 1, (dm, q) => dm.UpdateReviveCount(q)),
-        [RewardType.HEADSTART] = ("SPEED MODE", "Reward_desc_headstart", 2, (dm, q) => dm.UpdateHeadStartCount(q)),
-        [RewardType.MEGAHEADSTART] = ("SUPER SPEED MODE", "Reward_desc_megaheadstart", 3, (dm, q) => dm.UpdateMegaHeadStartCount(q)),
-        [RewardType.SCORE_BOOSTER] = ("SCOREBOOSTER", "Reward_desc_scorebooster", 4, (dm, q) => dm.UpdateScoreBoosterCount(q)),
-        [RewardType.SHIELD] = ("SHIELD", "Reward_desc_bodyarmor", 5, (dm, q) => dm.UpdateShieldCount(q)),
-        [RewardType.SPEEDBOOST] = ("SPEED BOOST", "Reward_desc_powerboots", 6, (dm, q) => dm.UpdateSpeedBoostCount(q)),
-        [RewardType.COIN_MAGNET] = ("COIN MAGNET", "Reward_desc_coinmagnet", 7, (dm, q) => dm.UpdateMagnetCount(q)),
-        [RewardType.COIN_DOUBLER] = ("DOUBLE COIN", "Reward_desc_doublecoin", 8, (dm, q) => dm.UpdateCoinDoublerCount(q)),
-    };
-
     private bool _doubled;
 
     /// <summary>Credits first and shows afterwards; kinds without a credit of their own pay coins.</summary>
@@ -57,7 +42,7 @@ public partial class RewardPopup : Behaviour
         CurrentRewardValue = value;
         _doubled = false;
         if (rewardType == RewardType.CAP) CapReward(value);
-        else Grant(Kinds.ContainsKey(rewardType) ? rewardType : RewardType.COINS, value, shownValue: value);
+        else Grant(RewardKinds.Table.ContainsKey(rewardType) ? rewardType : RewardType.COINS, value, shownValue: value);
         Invoke(ShowRewardItem, ArtDelay);
     }
 
@@ -65,8 +50,8 @@ public partial class RewardPopup : Behaviour
 
     private void Grant(RewardType kind, int value, int shownValue)
     {
-        var (title, description, art, credit) = Kinds[kind];
-        if (DataManager.instance is { } dm) credit(dm, value);
+        var (title, _, description, art, _) = RewardKinds.Table[kind];
+        RewardKinds.Credit(kind, value, "Ad");
         SetLabel(powerUpLabel, title);
         if (powerUpLabel is not null) powerUpLabel.Text = StorePanel.Number(shownValue) + " " + Globals.GetText(title);
         SetLabel(powerUpDescLabel, description);
@@ -81,7 +66,7 @@ public partial class RewardPopup : Behaviour
         if (CapRenderer?.Material is { } material && textures is not null && character >= 0 && character < textures.Length)
             material.Texture = textures[character];
         ShowTokenTexts(value);
-        rewardIndex = TokenArt;
+        rewardIndex = RewardKinds.TokenArt;
     }
 
     private void ShowTokenTexts(int shownValue)
@@ -142,11 +127,11 @@ public partial class RewardPopup : Behaviour
         if (CurrentReward == RewardType.COINS)
         {
             DataManager.instance?.adjustTotalCoins(CurrentRewardValue, "MysteryBox");
-            if (powerUpLabel is not null) powerUpLabel.Text = StorePanel.Number(doubled) + " " + Globals.GetText(Kinds[RewardType.COINS].title);
+            if (powerUpLabel is not null) powerUpLabel.Text = StorePanel.Number(doubled) + " " + Globals.GetText(RewardKinds.Table[RewardType.COINS].Title);
             return;
         }
         // A kind shown as coins only because it has no credit of its own is not doubled.
-        if (Kinds.ContainsKey(CurrentReward)) Grant(CurrentReward, CurrentRewardValue, shownValue: doubled);
+        if (RewardKinds.Table.ContainsKey(CurrentReward)) Grant(CurrentReward, CurrentRewardValue, shownValue: doubled);
     }
 
     public void OnTapToCont() => Close();

@@ -67,7 +67,7 @@ public partial class StorePanel
     /// <summary>The free-tokens video is offered only online, with a video ready and views left today.</summary>
     private void ShowFreeTokensButton() =>
         WatchVideo_Btn?.SetActive(Network.IsOnline && QVAdSupportManager.IsVideoAvailable(FreeTokensPlacement)
-            && Run.GameManager.Free_Tokens_Store_count > 0);
+            && Run.GameManager.instance?.Free_Tokens_Store_count > 0);
 
     public void Highlight_ActivatedPanel(SceneObject? obj)
     {

@@ -9,7 +9,7 @@ using Varokan.Game.Progression;
 using Varokan.Game.Social;
 using Varokan.Game.Ui;
 using Varokan.Game.World;
-using Stage = Varokan.Game.AdsAnalytics.FirebaseAnalyticsManager.FTUEStage;
+using Stage = Varokan.Game.AdsAnalytics.FirebaseAnalyticsManager.A_TutorialStage;
 
 namespace Varokan.Game.Run;
 
@@ -111,7 +111,7 @@ public partial class TutorialTrigger : Behaviour
         TriggerName = SceneObject.Name;
         OnceSinceLaunch(ref ObstacleObject.Right_Complete, "Right");
         SendStageOnce(Right, Stage.Right);
-        FirebaseAnalyticsManager.SendAnalyticEvent_FTUE_Complete();
+        FirebaseAnalyticsManager.SendAnalyticEvent_tutorial_complete();
         GUIManager.instance?.ShowMissionNotification(); // TODO: with the text "Tutorial Completed"
     }
 

@@ -88,7 +88,7 @@ public partial class EndGamePanel : Behaviour
         if (game is not { isBossFightActive: true }) return;
         game.isBossFightActive = false;
         TopLeftPanel.instance?.EnableBossfightExclusions(true);
-        FirebaseAnalyticsManager.SendAnalyticsEvent_BossFightEnd("Failed");
+        FirebaseAnalyticsManager.SendAnalyticsEvent_Boss_Fight_End(FirebaseAnalyticsManager.A_BossFightStatus.Failed);
     }
 
     private void ShowSelectedHero()

@@ -100,6 +100,6 @@ public partial class PausePanel : Behaviour
         MissionManager.LoadMissionCompletePanel = false;
         popups.ClosePopup<PopUpMissionNotification>();
         popups.ActivatePopUp<LevelUpPopup>(Popup.LevelUp, null);
-        FirebaseAnalyticsManager.SendAnalyticsEvent_LevelUp((DataManager.instance?.GetProgressionLevel() ?? 0) + 1);
+        FirebaseAnalyticsManager.SendAnalyticsEvent_LevelUp();
     }
 }

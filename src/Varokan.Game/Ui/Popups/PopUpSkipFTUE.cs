@@ -46,7 +46,7 @@ public sealed class PopUpSkipFTUE : PopUpBase
         WorldObjectUtility.ActiveRecursively(TopLeftPanel.instance?.skipFtueParticle, true);
         GameManager.instance?.enemy?.StartRun();
         SkipChunk();
-        FirebaseAnalyticsManager.SendAnalyticEvent_FTUE(FirebaseAnalyticsManager.FTUEStage.Skip);
+        FirebaseAnalyticsManager.SendAnalyticEvent_FTUE(FirebaseAnalyticsManager.A_TutorialStage.Skip);
     }
 
     public void SkipChunk()

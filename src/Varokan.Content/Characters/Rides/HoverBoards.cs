@@ -1,0 +1,47 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Streets;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Game.VillainsPowerups;
+
+namespace Varokan.Content.Characters.Rides;
+
+/// <summary>The boards the hero rides, one model and one glowing trail a variant, in the store's order.</summary>
+public static class HoverBoards
+{
+    public const string Name = "HoverBoard";
+
+    private static readonly (string Name, Color Deck, Color Stripe, Color Glow)[] Variants =
+    [
+        ("HoverBoard_Classic", Palette.Teal, Palette.Cream, Palette.Sky),
+        ("HoverBoard_Magnet", Palette.Rose, Palette.Indigo, Palette.Rose),
+        ("HoverBoard_Gilded", Palette.Marigold, Palette.Terracotta, Palette.Cream),
+    ];
+
+    private static readonly Burst Trail = new("fx_spark", 40, 0, 0.45f, 0.2f, 0.8f, 0.28f, 0.05f, 35)
+    {
+        Additive = true,
+        Gravity = new Vector3(0, 0, -30),
+        Radius = 0.2f,
+    };
+
+    /// <summary>The board object, hidden, and the rows that name each variant's model and trail.</summary>
+    public static (SceneObject Board, SpecialPowerUpsRefData[] Rows) Build(Transform hero)
+    {
+        var board = PieceFactory.Child(hero.SceneObject, new SceneObject(Name), new Vector3(0, 0.12f, 0));
+        var rows = new SpecialPowerUpsRefData[Variants.Length];
+        for (int i = 0; i < Variants.Length; i++)
+        {
+            var (name, deck, stripe, glow) = Variants[i];
+            var model = PieceFactory.Child(board, PieceFactory.Object(name, RideMeshes.Board(name, deck, stripe, glow), castsShadow: false), Vector3.Zero);
+            model.SetActive(false);
+            // The trail hangs on the hero, not the board, so that hiding every model leaves it to its row.
+            var trail = PieceFactory.Child(hero.SceneObject, (Trail with { Start = glow }).Build(name + ".Trail", default), new Vector3(0, 0.05f, -0.7f));
+            trail.SetActive(false);
+            rows[i] = new SpecialPowerUpsRefData { name = name, specialPowerUpType = SpecialPowerUpTypes.HoverBoard, linkedObject = model, linkedVFX = trail };
+        }
+        board.SetActive(false);
+        return (board, rows);
+    }
+}

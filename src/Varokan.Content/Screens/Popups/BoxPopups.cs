@@ -1,0 +1,51 @@
+using System.Numerics;
+using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Economy;
+using Varokan.Game.Ui.Clicks;
+using static Varokan.Content.Kit.Screens.Ui;
+using Button = Varokan.Content.Kit.Screens.Button;
+using Kind = Varokan.Game.Ui.Popups.Popup;
+
+namespace Varokan.Content.Screens.Popups;
+
+/// <summary>The mystery-box popups: what a box can hold, and the locked free box's countdown with its speed-up video.</summary>
+public static class BoxPopups
+{
+    public static void Register()
+    {
+        ShopPopups.Template(Kind.MysteryBoxReward, Contents);
+        ShopPopups.Template(Kind.MysteryBoxTimer, Timer);
+    }
+
+    private static SceneObject Contents()
+    {
+        var close = Button.Primary("POPUP_OK", () => { });
+        var receiver = close.AddComponent<GUIClickEventReceiver>();
+        var icons = Row(Icon("icon_coin", 96), Icon("icon_gem", 96), Icon("icon_headstart", 96), Icon("icon_megaheadstart", 96), Icon("icon_shield", 96), Icon("icon_magnet", 96));
+        var popup = Popup("BOX_INFO_TITLE", Paragraph("BOX_INFO_TEXT"), icons, Paragraph("BOX_INFO_RARE"), close);
+        var q = popup.AddComponent<MysteryBoxRewardPanel>();
+        q.priorityOrder = PopupTemplates.MessageRank;
+        q.closeButton = receiver;
+        return OnBack(popup, () => Game.Ui.GUIManager.instance?.HideMysteryBoxRewardPanel());
+    }
+
+    private static SceneObject Timer()
+    {
+        var theme = Theme.Current;
+        PopUpMysteryBoxTimer? q = null;
+        var time = Text(UiText.Literal("0:00:00"), theme.HeadingFont, theme.TitleSize, theme.Ink, new Vector2(500, theme.TitleSize * 1.3f));
+        var reduction = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, Kit.Palette.Rose, new Vector2(300, theme.SmallSize * 1.3f));
+        var video = Button.Accent("BOX_SPEED_UP", () => q?.WatchAd(), 560);
+        Add(video, reduction);
+        var ok = Button.Primary("POPUP_OK", () => { });
+        var receiver = ok.AddComponent<GUIClickEventReceiver>();
+        var popup = Popup("BOX_TIMER_TITLE", Icon("icon_box", 200), Paragraph("BOX_TIMER_TEXT"), time, video, ok);
+        q = popup.AddComponent<PopUpMysteryBoxTimer>();
+        q.priorityOrder = PopupTemplates.MessageRank;
+        (q.timerText, q.timerReductionText, q.ButtonLabel, q.Video_btn, q.Ok_btn) =
+            (time.GetComponent<Label>(), reduction.GetComponent<Label>(), video.GetComponentInChildren<Label>(), video, receiver);
+        return OnBack(popup, () => Game.Ui.GUIManager.instance?.ShowMysterBoxTimerPopup(false));
+    }
+}

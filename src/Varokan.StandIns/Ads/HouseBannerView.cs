@@ -1,0 +1,82 @@
+using System.Numerics;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Platform;
+
+namespace Varokan.StandIns.Ads;
+
+/// <summary>One house banner: a thin strip along the top or bottom edge, drawn over the screens, that lets every touch through.</summary>
+public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTop) : IBannerView
+{
+    public const string ObjectName = "HouseBanner";
+    private const float StripHeight = 56f;
+    private const int StripDepth = 9_000;
+
+    private SceneObject? strip;
+    private bool destroyed;
+
+    public string AdUnit { get; } = adUnit;
+
+    public bool AtTop { get; } = atTop;
+
+    public bool IsShowing => strip is { IsDestroyed: false };
+
+    public event Action<string>? Loaded;
+    public event Action<string>? LoadFailed;
+    public event Action? ImpressionRecorded;
+    public event Action? Clicked;
+
+    public void LoadAd()
+    {
+        if (!World.HasCurrent) return;
+        World.Current.Post(() =>
+        {
+            if (destroyed) return;
+            if (!owner.HasFill)
+            {
+                LoadFailed?.Invoke("No house banner for " + AdUnit);
+                return;
+            }
+            strip = Build();
+            owner.Current = this;
+            Loaded?.Invoke("house banner " + AdUnit);
+            ImpressionRecorded?.Invoke();
+        });
+    }
+
+    public void Destroy()
+    {
+        destroyed = true;
+        if (strip is { IsDestroyed: false }) SceneObject.Destroy(strip);
+        strip = null;
+        if (owner.Current == this) owner.Current = null;
+    }
+
+    // Never raised: the strip takes no touch, so that it covers no control.
+    internal void Click() => Clicked?.Invoke();
+
+    private SceneObject Build()
+    {
+        var root = SceneObject.Create(ObjectName);
+        SceneObject.KeepAcrossScenes(root);
+        root.AddComponent<UiRoot>().Depth = StripDepth;
+        float y = (UiRoot.CanvasSize.Y - StripHeight) / 2 * (AtTop ? 1 : -1);
+        var back = new SceneObject("Strip");
+        back.Transform.SetParent(root.Transform, false);
+        back.Transform.LocalPosition = new Vector3(0, y, 0);
+        var sprite = back.AddComponent<Sprite>();
+        sprite.SpriteName = "blank";
+        sprite.Size = new Vector2(UiRoot.CanvasSize.X, StripHeight);
+        sprite.Color = Color.Hex("#2B2A6B") with { A = 0.85f };
+        var text = new SceneObject("Text");
+        text.Transform.SetParent(back.Transform, false);
+        var label = text.AddComponent<Label>();
+        label.Text = "House banner - a local stand-in, no ad network";
+        label.FontSize = 28;
+        label.Size = new Vector2(UiRoot.CanvasSize.X - 40, StripHeight);
+        label.Color = Color.Hex("#FFF4DC");
+        label.Wrap = false;
+        return root;
+    }
+}

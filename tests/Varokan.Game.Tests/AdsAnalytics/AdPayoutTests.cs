@@ -1,0 +1,125 @@
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Platform;
+using Varokan.Game.Tests.Plugins;
+using Varokan.StandIns.Device;
+using static Varokan.Game.VillainsPowerups.PowerUpDataManager;
+
+namespace Varokan.Game.Tests.AdsAnalytics;
+
+[Collection(PluginCollection.Name)]
+public sealed class AdPayoutTests : IDisposable
+{
+    private static readonly DateTimeOffset Monday = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
+    private static readonly string[] Counters =
+    [
+        "Retry_count", "Coin_multiplier_count", "Boost_count", "Free_Coins_count", "Daily_Challenge_Reward_Double_count",
+        "Safe_Box_Reward_Double_count", "Free_Tokens_Store_count", "Speed_Up_MysteryBox_count",
+    ];
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "varokan-payouts-" + Guid.NewGuid().ToString("N"));
+    private readonly NativePluginLibrary native;
+    private PayoutWorld? world;
+
+    public AdPayoutTests()
+    {
+        Directory.CreateDirectory(folder);
+        native = new NativePluginLibrary(folder).Install();
+    }
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        Phone.Native = null;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private PayoutWorld Launch(DateTimeOffset at)
+    {
+        world?.Dispose();
+        world = new PayoutWorld(folder, at);
+        return world;
+    }
+
+    private static int Pref(string key) => Engine.Storage.Prefs.GetInt(key, -99);
+
+    [Fact]
+    public void Counters_are_full_at_the_first_launch_kept_that_day_and_refilled_the_next()
+    {
+        var w = Launch(Monday);
+        foreach (var counter in Counters) Assert.Equal(10, Pref(counter));
+        w.Game.OnIronSourceVideoGratified(QVAdSupportManager.FREE_TOKENS_STORE, true);
+        w.Game.OnIronSourceVideoGratified(QVAdSupportManager.RETRY, true);
+
+        Launch(Monday.AddHours(6));
+        Assert.Equal(9, Pref("Free_Tokens_Store_count"));
+        Assert.Equal(9, Pref("Retry_count"));
+
+        Launch(Monday.AddDays(1));
+        foreach (var counter in Counters) Assert.Equal(10, Pref(counter));
+    }
+
+    [Fact]
+    public void A_stamp_that_does_not_parse_counts_as_a_first_launch()
+    {
+        Launch(Monday);
+        Engine.Storage.Prefs.SetString(Game.Run.GameManager.LastPlayedStampKey, "not a time");
+        Engine.Storage.Prefs.SetInt("Boost_count", 3);
+        var w = Launch(Monday.AddHours(1));
+        Assert.Equal(10, Pref("Boost_count"));
+        Assert.NotEqual("not a time", Engine.Storage.Prefs.GetString(Game.Run.GameManager.LastPlayedStampKey, ""));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Free_tokens_pay_the_remote_amount_once_per_watched_video(bool watched)
+    {
+        var w = Launch(Monday);
+        int tokens = w.Data.GetReviveCount();
+        w.Game.OnIronSourceVideoGratified(QVAdSupportManager.FREE_TOKENS_STORE, watched);
+        Assert.Equal(tokens + (watched ? w.Game.freeTokens : 0), w.Data.GetReviveCount());
+        Assert.Equal(watched ? 9 : 10, Pref("Free_Tokens_Store_count"));
+    }
+
+    [Fact]
+    public void Doubling_a_run_credits_its_coins_and_tokens_again_and_reports_the_doubled_coins()
+    {
+        var w = Launch(Monday);
+        w.Data.levelCoins = 120;
+        w.Data.levelPremiumCoins = 2;
+        int coins = w.Data.GetTotalCoins(), tokens = w.Data.GetReviveCount();
+
+        w.Game.OnIronSourceVideoGratified(QVAdSupportManager.COIN_MULTIPLIER, true);
+
+        Assert.Equal(coins + 120, w.Data.GetTotalCoins());
+        Assert.Equal(tokens + 2, w.Data.GetReviveCount());
+        Assert.Equal((240, 4), (w.Data.levelCoins, w.Data.levelPremiumCoins));
+        Assert.Equal(9, Pref("Coin_multiplier_count"));
+        string joined = "1;Rewarded_Video_Ads;Coin_multiplier;;;;;;;;Source" + new string(';', 15);
+        Assert.Equal("QVA|Watch_Ad|" + joined + "|1|240|" + w.Data.GetTotalCoins(), File.ReadAllLines(Path.Combine(folder, "analytics.log"))[^1]);
+    }
+
+    [Fact]
+    public void Free_coins_pay_the_menu_reward_through_the_reward_popup()
+    {
+        var w = Launch(Monday);
+        FreeCoinsMenuManager.instance = new FreeCoinsMenuManager { CurrentReward = new FreeCoinsMenuReward { Reward = eRewardType.COINS, Quantity = 250 } };
+        int coins = w.Data.GetTotalCoins();
+
+        w.Game.OnIronSourceVideoGratified(QVAdSupportManager.FREE_COINS, true);
+
+        Assert.Equal(coins + 250, w.Data.GetTotalCoins());
+        Assert.Equal(9, Pref("Free_Coins_count"));
+    }
+
+    [Fact]
+    public void A_placement_its_screen_pays_itself_gets_nothing_here()
+    {
+        var w = Launch(Monday);
+        int coins = w.Data.GetTotalCoins(), tokens = w.Data.GetReviveCount();
+        w.Game.OnIronSourceVideoGratified(QVAdSupportManager.MISSION_SKIP, true);
+        Assert.Equal((coins, tokens), (w.Data.GetTotalCoins(), w.Data.GetReviveCount()));
+    }
+}

@@ -1,0 +1,72 @@
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+
+namespace Varokan.Game.Tests.AdsAnalytics;
+
+/// <summary>
+/// A headless launch of the save data, the store, the reward popup and the run manager over a
+/// profile folder; a second world over the same folder is the next launch.
+/// </summary>
+public sealed class PayoutWorld : IDisposable
+{
+    public PayoutWorld(string folder, DateTimeOffset now)
+    {
+        Clock = new Plugins.ManualClock(now);
+        Host = new HeadlessHost(new WorldOptions
+        {
+            DataFolder = folder,
+            AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"),
+            Online = false,
+            Clock = Clock,
+        });
+        Host.Load("Payout test", Build);
+        Host.Step(2);
+    }
+
+    public Plugins.ManualClock Clock { get; }
+
+    public HeadlessHost Host { get; }
+
+    public DataManager Data => DataManager.instance!;
+
+    public GameManager Game => GameManager.instance!;
+
+    private static void Build(SceneBuilder scene)
+    {
+        scene.Add("DataManager").AddComponent<DataManager>();
+        scene.Add("StoreData").AddComponent<StoreData>();
+        scene.Add("Characters").AddComponent<CharacterManager>();
+        var gui = scene.Add("GUIManager").AddComponent<GUIManager>();
+        var store = scene.Add("Store").AddComponent<StorePanel>();
+        store.CurrentCoins = Child(store.SceneObject, "Coins").AddComponent<Label>();
+        store.CurrentPremiumCoins = Child(store.SceneObject, "Tokens").AddComponent<Label>();
+        var popup = Child(gui.SceneObject, "RewardPopup");
+        popup.AddComponent<RewardPopup>();
+        gui.RewardPopupObj = popup;
+        scene.Add("GameManager").AddComponent<GameManager>();
+    }
+
+    private static SceneObject Child(SceneObject parent, string name)
+    {
+        var child = new SceneObject(name);
+        child.Transform.SetParent(parent.Transform, keepWorldPose: false);
+        return child;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        DataManager.instance = null;
+        StoreData.instance = null;
+        StorePanel.instance = null;
+        CharacterManager.instance = null;
+        GUIManager.instance = null;
+        GameManager.instance = null;
+        FreeCoinsMenuManager.instance = null;
+    }
+}

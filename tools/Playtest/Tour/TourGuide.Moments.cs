@@ -1,0 +1,126 @@
+using Varokan.Game.Data;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Playtest.Tour;
+
+// Moments of a run worth a picture: each district of the street, a run over the lorry roofs, a flight through the sky coins, a crash.
+internal sealed partial class TourGuide
+{
+    private const float FastForwardStep = 2f;
+    private const int FastForwardLimit = 20_000;
+
+    private static readonly (string Caption, string Platform)[] Districts =
+    [
+        ("Run-District-Bazaar", "Bazaar"), ("Run-District-River", "River"), ("Run-District-Garden", "Garden"),
+    ];
+
+    private void ShowRunMoments()
+    {
+        if (GameManager.instance is not { } game) return;
+        if (!game.gameActive && !StartPlainRun(game)) return;
+        game.godMode = true;
+        foreach (var (caption, platform) in Districts) Visit(caption, () => FastForwardTo(platform, "", 30f), home: false, settle: 0.4);
+        Visit("Run-RoofRun", OntoARoof, home: false, settle: 1.1);
+        Visit("Run-Flight", TakeOff, home: false, settle: 2.5);
+        Visit("Run-FlightLater", () => null, home: false, settle: 2);
+        game.godMode = false;
+        PowerUpManager.instance?.deactivatePowerUp();
+        Visit("Run-Crash", UntilCrash, home: false, settle: 0.25);
+    }
+
+    // A run past the tutorial, as a returning player has it.
+    private bool StartPlainRun(GameManager game)
+    {
+        DataManager.instance?.setTutorialState(false);
+        game.showTutorial = false;
+        GUIManager.instance?.showGUI(GUIState.MainMenu);
+        Settle(0.5);
+        game.PlayGame();
+        for (int i = 0; i < 10 * StepsPerSecond && !game.gameActive; i++) _session.Step();
+        if (game.gameActive) return true;
+        Missed.Add("run moments: no run went ahead");
+        return false;
+    }
+
+    /// <summary>
+    /// Moves the street on, as a fast run would, until a platform of that district lies ahead with
+    /// the named obstacle (if any) this far in front of the hero.
+    /// </summary>
+    private string? FastForwardTo(string district, string obstacle, float distance = 30f)
+    {
+        if (InfiniteObjectGenerator.instance is not { } generator || PlayerController.instance is not { } hero) return "no street";
+        for (int i = 0; i < FastForwardLimit; i++)
+        {
+            if (DistrictAhead(district) && ObstacleAhead(obstacle, hero, distance)) return null;
+            generator.moveObjects(FastForwardStep);
+            if (i % 20 == 0) _session.Step();
+        }
+        return $"no {district} platform with {obstacle} came up";
+    }
+
+    private static bool DistrictAhead(string district)
+    {
+        if (district.Length == 0) return true;
+        if (PlayerController.instance is not { } hero) return false;
+        foreach (var p in InfiniteObjectGenerator.instance!.SceneObject.GetComponentsInChildren<PlatformObject>())
+        {
+            float dz = p.Transform.Position.Z - hero.Transform.Position.Z;
+            if (dz > -5 && dz < 25 && p.SceneObject.Name.Contains(district, StringComparison.Ordinal)) return true;
+        }
+        return false;
+    }
+
+    private static bool ObstacleAhead(string name, PlayerController hero, float distance)
+    {
+        foreach (var o in InfiniteObjectGenerator.instance!.SceneObject.GetComponentsInChildren<ObstacleObject>())
+        {
+            if (!o.SceneObject.Name.StartsWith(name, StringComparison.Ordinal)) continue;
+            float dz = o.Transform.Position.Z - hero.Transform.Position.Z;
+            if (dz > distance - 8 && dz < distance) return true;
+        }
+        return false;
+    }
+
+    // Up the ramp of a lorry: the street is moved on until one stands a little ahead, and the hero steps into its lane.
+    private string? OntoARoof()
+    {
+        if (FastForwardTo("", "OBS_RampLorry", 24f) is { } missed) return missed;
+        var hero = PlayerController.instance!;
+        float x = 0;
+        foreach (var o in InfiniteObjectGenerator.instance!.SceneObject.GetComponentsInChildren<ObstacleObject>())
+        {
+            float dz = o.Transform.Position.Z - hero.Transform.Position.Z;
+            if (o.SceneObject.Name.StartsWith("OBS_RampLorry", StringComparison.Ordinal) && dz > 16 && dz < 24) x = o.Transform.Position.X;
+        }
+        int lanes = (int)MathF.Round((x - hero.Transform.Position.X) / LaneWidth());
+        for (int i = 0; i < Math.Abs(lanes); i++)
+        {
+            _session.Swipe(lanes > 0 ? Varokan.Engine.Input.SwipeDirection.Right : Varokan.Engine.Input.SwipeDirection.Left);
+            Settle(0.2);
+        }
+        return null;
+    }
+
+    private static float LaneWidth() => InfiniteObjectGenerator.instance?.slotDistance ?? 2.2f;
+
+    // The jet pack as a pickup gives it: sky coins laid, then the flight.
+    private static string? TakeOff()
+    {
+        if (DataManager.instance is not { } data || GameManager.instance is not { } game) return "no run";
+        PowerUpPickup.Apply(PowerUpTypes.JetPack, false, data, game);
+        return FlyCoinsManager.instance is { skyCoins.Count: > 0 } ? null : "no sky coins were laid";
+    }
+
+    private string? UntilCrash()
+    {
+        for (int i = 0; i < 60 * StepsPerSecond; i++)
+        {
+            _session.Step();
+            if (GameManager.instance is not { gameActive: true }) return null;
+        }
+        return "the hero ran a minute without a crash";
+    }
+}
