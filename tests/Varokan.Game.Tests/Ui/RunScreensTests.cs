@@ -6,6 +6,7 @@ using Varokan.Game.Tests.Data;
 using Varokan.Game.Tests.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
+using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
 
 namespace Varokan.Game.Tests.Ui;
@@ -121,6 +122,22 @@ public sealed class RunScreensTests : ProfileTest
         arrow.SetActive(false);
         _run.Host.Step();
         Assert.False(Gui.tutorialPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_ride_begun_after_the_menu_took_the_board_away_runs_down_the_gauge_from_empty()
+    {
+        _run.Play();
+        var panel = InGameRightPanel.instance!;
+        // Showing the menu takes any board away, which marks the last ride as run out.
+        Assert.Equal(1f, panel.depletionTimer);
+
+        PowerUpManager.instance!.ActivateSpecialPowerUp(SpecialPowerUpTypes.HoverBoard);
+        _run.Host.Run(0.5f);
+
+        Assert.Equal(SpecialPowerUpTypes.HoverBoard, PowerUpManager.instance.activeSpecialPowerUp);
+        Assert.InRange(panel.depletionTimer, 0.01f, 0.2f);
+        Assert.Equal(panel.depletionTimer, panel.HoverBoard_FillTex!.FillAmount);
     }
 
     [Theory]
