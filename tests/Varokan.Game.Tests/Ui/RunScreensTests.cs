@@ -54,6 +54,24 @@ public sealed class RunScreensTests : ProfileTest
     }
 
     [Fact]
+    public void The_pause_screen_shows_whole_after_a_screen_that_hid_it_with_all_its_parts()
+    {
+        // The character screen hides the pause screen's whole tree on its way in.
+        Gui.showGUI(GUIState.CharacterSelection);
+        Gui.showGUI(GUIState.MainMenu);
+        _run.Play();
+        _run.Game.godMode = true;
+
+        Receiver(Gui.pauseButton).OnClick();
+        _run.Host.Step();
+
+        var pause = PausePanel.instance!;
+        Assert.True(pause.Resume!.SceneObject.ActiveInHierarchy);
+        Assert.True(pause.missionsGrid!.ActiveInHierarchy);
+        Assert.False(pause.moreMissions!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_crash_offers_the_revive_at_its_token_price_and_paying_runs_on()
     {
         var data = DataManager.instance!;

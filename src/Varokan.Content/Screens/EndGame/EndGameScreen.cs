@@ -20,7 +20,7 @@ public static class EndGameScreen
 {
     public const int Depth = 10;
 
-    private const float InnerWidth = 776, ScoreSize = 120, DoubleWidth = 560, CaptionWidth = 170;
+    private const float InnerWidth = 776, ScoreSize = 110, DoubleWidth = 560, CaptionWidth = 170;
     private const int MissionRows = 3;
 
     public static SceneObject Build(GUIManager gui)
@@ -30,15 +30,18 @@ public static class EndGameScreen
         var panel = holder.AddComponent<EndGamePanel>();
 
         var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
+        Pin(bar, 0.5f, 1, 0, -Top);
         foreach (var label in bar.GetComponentsInChildren<Label>())
         {
             if (label.SceneObject.Name == CountPrefix + "Coins") panel.CurrentCoins = gui.endGameTotalCoins = label;
             if (label.SceneObject.Name == CountPrefix + "Tokens") panel.CurrentPremiumCoins = label;
         }
 
-        var best = Ribbon("END_NEW_BEST");
-        best.GetComponent<Widget>()!.Anchor = null;
-        best.Transform.LocalScale = new Vector3(0.75f);
+        // A small rose flag over the score, shown only for a new best.
+        var best = Backed("NewBest", RibbonSprite, new Vector2(440, 84), Palette.Rose);
+        best.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>()!.SliceBorder = 42;
+        Add(best, Title("END_NEW_BEST", 340));
+        best.Transform.GetChild(1).LocalScale = new Vector3(0.7f);
         best.SetActive(false);
         gui.Highscore = best;
 
@@ -62,6 +65,8 @@ public static class EndGameScreen
 
         var card = Popup("END_TITLE", best, score, bestLine, earned, tabCard, doubler, buttons);
         card.Name = "EndGame";
+        // Lower than centre, clear of the balances and the banner above them.
+        Pin(card.Transform.Find("Card")!.SceneObject, 0.5f, 0.5f, 0, -70);
         Add(holder, card);
         Add(holder, bar);
 
@@ -81,8 +86,8 @@ public static class EndGameScreen
         gui.endGameActiveMissions = new AciveMissionDetails[MissionRows];
         for (int i = 0; i < rows.Length; i++)
         {
-            var icon = Icon(GUIManager.PlainMissionIcon, 84);
-            var text = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(InnerWidth - 200, theme.SmallSize * 2.6f));
+            var icon = Icon(GUIManager.PlainMissionIcon, 64);
+            var text = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(InnerWidth - 200, theme.SmallSize * 1.7f));
             text.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
             rows[i] = Row(icon, text);
             rows[i].Name = "Mission" + i;

@@ -87,7 +87,7 @@ public static class HudOverlays
         score.Transform.LocalPosition = new Vector3(50, 0, 0);
         Add(scores, score);
         Add(strip, scores);
-        Pin(strip, 0, 1, theme.EdgeMargin + 110, -theme.EdgeMargin - 420);
+        Pin(strip, 0, 1, theme.EdgeMargin + 110, -Top - 420);
         scores.SetActive(false);
         (gui.FriendPanel, gui.Fb_Scores, gui.FriendPic, gui.DefaultPic, gui.FriendScore) =
             (strip, scores, texture, own.GetComponent<Sprite>(), score.GetComponent<Label>());

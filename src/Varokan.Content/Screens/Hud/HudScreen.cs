@@ -48,7 +48,7 @@ public static class HudScreen
         gui.inGameLeftPanel = panel;
 
         var pause = Button.Round("run_pause", () => { }, Theme.Current.Secondary, "Button.Pause");
-        Pin(pause, 0, 1, Theme.Current.EdgeMargin, -Theme.Current.EdgeMargin);
+        Pin(pause, 0, 1, Theme.Current.EdgeMargin, -Top);
         // Esc pauses the run while the pause button shows.
         pause.AddComponent<BackKeyBinding>();
         top.Pause = Clicking(pause, ClickType.Pause);
@@ -87,7 +87,7 @@ public static class HudScreen
         Add(bar, disc);
         var lap = bar.AddComponent<LapPercentage>();
         (lap.Filler_Sprite, lap.Percentage, lap.Lapcount) = (fillSprite, percent.GetComponent<Label>(), laps.GetComponent<Label>());
-        return Pin(bar, 0, 1, theme.EdgeMargin + 130 + LapWidth / 2, -theme.EdgeMargin);
+        return Pin(bar, 0, 1, theme.EdgeMargin + 130 + LapWidth / 2, -Top);
     }
 
     // The ring that empties while a power-up runs, with the power-up's icon inside.
@@ -111,7 +111,7 @@ public static class HudScreen
         festival.Name = "FestivalIcon";
         festival.SetActive(false);
         Add(timer, festival);
-        Pin(timer, 0, 1, Theme.Current.EdgeMargin, -Theme.Current.EdgeMargin - 190);
+        Pin(timer, 0, 1, Theme.Current.EdgeMargin, -Top - 190);
         timer.SetActive(false);
         Add(panel, timer);
         (top.Timer_object, top.Timer_bar, top.powerup_icon, top.powerup_bg, top.matkiPowerUpIcon) = (timer, ring, icon, back, festival);
@@ -121,23 +121,23 @@ public static class HudScreen
     {
         float right = -Theme.Current.EdgeMargin + 40;
         var (score, scoreLabel) = CountPill("Score", null, ScoreWidth, ScoreSize);
-        Add(panel, Pin(score, 1, 1, right - ScoreWidth / 2, -Theme.Current.EdgeMargin));
+        Add(panel, Pin(score, 1, 1, right - ScoreWidth / 2, -Top));
         gui.inGameScore = scoreLabel;
 
         var multiplier = Backed("Multiplier", Button.RoundSprite, new Vector2(104), Palette.Marigold);
         var times = Outlined(UiText.Literal("1"), 44, new Vector2(90, 70));
         Add(multiplier, times);
-        Add(panel, Pin(multiplier, 1, 1, right - ScoreWidth - 64, -Theme.Current.EdgeMargin));
+        Add(panel, Pin(multiplier, 1, 1, right - ScoreWidth - 64, -Top));
         top.Multiplier = times.GetComponent<Label>();
         top.MultiplierTween = Pop(multiplier);
 
         var (coins, coinLabel) = CountPill("Coins", "icon_coin", CountWidth, CountSize);
-        Add(panel, Pin(coins, 1, 1, right - CountWidth / 2, -Theme.Current.EdgeMargin - 116));
+        Add(panel, Pin(coins, 1, 1, right - CountWidth / 2, -Top - 116));
         gui.inGameCoins = coinLabel;
         gui.inGameCoinsTween = Pop(coinLabel.SceneObject);
 
         var (tokens, tokenLabel) = CountPill("Tokens", "icon_gem", CountWidth, CountSize);
-        Add(panel, Pin(tokens, 1, 1, right - CountWidth / 2, -Theme.Current.EdgeMargin - 224));
+        Add(panel, Pin(tokens, 1, 1, right - CountWidth / 2, -Top - 224));
         gui.inGameCurrency = tokenLabel;
         gui.inGameCurrencyTween = Pop(tokenLabel.SceneObject);
         // The boss fight needs the screen's edge free of the feather count.
@@ -149,7 +149,7 @@ public static class HudScreen
     {
         var (bar, progress) = Bar(new Vector2(640, 48), Palette.Rose);
         bar.Name = "FinisherBar";
-        Add(panel, Pin(bar, 0.5f, 1, 0, -Theme.Current.EdgeMargin - 330));
+        Add(panel, Pin(bar, 0.5f, 1, 0, -Top - 330));
         bar.SetActive(false);
         top.finisherFillBar = progress;
 
@@ -163,7 +163,7 @@ public static class HudScreen
     private static void AddSkipTutorial(SceneObject panel, TopLeftPanel top)
     {
         var skip = Button.Plain("HUD_SKIP_TUTORIAL", () => top.OnClick_SkipPopUp());
-        Add(panel, Pin(skip, 0.5f, 1, 0, -Theme.Current.EdgeMargin - 360));
+        Add(panel, Pin(skip, 0.5f, 1, 0, -Top - 360));
         skip.SetActive(false);
         top.skipFtueObject = skip;
     }
@@ -173,7 +173,7 @@ public static class HudScreen
         // TODO: the festival pots and their fill, once the economy names the active festival's rows.
         var holder = new SceneObject("FestivalMeter");
         holder.AddComponent<Widget>().Size = new Vector2(280, 64);
-        Add(panel, Pin(holder, 0, 1, Theme.Current.EdgeMargin + 100, -Theme.Current.EdgeMargin - 300));
+        Add(panel, Pin(holder, 0, 1, Theme.Current.EdgeMargin + 100, -Top - 300));
         holder.SetActive(false);
         top.fillHolder = holder;
     }

@@ -13,6 +13,12 @@ public static class RunParts
 {
     public const float PillHeight = 96;
 
+    /// <summary>Room kept at the top edge for the banner strip that runs and results show there.</summary>
+    public const float BannerRoom = 48;
+
+    /// <summary>How far below the top edge the run's top row sits: under the banner strip.</summary>
+    public static float Top => Theme.Current.EdgeMargin + BannerRoom;
+
     /// <summary>Gives a kit button the dispatcher's click of <paramref name="type"/>.</summary>
     public static GUIClickEventReceiver Clicking(SceneObject button, ClickType type) => Clicks.Receiver(Clicks.Dispatching(button, type));
 
