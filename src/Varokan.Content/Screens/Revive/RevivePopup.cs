@@ -23,7 +23,7 @@ public static class RevivePopup
     public const float Rank = 8;
 
     public const string TokenIcon = "icon_gem";
-    // TODO: one icon per power-up once the power-up icons are drawn.
+    /// <summary>Shown until the offer names its bonus power-up.</summary>
     public const string BonusIcon = "icon_plus";
 
     private static readonly Vector2 BarSize = new(640, 44);
@@ -93,7 +93,8 @@ public static class RevivePopup
         (panel.reviveADButton, panel.tokenCountCenterADRevive) = (adOffer, combinedCost);
         panel.WatchVideo = video;
         panel.ReviveButton = hiddenTokens;
-        panel.Shield = panel.coinMagnet = panel.speedBoost = panel.coinDoubler = panel.scoreBooster = BonusIcon;
+        (panel.Shield, panel.coinMagnet, panel.speedBoost, panel.coinDoubler, panel.scoreBooster) =
+            ("icon_shield", "icon_magnet", "icon_speedboost", "icon_doubler", "icon_scorebooster");
         // Until a layout is chosen only the plain token offer shows.
         video.SceneObject.SetActive(false);
         adOffer.SetActive(false);
