@@ -45,6 +45,7 @@ public static class HeroAnimator
             .Transition("Jump", "Land", 0.05f, 0.4f, If("OnGround"))
             .Transition("Land", "Run", 0.1f, 0.8f)
             .Transition("Slide", "Run", 0.12f, 0.95f);
+        HeroFightMoves.Add(c, f);
         return c;
     }
 }

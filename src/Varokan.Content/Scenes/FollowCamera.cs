@@ -43,10 +43,10 @@ public static class FollowCamera
                 lookAtPlayer = true,
             },
         ];
-        // Ground, roofs of lorries, and flight; the hero's y decides between the first two.
+        // Ground, roofs of lorries, and flight. Standing clear of the street (up a ramp) lifts the camera to the roofs.
         follow.levels =
         [
-            new CameraLevel("Ground", 0.6f, 1.6f, InGamePosition.Y),
+            new CameraLevel("Ground", -0.2f, 1.6f, InGamePosition.Y),
             new CameraLevel("Truck", 99f, 2.6f, 5.6f),
             new CameraLevel("Rocket", 99f, 0f, 24f),
         ];

@@ -1,5 +1,6 @@
 using Varokan.Content.Screens.MysteryBox;
 using Varokan.Content.Screens.Popups;
+using Varokan.Content.Screens.SpinWheel;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Ui;
 
@@ -13,5 +14,6 @@ public static partial class MainScene
         ShopPopups.Register();
         BoxPopups.Register();
         scene.Add(MysteryBoxScreen.Build(gui));
+        scene.Add(SpinWheelScreen.Build(gui));
     }
 }

@@ -1,9 +1,13 @@
+using Varokan.Content.Screens.DailyChallenge;
+using Varokan.Content.Screens.Missions;
+using Varokan.Content.Streets.Letters;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Progression;
+using Varokan.Game.Ui;
 
 namespace Varokan.Content.Scenes;
 
-// The missions and the level table.
+// The missions, the level table, the daily word and their screens.
 public static partial class MainScene
 {
     /// <summary>
@@ -14,9 +18,13 @@ public static partial class MainScene
 
     private static SceneObject Progression()
     {
+        LetterTiles.Register();
         var o = new SceneObject("MissionManager");
         o.AddComponent<MissionManager>().maxLevel = MissionMaxLevel;
         o.AddComponent<LevelUpManager>();
         return o;
     }
+
+    private static SceneObject[] ProgressionScreens(GUIManager gui) =>
+        [MissionSetScreen.Build(gui), LevelUpScreens.Build(gui), DailyChallengeScreen.Build(gui)];
 }

@@ -50,18 +50,21 @@ public static partial class MainScene
         scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        foreach (var screen in ProgressionScreens(gui)) scene.Add(screen);
         Economy(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
+        EulaPopup.Register();
         scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
-        scene.Add(Street());
+        var street = scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
-        var game = scene.Add(RunControl()).GetComponent<GameManager>()!;
-        RunScreens(scene, gui, game);
+        var runControl = scene.Add(RunControl());
+        scene.Add(Boss(runControl, street));
+        RunScreens(scene, gui, runControl.GetComponent<GameManager>()!);
     }
 
     private static SceneObject SaveData()

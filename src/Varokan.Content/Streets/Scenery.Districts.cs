@@ -68,8 +68,9 @@ public static partial class Scenery
     private static MeshBuilder River(int variant)
     {
         var m = new MeshBuilder(GroundShade.Street);
-        // River on the left, stepped bank down to it; houses and shrines on the right.
-        m.Add(Shapes.Box(16f, 0.2f, StreetSizes.SceneryLength).Moved(-(Frontage + 10f), -1.4f, 0), Palette.Teal);
+        // River on the left, stepped bank down to it under an arcade; houses and shrines on the right.
+        m.Add(Shapes.Box(18f, 0.2f, StreetSizes.SceneryLength).Moved(-(Frontage + 11f), -1.6f, 0), Palette.Shade(Palette.Teal, 0.1f));
+        m.Add(Shapes.Box(18f, 0.05f, StreetSizes.SceneryLength).Moved(-(Frontage + 11f), -1.48f, 0), Palette.Sky with { A = 1f });
         for (int s = 0; s < 4; s++)
             m.Add(Shapes.Box(1.0f, 0.3f, StreetSizes.SceneryLength).Moved(-(Frontage - 1.2f + s * 1f), -0.15f - s * 0.35f, 0), Color.Hex("#D8C7A1"));
         const int houses = 4;
@@ -80,27 +81,72 @@ public static partial class Scenery
             int k = i + variant * 2;
             var wall = RiverWalls[k % RiverWalls.Length];
             House(m, 1, z, width - 0.8f, 7f + 4f * Stagger(k, variant), wall, Palette.Terracotta, k);
-            if (variant == 1 || i % 2 == 0) Arch(m, -(Frontage + 2.5f), z, Palette.Cream);
-            if (variant == 2 || i == 1) Boat(m, -(Frontage + 7f + (i % 2) * 3f), z + 3f, BazaarWalls[k % BazaarWalls.Length]);
+            if (variant == 1 || i % 2 == 0) Arch(m, -(Frontage + 1.6f), z, Palette.Cream);
+            else Parasol(m, -(Frontage + 0.8f), z, BazaarWalls[k % BazaarWalls.Length]);
+            if (variant == 2 || i % 2 == 1) Boat(m, -(Frontage + 7f + (i % 2) * 3f), z + 3f, BazaarWalls[(k + 1) % BazaarWalls.Length]);
             if (variant == 3 && i % 2 == 1) Shrine(m, Frontage + 1.6f, z - 4f);
             Lamp(m, StreetSizes.RoadWidth / 2 + 0.9f, z);
         }
+        MooringPoles(m, -(Frontage + 4.5f), variant);
         return m;
+    }
+
+    // A gate of the riverside arcade: a stone frame with a round-headed opening, seen through from the street.
+    private static readonly Vector2[] ArchOutline = ArchShape(2.3f, 5.4f, 1.45f, 2.5f);
+
+    private static Vector2[] ArchShape(float halfWidth, float height, float radius, float springing)
+    {
+        var points = new List<Vector2> { new(-halfWidth, 0), new(-radius, 0), new(-radius, springing) };
+        const int steps = 10;
+        for (int i = 1; i < steps; i++)
+        {
+            float a = MathF.PI * (1 - i / (float)steps);
+            points.Add(new Vector2(MathF.Cos(a) * radius, springing + MathF.Sin(a) * radius));
+        }
+        points.AddRange([new(radius, springing), new(radius, 0), new(halfWidth, 0), new(halfWidth, height), new(-halfWidth, height)]);
+        return points.ToArray();
     }
 
     private static void Arch(MeshBuilder m, float x, float z, Color stone)
     {
-        foreach (float dz in (ReadOnlySpan<float>)[-1.8f, 1.8f]) m.Add(Shapes.RoundedBox(new Vector3(0.8f, 4f, 0.8f), 0.1f).Moved(x, 2f, z + dz), stone);
-        m.Add(Shapes.Torus(1.8f, 0.4f, 16, 6).Rotated(0, 90, 90).Scaled(new Vector3(1, 1, 1)).Moved(x, 4f, z), stone);
-        m.Add(Shapes.Cone(0.5f, 0.05f, 1.2f, 8).Moved(x, 5.8f, z), Palette.Marigold);
+        m.Add(Shapes.Extrude(ArchOutline, 0.9f, 0.08f).Rotated(0, 90, 0).Moved(x, -0.1f, z), stone);
+        m.Add(Shapes.Box(1.3f, 0.35f, 5.2f).Moved(x, 5.45f, z), Palette.Terracotta);
+        foreach (float dz in (ReadOnlySpan<float>)[-2f, 2f])
+            m.Add(Shapes.Cone(0.35f, 0.04f, 0.9f, 8).Moved(x, 5.6f, z + dz), Palette.Marigold);
+        m.Add(Shapes.Sphere(0.55f, 4).Scaled(new Vector3(1, 1.3f, 1)).Moved(x, 6.0f, z), Palette.Marigold);
+    }
+
+    // A bather's parasol on the steps, bright cloth over a bamboo pole.
+    private static void Parasol(MeshBuilder m, float x, float z, Color cloth)
+    {
+        m.Add(Shapes.Cylinder(0.06f, 3.2f, 5).Moved(x, -0.4f, z), Palette.Terracotta);
+        m.Add(Shapes.Cone(1.7f, 0.05f, 0.8f, 8).Moved(x, 2.6f, z), cloth);
+        m.Add(Shapes.Box(1.6f, 0.25f, 1.0f).Moved(x - 0.3f, -0.35f, z + 0.9f), Palette.Cream);
     }
 
     private static void Boat(MeshBuilder m, float x, float z, Color paint)
     {
-        m.Add(Shapes.Capsule(0.8f, 5f, 4).Rotated(90, 0, 0).Scaled(new Vector3(1.1f, 0.45f, 1)).Moved(x, -1.0f, z), paint);
-        m.Add(Shapes.Box(1.4f, 0.1f, 3.5f).Moved(x, -0.7f, z), Palette.Terracotta);
-        m.Add(Shapes.Cylinder(0.05f, 2.4f, 5).Moved(x, -0.7f, z), Palette.Cream);
-        m.Add(Shapes.Cone(1.0f, 0.02f, 1.6f, 3).Scaled(new Vector3(0.15f, 1, 1)).Moved(x, 0.2f, z + 0.5f), Palette.Cream);
+        m.Add(Shapes.Capsule(0.8f, 5f, 4).Rotated(90, 0, 0).Scaled(new Vector3(1.1f, 0.45f, 1)).Moved(x, -1.2f, z), paint);
+        m.Add(Shapes.Box(1.4f, 0.1f, 3.5f).Moved(x, -0.9f, z), Palette.Terracotta);
+        // A little canopy on four posts over the middle of the boat.
+        foreach (var (dx, dz) in (ReadOnlySpan<(float, float)>)[(-0.5f, -0.8f), (0.5f, -0.8f), (-0.5f, 0.8f), (0.5f, 0.8f)])
+            m.Add(Shapes.Cylinder(0.04f, 1.1f, 4).Moved(x + dx, -0.9f, z + dz), Palette.Cream);
+        m.Add(Shapes.RoundedBox(new Vector3(1.3f, 0.14f, 1.9f), 0.05f).Moved(x, 0.25f, z), Palette.Shade(paint, -0.2f));
+        m.Add(Shapes.Cylinder(0.05f, 2.6f, 5).Moved(x, -0.9f, z + 1.9f), Palette.Cream);
+        m.Add(Shapes.Cone(0.9f, 0.02f, 1.5f, 3).Scaled(new Vector3(0.15f, 1, 1)).Moved(x, 0.2f, z + 2.2f), Palette.Cream);
+    }
+
+    // Tall striped poles in the water, each with a pennant, so that the river reads at a glance.
+    private static void MooringPoles(MeshBuilder m, float x, int variant)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            float z = PieceStart + 6f + i * 8.5f + variant;
+            float px = x - (i % 2) * 3.5f;
+            m.Add(Shapes.Cylinder(0.12f, 5.5f, 6).Moved(px, -1.5f, z), Palette.Rose);
+            m.Add(Shapes.Cylinder(0.13f, 0.5f, 6).Moved(px, 0.5f, z), Palette.Cream);
+            m.Add(Shapes.Cone(0.45f, 0.01f, 1.0f, 3).Rotated(0, 0, -90).Scaled(new Vector3(1, 1, 0.15f)).Moved(px + 0.5f, 3.6f, z), Palette.Marigold);
+        }
     }
 
     private static void Shrine(MeshBuilder m, float x, float z)

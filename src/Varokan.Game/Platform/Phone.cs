@@ -12,6 +12,10 @@ public static class Phone
 
     public static IScreenCapture? ScreenCapture { get; set; }
 
+    public static IFacebookSdk? Facebook { get; set; }
+
+    public static IPlayGames? PlayGames { get; set; }
+
     public static IAdNetwork? Ads { get; set; }
 
     public static IAdQuality? AdQuality { get; set; }

@@ -191,7 +191,8 @@ public partial class CameraController : Behaviour
     private void ChooseLevel(Vector3 hero)
     {
         if (levels.Length <= (int)CameraLevelTypes.Truck) return;
-        float ground = playerController!.GetPlatformHeight();
+        // The platform's own height misses a lorry roof; standing on something, the hero's feet tell its height.
+        float ground = playerController!.onGround ? hero.Y : playerController.GetPlatformHeight();
         bool sloped = playerController.abovePlatform(false);
         float up = levels[(int)CameraLevelTypes.Ground].triggerUpHeight;
         if (_activeLevel == CameraLevelTypes.Ground && (ground > up || sloped)) ActiveLevel = CameraLevelTypes.Truck;

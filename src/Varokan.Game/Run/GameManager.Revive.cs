@@ -185,6 +185,7 @@ public partial class GameManager
         PlayMusic(audioManager?.backgroundMusic_Menu, MusicVolume);
         cameraController?.gameOver(gameOverType);
         bool missionScreen = missionManager is { bAnyMissionCompletedInThisRun: true } && MissionManager.LoadMissionCompletePanel;
+        if (missionScreen) MissionCompletePanel._Source = MissionCompletePanel.Source.INGAME;
         guiManager?.showGUI(missionScreen ? GUIState.MissionComplete : GUIState.EndGame);
         if (missionManager is not null) missionManager.bAnyMissionCompletedInThisRun = false;
         if (dataManager is { isHighScore: true } data) GPGSManager.Instance?.PostScore(GPGSManager.HighScoreLeaderboard, data.getHighScore());

@@ -230,7 +230,7 @@ public partial class GameManager
         if (!showTutorial && !AgeGateManager.IsMinor)
         {
             guiManager?.CloseMissionNotification();
-            // TODO: the login popups of the social subsystem, 0.5 s later.
+            ScheduleLoginPopups();
         }
         if (restart) restartGame(false);
         else StartRoutine(StartGame());

@@ -9,5 +9,5 @@ public partial class GameManager
     public string[] characterTokenTextures = []; // TODO: set by the scene
 
     /// <summary>Set once the player has logged in to the social network for the first time.</summary>
-    public static bool FirstFbLoginDone => Prefs.GetInt("FirstFbLogin", 0) == 1; // TODO: written by the social login
+    public static bool FirstFbLoginDone => Prefs.GetInt("FirstFbLogin", 0) == 1;
 }

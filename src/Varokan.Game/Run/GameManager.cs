@@ -96,6 +96,7 @@ public partial class GameManager : Behaviour
     protected override void OnWake()
     {
         instance = this;
+        CountLaunch();
         onPauseGame += PauseTime;
         LoadQalitySettings();
         ReadRemoteVariables();
@@ -104,6 +105,8 @@ public partial class GameManager : Behaviour
         CapsControl();
         ZaprVariableInit();
         LoadFestivalAndRevive();
+        LogOutMinor();
+        RequestTheDay();
     }
 
     protected override void OnStart()
@@ -118,9 +121,12 @@ public partial class GameManager : Behaviour
         if (dataManager?.getTutorialState() == true) showTutorial = true;
         // The store's price cards stay blank until the price list has been read.
         StartRoutine(LoadPriceOnline());
+        GetMe();
     }
 
     protected override void OnFrame() => UpdateReviveBar();
+
+    protected override void OnLateFrame() => UpdateBotData();
 
     protected override void OnDisabled() => onPauseGame -= PauseTime;
 

@@ -1,6 +1,7 @@
 using Varokan.Engine.Platform;
 using Varokan.Game.Platform;
 using Varokan.StandIns.Ads;
+using Varokan.StandIns.Social;
 
 namespace Varokan.StandIns.Device;
 
@@ -17,6 +18,7 @@ public static class PhoneStandIn
         var native = new NativePluginLibrary(dataFolder).Install();
         var device = new AndroidDevice(dataFolder, native.Analytics).Install();
         Phone.ScreenCapture = screenCapture;
+        SocialStandIn.Install(dataFolder);
         var ads = new HouseAdNetwork();
         Phone.Ads = ads;
         Phone.AdQuality = ads;

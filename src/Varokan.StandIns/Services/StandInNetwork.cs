@@ -16,14 +16,29 @@ public static class StandInNetwork
     {
         var services = new LocalServices();
         var project = JObject.Parse(File.ReadAllText(Path.Combine(assetFolder, ProjectPath)));
-        RemoteConfigServices.Attach(services, Keys(assetFolder, dataFolder), assetFolder,
+        var settings = Settings(assetFolder, dataFolder);
+        var keys = new ServiceKeys(settings.Value<string>("pluginPayloadKey") ?? "", settings.Value<string>("pluginPayloadIv") ?? "");
+        RemoteConfigServices.Attach(services, keys, assetFolder,
             project.Value<string>("gameVariableApiUrl") ?? "", project.Value<string>("pricingToolUrl") ?? "", project.Value<string>("pricingToolUrl_v2") ?? "");
         CountryAndTimeAnswers.Attach(services);
         DailyTimerAnswer.Attach(services);
+        AttachSocial(services, settings, keys, dataFolder);
         return services;
     }
 
-    private static ServiceKeys Keys(string assetFolder, string dataFolder)
+    /// <summary>The leaderboards, the weekly challenge and the profile pictures, at the addresses the game's settings name.</summary>
+    public static LeaderboardStore AttachSocial(LocalServices services, JObject settings, ServiceKeys keys, string? dataFolder)
+    {
+        var store = new LeaderboardStore(dataFolder);
+        string graph = settings.Value<string>("graphApiUrl") ?? "https://graph.varokan.invalid";
+        new LeaderboardService(new WireCodec(keys), store, graph).Attach(services, settings.Value<string>("leaderboardBaseUrl") ?? "https://leaderboard.varokan.invalid");
+        new WeeklyChallengeService(settings.Value<string>("requestSigningKey") ?? "", store, graph)
+            .Attach(services, settings.Value<string>("weeklyChallengeBaseUrl") ?? "https://weekly.varokan.invalid");
+        AvatarPictures.Attach(services, graph);
+        return store;
+    }
+
+    private static JObject Settings(string assetFolder, string dataFolder)
     {
         var settings = JObject.Parse(File.ReadAllText(Path.Combine(assetFolder, SettingsPath)));
         var local = Path.Combine(dataFolder, "settings.json");
@@ -39,6 +54,6 @@ public static class StandInNetwork
             }
         }
 
-        return new ServiceKeys(settings.Value<string>("pluginPayloadKey") ?? "", settings.Value<string>("pluginPayloadIv") ?? "");
+        return settings;
     }
 }

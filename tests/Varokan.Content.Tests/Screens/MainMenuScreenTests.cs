@@ -77,10 +77,13 @@ public sealed class MainMenuScreenTests : IDisposable
     {
         var panel = OpenMenu(tutorialDone: false);
 
-        var shown = ShownActions(panel).Keys.Order(StringComparer.Ordinal);
-
-        Assert.Equal(["Button.MENU_PLAY", "Button.Settings", "MainMenuPanel", "TapToPlay"], shown);
+        string[] firstRun = ["Button.MENU_PLAY", "Button.Settings", "MainMenuPanel", "TapToPlay"];
+        Assert.Equal(firstRun, ShownActions(panel).Keys.Order(StringComparer.Ordinal));
         Assert.True(panel.GetComponent<MainMenuPanel>()!.FTUEtext!.SceneObject.ActiveInHierarchy);
+
+        // Asking for the menu while it is up shows its whole tree again; the lock must hold.
+        GUIManager.instance!.showGUI(GUIState.MainMenu);
+        Assert.Equal(firstRun, ShownActions(panel).Keys.Order(StringComparer.Ordinal));
     }
 
     public static TheoryData<string> PlayInputs() => ["confirm key", "tap on the street"];

@@ -16,7 +16,7 @@ public class PopupTemplateTests
     public static TheoryData<Popup, int> Kinds()
     {
         var data = new TheoryData<Popup, int>();
-        foreach (var kind in new[] { Popup.QuitGame, Popup.MainMenu, Popup.ErrorPopup, Popup.PleaseWait, Popup.FullyUpgrade, Popup.RateusPanel, Popup.SkipFTUE })
+        foreach (var kind in new[] { Popup.QuitGame, Popup.MainMenu, Popup.ErrorPopup, Popup.PleaseWait, Popup.FullyUpgrade, Popup.RateusPanel, Popup.SkipFTUE, Popup.Eula })
             foreach (int language in new[] { 0, 1 })
                 data.Add(kind, language);
         return data;
@@ -31,6 +31,7 @@ public class PopupTemplateTests
         Prefs.SetInt("language", language);
         GameContent.Register();
         PopupTemplates.Register();
+        EulaPopup.Register();
 
         SceneObject popup;
         try

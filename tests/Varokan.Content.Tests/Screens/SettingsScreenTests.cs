@@ -78,6 +78,16 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.Equal(shown, settings.facebookButton!.ActiveSelf);
     }
 
+    [Fact]
+    public void Showing_the_screen_again_while_it_is_up_keeps_its_hidden_controls_hidden()
+    {
+        var settings = Show(minor: true);
+
+        GUIManager.instance!.activateObject(panel, true);
+
+        Assert.False(settings.facebookButton!.ActiveSelf);
+    }
+
     public void Dispose()
     {
         host.Dispose();

@@ -16,7 +16,7 @@ namespace Varokan.Game.Tests.Economy;
 /// </summary>
 public sealed class StoreWorld : IDisposable
 {
-    public StoreWorld(string folder, bool online = true)
+    public StoreWorld(string folder, bool online = true, TimeProvider? clock = null)
     {
         Folder = folder;
         Host = new HeadlessHost(new WorldOptions
@@ -24,6 +24,7 @@ public sealed class StoreWorld : IDisposable
             DataFolder = folder,
             AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"),
             Online = online,
+            Clock = clock ?? TimeProvider.System,
         });
         Host.Load("Store test", Build);
         Host.Step(2);

@@ -12,11 +12,12 @@ public sealed class RunWorld : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("varokan-run-").FullName;
 
-    public RunWorld()
+    /// <param name="generatedStreet">Runs on the shipped, generated street instead of the hand-laid one.</param>
+    public RunWorld(bool generatedStreet = false)
     {
         Input.Reset();
-        // These checks place the hero before known obstacles, so they run on the hand-laid street.
-        MainScene.Street = FixtureTrack.Build;
+        // Most checks place the hero before known obstacles, so they run on the hand-laid street.
+        MainScene.Street = generatedStreet ? MainSceneWorld.Build : FixtureTrack.Build;
         Host = new HeadlessHost(new WorldOptions { DataFolder = _folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") },
             MainScene.Definition);
         Host.Load(MainScene.Name);

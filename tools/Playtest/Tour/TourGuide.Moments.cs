@@ -10,6 +10,7 @@ namespace Varokan.Playtest.Tour;
 internal sealed partial class TourGuide
 {
     private const float FastForwardStep = 2f;
+    private const float RoofHeight = 1.5f;
     private const int FastForwardLimit = 20_000;
 
     private static readonly (string Caption, string Platform)[] Districts =
@@ -23,11 +24,10 @@ internal sealed partial class TourGuide
         if (!game.gameActive && !StartPlainRun(game)) return;
         game.godMode = true;
         foreach (var (caption, platform) in Districts) Visit(caption, () => FastForwardTo(platform, "", 30f), home: false, settle: 0.4);
-        Visit("Run-RoofRun", OntoARoof, home: false, settle: 1.1);
+        Visit("Run-RoofRun", OntoARoof, home: false, settle: 0.15);
         Visit("Run-Flight", TakeOff, home: false, settle: 2.5);
         Visit("Run-FlightLater", () => null, home: false, settle: 2);
         game.godMode = false;
-        PowerUpManager.instance?.deactivatePowerUp();
         Visit("Run-Crash", UntilCrash, home: false, settle: 0.25);
     }
 
@@ -101,7 +101,12 @@ internal sealed partial class TourGuide
             _session.Swipe(lanes > 0 ? Varokan.Engine.Input.SwipeDirection.Right : Varokan.Engine.Input.SwipeDirection.Left);
             Settle(0.2);
         }
-        return null;
+        for (int i = 0; i < 3 * StepsPerSecond; i++)
+        {
+            if (hero.onGround && hero.Transform.Position.Y > RoofHeight) return null;
+            _session.Step();
+        }
+        return $"the hero did not get onto the roof (lorry at x {x}, hero at {hero.Transform.Position})";
     }
 
     private static float LaneWidth() => InfiniteObjectGenerator.instance?.slotDistance ?? 2.2f;
@@ -116,11 +121,13 @@ internal sealed partial class TourGuide
 
     private string? UntilCrash()
     {
-        for (int i = 0; i < 60 * StepsPerSecond; i++)
+        // The flight ends by itself first; then the hero runs straight on until something stops him.
+        for (int i = 0; i < 90 * StepsPerSecond; i++)
         {
             _session.Step();
-            if (GameManager.instance is not { gameActive: true }) return null;
+            if (GameManager.instance is not { gameActive: true, isReviveActive: false, shouldPlayerRun: true }) return null;
         }
-        return "the hero ran a minute without a crash";
+        var hero = PlayerController.instance;
+        return $"the hero ran a minute without a crash (at {hero?.Transform.Position}, flying {hero?.ActivateWings}, power-up {PowerUpManager.instance?.activePowerUp}, blink {hero?.blinkPlayer}, god {GameManager.instance?.godMode})";
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
+using Varokan.Engine.Storage;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Popups;
 using Varokan.Playtest.Pilot;
@@ -19,6 +20,9 @@ internal sealed partial class TourGuide
     private const int StepsPerSecond = 60;
     private const double SettleSeconds = 0.75;
     private const double MoveSeconds = 0.3;
+
+    // The first-run tutorial's preference: 1 while it is still to come.
+    private const string TutorialKey = "tutorial";
 
     // The run's own screens come last, since they start and end a run.
     private static readonly GUIState[] RunStates = [GUIState.InGame, GUIState.Pause, GUIState.EndGame];
@@ -51,6 +55,7 @@ internal sealed partial class TourGuide
         foreach (var state in Enum.GetValues<GUIState>())
             if (Array.IndexOf(RunStates, state) < 0) Visit($"Screen-{state}", () => ShowScreen(state));
         foreach (var kind in Enum.GetValues<Popup>()) Visit($"Popup-{kind}", () => ShowPopup(kind));
+        VisitEconomy();
         Visit("Run-Start", StartRun, home: false);
         Visit("Run-LaneChange", () => Move(SwipeDirection.Left), home: false, MoveSeconds);
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
@@ -59,11 +64,24 @@ internal sealed partial class TourGuide
         Visit("Run-Pause", () => Press("Button.Pause"), home: false);
         Visit("Run-Countdown", () => Press("Button.PAUSE_RESUME"), home: false, settle: 0.4);
         Settle(3.5);
+        VisitPowerUps();
+        VisitBossFight();
         ShowRunMoments();
         Visit("Run-Revive", Crash, home: false, settle: 1);
         Visit("Run-EndGame", Decline, home: false, settle: 1.5);
         Visit("Run-Restart", () => Press("Button.END_RESTART"), home: false, settle: 2);
+        // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
+        Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
         return true;
+    }
+
+    // Home from the run as the end screen's home button goes, so that the intro street is back behind the menu.
+    private static string? ShowReturningMenu()
+    {
+        Prefs.SetInt(TutorialKey, 0);
+        if (Varokan.Game.Run.GameManager.instance is not { } game) return "no run control";
+        game.backToMainMenu(false);
+        return null;
     }
 
     private void Boot()

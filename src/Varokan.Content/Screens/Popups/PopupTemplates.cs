@@ -15,7 +15,7 @@ namespace Varokan.Content.Screens.Popups;
 /// The small queued popups: questions, messages and the blocker. Each is stored hidden under
 /// "Popups/PopUp-" + its kind, so that its wake-up comes when the queue first shows it.
 /// </summary>
-public static class PopupTemplates
+public static partial class PopupTemplates
 {
     /// <summary>Ranks in a re-sorted queue: the blocker above all, questions above messages.</summary>
     public const float BlockerRank = 10, QuestionRank = 5, MessageRank = 4, ErrorRank = 3, RateRank = 2;
@@ -29,6 +29,7 @@ public static class PopupTemplates
         Add(Kind.FullyUpgrade, Message);
         Add(Kind.RateusPanel, RateUs);
         Add(Kind.SkipFTUE, SkipTutorial);
+        AddProgressionPopups();
     }
 
     public static string TemplateName(Kind kind) => PopupManager.TemplateFolder + PopupManager.TemplatePrefix + PopupManager.KindName(kind);

@@ -162,23 +162,25 @@ public static class StoreScreen
     private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button, out Label gives, string? givesIcon, string priceIcon)
     {
         var row = ItemRow(icon, nameId, out price, button, out gives);
-        if (givesIcon is not null) WithIcon(gives, givesIcon);
-        WithIcon(price, priceIcon);
+        if (givesIcon is not null) WithIcon(row, gives, givesIcon);
+        WithIcon(row, price, priceIcon);
         return row;
     }
 
-    // The label makes room on its left for the currency's icon.
-    private static void WithIcon(Label label, string icon)
+    // The label makes room on its left for the currency's icon, which hangs on the card's white background so that
+    // the text's colour does not tint it.
+    private static void WithIcon(SceneObject row, Label label, string icon)
     {
         var theme = Theme.Current;
         float size = theme.SmallSize * 1.2f;
         label.Align = Engine.Graphics.TextAlign.Left;
         label.Size = new Vector2(NameWidth - size - 12, label.Size.Y);
-        var p = label.Transform.LocalPosition;
-        label.Transform.LocalPosition = p + new Vector3((size + 12) / 2, 0, 0);
+        label.Transform.LocalPosition += new Vector3((size + 12) / 2, 0, 0);
         var mark = Icon(icon, size);
-        mark.Transform.LocalPosition = new Vector3(-NameWidth / 2 + size / 2 - (size + 12) / 2, 0, 0);
-        Add(label.SceneObject, mark);
+        var background = row.Transform.Find("Background")!;
+        Add(background.SceneObject, mark);
+        var at = label.Transform.Position - background.Position;
+        mark.Transform.LocalPosition = new Vector3(at.X - label.Size.X / 2 - size / 2 - 6, at.Y, 0);
     }
 
     /// <summary>One item: its icon, its name over what it gives and its price, and the button that buys it.</summary>

@@ -10,7 +10,7 @@ public static class StreetDesign
     /// The boss fight is not in the game yet, so the portal window lies beyond any run; once the
     /// fight exists it opens after one to two minutes of running.
     /// </summary>
-    public static bool PortalReachable = false;
+    public static bool PortalReachable = true;
 
     public const string ShippedPath = "VadedazeZazivData/game_variable_api_files/cdn_files/" + LevelDesignHelper.FileName;
 

@@ -20,9 +20,16 @@ public sealed partial class DataManager
     public float totalMovedDistanceForMission;
     public int highLightedCharacter;
 
+    /// <summary>
+    /// The record as it stood when the run began: the run's rival display raises the high score
+    /// live, and a beaten record must still count when the run is banked.
+    /// </summary>
+    private int recordAtRunStart = int.MaxValue;
+
     public void reset()
     {
         ClearRunTotals();
+        recordAtRunStart = getHighScore();
         scoreMult = 1f;
         numOfMilestonePowerUpCollected = 0;
         megaNaansinthisRun = 0;
@@ -103,12 +110,14 @@ public sealed partial class DataManager
     public void gameOver()
     {
         int s = Round(score);
-        if (s > getHighScore())
+        int record = Math.Min(getHighScore(), recordAtRunStart);
+        if (s > record)
         {
-            if (getHighScore() != 0) SaveKeys.BeatYourOwnScoreCount.Add(1);
-            setHighScore(s);
+            if (record != 0) SaveKeys.BeatYourOwnScoreCount.Add(1);
+            if (s > getHighScore()) setHighScore(s);
             isHighScore = true;
         }
+        recordAtRunStart = int.MaxValue;
         if (s > GetUnsubmittedHighScore()) SetUnsubmittedHighScore(s);
         adjustTotalCoins(levelCoins, "RunComplete");
         adjustMissionCoins(levelCoins);

@@ -30,7 +30,8 @@ public partial class StorePanel
 
     private IEnumerator TokenUpdateAnimation() => Roll(CurrentPremiumCoins, () => DataManager.instance?.GetReviveCount() ?? 0);
 
-    private static IEnumerator Roll(Label? label, Func<int> balance)
+    /// <summary>Rolls a label from the number it shows to a balance, a tenth of the way every 0.1 s.</summary>
+    internal static IEnumerator Roll(Label? label, Func<int> balance)
     {
         if (label is null) yield break;
         int count = ShownNumber(label);

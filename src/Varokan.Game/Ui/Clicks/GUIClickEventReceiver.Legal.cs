@@ -24,7 +24,11 @@ public partial class GUIClickEventReceiver
             case ClickType.OnClick_TermsAndConditions: LegalStep(m => m.OnTermsAndConditions_Click(), "T&C"); return true;
             case ClickType.OnClick_Privacy: LegalStep(m => m.OnPrivacy_Click(), "Privacy_Policy"); return true;
             case ClickType.OnClick_Eula: LegalStep(m => m.OnEula_Click(), "EULA"); return true;
-            case ClickType.OnClick_EulaOkBtn: LegalStep(m => m.OnPopUp_Ok(), null); return true;
+            case ClickType.OnClick_EulaOkBtn:
+                LegalStep(m => m.OnPopUp_Ok(), null);
+                // OK closes the document it sits on, also where no legal panel opened it.
+                if (PopUp_Eula.instance is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } open) open.PopUp_OkBtn();
+                return true;
             case ClickType.OnClick_EulaMenuBack:
                 AndroidUtil.ShowToast(BackDisabledToast, ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
                 return true;

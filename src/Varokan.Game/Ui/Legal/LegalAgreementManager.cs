@@ -56,6 +56,10 @@ public partial class LegalAgreementManager : Behaviour
         if (popups.GetPopupActive<PopUp_Eula>()) popups.ClosePopup<PopUp_Eula>();
         popupEula = popups.ActivatePopUp<PopUp_Eula>(Popup.Eula, null);
         if (popupEula is null) return;
+        // One document at a time: the popup opens on the licence unless told otherwise.
+        popupEula.eulaHolder?.SetActive(false);
+        popupEula.privacyHolder?.SetActive(false);
+        popupEula.termsHolder?.SetActive(false);
         holder(popupEula)?.SetActive(true);
         popupEula.PopUp_Call(heading, text);
     }

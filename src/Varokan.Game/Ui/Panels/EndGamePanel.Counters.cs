@@ -27,7 +27,8 @@ public partial class EndGamePanel
 
     private IEnumerator TokenUpdateAnimation() => CountTo(CurrentPremiumCoins, DataManager.instance?.GetReviveCount() ?? 0);
 
-    private static IEnumerator CountTo(Label? label, int real)
+    /// <summary>Rolls a number label to <paramref name="real"/>, a tenth of the difference each step.</summary>
+    public static IEnumerator CountTo(Label? label, int real)
     {
         if (label is null) yield break;
         // A label that does not read as a number counts from 0.

@@ -68,6 +68,22 @@ public partial class MainMenuPanel : Behaviour
         WriteClickTypes();
         StartRoutine(ShowUnseenRewards());
         UpdateReminders();
+        ShowFeatureButtons();
+        DecideWelcomeBack();
+    }
+
+    /// <summary>
+    /// Hides again what the show sequence hides, after a recursive show of a menu that was already up
+    /// (its enable step does not run then, and the show would reveal locked and hidden buttons).
+    /// </summary>
+    public void HideAgain()
+    {
+        DisableButtonsForFTUE();
+        ShowFeatureButtons();
+    }
+
+    private void ShowFeatureButtons()
+    {
         foreach (var input in developerInputs) input?.SceneObject.SetActive(false);
         bool tutorialDone = !TutorialPending;
         PanelControls.Show(FreeCoins, (GameManager.instance?.Free_Coins_count ?? 0) >= 1 && tutorialDone);
@@ -75,7 +91,6 @@ public partial class MainMenuPanel : Behaviour
         CTACheck();
         ShowMoreGamesPreview();
         PanelControls.Show(OfferWall, false);
-        DecideWelcomeBack();
     }
 
     protected override void OnDisabled() => RewardPopup.OnRewardPopupClose -= OnRewardPopupClose;

@@ -29,7 +29,7 @@ public partial class GUIManager
         activateObject(DailyChallengePanelObj, true);
         activateObject(DailyChallengePanelObj, false);
 
-        if (DailyChallengePanel.m_TodayRewardPanel is { } reward && reward.status == DailyChallengeReward.Status.FINISHED)
+        if (DailyChallengePanel.m_TodayRewardPanel is { m_PanelStatus: DailyRewardSubPanel.PanelStatus.FINISHED })
         {
             ShowDailyChallengeRewardPanel();
             return;
@@ -67,6 +67,7 @@ public partial class GUIManager
         FillActiveMissionRows(endGameActiveMissions, pauseForm: false);
 
         activateObject(missionCompletedPanel, false);
+        HideLevelScreens();
         activateObject(endGamePanel, false);
         activateObject(endGamePanel, true);
         if (before == GUIState.InGame)

@@ -36,6 +36,9 @@ public partial class GUIManager
             case GUIState.Upgrade: ShowUpgrade(); break;
             case GUIState.BadgeUnlock:
                 activateObject(endGamePanel, false);
+                activateObject(missionCompletedPanel, false);
+                activateObject(levelUpPanel, false);
+                activateObject(BadgePanel, true);
                 DataManager.instance?.ReAssignTotalCoins();
                 break;
             case GUIState.CharacterSelection:
@@ -105,6 +108,7 @@ public partial class GUIManager
         activateObject(inGameRightPanel_Hoverboard, false);
         PopupManager._instance?.ClosePopup<RevivePanel>();
         activateObject(MysteryBoxPanel, false);
+        HideLevelScreens();
         activateObject(mainMenuPanel, true);
         HideBoosterItems();
         Switch(AboutUsPanel?.SceneObject, false);
@@ -116,6 +120,14 @@ public partial class GUIManager
             MissionCompletePanel._Source = MissionCompletePanel.Source.MAINMENU;
             showGUI(GUIState.MissionComplete);
         }
+    }
+
+    // The level-up, next-level and badge screens are steps of one flow and never stay under the menu.
+    private void HideLevelScreens()
+    {
+        activateObject(levelUpPanel, false);
+        activateObject(nextLevelPanel, false);
+        activateObject(BadgePanel, false);
     }
 
     private void ShowInGame()

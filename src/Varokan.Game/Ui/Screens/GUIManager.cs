@@ -125,7 +125,17 @@ public partial class GUIManager : Behaviour
             GameStarted = false;
             guiState = GUIState.MainMenu;
         }
+        bool wasUp = obj.ActiveInHierarchy;
         WorldObjectUtility.ActiveRecursively(obj, activate);
+        if (activate && wasUp) HideAgain(obj);
+    }
+
+    // The recursive show keeps what check marks and star grids need; screens whose enable steps hide
+    // controls hide them again, since their enable step does not run for a screen already up.
+    private static void HideAgain(SceneObject obj)
+    {
+        obj.GetComponent<MainMenuPanel>()?.HideAgain();
+        obj.GetComponent<SettingsEventReceiver>()?.HideAgain();
     }
 
     /// <summary>Switches one object alone, leaving its children's own switches as they are.</summary>

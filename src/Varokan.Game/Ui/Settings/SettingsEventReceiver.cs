@@ -56,7 +56,7 @@ public partial class SettingsEventReceiver : Behaviour
 
     protected override void OnEnabled()
     {
-        if (GameManager.instance?.shouldPlayerRun == true) socialButtons?.SetActive(false);
+        HideRunSocialButtons();
         Level_Cheat?.SetActive(false);
         ShowSoundToggles();
         ShowFacebookLogin();
@@ -70,6 +70,23 @@ public partial class SettingsEventReceiver : Behaviour
         GameManager.BannerAdPlacement = BannerPlacement;
         QVAdmobManager.Instance?.ShowAdMobBanner(BannerPlacement, QVAdmobManager.BannerPosition.Bottom);
         facebookButton?.SetActive(!AgeGateManager.IsMinor);
+    }
+
+    /// <summary>
+    /// Hides again what the enable step hides, after a recursive show of a screen that was already up
+    /// (its enable step does not run then, and the show would reveal the developer controls).
+    /// </summary>
+    public void HideAgain()
+    {
+        HideRunSocialButtons();
+        Level_Cheat?.SetActive(false);
+        HideDeveloperControls();
+        facebookButton?.SetActive(!AgeGateManager.IsMinor);
+    }
+
+    private void HideRunSocialButtons()
+    {
+        if (GameManager.instance?.shouldPlayerRun == true) socialButtons?.SetActive(false);
     }
 
     protected override void OnDisabled() => QVAdmobManager.Instance?.DestroyBannerAd();

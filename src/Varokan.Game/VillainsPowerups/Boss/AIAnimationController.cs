@@ -12,7 +12,8 @@ public sealed class AIAnimationController : Behaviour
 
     private GameManager? gameManager;
 
-    protected override void OnWake() => animator = GetComponent<Animator>();
+    // The animator may sit on the model under the boss, where the clips' paths start.
+    protected override void OnWake() => animator ??= GetComponent<Animator>() ?? SceneObject.GetComponentInChildren<Animator>(true);
 
     protected override void OnStart()
     {

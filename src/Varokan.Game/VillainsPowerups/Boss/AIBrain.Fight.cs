@@ -20,7 +20,12 @@ public sealed partial class AIBrain
         activeState = AIStates.RunMidway;
         Transform.LocalScale = Vector3.One * bossfightScale;
         animationController?.TriggerBossFightInstance();
+        // The fight pays what its attack graph promises.
+        if (Game is { } game && Graph is { } graph) game.bossFightReward = graph.reward;
     }
+
+    private DravmoorCanvasData? Graph =>
+        levelDesignHelper?.levelDesign.dravmoorCanvasData ?? LevelDesignHelper.instance?.levelDesign.dravmoorCanvasData;
 
     private void ReachedBattlePoint()
     {
@@ -50,7 +55,7 @@ public sealed partial class AIBrain
         attackTimer += Time.DeltaTime;
         if (attackTimer < patternDuration) return;
         attackTimer = 0;
-        var graph = levelDesignHelper?.levelDesign.dravmoorCanvasData ?? LevelDesignHelper.instance?.levelDesign.dravmoorCanvasData;
+        var graph = Graph;
         if (graph is null || graph.nodes.Count == 0 || graph.startNodeIndices.Count == 0) return;
         if (activeNodeIndex == -1)
         {

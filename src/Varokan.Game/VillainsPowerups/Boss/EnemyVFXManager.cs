@@ -1,4 +1,5 @@
 using System.Collections;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
@@ -7,15 +8,18 @@ using Varokan.Game.Run;
 namespace Varokan.Game.VillainsPowerups;
 
 /// <summary>The boss's effects: hit flash, levitation during a fight, and the glow of its revival.</summary>
-public sealed class EnemyVFXManager : Behaviour
+public class EnemyVFXManager : Behaviour
 {
-    public SceneObject?[] particleSystems = [];
+    public ParticleEmitter?[] particleSystems = [];
     public SceneObject? hitEffect, leviationEffect, reviveEffect;
     public float reviveEffectDelay = 5f;
     public float reviveEffectTimer;
 
     private Routine? reviveRoutine;
     private GameManager? gameManager;
+
+    /// <summary>Whether a reset also switches the three effect objects off.</summary>
+    protected virtual bool ResetHidesEffects => true;
 
     protected override void OnStart()
     {
@@ -33,7 +37,7 @@ public sealed class EnemyVFXManager : Behaviour
 
     public void PlayLeviationEffect(bool play) => Restart(leviationEffect, play);
 
-    public void ShowReviveEffect() => Restart(reviveEffect, true);
+    public virtual void ShowReviveEffect() => Restart(reviveEffect, true);
 
     private static void Restart(SceneObject? effect, bool play)
     {
@@ -56,21 +60,30 @@ public sealed class EnemyVFXManager : Behaviour
             if (gameManager?._gamePaused != true) reviveEffectTimer += Time.DeltaTime;
         }
         reviveEffectTimer = 0;
-        ShowReviveEffect();
+        Restart(reviveEffect, true);
     }
 
+    /// <summary>A pause freezes every playing effect; the resume lets them go on and picks up a revive countdown.</summary>
     public void GamePaused(bool paused)
     {
-        // TODO: pause and resume the boss's particle emitters once its effects are built.
+        foreach (var effect in particleSystems)
+        {
+            if (effect is null) continue;
+            if (paused && effect.IsPlaying) effect.Pause();
+            else if (!paused && effect.IsPaused) effect.Play();
+        }
         if (!paused && reviveEffectTimer > 0) PlayReviveEffect();
     }
 
     public void ResetParticles()
     {
-        hitEffect?.SetActive(false);
-        leviationEffect?.SetActive(false);
-        reviveEffect?.SetActive(false);
-        foreach (var effect in particleSystems) effect?.SetActive(false);
+        if (ResetHidesEffects)
+        {
+            hitEffect?.SetActive(false);
+            leviationEffect?.SetActive(false);
+            reviveEffect?.SetActive(false);
+        }
+        foreach (var effect in particleSystems) effect?.Stop(clear: true);
         reviveEffectTimer = 0;
         StopRoutine(reviveRoutine);
     }

@@ -1,4 +1,8 @@
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Data;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.VillainsPowerups;
 using Obj = Varokan.Engine.Scenes.SceneObject;
 
 namespace Varokan.Game.World;
@@ -46,24 +50,56 @@ public class PortalObject : ObstacleObject
         if (!dravmoorEntered && gm.enemy is { } boss && boss.Transform.Position.Z - z > 0)
         {
             dravmoorEntered = true;
+            if (portalType == StartNodeType.PortalEntry) BossEnters(boss);
+            else if (portalType == StartNodeType.PortalExit && TopLeftPanel.instance?.finisherFillBar is { } bar) bar.SceneObject.SetActive(false);
             sideObstacles?.SetActive(false);
-            // TODO: the boss side of the gates (centre lane, power-ups stopped, health bar) with the boss fight.
         }
     }
+
+    private const float MusicVolume = 0.3f;
 
     private static void HeroEnters(GameManager gm)
     {
         gm.isBossFightActive = true;
+        PlayerController.instance?.ShowTransition();
+        CameraController.instance?.SwitchMagicCamera(true);
+        var audio = AudioManager.instance;
+        if (DataManager.instance?.getMusicState() == true) audio?.playBackgroundMusic(true, audio.bossFightBG, MusicVolume);
+        if (DataManager.instance?.getSFXState() == true)
+        {
+            if (gm.enemy?.enemyType == EnemyAIType.Saptri) audio?.playSoundEffect(SoundEffects.DravmoorLaughterSfx);
+            audio?.playSoundEffect(SoundEffects.PortalEntrySfx);
+        }
+        gm.enemy?.BattleModeOn();
         gm.bossFightCount++;
         gm.bossFightEntryDistance = InfiniteObjectGenerator.instance?.CurrentMovingDistance ?? 0;
-        gm.enemy?.BattleModeOn();
-        // TODO: the fight's camera, music, sounds, panels and analytics with the boss fight.
+        TopLeftPanel.instance?.EnableBossfightExclusions(false);
+        FirebaseAnalyticsManager.SendAnalyticsEvent_Boss_Fight_Start();
+    }
+
+    // The boss is through: the power-ups stop here, so none is running when the fight begins.
+    private static void BossEnters(AIBrain boss)
+    {
+        InGameRightPanel.instance?.ForceDisableHoverBoard();
+        PowerUpManager.instance?.StopPowerUps();
+        PowerUpManager.instance?.StopSpecialPowerUps();
+        boss.GoToCenterLane();
     }
 
     private static void HeroLeaves(GameManager gm)
     {
         if (InfiniteObjectGenerator.instance is { } g) g.portalOpen = false;
         gm.isBossFightActive = false;
-        // TODO: the fight's camera, music, panels and analytics with the boss fight.
+        if (TopLeftPanel.instance is { } panel)
+        {
+            panel.isFinisherAttackActive = false;
+            panel.EnableBossfightExclusions(true);
+        }
+        PlayerController.instance?.ShowTransition();
+        CameraController.instance?.SwitchMagicCamera(false);
+        InGameRightPanel.instance?.enablePowerUps();
+        var audio = AudioManager.instance;
+        if (DataManager.instance?.getMusicState() == true) audio?.playBackgroundMusic(true, audio.backgroundMusic_InGame, MusicVolume);
+        FirebaseAnalyticsManager.SendAnalyticsEvent_Boss_Fight_End(FirebaseAnalyticsManager.A_BossFightStatus.Success);
     }
 }

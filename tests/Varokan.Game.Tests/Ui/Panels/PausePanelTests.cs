@@ -1,5 +1,6 @@
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
+using Varokan.Game.Run;
 using Varokan.Game.Ui;
 
 namespace Varokan.Game.Tests.Ui.Panels;
@@ -56,13 +57,15 @@ public sealed class PausePanelTests : UiTest
             progress.Transform.SetParent(panel.Transform, false);
             panel.AddComponent<PausePanel>().m_ProgressText = progress;
         });
-        Assert.Equal("0/0", progress!.Text);
+        // With no word stored yet the panel shows the first word of the list.
+        string none = "0/" + (GameManager.instance?.FirstDailyChallengeWord.Length ?? 0);
+        Assert.Equal(none, progress!.Text);
 
         // No timer answer counts as zero time left; the next refresh waits its turn.
         progress.Text = "unchanged";
         Host.Run(PausePanel.TimerRetrySeconds - 0.2);
         Assert.Equal("unchanged", progress.Text);
         Host.Run(0.4);
-        Assert.Equal("0/0", progress.Text);
+        Assert.Equal(none, progress.Text);
     }
 }

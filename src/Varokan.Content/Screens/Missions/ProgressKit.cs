@@ -1,0 +1,93 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using static Varokan.Content.Kit.Screens.Ui;
+
+namespace Varokan.Content.Screens.Missions;
+
+/// <summary>Pieces the progression screens share: progress bars, star grids and one-line labels.</summary>
+public static class ProgressKit
+{
+    public const string EmptyStar = "star_empty";
+
+    /// <summary>A rounded bar on a dark track, filling from the left.</summary>
+    public static SceneObject Bar(string name, float width, float height, Color fill, out ProgressBar bar)
+    {
+        var obj = new SceneObject(name);
+        bar = obj.AddComponent<ProgressBar>();
+        bar.Size = new Vector2(width, height);
+        var track = Sliced(PillSprite, bar.Size, Palette.Indigo.WithAlpha(0.25f));
+        track.GetComponent<Sprite>()!.SliceBorder = height / 2;
+        AddBehind(obj, track);
+        var front = Sliced(PillSprite, bar.Size, fill);
+        var sprite = front.GetComponent<Sprite>()!;
+        sprite.SliceBorder = height / 2;
+        Add(obj, front);
+        sprite.FillParent();
+        bar.Foreground = sprite;
+        return obj;
+    }
+
+    /// <summary>A row of <paramref name="count"/> stars in a grid, each a sprite the screen manager marks.</summary>
+    public static SceneObject Stars(string name, int count, float size, out Grid grid)
+    {
+        var obj = new SceneObject(name);
+        grid = obj.AddComponent<Grid>();
+        grid.CellWidth = size * 1.05f;
+        grid.CellHeight = size;
+        grid.Centered = true;
+        grid.Size = new Vector2(size * 1.05f * count, size);
+        for (int i = 0; i < count; i++) Add(obj, Icon(EmptyStar, size));
+        grid.Reposition();
+        return obj;
+    }
+
+    /// <summary>Two rows of five stars: what a level asks for and what is earned.</summary>
+    public static SceneObject LevelStars(string name, float size)
+    {
+        var obj = new SceneObject(name);
+        var grid = obj.AddComponent<Grid>();
+        grid.Arrangement = GridArrangement.Vertical;
+        grid.CellWidth = size * 5.5f;
+        grid.CellHeight = size * 1.1f;
+        grid.Centered = true;
+        grid.Size = new Vector2(size * 5.5f, size * 2.2f);
+        Add(obj, Stars("Row0", 5, size, out _));
+        Add(obj, Stars("Row1", 5, size, out _));
+        grid.Reposition();
+        return obj;
+    }
+
+    /// <summary>A single-line label that shrinks to its width.</summary>
+    public static SceneObject Line(string text, float width, float size, Color color, bool heading = false)
+    {
+        var theme = Theme.Current;
+        var obj = Text(text, heading ? theme.HeadingFont : theme.BodyFont, size, color, new Vector2(width, size * 1.35f));
+        var label = obj.GetComponent<Label>()!;
+        label.Wrap = false;
+        label.Overflow = LabelOverflow.ShrinkContent;
+        if (heading && color == theme.LightText)
+        {
+            label.Outline = theme.Outline;
+            label.OutlineWidth = theme.ButtonOutline;
+        }
+        return obj;
+    }
+
+    /// <summary>A full-screen panel over the dimmed scene that takes the touches meant for what lies under it.</summary>
+    public static SceneObject FullScreen(string name)
+    {
+        var screen = new SceneObject(name);
+        screen.AddComponent<Panel>().FillParent();
+        var dim = Sliced(BlankSprite, UiRoot.CanvasSize, Palette.Dim);
+        dim.GetComponent<Sprite>()!.AcceptsInput = true;
+        AddBehind(screen, dim);
+        return screen;
+    }
+
+    public static void Pin(SceneObject obj, float x, float y, float ax = 0.5f, float ay = 0.5f) =>
+        obj.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(ax, ay), new Vector2(x, y));
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Screens;
+using Varokan.Content.Screens.DailyChallenge;
+using Varokan.Content.Screens.Missions;
+using Varokan.Engine.Animation;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Progression;
+using static Varokan.Content.Kit.Screens.Ui;
+using static Varokan.Content.Screens.Missions.ProgressKit;
+using Button = Varokan.Content.Kit.Screens.Button;
+using Kind = Varokan.Game.Ui.Popups.Popup;
+
+namespace Varokan.Content.Screens.Popups;
+
+// The popups of missions, levels and the daily word.
+public static partial class PopupTemplates
+{
+    /// <summary>Notices sit under the top bar and take no touches, so that a run goes on under them.</summary>
+    public const float NoticeRank = 1;
+    private const float NoticeWidth = 900;
+
+    private static void AddProgressionPopups()
+    {
+        Add(Kind.MissionNotification, MissionNotification);
+        Add(Kind.MissionInfo, MissionInfo);
+        Add(Kind.LevelUp, LevelUp);
+        Add(Kind.DailyChallengeNotification, DailyChallengePopups.Notification);
+    }
+
+    private static SceneObject MissionNotification()
+    {
+        var theme = Theme.Current;
+        var text = Line(UiText.Literal(""), NoticeWidth - 250, theme.BodySize, theme.Ink);
+        var notice = Notice("MissionNotification", Icon("Indian-patch", 120), Column(Line("MISSION_COMPLETE", NoticeWidth - 250, theme.HeadingSize, theme.RibbonColor, heading: true), text));
+        var q = Queued<PopUpMissionNotification>(notice, NoticeRank, force: false);
+        q.missionNotificationText = text.GetComponent<Label>();
+        return notice;
+    }
+
+    private static SceneObject MissionInfo()
+    {
+        PopUpMissionInfo? q = null;
+        var ok = Button.Primary("POPUP_OK", () => q?.CloseThisPopup());
+        var popup = Popup("MISSION_INFO_TITLE", Paragraph("MISSION_INFO_TEXT_1"), Paragraph("MISSION_INFO_TEXT_2"), Paragraph("MISSION_INFO_TEXT_3"), ok);
+        q = Queued<PopUpMissionInfo>(popup, MessageRank, force: false);
+        return OnBack(popup, () => q.CloseThisPopup());
+    }
+
+    private static SceneObject LevelUp()
+    {
+        var theme = Theme.Current;
+        LevelUpPopup? q = null;
+        var level = Line(UiText.Literal("2"), 300, 160, theme.LightText, heading: true);
+        var patch = Icon("Indian-patch", 260);
+        Ui.Add(patch, level);
+        var multiplier = Line(UiText.Literal("X2"), 300, theme.HeadingSize, theme.Ink, heading: true);
+        var reward = Line(UiText.Literal("0"), 240, theme.HeadingSize, theme.Ink, heading: true);
+        var go = Button.Primary("LEVELUP_CONTINUE", () => q?.OnClickContinue());
+        var popup = Popup("LEVELUP_TITLE", patch,
+            Row(Column(multiplier, Line("LEVELUP_MULTIPLIER", 300, theme.SmallSize, theme.Ink)), Icon("icon_coin", 84), Column(reward, Line("LEVELUP_BONUS", 240, theme.SmallSize, theme.Ink))),
+            go);
+        q = Queued<LevelUpPopup>(popup, QuestionRank, force: true);
+        (q.CurrentLevel, q.ScoreMultiplier, q.RewardAmount) = (level.GetComponent<Label>(), multiplier.GetComponent<Label>(), reward.GetComponent<Label>());
+        return OnBack(popup, () => q.OnClick());
+    }
+
+    /// <summary>A card pinned under the top bar that slides in, without a backdrop.</summary>
+    internal static SceneObject Notice(string name, params SceneObject[] items)
+    {
+        var notice = new SceneObject("Notice." + name);
+        notice.AddComponent<Panel>().FillParent();
+        var card = Card(NoticeWidth, Row(items));
+        Pin(card, 0, -300, 0.5f, 1f);
+        Ui.Add(notice, card);
+        var slide = card.AddComponent<TweenScale>();
+        slide.From = new Vector3(0.8f);
+        slide.To = Vector3.One;
+        slide.Easing = Easing.BackOut;
+        slide.Duration = Theme.Current.PopupSpringSeconds;
+        slide.RealTime = true;
+        return notice;
+    }
+}

@@ -1,0 +1,168 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Screens;
+using Varokan.Content.Screens.MysteryBox;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Economy;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using static Varokan.Content.Kit.Screens.Ui;
+using Button = Varokan.Content.Kit.Screens.Button;
+
+namespace Varokan.Content.Screens.SpinWheel;
+
+/// <summary>
+/// The spin wheel: the balances and back button on top, the ten-slot wheel under its pointer, the spin (or
+/// watch-a-video) button, the time to the next free spin, and the reward card that opens when the wheel stops.
+/// </summary>
+public static class SpinWheelScreen
+{
+    private const float WheelSize = 860;
+    private const float SlotRadius = 300;
+    private const float SlotIconSize = 104;
+    private const float WheelY = 120;
+
+    public static SceneObject Build(GUIManager gui)
+    {
+        var theme = Theme.Current;
+        var root = new SceneObject("SpinWheelScreen");
+        root.AddComponent<UiRoot>();
+        var panel = new SceneObject("FreeSpinPanel");
+        panel.AddComponent<Panel>().FillParent();
+        Add(root, panel);
+        var dim = Sliced(BlankSprite, UiRoot.CanvasSize, Palette.Indigo.WithAlpha(0.8f));
+        dim.Name = "Backdrop";
+        var dimSprite = dim.GetComponent<Sprite>()!;
+        dimSprite.FillParent();
+        dimSprite.AcceptsInput = true;
+        Add(panel, dim);
+
+        var spin = panel.AddComponent<FreeSpinPanel>();
+        spin.spriteNames = MysteryBoxScreen.KindIcons;
+
+        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
+        Add(panel, bar);
+        foreach (var label in bar.GetComponentsInChildren<Label>())
+        {
+            if (label.SceneObject.Name == CountPrefix + "Coins") spin.currentCoins = label;
+            if (label.SceneObject.Name == CountPrefix + "Tokens") spin.currentPremiumCoins = label;
+        }
+        var back = BackButton(() => { });
+        back.AddComponent<GUIClickEventReceiver>().clickType = ClickType.BackFromFreeSpin;
+        Add(panel, back);
+        // While the wheel turns, this cover takes the taps meant for the back button.
+        var cover = Sliced(BlankSprite, new Vector2(theme.RoundButtonSize * 1.4f), Palette.White.WithAlpha(0));
+        cover.Name = "BackCover";
+        cover.GetComponent<Sprite>()!.AcceptsInput = true;
+        cover.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0, 1), new Vector2(theme.EdgeMargin, -theme.EdgeMargin));
+        Add(panel, cover);
+        spin.backButtonCover = cover;
+
+        var title = Title("SPIN_TITLE");
+        title.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -250));
+        Add(panel, title);
+
+        var wheel = Wheel(spin);
+        Add(panel, wheel);
+
+        var spinNow = Button.Primary("SPIN_NOW", () => spin.Spin(), 420);
+        var watch = Button.Accent("SPIN_WATCH", () => spin.Spin(), 420);
+        var unpressed = new SceneObject("SpinButtons");
+        unpressed.AddComponent<Widget>().Size = new Vector2(420, theme.ButtonHeight);
+        Add(unpressed, spinNow);
+        Add(unpressed, watch);
+        var pressed = Button.Plain("SPIN_TURNING", () => { }, 420);
+        var buttons = new SceneObject("SpinButton");
+        buttons.AddComponent<Widget>().Size = new Vector2(420, theme.ButtonHeight);
+        buttons.Transform.LocalPosition = new Vector3(0, WheelY - WheelSize / 2 - 120, 0);
+        Add(buttons, unpressed);
+        Add(buttons, pressed);
+        Add(panel, buttons);
+        (spin.spinNow, spin.watchAd, spin.unPressedButton, spin.pressedButton) = (spinNow, watch, unpressed, pressed);
+
+        var screen = Text(UiText.Literal(""), theme.HeadingFont, theme.BodySize, theme.LightText, new Vector2(900, theme.BodySize * 1.3f));
+        var timer = Text(UiText.Literal(""), theme.HeadingFont, theme.HeadingSize, Palette.Marigold, new Vector2(900, theme.HeadingSize * 1.3f));
+        screen.Transform.LocalPosition = new Vector3(0, WheelY - WheelSize / 2 - 260, 0);
+        timer.Transform.LocalPosition = new Vector3(0, WheelY - WheelSize / 2 - 330, 0);
+        foreach (var t in new[] { screen, timer })
+        {
+            var l = t.GetComponent<Label>()!;
+            (l.Outline, l.OutlineWidth, l.Wrap) = (Palette.Indigo, theme.ButtonOutline, false);
+            Add(panel, t);
+        }
+        (spin.screenLabel, spin.timerLabel) = (screen.GetComponent<Label>(), timer.GetComponent<Label>());
+
+        Add(panel, RewardCard(spin));
+        gui.freeSpinPanel = panel;
+        panel.SetActive(false);
+        return root;
+    }
+
+    private static SceneObject Wheel(FreeSpinPanel spin)
+    {
+        var theme = Theme.Current;
+        var holder = new SceneObject("Wheel");
+        holder.AddComponent<Widget>().Size = new Vector2(WheelSize, WheelSize);
+        holder.Transform.LocalPosition = new Vector3(0, WheelY, 0);
+        var disc = Icon("wheel_disc", WheelSize);
+        disc.Name = "SpinDisc";
+        Add(holder, disc);
+        var sprites = new Sprite?[FreeSpinPanel.Slots];
+        var labels = new Label?[FreeSpinPanel.Slots];
+        for (int i = 0; i < FreeSpinPanel.Slots; i++)
+        {
+            // Slot i sits i tenths of a turn clockwise from the top.
+            float a = MathF.PI * 2 * i / FreeSpinPanel.Slots;
+            var at = new Vector3(MathF.Sin(a), MathF.Cos(a), 0);
+            var icon = Icon("icon_coin", SlotIconSize);
+            icon.Transform.LocalPosition = at * SlotRadius;
+            Add(disc, icon);
+            var qty = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, theme.LightText, new Vector2(150, theme.SmallSize * 1.3f));
+            var l = qty.GetComponent<Label>()!;
+            (l.Outline, l.OutlineWidth, l.Wrap) = (Palette.Indigo, theme.ButtonOutline, false);
+            qty.Transform.LocalPosition = new Vector3(0, -SlotIconSize * 0.62f, 0);
+            Add(icon, qty);
+            (sprites[i], labels[i]) = (icon.GetComponent<Sprite>(), l);
+        }
+        Add(holder, Icon("wheel_hub", 150));
+        var pointer = Icon("wheel_pointer", 120);
+        pointer.GetComponent<Sprite>()!.Size = new Vector2(96, 128);
+        pointer.Transform.LocalPosition = new Vector3(0, WheelSize / 2 - 20, 0);
+        Add(holder, pointer);
+
+        var handler = holder.AddComponent<Game.Economy.SpinWheel>();
+        handler.spinDisc = disc.Transform;
+        (spin.m_spinWheelHandler, spin.spinDisc, spin.placementSprites, spin.quantityLabels) = (handler, disc, sprites, labels);
+        return holder;
+    }
+
+    /// <summary>The card over the wheel that shows what the spin gave, with the double and continue buttons.</summary>
+    private static SceneObject RewardCard(FreeSpinPanel spin)
+    {
+        var theme = Theme.Current;
+        var art = new SceneObject("Rewards");
+        art.AddComponent<Widget>().Size = new Vector2(260, 260);
+        foreach (var icon in MysteryBoxScreen.KindIcons) AddArt(art, icon);
+        var token = AddArt(art, "Morvani1Token");
+        var heading = Text(UiText.Literal(""), theme.HeadingFont, theme.HeadingSize, theme.Ink, new Vector2(theme.PopupWidth - 2 * theme.CardPadding, theme.HeadingSize * 1.3f));
+        heading.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
+        var description = Paragraph(UiText.Literal(""));
+        var twice = Button.Accent("BOX_DOUBLE", () => spin.WatchDoubleItAd(), 520);
+        var go = Button.Primary("SPIN_CONTINUE", () => { }, 520);
+        go.AddComponent<GUIClickEventReceiver>().clickType = ClickType.OnClickSpinPanelReward;
+        var card = Popup("SPIN_WON", art, heading, description, twice, go);
+        (spin.rewardPanel, spin.rewards, spin.capSprite) = (card, art.Transform, token.GetComponent<Sprite>());
+        (spin.powerUpLabel, spin.powerUpDescLabel, spin.doubleItButton) = (heading.GetComponent<Label>(), description.GetComponent<Label>(), twice);
+        card.SetActive(false);
+        return card;
+    }
+
+    private static SceneObject AddArt(SceneObject holder, string icon)
+    {
+        var art = Icon(icon, 240);
+        art.SetActive(false);
+        Add(holder, art);
+        return art;
+    }
+}

@@ -1,0 +1,128 @@
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Data;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Popups;
+
+namespace Varokan.Game.Economy;
+
+/// <summary>The promotional offer popup: the due offers one after another, each bought at once with coins or tokens.</summary>
+public partial class PromotionalOfferPopup : PopUpBase
+{
+    /// <summary>The backgrounds an offer may name; any other name keeps the current picture.</summary>
+    public static readonly string[] BuiltInPictures = ["offer_starter", "offer_character", "offer_boosters"];
+
+    public static PromotionalOfferPopup? instance;
+
+    public Label? labelTitle, labelTimer, labelIapPrice, labelCurrency, labelDiscount, labelSlashPrice;
+    public Sprite? bgTexture, iconCurrency;
+    public SceneObject? tableCurrency;
+
+    /// <summary>The lines that list what the offer holds, filled from the offer.</summary>
+    public Label? labelContents;
+
+    private long _shownSeconds = -1;
+
+    private static PromotionalPopupManager Manager => PromotionalPopupManager.Instance;
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnEnabled()
+    {
+        if (Manager.finalOfferList.Count == 0) return;
+        Manager.currentOfferIndex = 0;
+        ShowOffer(Manager.finalOfferList[0]);
+    }
+
+    private void ShowOffer(PromotionalOffer offer)
+    {
+        SceneObject.SetActive(true);
+        if (bgTexture is not null && Array.IndexOf(BuiltInPictures, offer.imageName) >= 0) bgTexture.SpriteName = offer.imageName;
+        if (labelTitle is not null) labelTitle.Text = offer.title;
+        _shownSeconds = -1;
+        ShowTimer(offer);
+        if (labelSlashPrice is not null) labelSlashPrice.Text = offer.slashPrice;
+        if (labelDiscount is not null) labelDiscount.Text = offer.discount;
+        tableCurrency?.SetActive(true);
+        labelIapPrice?.SceneObject.SetActive(false);
+        if (labelCurrency is not null) labelCurrency.Text = StorePanel.Number(offer.purchaseCost);
+        if (iconCurrency is not null) iconCurrency.SpriteName = offer.purchaseType == UnlockingMethod.GrindCurrency ? "coin" : "shop_revive";
+        if (labelContents is not null) labelContents.Text = OfferContents.Describe(offer);
+        FirebaseAnalyticsManager.SendAnalyticEvent_PromotionalPopup_Displayed(PopupId(Manager.currentOfferIndex), Manager.WindowLaunch);
+    }
+
+    private string PopupId(int index) => StorePanel.Number(Manager.PromotionalOfferData.offerId) + "_" + StorePanel.Number(index);
+
+    protected override void OnFrame()
+    {
+        if (Manager.CurrentOffer is { duration: > 0 } offer) ShowTimer(offer);
+    }
+
+    // The text changes once a second; build it only then.
+    private void ShowTimer(PromotionalOffer offer)
+    {
+        if (labelTimer is null) return;
+        if (offer.duration <= 0)
+        {
+            labelTimer.Text = "";
+            return;
+        }
+        long left = Manager.SecondsLeft(offer);
+        if (left == _shownSeconds) return;
+        _shownSeconds = left;
+        labelTimer.Text = Utility.FormattedTime(left);
+    }
+
+    public void OnButton_Buy()
+    {
+        if (Manager.CurrentOffer is not { } offer || DataManager.instance is not { } dm) return;
+        switch (offer.purchaseType)
+        {
+            case UnlockingMethod.GrindCurrency:
+                if (dm.GetTotalCoins() < offer.purchaseCost)
+                {
+                    GUIManager.instance?.ShowInsufficientCurrencyPopup(InsufficientType.Coins, offer.purchaseCost - dm.GetTotalCoins(), false);
+                    return;
+                }
+                dm.adjustTotalCoins(-offer.purchaseCost, "");
+                break;
+            case UnlockingMethod.PremiumCurrency:
+                if (dm.GetReviveCount() < offer.purchaseCost)
+                {
+                    GUIManager.instance?.ShowInsufficientCurrencyPopup(InsufficientType.Tokens, offer.purchaseCost - dm.GetReviveCount(), false);
+                    return;
+                }
+                dm.UpdateReviveCount(-offer.purchaseCost);
+                break;
+            default:
+                HideScreen();
+                return;
+        }
+        IAPManager.OnBuyPromotionalOffer(offer);
+        StoreMessage.ShowLabelId("Purchase Success");
+        Manager.SelectRequiredCharacter();
+        // Bought offers are not offered again in this launch.
+        Manager.finalOfferList.Clear();
+        HideScreen();
+    }
+
+    public void OnButton_Close()
+    {
+        int shown = Manager.currentOfferIndex;
+        if (shown + 1 < Manager.finalOfferList.Count)
+        {
+            Manager.currentOfferIndex++;
+            ShowOffer(Manager.finalOfferList[Manager.currentOfferIndex]);
+        }
+        else HideScreen();
+        FirebaseAnalyticsManager.SendAnalyticEvent_PromotionalPopup_Closed(PopupId(shown));
+    }
+
+    /// <summary>Closes, unless the not-enough popup is in front of it.</summary>
+    public void HideScreen()
+    {
+        if (PopupManager._instance?.ActivePopupTag == PopupTags.InsufficientPopup) return;
+        ClosePopup(false);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using Varokan.Engine.Storage;
+using Varokan.Game.Data;
+
+namespace Varokan.Game.Economy;
+
+/// <summary>One free spin every twelve hours, counted from the start of the last spin of any kind on the clock that ignores the device date.</summary>
+public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
+{
+    public const string LastSpinKey = "PREV_SPIN_TIME";
+
+    public int FreeSpinDuration = 12;
+    public bool bIsFreeSpinAvail;
+    public string LastSpinTime = "0";
+
+    protected override void OnEnabled() => _ = RemainingTime;
+
+    /// <summary>The wait left as "h:mm:ss", or "00:00:00" with the free spin available.</summary>
+    public string RemainingTime
+    {
+        get
+        {
+            LastSpinTime = Prefs.GetString(LastSpinKey, "0");
+            long last = long.TryParse(LastSpinTime, NumberStyles.Integer, CultureInfo.InvariantCulture, out long t) ? t : 0;
+            var elapsed = TimeSpan.FromTicks(TamperResistantClock.Ticks - last);
+            var wait = TimeSpan.FromHours(FreeSpinDuration);
+            if (elapsed >= TimeSpan.Zero && elapsed < wait)
+            {
+                bIsFreeSpinAvail = false;
+                return MysteryBoxTimer.Format((wait - elapsed).TotalSeconds);
+            }
+            bIsFreeSpinAvail = true;
+            return "00:00:00";
+        }
+    }
+
+    public void SetSpinTime()
+    {
+        bIsFreeSpinAvail = false;
+        LastSpinTime = TamperResistantClock.Ticks.ToString(CultureInfo.InvariantCulture);
+        Prefs.SetString(LastSpinKey, LastSpinTime);
+    }
+}

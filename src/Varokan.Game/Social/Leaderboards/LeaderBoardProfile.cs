@@ -1,0 +1,68 @@
+using System.Globalization;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+
+namespace Varokan.Game.Social;
+
+/// <summary>One row of a leaderboard: rank, picture, name and score, a medal for the top three.</summary>
+public sealed class LeaderBoardProfile : Behaviour
+{
+    public const string UNREGISTERED_ENTRY = "-";
+
+    public Label? nameLabel, scoreLabel, rankLabel;
+    public TextureWidget? pic;
+
+    /// <summary>The drawn avatar shown in place of a picture: a bot's own, or the default one.</summary>
+    public Sprite? avatar;
+
+    public string defaultAvatar = "";
+    public Sprite? baseImage, highlightedImage, medalImage;
+    public Color[] baseColorStlyes = [Color.White, Color.White, Color.White];
+    public string[] medalSpriteName = ["", "", ""];
+    public bool dontShowMedal;
+
+    protected override void OnWake()
+    {
+        highlightedImage?.SceneObject.SetActive(false);
+        medalImage?.SceneObject.SetActive(false);
+    }
+
+    public void InitializeProfile(FBUserData row)
+    {
+        if (nameLabel is not null) nameLabel.Text = row.name;
+        if (scoreLabel is not null) scoreLabel.Text = row.score == 0 ? UNREGISTERED_ENTRY : row.score.ToString(CultureInfo.InvariantCulture);
+        // TODO: draw row.profile_pic in pic once the engine turns a downloaded texture into a widget handle.
+        pic?.SceneObject.SetActive(false);
+        if (avatar is not null)
+        {
+            avatar.SpriteName = row.botPicture.Length > 0 ? row.botPicture : defaultAvatar;
+            avatar.SceneObject.SetActive(!row.IsMinor || row.botPicture.Length > 0);
+        }
+        dontShowMedal = row.rank == -1;
+        if (rankLabel is not null) rankLabel.Text = dontShowMedal ? UNREGISTERED_ENTRY : row.rank.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Styles the row by its position: two alternating colours and medals for the top rows.</summary>
+    public void SetStyle(int i)
+    {
+        if (i > 4)
+        {
+            Tint(2);
+            medalImage?.SceneObject.SetActive(false);
+            return;
+        }
+        Tint(i % 2);
+        bool medal = i >= 0 && i <= 2 && !dontShowMedal && i < medalSpriteName.Length;
+        if (medalImage is null) return;
+        if (medal) medalImage.SpriteName = medalSpriteName[i];
+        medalImage.SceneObject.SetActive(medal);
+    }
+
+    private void Tint(int style)
+    {
+        if (baseImage is not null && style >= 0 && style < baseColorStlyes.Length) baseImage.Color = baseColorStlyes[style];
+    }
+
+    public void EnableHighlightedImage() => highlightedImage?.SceneObject.SetActive(true);
+}

@@ -1,0 +1,64 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+
+namespace Varokan.Game.Social;
+
+/// <summary>
+/// A list of the weekly challenge (this week's players or past winners): one row per parsed
+/// entry, 300 units apart, with name, score, rank and picture.
+/// </summary>
+public abstract class WeeklyChallengeList : Behaviour
+{
+    public const float RowSpacing = 300f;
+
+    public SceneObject[] Achievements = [];
+    public Template? Achievement;
+    public Label? NameLabel, SerielNumberLabel, Score;
+
+    protected abstract Dictionary<int, SceneObject> Rows { get; }
+
+    /// <summary>Builds the rows; the week text is given for winner rows only.</summary>
+    protected void ShowList(int count, string[] names, long[] scores, int[] ranks, Func<int, string>? week, Texture?[] pictures)
+    {
+        count = Math.Clamp(count, 0, FacebookUserData.Slots);
+        Achievements = new SceneObject[count];
+        if (Achievement is null) return;
+        for (int k = 0; k < count; k++)
+        {
+            var row = SceneObject.Instantiate(Achievement, Transform);
+            row.Transform.LocalScale = Transform.LocalScale;
+            row.Transform.LocalPosition = new Vector3(0, -RowSpacing * k, 0);
+            SetText(row, "FriendName", names[k] ?? "");
+            SetText(row, "Score", scores[k].ToString(CultureInfo.InvariantCulture));
+            SetText(row, "Serial Number", ranks[k].ToString(CultureInfo.InvariantCulture));
+            if (week is not null) SetText(row, "Week", week(k));
+            Achievements[k] = row;
+            Rows[k] = row;
+        }
+        StartRoutine(ShowPictures(count, pictures));
+    }
+
+    // TODO: draw each picture in the row's "Texture" once the engine turns a downloaded texture into a widget handle.
+    private IEnumerator ShowPictures(int count, Texture?[] pictures)
+    {
+        for (int i = 0; i < count && i < Achievements.Length; i++)
+            Achievements[i].Transform.Find("Texture")?.SceneObject.SetActive(pictures[i] is null);
+        yield return null;
+    }
+
+    private static void SetText(SceneObject row, string child, string text)
+    {
+        if (row.Transform.Find(child)?.SceneObject.GetComponent<Label>() is { } label) label.Text = text;
+    }
+
+    /// <summary>Destroys the rows under keys 0 to count - 1 and forgets them.</summary>
+    public static void DestroyRows(Dictionary<int, SceneObject> rows)
+    {
+        foreach (var row in rows.Values) SceneObject.Destroy(row);
+        rows.Clear();
+    }
+}

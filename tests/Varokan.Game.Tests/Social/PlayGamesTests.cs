@@ -1,0 +1,85 @@
+using Varokan.Engine.Storage;
+using Varokan.Game.Platform;
+using Varokan.Game.Social;
+
+namespace Varokan.Game.Tests.Social;
+
+/// <summary>The games service's sign-in, achievements and score posts against the local stand-in.</summary>
+public sealed class PlayGamesTests : SocialTest
+{
+    private readonly GPGSManager games;
+
+    public PlayGamesTests()
+    {
+        // A returning player whose silent sign-in finds no account: signed out.
+        Prefs.SetInt(GPGSManager.FirstLaunchKey, 1);
+        LoadSocial(root => root.AddComponent<GPGSManager>());
+        games = Root.GetComponent<GPGSManager>()!;
+        games.Initialize();
+        Host.Step(3);
+    }
+
+    [Fact]
+    public void The_first_launch_signs_in_and_reports_what_the_device_unlocked_before()
+    {
+        Prefs.SetInt(GPGSConstant.achievement_collector, 1);
+        Prefs.SetInt(GPGSManager.FirstLaunchKey, 0);
+        Assert.False(games.IsGPGSLoggedIn());
+        games.Init();
+        Host.Step(3);
+        Assert.True(games.IsGPGSLoggedIn());
+        Assert.Equal(1, Prefs.GetInt(GPGSManager.FirstLaunchKey, 0));
+        Assert.Contains(GPGSConstant.achievement_collector, LocalPlayGames.Unlocked);
+    }
+
+    [Fact]
+    public void A_score_is_posted_only_above_the_last_one_posted()
+    {
+        LocalPlayGames.Authenticate(false, _ => { });
+        Host.Step(2);
+        string board = GPGSManager.HighScoreLeaderboard;
+        games.PostScore(board, 500);
+        games.PostScore(board, 500);
+        games.PostScore(board, 400);
+        Host.Step(2);
+        Assert.Equal("500", Prefs.GetString(GPGSManager.ScoreKeyPrefix + board, ""));
+        games.PostScore(board, 900);
+        Host.Step(2);
+        Assert.Equal(900, LocalPlayGames.BestScores[board]);
+    }
+
+    [Fact]
+    public void A_screen_asked_for_while_signed_out_opens_after_the_sign_in()
+    {
+        LocalPlayGames.Failing = true;
+        games.ShowAchievementsUI();
+        Host.Step(3);
+        Assert.False(games.IsGPGSLoggedIn());
+        Assert.Equal(1, Prefs.GetInt(GPGSManager.DontAskForLoginKey, 0));
+        Assert.Null(Varokan.Engine.Scenes.SceneObject.Find("LocalAccountDialog"));
+
+        LocalPlayGames.Failing = false;
+        games.ShowAchievementsUI();
+        Host.Step(3);
+        Assert.True(games.IsGPGSLoggedIn());
+        Assert.NotNull(Varokan.Engine.Scenes.SceneObject.Find("LocalAccountDialog"));
+    }
+
+    [Fact]
+    public void An_achievement_is_flagged_on_the_device_even_signed_out_and_reaches_the_account_once_signed_in()
+    {
+        games.UnlockAchievement("");
+        games.UnlockAchievement(GPGSConstant.achievement_suprise);
+        games.UnlockAchievement(GPGSConstant.achievement_suprise);
+        Host.Step(2);
+        Assert.Equal(1, Prefs.GetInt(GPGSConstant.achievement_suprise, 0));
+        Assert.False(Prefs.HasKey(""));
+        Assert.Empty(LocalPlayGames.Unlocked);
+
+        LocalPlayGames.Authenticate(false, _ => { });
+        Host.Step(2);
+        games.ShowAllUnlockedAchievements();
+        Host.Step(2);
+        Assert.Equal([GPGSConstant.achievement_suprise], LocalPlayGames.Unlocked);
+    }
+}

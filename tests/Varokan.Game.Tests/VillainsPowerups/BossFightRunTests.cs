@@ -1,0 +1,97 @@
+using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Run;
+using Varokan.Game.Tests.Data;
+using Varokan.Game.Tests.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Game.Tests.VillainsPowerups;
+
+/// <summary>A run on the shipped street: through the portal into the boss fight, won by striking back his green shots, and out again.</summary>
+public sealed class BossFightRunTests : ProfileTest
+{
+    private readonly RunWorld _run = new(generatedStreet: true);
+
+    public override void Dispose()
+    {
+        _run.Dispose();
+        base.Dispose();
+    }
+
+    private AIBrain Boss => _run.Game.enemy!;
+
+    // The finishing-strike bar belongs to the in-run HUD; a bare one stands in where the HUD is not built.
+    private void EnsureFinisherBar()
+    {
+        if (TopLeftPanel.instance is not null) return;
+        var o = SceneObject.Create("TopLeftPanel");
+        var bar = SceneObject.Create("FinisherBar", o.Transform);
+        var panel = o.AddComponent<TopLeftPanel>();
+        panel.finisherFillBar = bar.AddComponent<ProgressBar>();
+    }
+
+    /// <summary>Keeps the hero in the lane of the nearest green shot coming at him, and out of the red ones' lanes.</summary>
+    private void StrikeBackGreenShots()
+    {
+        EnemyProjectile? target = null;
+        foreach (var shot in SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<EnemyProjectile>())
+        {
+            if (!shot.SceneObject.ActiveInHierarchy || shot.projectileType != EnemyAttackTypes.Green || shot.state != EnemyProjectile.EnemyProjectileStates.Forward) continue;
+            if (target is null || shot.Transform.Position.Z < target.Transform.Position.Z) target = shot;
+        }
+        if (target is null) return;
+        int lane = (int)MathF.Round(target.Transform.Position.X / InfiniteObjectGenerator.instance!.slotDistance);
+        int hero = (int)_run.Hero.currentSlotPosition;
+        if (lane != hero) _run.Swipe(lane > hero ? SwipeDirection.Right : SwipeDirection.Left);
+    }
+
+    private void WinFight()
+    {
+        Assert.True(_run.Host.RunUntil(() => Boss.activeState == AIStates.Battle, 60 * 20), "the boss never took up the fight");
+        Assert.True(_run.Host.RunUntil(() =>
+        {
+            StrikeBackGreenShots();
+            return Boss.currentHealth == 0;
+        }, 60 * 180), $"the boss kept {Boss.currentHealth} of {Boss.health} health");
+        Assert.True(_run.Host.RunUntil(() => Boss.activeState is AIStates.FlyAway or AIStates.Dead, 60 * 20), "the finishing strike never came");
+        Assert.True(_run.Host.RunUntil(() => !_run.Game.isBossFightActive, 60 * 60), "the exit portal never came");
+    }
+
+    private bool StreetObstacleAhead()
+    {
+        foreach (var o in SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<ObstacleObject>())
+            if (o is not EnemyProjectile and not PortalObject && o.SceneObject.ActiveInHierarchy && o.Transform.Position.Z > _run.HeroPosition.Z + 10f) return true;
+        return false;
+    }
+
+    [Fact]
+    public void A_run_reaches_the_boss_through_the_portal_wins_twice_and_is_paid_each_time()
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        EnsureFinisherBar();
+        var data = Varokan.Game.Data.DataManager.instance!;
+
+        Assert.True(_run.Host.RunUntil(() => _run.Game.isBossFightActive, 60 * 200), "no portal came within 200 s");
+        Assert.Equal(1, BossDifficultyManager.Instance.bossval);
+        int coins = data.getLevelCoins();
+        WinFight();
+        Assert.Equal(2, BossDifficultyManager.Instance.bossval);
+        int reward = _run.Game.bossFightReward;
+        Assert.True(reward > 0);
+        _run.Host.Run(3);
+        Assert.True(data.getLevelCoins() - coins >= reward, "the fight's reward was not paid into the run's coins");
+
+        // Normal streets again: obstacles are laid and the boss gets back on his feet ahead.
+        Assert.True(_run.Host.RunUntil(() => Boss.activeState is AIStates.RunFar or AIStates.Stand, 60 * 30), "the boss never revived");
+        Assert.True(_run.Host.RunUntil(StreetObstacleAhead, 60 * 30), "the street stayed empty after the fight");
+
+        Assert.True(_run.Host.RunUntil(() => _run.Game.isBossFightActive, 60 * 200), "no second portal came");
+        WinFight();
+        Assert.Equal(3, BossDifficultyManager.Instance.bossval);
+        Assert.Equal(2, _run.Game.bossFightCount);
+    }
+}

@@ -1,0 +1,61 @@
+using Varokan.Engine.Storage;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Ui;
+
+namespace Varokan.Playtest.Tour;
+
+// The economy's moments that no screen state shows by itself: a box opening, a spin's reward, the store's other tabs.
+internal sealed partial class TourGuide
+{
+    private void VisitEconomy()
+    {
+        Visit("Store-Boosters", () => OpenStore(StorePanel.eStore.ONE_TIME_USE));
+        Visit("Store-Upgrades", () => OpenStore(StorePanel.eStore.UPGRADE));
+        Visit("Box-Closed", () => OpenBoxScreen(opened: false));
+        Visit("Box-Opened", () => OpenBoxScreen(opened: true), settle: 3.2);
+        Visit("Wheel-Reward", SpinTheWheel, settle: 7.5);
+    }
+
+    private static string? OpenStore(StorePanel.eStore tab)
+    {
+        if (StorePanel.instance is not { } store || GUIManager.instance is not { } gui) return "no store";
+        store._estore = tab;
+        gui.showGUI(GUIState.Store);
+        return null;
+    }
+
+    private string? OpenBoxScreen(bool opened)
+    {
+        if (DataManager.instance is not { } dm || GUIManager.instance is not { } gui) return "no save data";
+        dm.SetNumOfMysteryBoxCollected(dm.GetNumOfMysteryBoxCollected() + 1);
+        MysteryBox.m_transitionfrom = GUIState.MainMenu;
+        gui.ShowMysteryBoxPanel();
+        Settle(0.5);
+        if (opened) TapWidget("Button.OpenBox");
+        return null;
+    }
+
+    private string? SpinTheWheel()
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        Prefs.SetString(SpinWheelTimer.LastSpinKey, "0");
+        gui.showGUI(GUIState.FreeSpin);
+        Settle(0.5);
+        if (TapWidget("Button.SPIN_NOW")) return null;
+        var names = new List<string>();
+        foreach (var w in _session.Tappable()) names.Add(w.Name);
+        return "no spin button to tap among " + string.Join(", ", names);
+    }
+
+    private bool TapWidget(string name)
+    {
+        foreach (var w in _session.Tappable())
+            if (w.Name == name)
+            {
+                _session.Tap(w.Centre);
+                return true;
+            }
+        return false;
+    }
+}

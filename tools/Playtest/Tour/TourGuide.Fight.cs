@@ -1,0 +1,117 @@
+using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
+using Varokan.Game.Run;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Playtest.Tour;
+
+// Run moments of the power-ups on the hero and of a boss fight from the portal to the exit.
+internal sealed partial class TourGuide
+{
+    private static readonly PowerUpTypes[] ShownPowerUps =
+        [PowerUpTypes.CoinMagnet, PowerUpTypes.DoubleCoin, PowerUpTypes.Invincibility, PowerUpTypes.SpeedIncrease, PowerUpTypes.JetPack];
+
+    private static readonly SpecialPowerUpTypes[] ShownSpecials = [SpecialPowerUpTypes.HoverBoard, SpecialPowerUpTypes.HeadStart];
+
+    private const int PortalWaitSeconds = 240;
+
+    private void VisitPowerUps()
+    {
+        foreach (var type in ShownPowerUps)
+            Visit($"Run-PowerUp-{type}", () => StartPowerUp(type), home: false, settle: 1.2);
+        EndPowerUps();
+        foreach (var type in ShownSpecials)
+            Visit($"Run-Special-{type}", () => StartSpecial(type), home: false, settle: 1.2);
+        EndPowerUps();
+    }
+
+    private static string? StartPowerUp(PowerUpTypes type)
+    {
+        if (GameManager.instance is not { gameActive: true } game) return "no run going";
+        game.activatePowerUp(type, true);
+        return null;
+    }
+
+    private static string? StartSpecial(SpecialPowerUpTypes type)
+    {
+        if (PowerUpManager.instance is not { } manager) return "no power-up manager";
+        manager.DeactivateSpecialPowerUp();
+        manager.ActivateSpecialPowerUp(type);
+        return null;
+    }
+
+    private void EndPowerUps()
+    {
+        PowerUpManager.instance?.DeactivateSpecialPowerUp();
+        PowerUpManager.instance?.deactivatePowerUp();
+        Settle(3);
+    }
+
+    /// <summary>Runs on to the portal, untouchable, and pictures the fight as the hero wins it.</summary>
+    private void VisitBossFight()
+    {
+        if (GameManager.instance is not { } game || game.enemy is not { } boss) return;
+        game.godMode = true;
+        Visit("Run-Portal", () => Until(() => game.isBossFightActive, PortalWaitSeconds) ? null : "no portal came", home: false, settle: 0.4);
+        Visit("Run-BossFight", () => Until(() => boss.activeState == AIStates.Battle, 20) ? null : "the boss never took up the fight", home: false, settle: 3);
+        Visit("Run-GreenShotReturned", () => Fight(() => ShotIn(EnemyProjectile.EnemyProjectileStates.Revert), 60), home: false, settle: 0.3);
+        Visit("Run-FinishingStrike", () => Fight(() => boss.activeState is AIStates.PreFinisherHit or AIStates.FlyAway, 120), home: false, settle: 0.5);
+        Visit("Run-BossReward", () => Until(() => boss.activeState is AIStates.FlyAway or AIStates.Dead, 10) ? null : "the boss never flew off", home: false, settle: 1);
+        Visit("Run-AfterFight", () => Until(() => !game.isBossFightActive, 60) ? null : "no exit portal came", home: false, settle: 2);
+        game.godMode = false;
+    }
+
+    private bool Until(Func<bool> done, double seconds)
+    {
+        for (int i = 0; i < seconds * StepsPerSecond; i++)
+        {
+            if (done()) return true;
+            _session.Step();
+        }
+        return done();
+    }
+
+    // Stands the hero in the lane of the next green shot, so that he strikes it back.
+    private string? Fight(Func<bool> done, double seconds)
+    {
+        for (int i = 0; i < seconds * StepsPerSecond; i++)
+        {
+            if (done()) return null;
+            if (NextGreenShot() is { } shot && PlayerController.instance is { } hero && InfiniteObjectGenerator.instance is { } street)
+            {
+                int lane = (int)MathF.Round(shot.Transform.Position.X / street.slotDistance);
+                int at = (int)hero.currentSlotPosition;
+                if (lane != at) _session.Swipe(lane > at ? SwipeDirection.Right : SwipeDirection.Left);
+            }
+            _session.Step();
+        }
+        return done() ? null : "the fight did not get there";
+    }
+
+    private static EnemyProjectile? NextGreenShot()
+    {
+        EnemyProjectile? next = null;
+        foreach (var shot in Shots())
+            if (shot.projectileType == EnemyAttackTypes.Green && shot.state == EnemyProjectile.EnemyProjectileStates.Forward
+                && (next is null || shot.Transform.Position.Z < next.Transform.Position.Z))
+                next = shot;
+        return next;
+    }
+
+    private static bool ShotIn(EnemyProjectile.EnemyProjectileStates state)
+    {
+        foreach (var shot in Shots())
+            if (shot.state == state) return true;
+        return false;
+    }
+
+    private static List<EnemyProjectile> Shots()
+    {
+        var live = new List<EnemyProjectile>();
+        if (SceneObject.FindFirst<InfiniteObjectManager>() is not { } pools) return live;
+        foreach (var shot in pools.SceneObject.GetComponentsInChildren<EnemyProjectile>())
+            if (shot.SceneObject.ActiveInHierarchy) live.Add(shot);
+        return live;
+    }
+}
