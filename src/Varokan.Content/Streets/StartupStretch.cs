@@ -17,8 +17,9 @@ public static class StartupStretch
 
     /// <param name="platforms">The platform templates; the stretch uses the first.</param>
     /// <param name="scenery">The scenery templates.</param>
-    /// <param name="templateCount">The pools' total number of templates, for the history's per-template lists.</param>
-    public static Template Template(Template[] platforms, Template[] scenery, int templateCount) => new("StartupObjects", () =>
+    /// <param name="templateCount">The pools' total number of templates, for the history's per-template lists; read
+    /// when the stretch is laid, since other parts of the scene add pools after the street is built.</param>
+    public static Template Template(Template[] platforms, Template[] scenery, Func<int> templateCount) => new("StartupObjects", () =>
     {
         var root = new SceneObject("StartupObjects");
         var sceneHolder = new SceneObject("Scene");
@@ -42,7 +43,7 @@ public static class StartupStretch
         }
         olderPlatform!.Transform.SetParent(platformHolder.Transform);
         olderScene!.Transform.SetParent(sceneHolder.Transform);
-        Record(record, templateCount, platforms.Length, firstPlatform!, olderPlatform, firstScene!, olderScene);
+        Record(record, templateCount(), platforms.Length, firstPlatform!, olderPlatform, firstScene!, olderScene);
         return root;
     });
 
