@@ -2,6 +2,7 @@ using Varokan.Content.Screens.MysteryBox;
 using Varokan.Content.Screens.Popups;
 using Varokan.Content.Screens.SpinWheel;
 using Varokan.Engine.Scenes;
+using Varokan.Game.Economy;
 using Varokan.Game.Ui;
 
 namespace Varokan.Content.Scenes;
@@ -13,7 +14,23 @@ public static partial class MainScene
     {
         ShopPopups.Register();
         BoxPopups.Register();
+        RewardPopups.Register();
+        scene.Add(RewardPopups.RewardPopupObject(gui));
+        scene.Add(WelcomeBackScreen(gui));
+        scene.Add(Single<FreeCoinsMenuManager>("FreeCoinsMenuManager"));
         scene.Add(MysteryBoxScreen.Build(gui));
         scene.Add(SpinWheelScreen.Build(gui));
+    }
+
+    // The menu shows the welcome-back cards as a screen of their own.
+    private static SceneObject WelcomeBackScreen(GUIManager gui)
+    {
+        var root = new SceneObject("WelcomeBackScreen");
+        root.AddComponent<Engine.Widgets.UiRoot>();
+        var panel = RewardPopups.WelcomeBack();
+        Kit.Screens.Ui.Add(root, panel);
+        gui.WelcomeBackPanel = panel;
+        panel.SetActive(false);
+        return root;
     }
 }

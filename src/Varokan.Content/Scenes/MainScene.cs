@@ -52,6 +52,7 @@ public static partial class MainScene
         scene.Add(StoreScreen.Build(gui));
         foreach (var screen in ProgressionScreens(gui)) scene.Add(screen);
         Economy(scene, gui);
+        Ads(scene, gui);
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
         EulaPopup.Register();
@@ -64,6 +65,7 @@ public static partial class MainScene
         scene.Add(IntroScene.Build());
         var runControl = scene.Add(RunControl());
         scene.Add(Boss(runControl, street));
+        Social(scene, gui, runControl);
         RunScreens(scene, gui, runControl.GetComponent<GameManager>()!);
     }
 

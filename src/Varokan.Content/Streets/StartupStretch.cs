@@ -15,12 +15,16 @@ public static class StartupStretch
     private static readonly int[] SceneryPieces = [Scenery.BazaarFirst, Scenery.BazaarFirst + 1];
     private const float SceneryBehind = 28.1f;
 
-    /// <param name="platforms">The platform templates; the stretch uses the first.</param>
-    /// <param name="scenery">The scenery templates.</param>
-    /// <param name="templateCount">The pools' total number of templates, for the history's per-template lists; read
-    /// when the stretch is laid, since other parts of the scene add pools after the street is built.</param>
-    public static Template Template(Template[] platforms, Template[] scenery, Func<int> templateCount) => new("StartupObjects", () =>
+    /// <summary>
+    /// The stretch for these pools. The pools are read when the stretch is built, not before, since
+    /// other parts of the scene add templates to them (the boss's shots) after the street is made,
+    /// and the history's per-template lists must count those too.
+    /// </summary>
+    public static Template Template(InfiniteObjectManager pools) => new("StartupObjects", () =>
     {
+        var platforms = pools.platforms;
+        var scenery = pools.scenes;
+        int templateCount = pools.getTotalObjectCount();
         var root = new SceneObject("StartupObjects");
         var sceneHolder = new SceneObject("Scene");
         var platformHolder = new SceneObject("Platforms");
@@ -43,7 +47,7 @@ public static class StartupStretch
         }
         olderPlatform!.Transform.SetParent(platformHolder.Transform);
         olderScene!.Transform.SetParent(sceneHolder.Transform);
-        Record(record, templateCount(), platforms.Length, firstPlatform!, olderPlatform, firstScene!, olderScene);
+        Record(record, templateCount, platforms.Length, firstPlatform!, olderPlatform, firstScene!, olderScene);
         return root;
     });
 

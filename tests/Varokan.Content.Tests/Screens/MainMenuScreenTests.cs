@@ -27,6 +27,8 @@ public sealed class MainMenuScreenTests : IDisposable
     private SceneObject OpenMenu(bool tutorialDone)
     {
         Prefs.SetInt("tutorial", tutorialDone ? 0 : 1);
+        // A player whose offer campaign ended long ago: no promotional offer covers the menu.
+        Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
         AgeGateManager.Age = 30;
         host.Load(MainScene.Name);
         Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The intro never showed the menu");

@@ -1,6 +1,7 @@
 using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
+using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Run;
@@ -49,6 +50,22 @@ public sealed class PayoutWorld : IDisposable
         popup.AddComponent<RewardPopup>();
         gui.RewardPopupObj = popup;
         scene.Add("GameManager").AddComponent<GameManager>();
+        var ladder = scene.Add("AdLadder");
+        ladder.SetActive(false);
+        var panel = ladder.AddComponent<AdLadderPanel>();
+        panel.RewardLabel = Child(ladder, "Collected").AddComponent<Label>();
+        panel.TimerLabel = Child(ladder, "Timer").AddComponent<Label>();
+        panel.TimerSection = Child(ladder, "TimerSection");
+        panel.AdSection = Child(ladder, "AdSection");
+        gui.AdLadderPanel = ladder;
+    }
+
+    /// <summary>Opens the ladder screen as the menu does.</summary>
+    public AdLadderPanel OpenLadder()
+    {
+        var panel = GUIManager.instance!.AdLadderPanel!;
+        panel.SetActive(true);
+        return panel.GetComponent<AdLadderPanel>()!;
     }
 
     private static SceneObject Child(SceneObject parent, string name)

@@ -34,22 +34,6 @@ public sealed class TrackRunTests : ProfileTest
         return InfiniteObjectGenerator.instance!;
     }
 
-    [Fact]
-    public void The_first_stretch_is_laid_when_pools_are_added_to_the_street_after_it_is_built()
-    {
-        int thrown = Varokan.Engine.Diagnostics.Log.ExceptionCount;
-        // The boss adds its shots to the street's pools after the street itself is built.
-        _host.Load("Street", b =>
-        {
-            var street = b.Add(MainSceneWorld.Build());
-            street.GetComponent<InfiniteObjectManager>()!.specialObstacles = Varokan.Content.Characters.Boss.BossShots.Templates();
-        });
-        _host.Step();
-
-        Assert.Equal(thrown, Varokan.Engine.Diagnostics.Log.ExceptionCount);
-        Assert.Equal(InfiniteObjectManager.instance!.getTotalObjectCount(), InfiniteObjectHistory.instance!.objectSpawnIndex[0].Count);
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

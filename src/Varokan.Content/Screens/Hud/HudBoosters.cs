@@ -18,7 +18,7 @@ namespace Varokan.Content.Screens.Hud;
 /// </summary>
 public static class HudBoosters
 {
-    private const float ColumnX = -110;
+    private const float ColumnX = -110, ColumnY = -40;
 
     public static SceneObject Build(GUIManager gui)
     {
@@ -27,14 +27,15 @@ public static class HudBoosters
         var right = panel.AddComponent<InGameRightPanel>();
         gui.inGameRightPanel = panel;
 
-        var owned = Column(panel, "OwnedPowerUps", 0.5f, 140);
+        // Both columns share the right edge under the rival strip: the run-start boosters go before the owned ones show.
+        var owned = Column(panel, "OwnedPowerUps", 0.5f, ColumnY);
         right.m_grid = owned;
         (right.shieldbtn, right.shieldcount) = Owned(owned, "icon_shield", ClickType.OnClickShield);
         (right.magnetbtn, right.magnetcount) = Owned(owned, "icon_magnet", ClickType.OnClickMagnet);
         (right.speedboostbtn, right.speedboostcount) = Owned(owned, "icon_speedboost", ClickType.OnClickSpeedBoost);
         (right.doublecoinbtn, right.doublecoincount) = Owned(owned, "icon_doubler", ClickType.OnClickDoubleCoin);
 
-        var boosters = Column(panel, "RunStartBoosters", 0f, 720);
+        var boosters = Column(panel, "RunStartBoosters", 0.5f, ColumnY);
         right.singleUsePowerGrid = boosters;
         (gui.inGameRightPanel_MegaHeadStart, right.BtnMegaHeadStart, right.megaHeadStartCount) = Booster(boosters, "icon_megaheadstart", ClickType.ActivateMegaHeadStart);
         (gui.inGameRightPanel_HeadStart, right.BtnHeadStart, right.headStartCount) = Booster(boosters, "icon_headstart", ClickType.ActivateHeadStart);

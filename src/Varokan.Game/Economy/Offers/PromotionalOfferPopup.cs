@@ -30,7 +30,8 @@ public partial class PromotionalOfferPopup : PopUpBase
 
     protected override void OnEnabled()
     {
-        if (Manager.finalOfferList.Count == 0) return;
+        // Opened by other means than the main menu's check, the popup looks for due offers itself.
+        if (Manager.finalOfferList.Count == 0 && !Manager.CanShowOffer()) return;
         Manager.currentOfferIndex = 0;
         ShowOffer(Manager.finalOfferList[0]);
     }

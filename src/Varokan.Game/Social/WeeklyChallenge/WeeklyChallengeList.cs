@@ -42,11 +42,10 @@ public abstract class WeeklyChallengeList : Behaviour
         StartRoutine(ShowPictures(count, pictures));
     }
 
-    // TODO: draw each picture in the row's "Texture" once the engine turns a downloaded texture into a widget handle.
+    // The row's "Texture" shows the placeholder portrait meanwhile.
     private IEnumerator ShowPictures(int count, Texture?[] pictures)
     {
-        for (int i = 0; i < count && i < Achievements.Length; i++)
-            Achievements[i].Transform.Find("Texture")?.SceneObject.SetActive(pictures[i] is null);
+        // TODO: draw pictures[i] in row i's "Texture" once the engine turns a downloaded texture into a widget handle.
         yield return null;
     }
 

@@ -1,0 +1,11 @@
+using Varokan.Content.Screens.AdLadder;
+using Varokan.Engine.Scenes;
+using Varokan.Game.Ui;
+
+namespace Varokan.Content.Scenes;
+
+// The screens of rewarded videos and cross-promotion: the video ladder and the more-games screens.
+public static partial class MainScene
+{
+    private static void Ads(SceneBuilder scene, GUIManager gui) => scene.Add(AdLadderScreen.Build(gui));
+}

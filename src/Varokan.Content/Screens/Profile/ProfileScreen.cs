@@ -1,0 +1,101 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Social;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using static Varokan.Content.Kit.Screens.Ui;
+
+namespace Varokan.Content.Screens.Profile;
+
+/// <summary>The profile screen: the level with its stars, and a scrolling table of lifetime statistics.</summary>
+public static class ProfileScreen
+{
+    public const string ProfileIcon = "icon_profile";
+    public const string EarnedStarSprite = GUIManager.EarnedStar;
+    public const string EmptyStarSprite = GUIManager.EmptyStar;
+
+    /// <summary>As many rows as the statistics file has captions.</summary>
+    public const int StatisticsRows = 11;
+
+    private const float RowWidth = 760;
+    private const float RowHeight = 84;
+    private const float ListHeight = 760;
+
+    public static SceneObject Build(GUIManager gui)
+    {
+        var theme = Theme.Current;
+        var root = new SceneObject("ProfileScreen");
+        root.AddComponent<UiRoot>();
+
+        var level = Text(UiText.Literal("1"), theme.HeadingFont, theme.TitleSize, Palette.Marigold, new Vector2(160, theme.TitleSize * 1.3f));
+        level.GetComponent<Label>()!.Outline = theme.Outline;
+        var levelRow = Row(Icon(ProfileIcon, 110), Text("PROFILE_LEVEL", theme.HeadingFont, theme.HeadingSize, theme.Ink, new Vector2(260, theme.HeadingSize * 1.3f)), level);
+        var stars = Stars();
+
+        var rows = new SceneObject[StatisticsRows];
+        var statistics = new ProfileManager.Statistics[StatisticsRows];
+        for (int i = 0; i < StatisticsRows; i++) rows[i] = StatRow(i, out statistics[i]);
+        var list = List(RowWidth, ListHeight, rows);
+
+        var screen = Popup("PROFILE_TITLE", levelRow, stars, list);
+        screen.Name = "ProfilePanel";
+        var back = Clicks.Dispatching(BackButton(() => { }), ClickType.BackFromProfile);
+        Add(screen, back);
+        Add(root, screen);
+
+        var profile = screen.AddComponent<ProfileManager>();
+        profile.currentLevel = level.GetComponent<Label>();
+        profile.currentStarGrid = stars;
+        profile.scrollView = list.GetComponent<ScrollView>();
+        profile.statistics = statistics;
+        profile.BackButton = Clicks.Receiver(back);
+        // The screen is hidden, and the statistics reader and the menu fill it before it first shows.
+        ProfileManager.instance = profile;
+        screen.SetActive(false);
+        gui.statsPanel = screen;
+        return root;
+    }
+
+    // Two rows of five star slots; the level's needs decide which show.
+    private static SceneObject Stars()
+    {
+        var grid = new SceneObject("StarGrid");
+        grid.AddComponent<Widget>().Size = new Vector2(RowWidth, 300);
+        for (int r = 0; r < 2; r++)
+        {
+            var row = new SceneObject("Row" + r);
+            var layout = row.AddComponent<Grid>();
+            (layout.CellWidth, layout.CellHeight, layout.Centered, layout.Size) = (140, 140, true, new Vector2(RowWidth, 140));
+            row.Transform.LocalPosition = new Vector3(0, r == 0 ? 70 : -80, 0);
+            for (int i = 0; i < GUIManager.StarsPerRow; i++)
+            {
+                var star = new SceneObject("Star" + i);
+                var sprite = star.AddComponent<Sprite>();
+                sprite.SpriteName = EmptyStarSprite;
+                sprite.Size = GUIManager.EmptyStarSize;
+                Add(row, star);
+            }
+            Add(grid, row);
+        }
+        return grid;
+    }
+
+    private static SceneObject StatRow(int i, out ProfileManager.Statistics statistic)
+    {
+        var theme = Theme.Current;
+        var row = Backed("Stat" + i, PillSprite, new Vector2(RowWidth, RowHeight), i % 2 == 0 ? Palette.Shade(Palette.Cream, 0.08f) : Palette.Cream);
+        var caption = Text(UiText.Literal(""), theme.BodyFont, theme.BodySize * 0.9f, theme.Ink, new Vector2(480, RowHeight));
+        caption.GetComponent<Label>()!.Align = TextAlign.Left;
+        Add(row, caption);
+        var value = Text(UiText.Literal("0"), theme.HeadingFont, theme.BodySize, Palette.Terracotta, new Vector2(220, RowHeight));
+        value.GetComponent<Label>()!.Align = TextAlign.Right;
+        value.Transform.LocalPosition = new Vector3(RowWidth / 2 - 140, 0, 0);
+        Add(row, value);
+        statistic = new ProfileManager.Statistics { statDescription = caption.GetComponent<Label>(), value = value.GetComponent<Label>() };
+        return row;
+    }
+}

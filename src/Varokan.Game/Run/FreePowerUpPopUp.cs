@@ -1,0 +1,34 @@
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+
+namespace Varokan.Game.Run;
+
+/// <summary>The free power-up offered before a run: pick one, or a random one, for a video; or go on without.</summary>
+public partial class FreePowerUpPopUp : Varokan.Game.Ui.Popups.PopUpBase
+{
+    public enum PowerUp { SHIELD, MAGNET, SPEEDBOOST }
+
+    public static PowerUp m_PowerUp;
+
+    public GUIClickEventReceiver? Shield_btn, Speedboost_btn, Magnet_btn, Continue_btn, Cancel_btn;
+
+    protected override void OnEnabled()
+    {
+        Set(Shield_btn, ClickType.OnClickShieldBtn);
+        Set(Speedboost_btn, ClickType.OnClickSpeedboost_btn);
+        Set(Magnet_btn, ClickType.OnClickMagnet_btn);
+        Set(Continue_btn, ClickType.FreePowerUpAdShow);
+        Set(Cancel_btn, ClickType.FreePowerUpContinue);
+        GameManager.BannerAdPlacement = "Banner_PopUps";
+        TopLeftPanel.instance?.skipFtueObject?.SetActive(false);
+        QVAdmobManager.Instance?.ShowAdMobBanner(GameManager.BannerAdPlacement, QVAdmobManager.BannerPosition.Bottom);
+    }
+
+    protected override void OnDisabled() => QVAdmobManager.Instance?.DestroyBannerAd();
+
+    private static void Set(GUIClickEventReceiver? button, ClickType type)
+    {
+        if (button is not null) button.clickType = type;
+    }
+}
