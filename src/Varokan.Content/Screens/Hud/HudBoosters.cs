@@ -67,6 +67,7 @@ public static class HudBoosters
         grid.Arrangement = GridArrangement.Vertical;
         grid.CellWidth = Theme.Current.RoundButtonSize;
         grid.CellHeight = InGameRightPanel.CellHeight;
+        grid.Centered = true;
         Add(panel, Pin(obj, 1, fy, ColumnX, y));
         return grid;
     }
