@@ -13,7 +13,7 @@ namespace Varokan.Game.Tests.VillainsPowerups;
 /// <summary>A run on the shipped street: through the portal into the boss fight, won by striking back his green shots, and out again.</summary>
 public sealed class BossFightRunTests : ProfileTest
 {
-    private readonly RunWorld _run = new(generatedStreet: true);
+    private readonly RunWorld _run = new();
 
     public override void Dispose()
     {

@@ -52,6 +52,7 @@ internal sealed partial class TourGuide
     private string? FastForwardTo(string district, string obstacle, float distance = 30f)
     {
         if (InfiniteObjectGenerator.instance is not { } generator || PlayerController.instance is not { } hero) return "no street";
+        Land(hero);
         for (int i = 0; i < FastForwardLimit; i++)
         {
             if (DistrictAhead(district) && ObstacleAhead(obstacle, hero, distance)) return null;
@@ -59,6 +60,15 @@ internal sealed partial class TourGuide
             if (i % 20 == 0) _session.Step();
         }
         return $"no {district} platform with {obstacle} came up";
+    }
+
+    // A pickup met on the way may have started a flight; these pictures are of the street.
+    private static void Land(PlayerController hero)
+    {
+        if (!hero.ActivateWings) return;
+        PowerUpManager.instance?.StopPowerUps();
+        hero.ActivateMorvaniWings(false);
+        hero.ResetFly();
     }
 
     private static bool DistrictAhead(string district)
