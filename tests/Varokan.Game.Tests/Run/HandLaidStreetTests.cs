@@ -1,3 +1,4 @@
+using Varokan.Content.Scenes;
 using Varokan.Engine.Input;
 using Varokan.Game.Run;
 using Varokan.Game.Tests.Data;
@@ -50,5 +51,41 @@ public sealed class HandLaidStreetTests : ProfileTest
         Assert.True(_run.Game.gameActive);
         Assert.InRange(_run.HeroPosition.Y, -0.9f, -0.8f);
         Assert.True(_run.Hero.onGround);
+    }
+
+    [Theory]
+    [InlineData(SwipeDirection.Right, 90f)]
+    [InlineData(SwipeDirection.Left, 270f)]
+    public void On_a_crossing_a_sideways_swipe_turns_the_hero_and_the_street_flows_past_him_the_new_way(SwipeDirection swipe, float yaw)
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        Assert.True(_run.Host.RunUntil(() => Under(_run.Hero) == "Street" + (FixtureTrack.JunctionPiece - 1), 60 * 10), "The hero never reached the street before the crossing");
+        _run.Swipe(swipe);
+        _run.Host.Step(20);
+        // Before the crossing the swipe only changes lanes.
+        Assert.NotEqual(SlotPosition.Center, _run.Hero.currentSlotPosition);
+        Assert.Equal(0f, Varokan.Engine.Scenes.Rotations.ToEuler(_run.Hero.targetRotation).Y, 1);
+        _run.Swipe(swipe == SwipeDirection.Right ? SwipeDirection.Left : SwipeDirection.Right);
+
+        Assert.True(_run.Host.RunUntil(() => Under(_run.Hero) == "Street" + FixtureTrack.JunctionPiece, 60 * 10), "The hero never reached the crossing");
+        _run.Host.Step(10);
+        _run.Swipe(swipe);
+        _run.Host.Step(60);
+
+        Assert.Equal(yaw, Varokan.Engine.Scenes.Rotations.ToEuler(_run.Hero.SceneObject.Transform.Rotation).Y, 0);
+        var along = Varokan.Engine.Scenes.Rotations.Euler(0, yaw, 0);
+        var expected = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitZ, along);
+        var street = Game.World.InfiniteObjectGenerator.instance!.moveDirection;
+        Assert.True(System.Numerics.Vector3.Distance(expected, street) < 0.01f, $"The street flows along {street}");
+        Assert.True(_run.Game.gameActive);
+    }
+
+    private static string? Under(PlayerController hero)
+    {
+        var p = hero.SceneObject.Transform.Position;
+        return Varokan.Engine.Physics.PhysicsQuery.Raycast(p + new System.Numerics.Vector3(0, 1, 0), -System.Numerics.Vector3.UnitY, out var hit, 5f, Varokan.Engine.Physics.Layers.Mask("Platform"))
+            ? hit.Collider.SceneObject.Transform.Parent?.SceneObject.Name
+            : null;
     }
 }
