@@ -64,9 +64,9 @@ internal sealed partial class TourGuide
         Visit("Run-Pause", () => Press("Button.Pause"), home: false);
         Visit("Run-Countdown", () => Press("Button.PAUSE_RESUME"), home: false, settle: 0.4);
         Settle(3.5);
+        ShowRunMoments();
         VisitPowerUps();
         VisitBossFight();
-        ShowRunMoments();
         Visit("Run-Revive", Crash, home: false, settle: 1);
         Visit("Run-EndGame", Decline, home: false, settle: 1.5);
         Visit("Run-Restart", () => Press("Button.END_RESTART"), home: false, settle: 2);
