@@ -52,6 +52,7 @@ public static class FollowCamera
             new CameraLevel("Truck", 99f, 2.6f, 5.6f),
             new CameraLevel("Rocket", 99f, 0f, 24f),
         ];
+        Characters.Boss.BossCamera.Attach(rig, camera, follow);
         return rig;
     }
 }

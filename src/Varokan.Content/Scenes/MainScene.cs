@@ -50,6 +50,7 @@ public static partial class MainScene
         scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        scene.Add(PowerUpScreen(gui));
         foreach (var screen in ProgressionScreens(gui)) scene.Add(screen);
         Economy(scene, gui);
         Ads(scene, gui);
@@ -60,11 +61,11 @@ public static partial class MainScene
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
-        var street = scene.Add(Street());
+        scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
         var runControl = scene.Add(RunControl());
-        scene.Add(Boss(runControl, street));
+        scene.Add(Boss(runControl));
         Social(scene, gui, runControl);
     }
 

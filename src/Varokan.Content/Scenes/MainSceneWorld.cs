@@ -35,6 +35,7 @@ public static class MainSceneWorld
         pools.dailyChallengeLetters = Pickups.Letters();
         pools.collectibles = Pickups.Collectibles();
         pools.festivalItems = Pickups.FestivalItems();
+        pools.specialObstacles = Characters.Boss.BossShots.Templates();
         pools.startupObjects = StartupStretch.Template(pools);
         root.AddComponent<InfiniteObjectHistory>();
         root.AddComponent<SectionSelection>();
