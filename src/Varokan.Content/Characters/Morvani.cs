@@ -14,11 +14,10 @@ namespace Varokan.Content.Characters;
 public static class Morvani
 {
     public const string Name = "Morvani";
-    public const string ModelName = "Model";
+    public const string ModelName = PlayableHero.ModelName;
     private const float Height = 1.7f;
     private const float ScarfWidth = 0.08f * Height;
     private const float ScarfPieceLength = 0.16f * Height;
-    private const float ColliderRadius = 0.32f;
 
     public static FigureDesign Design { get; } = new()
     {
@@ -42,45 +41,7 @@ public static class Morvani
 
     public static readonly Template Template = new(Name, Build);
 
-    private static SceneObject Build()
-    {
-        var hero = new SceneObject(Name) { Layer = Layers.NameToLayer("Player"), Tag = "Player" };
-        var figure = FigureBuilder.Build(Design);
-        figure.Root.Name = ModelName;
-        figure.Root.Transform.SetParent(hero.Transform, false);
-        figure.Root.AddComponent<Animator>().Controller = HeroAnimator.Build(figure);
-
-        var capsule = hero.AddComponent<CapsuleCollider>();
-        capsule.Radius = ColliderRadius;
-        capsule.Height = PlayerController.COLLIDER_HEIGHT_NORMAL;
-        capsule.Center = PlayerController.COLLIDER_CENETR_NORMAL;
-        capsule.IsTrigger = true;
-        hero.AddComponent<Rigidbody>();
-
-        hero.AddComponent<PlayerAnimation>().useStateAnimator = true;
-        var run = hero.AddComponent<PlayerController>();
-        run.internalMeshObject = figure.Root;
-        run.forwardSpeeds = RunTuning.ForwardSpeeds();
-        run.jumpHeight = RunTuning.JumpSpeed;
-        run.jumpDownwardForce = RunTuning.Gravity;
-        run.gravity = -RunTuning.Gravity;
-        run.slideDuration = RunTuning.SlideSeconds;
-        run.stumbleDuration = RunTuning.StumbleSeconds;
-        run.stumbleSpeedDecrement = RunTuning.StumbleSlowdown;
-        run.characterStrafeDamping = RunTuning.StrafeDamping;
-        // Head-on hits end the run; side hits only stumble.
-        run.maxCollisions = 1;
-        run.slowRotationSpeed = 1.5f;
-        run.fastRotationSpeed = 8f;
-        run.restrictTurns = true;
-        run.turnGracePeriod = 0.5f;
-        run.simultaneousTurnPreventionTime = 0.3f;
-        run.powerUpBoostSpeedIncrease = 8f;
-        run.powerUpHeadStartSpeedIncrease = 25f;
-        run.powerUpMegaHeadStartSpeedIncrease = 35f;
-        HeroEffects.Attach(hero, figure, run);
-        return hero;
-    }
+    private static SceneObject Build() => PlayableHero.Build(Design);
 
     // A flat band of cloth hanging from its top edge.
     private static MeshPart ScarfPiece() =>

@@ -11,8 +11,8 @@ using Obstacle = Varokan.Game.World.ObstacleObject.ObstacleType;
 namespace Varokan.Content.Scenes;
 
 /// <summary>
-/// A short straight street of a few pieces with barricades, bars, crates and one gap, laid under
-/// the world mover until the generator's streets take its place.
+/// A short straight street of a few pieces with barricades, bars, crates, a crossing and one gap,
+/// laid under the world mover, for checks that need these in known places.
 /// </summary>
 public static class FixtureTrack
 {
@@ -54,6 +54,9 @@ public static class FixtureTrack
     /// <summary>Piece index that has a gap across the street, with a death trigger in it.</summary>
     public const int GapPiece = 9;
 
+    /// <summary>Piece index of a crossing, where a sideways swipe turns the hero onto the cross street.</summary>
+    public const int JunctionPiece = 5;
+
     public static SceneObject Build()
     {
         var street = new SceneObject("FixtureStreet");
@@ -82,6 +85,7 @@ public static class FixtureTrack
         var piece = new SceneObject($"Street{index}");
         var platform = piece.AddComponent<PlatformObject>();
         platform.overrideSize = new Vector3(StreetWidth, 0, PieceLength);
+        platform.leftTurn = platform.rightTurn = index == JunctionPiece;
         if (!gap)
         {
             Slab(piece, 0, PieceLength);

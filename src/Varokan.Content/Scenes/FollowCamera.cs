@@ -22,8 +22,10 @@ public static class FollowCamera
         camera.FieldOfView = 62f;
         camera.Far = 260f;
         camera.ClearColor = Palette.Sky;
-        camera.BloomThreshold = 0.8f;
-        camera.BloomIntensity = 0.6f;
+        // Only the bright festival colours and the glows bloom, and softly.
+        var bloom = rig.AddComponent<PostProcessingScriptable>();
+        bloom.m_fBloomThreshold = 0.8f;
+        bloom.m_fBloomIntensity = 0.6f;
         var follow = rig.AddComponent<CameraController>();
         follow.defaultCamera = camera;
         follow.inGamePosition = InGamePosition;
@@ -50,6 +52,7 @@ public static class FollowCamera
             new CameraLevel("Truck", 99f, 2.6f, 5.6f),
             new CameraLevel("Rocket", 99f, 0f, 24f),
         ];
+        Characters.Boss.BossCamera.Attach(rig, camera, follow);
         return rig;
     }
 }

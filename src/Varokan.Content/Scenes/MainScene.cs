@@ -50,6 +50,7 @@ public static partial class MainScene
         scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui));
+        scene.Add(PowerUpScreen(gui));
         foreach (var screen in ProgressionScreens(gui)) scene.Add(screen);
         Economy(scene, gui);
         Ads(scene, gui);
@@ -60,11 +61,11 @@ public static partial class MainScene
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
-        var street = scene.Add(Street());
+        scene.Add(Street());
         scene.Add(WorldCurve.Build());
         scene.Add(IntroScene.Build());
         var runControl = scene.Add(RunControl());
-        scene.Add(Boss(runControl, street));
+        scene.Add(Boss(runControl));
         Social(scene, gui, runControl);
     }
 
@@ -78,7 +79,7 @@ public static partial class MainScene
     private static SceneObject Roster()
     {
         var o = new SceneObject("CharacterManager");
-        o.AddComponent<CharacterManager>().characterTemplates = [Morvani.Template];
+        o.AddComponent<CharacterManager>().characterTemplates = PlayableCharacters.Templates;
         return o;
     }
 

@@ -35,7 +35,8 @@ public static class MainSceneWorld
         pools.dailyChallengeLetters = Pickups.Letters();
         pools.collectibles = Pickups.Collectibles();
         pools.festivalItems = Pickups.FestivalItems();
-        pools.startupObjects = StartupStretch.Template(pools.platforms, pools.scenes, pools.getTotalObjectCount());
+        pools.specialObstacles = Characters.Boss.BossShots.Templates();
+        pools.startupObjects = StartupStretch.Template(pools);
         root.AddComponent<InfiniteObjectHistory>();
         root.AddComponent<SectionSelection>();
         var design = root.AddComponent<LevelDesignHelper>();

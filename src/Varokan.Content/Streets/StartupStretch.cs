@@ -15,11 +15,16 @@ public static class StartupStretch
     private static readonly int[] SceneryPieces = [Scenery.BazaarFirst, Scenery.BazaarFirst + 1];
     private const float SceneryBehind = 28.1f;
 
-    /// <param name="platforms">The platform templates; the stretch uses the first.</param>
-    /// <param name="scenery">The scenery templates.</param>
-    /// <param name="templateCount">The pools' total number of templates, for the history's per-template lists.</param>
-    public static Template Template(Template[] platforms, Template[] scenery, int templateCount) => new("StartupObjects", () =>
+    /// <summary>
+    /// The stretch for these pools. The pools are read when the stretch is built, not before, since
+    /// other parts of the scene add templates to them (the boss's shots) after the street is made,
+    /// and the history's per-template lists must count those too.
+    /// </summary>
+    public static Template Template(InfiniteObjectManager pools) => new("StartupObjects", () =>
     {
+        var platforms = pools.platforms;
+        var scenery = pools.scenes;
+        int templateCount = pools.getTotalObjectCount();
         var root = new SceneObject("StartupObjects");
         var sceneHolder = new SceneObject("Scene");
         var platformHolder = new SceneObject("Platforms");

@@ -18,6 +18,7 @@ internal sealed partial class RaylibCanvas : ICanvas2D, IDisposable
     private readonly SpriteLibrary _sprites;
     private readonly GlyphAtlas _glyphs;
     private readonly AtlasTextures _textures = new();
+    private readonly PictureTextures _pictures = new();
     private readonly Stack<Rectangle> _clips = new();
     private readonly List<SpriteGeometry.Vertex> _vertices = new();
     private Vector2[] _points = new Vector2[64];
@@ -48,6 +49,7 @@ internal sealed partial class RaylibCanvas : ICanvas2D, IDisposable
 
     public void EndFrame()
     {
+        _pictures.ReleaseDestroyed();
         if (_clips.Count > 0) Raylib.EndScissorMode();
         _clips.Clear();
         Raylib.EndBlendMode();
@@ -82,6 +84,12 @@ internal sealed partial class RaylibCanvas : ICanvas2D, IDisposable
         var bottomRight = _view.ToScreen(new Vector2(min.X + size.X, min.Y));
         QuadBatch.Quad((uint)texture.Id, topLeft, bottomRight, Vector2.Zero, Vector2.One, tint, premultiplied: false);
         SetBlend(BlendMode.AlphaPremultiply);
+    }
+
+    public void DrawPicture(Texture picture, Vector2 min, Vector2 size, Color tint)
+    {
+        if (picture.IsDestroyed || picture.Width <= 0 || picture.Height <= 0 || picture.Rgba.Length < picture.Width * picture.Height * 4) return;
+        DrawTexture(new TextureHandle((int)_pictures.Get(picture), picture.Width, picture.Height), min, size, tint);
     }
 
     public void PushClip(Vector2 min, Vector2 size)
@@ -144,6 +152,7 @@ internal sealed partial class RaylibCanvas : ICanvas2D, IDisposable
     public void Dispose()
     {
         _textures.Dispose();
+        _pictures.Dispose();
         _glyphs.Dispose();
         _sprites.Dispose();
     }

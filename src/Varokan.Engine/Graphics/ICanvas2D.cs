@@ -23,6 +23,12 @@ public interface ICanvas2D
     void DrawTexture(TextureHandle texture, Vector2 min, Vector2 size, Color tint);
 
     /// <summary>
+    /// Draws a decoded picture (a download, a file) into a rectangle. The host makes its own copy
+    /// on first use and lets it go once the picture is destroyed. Hosts that draw no pictures skip it.
+    /// </summary>
+    void DrawPicture(Texture picture, Vector2 min, Vector2 size, Color tint) { }
+
+    /// <summary>
     /// Draws text already laid out by an <see cref="ITextShaper"/>, with <paramref name="origin"/> at the
     /// top-left corner of the layout's box; each line is aligned in the box's width by the layout's style.
     /// </summary>

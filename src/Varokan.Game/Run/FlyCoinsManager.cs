@@ -51,9 +51,7 @@ public partial class FlyCoinsManager : Behaviour
     /// <summary>Lays enough coins for the whole flight of a jet pack, at its upgraded length.</summary>
     public void LayForFlight()
     {
-        var rows = UpgradeData.instance?.upgradeDataItem;
-        float seconds = rows is not null && FlightUpgradeRow < rows.Length ? rows[FlightUpgradeRow].getDuration() : 0f;
-        SetTotalCoinGroupsToSpawn((PlayerController.instance?.flyingSpeed ?? 0f) * seconds);
+        SetTotalCoinGroupsToSpawn((PlayerController.instance?.flyingSpeed ?? 0f) * UpgradeData.Duration(FlightUpgradeRow));
         SpawnSkyCoins();
     }
 

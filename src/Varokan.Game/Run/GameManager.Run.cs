@@ -1,9 +1,11 @@
 using System.Collections;
 using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Net;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Timing;
 using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Ui;
+using Varokan.Game.Ui.Popups;
 using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
 
@@ -143,10 +145,22 @@ public partial class GameManager
     private void OfferFreePowerUp()
     {
         if (gamePaused || isReviveActive || guiManager?.guiState != GUIState.InGame) return;
-        // TODO: the rewarded-video offer (ads subsystem); until then the head-start offer follows.
+        // The run is paused only once the offer is up, so that a missing popup never leaves it stopped.
+        if (FreePowerUpVideoReady() && PopupManager.GetInstance?.ActivatePopUp<FreePowerUpPopUp>(Popup.FreePowerUp, null) is not null)
+        {
+            m_freepowerupCount++;
+            UIManager.Instance?.SetActiveBlackTilt(true);
+            pauseGame(true, false, false);
+            guiManager.CloseMissionNotification();
+            return;
+        }
         Log.Info("#### Video for Boost/Magnet/Shield not available so not showing popup");
         guiManager.ShowStartupPowerUp();
     }
+
+    private bool FreePowerUpVideoReady() =>
+        QVAdSupportManager.IsVideoAvailable(QVAdSupportManager.BOOST) && Network.IsOnline
+        && FreePowerUpDue(m_freepowerupCount, FreePowerUpFrequency) && Boost_count > 0;
 
     /// <summary>Whether the free power-up offer is due, by the offers already shown since launch.</summary>
     public static bool FreePowerUpDue(int shown, int frequency) => frequency switch

@@ -1,3 +1,4 @@
+using Varokan.Engine.Platform;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
@@ -154,8 +155,16 @@ public partial class GameManager : Behaviour
         coinGUICollection = CoinGUICollection.instance;
     }
 
-    public void LoadQalitySettings()
+    /// <summary>The settings preset the device's memory allows: the leanest for small phones, the fullest above 1.5 GB.</summary>
+    public int qualitySettingsLevel;
+
+    public void LoadQalitySettings() => qualitySettingsLevel = QualitySettingsFor(DeviceInfo.SystemMemoryMb);
+
+    public static int QualitySettingsFor(int memoryMb) => memoryMb switch
     {
-        // TODO: the memory bands map onto the desktop host's quality tiers.
-    }
+        <= 1000 => 7,
+        <= 1500 => 6,
+        _ => 0,
+    };
+    // TODO: the desktop renderer has no table of settings presets to apply the level to; it picks its effects by the quality tier.
 }

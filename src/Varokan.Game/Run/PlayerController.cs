@@ -238,6 +238,7 @@ public partial class PlayerController : Behaviour
 
     protected override void OnDestroyed()
     {
+        if (instance == this) instance = null;
         RemoveReferance();
         Log.Info("Destroying PlayerController");
     }

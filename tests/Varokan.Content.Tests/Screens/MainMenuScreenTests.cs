@@ -33,6 +33,12 @@ public sealed class MainMenuScreenTests : IDisposable
         host.Load(MainScene.Name);
         Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The intro never showed the menu");
         host.Step(2);
+        // A launch-time offer may come up over the menu; the player closes it first.
+        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
+        {
+            popup.ClosePopup(true);
+            host.Step(2);
+        }
         return GUIManager.instance!.mainMenuPanel!;
     }
 
@@ -107,6 +113,22 @@ public sealed class MainMenuScreenTests : IDisposable
 
         Assert.True(host.RunUntil(() => GUIManager.instance!.guiState == GUIState.InGame, 600), "No run started");
         Assert.False(GUIManager.instance!.mainMenuPanel!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_currency_bar_follows_the_balances_while_the_menu_is_up()
+    {
+        var panel = OpenMenu(tutorialDone: true);
+        var data = Varokan.Game.Data.DataManager.instance!;
+
+        data.adjustTotalCoins(250, "test");
+        data.UpdateReviveCount(3);
+        host.Run(2 * BalanceLabels.RefreshSeconds);
+
+        var counts = panel.GetComponentInChildren<BalanceLabels>()!;
+        Assert.Equal(data.GetTotalCoins().ToString(System.Globalization.CultureInfo.InvariantCulture), counts.coins!.Text);
+        Assert.Equal(data.GetReviveCount().ToString(System.Globalization.CultureInfo.InvariantCulture), counts.tokens!.Text);
+        Assert.True(data.GetTotalCoins() >= 250);
     }
 
     [Fact]

@@ -32,6 +32,23 @@ public class DrawOrderTests
     }
 
     [Fact]
+    public void A_picture_takes_the_place_of_the_host_texture_until_it_is_destroyed()
+    {
+        var root = UiFixture.Root();
+        var view = UiFixture.Add<TextureWidget>(root, "preview", new Vector2(10, 10));
+        view.Texture = new Graphics.TextureHandle(7, 4, 4);
+        var picture = new Graphics.Texture(2, 3, new byte[2 * 3 * 4]);
+        view.Picture = picture;
+
+        var canvas = new RecordingCanvas();
+        root.DrawTree(canvas);
+        picture.Destroy();
+        root.DrawTree(canvas);
+
+        Assert.Equal(["picture 2x3", "texture 7"], canvas.Calls);
+    }
+
+    [Fact]
     public void Anchors_follow_the_canvas_and_the_parent()
     {
         var root = UiFixture.Root();

@@ -16,6 +16,8 @@ internal sealed class RecordingCanvas : ICanvas2D
 
     public void DrawTexture(TextureHandle texture, Vector2 min, Vector2 size, Color tint) => Calls.Add($"texture {texture.Id}");
 
+    public void DrawPicture(Texture picture, Vector2 min, Vector2 size, Color tint) => Calls.Add($"picture {picture.Width}x{picture.Height}");
+
     public void DrawText(TextLayout layout, Vector2 origin, Color color, Color? outline, float outlineWidth) =>
         Calls.Add($"text {layout.Text} {origin.X:0},{origin.Y:0}");
 

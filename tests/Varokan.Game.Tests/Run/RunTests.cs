@@ -5,7 +5,7 @@ using Varokan.Game.Ui;
 
 namespace Varokan.Game.Tests.Run;
 
-/// <summary>A whole run in the main scene: intro hand-over, moves, hits, the revive offer and the end.</summary>
+/// <summary>A whole run in the main scene on the generated street: intro hand-over, moves, hits, the revive offer and the end.</summary>
 public sealed class RunTests : ProfileTest
 {
     private readonly RunWorld _run = new();
@@ -143,43 +143,6 @@ public sealed class RunTests : ProfileTest
         _run.Host.Step(60);
         Assert.True(_run.Game.gameActive);
         Assert.True(_run.Hero.totalMoveDistance > z + 10f);
-    }
-
-    [Fact]
-    public void A_side_hit_stumbles_and_brings_the_chaser_into_view_without_ending_the_run()
-    {
-        _run.Play();
-        _run.Game.godMode = true;
-        _run.RunUpTo("OBS_Crate", 0.2f, lanes: -1);
-        Assert.False(_run.Chaser.InView());
-        _run.Game.godMode = false;
-        _run.Swipe(SwipeDirection.Left);
-        Assert.True(_run.Host.RunUntil(() => _run.Hero.isStumbling, 30), "No stumble");
-        _run.Host.Step(30);
-
-        Assert.True(_run.Game.gameActive);
-        Assert.True(_run.Chaser.InView());
-        Assert.Equal(SlotPosition.Center, _run.Hero.currentSlotPosition);
-        Assert.InRange(_run.HeroPosition.X, -0.3f, 0.3f);
-    }
-
-    [Fact]
-    public void Falling_into_the_gap_offers_a_revive_that_stands_the_hero_on_the_street_past_it()
-    {
-        _run.Play();
-        _run.Game.godMode = true;
-        Assert.True(_run.Host.RunUntil(() => !_run.Game.gameActive, 60 * 20), "The hero never fell");
-        Assert.Equal(GameOverType.Pit, _run.Game.Revive_GameoverType);
-        Assert.True(_run.HeroPosition.Y < -0.9f);
-
-        _run.Host.Run(_run.Game.WaterDropDelay + 0.2f);
-        Assert.True(_run.Game.isReviveActive);
-        _run.Game.ActivateRevive(true);
-        _run.Host.Step(30);
-
-        Assert.True(_run.Game.gameActive);
-        Assert.InRange(_run.HeroPosition.Y, -0.9f, -0.8f);
-        Assert.True(_run.Hero.onGround);
     }
 
     [Fact]

@@ -7,17 +7,19 @@ using Varokan.Game.Run;
 
 namespace Varokan.Game.Tests.Run;
 
-/// <summary>The shipped main scene in a headless world, with the fixture street, stepped by hand.</summary>
+/// <summary>The shipped main scene in a headless world, on the generated street or a hand-laid one, stepped by hand.</summary>
 public sealed class RunWorld : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("varokan-run-").FullName;
 
-    /// <param name="generatedStreet">Runs on the shipped, generated street instead of the hand-laid one.</param>
-    public RunWorld(bool generatedStreet = false)
+    /// <param name="handLaid">
+    /// The hand-laid street, for checks that need what the generated one never lays in a known
+    /// place: a gap in the street, a crate beside the hero's lane, a junction.
+    /// </param>
+    public RunWorld(bool handLaid = false)
     {
         Input.Reset();
-        // Most checks place the hero before known obstacles, so they run on the hand-laid street.
-        MainScene.Street = generatedStreet ? MainSceneWorld.Build : FixtureTrack.Build;
+        if (handLaid) MainScene.Street = FixtureTrack.Build;
         Host = new HeadlessHost(new WorldOptions { DataFolder = _folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") },
             MainScene.Definition);
         Host.Load(MainScene.Name);
@@ -63,7 +65,7 @@ public sealed class RunWorld : IDisposable
         foreach (var o in SceneObject.FindFirst<Game.World.InfiniteObjectGenerator>()!.SceneObject.GetComponentsInChildren<Game.World.ObstacleObject>())
         {
             var p = o.thisTransform.Position;
-            if (o.SceneObject.Name != name || MathF.Abs(p.X - laneX) > 0.5f || p.Z < HeroPosition.Z - 0.5f) continue;
+            if (!o.SceneObject.Name.StartsWith(name, StringComparison.Ordinal) || MathF.Abs(p.X - laneX) > 0.5f || p.Z < HeroPosition.Z - 0.5f) continue;
             if (best is null || p.Z < best) best = p.Z;
         }
         return best;

@@ -1,3 +1,4 @@
+using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
@@ -13,10 +14,19 @@ namespace Varokan.Game.Tests.VillainsPowerups;
 /// <summary>A run on the shipped street: through the portal into the boss fight, won by striking back his green shots, and out again.</summary>
 public sealed class BossFightRunTests : ProfileTest
 {
-    private readonly RunWorld _run = new(generatedStreet: true);
+    private readonly List<string> _exceptions = new();
+    private readonly RunWorld _run = new();
+
+    public BossFightRunTests() => Log.AddSink(Note);
+
+    private void Note(LogLevel level, string message)
+    {
+        if (level == LogLevel.Exception) _exceptions.Add(message);
+    }
 
     public override void Dispose()
     {
+        Log.RemoveSink(Note);
         _run.Dispose();
         base.Dispose();
     }
@@ -93,5 +103,6 @@ public sealed class BossFightRunTests : ProfileTest
         WinFight();
         Assert.Equal(3, BossDifficultyManager.Instance.bossval);
         Assert.Equal(2, _run.Game.bossFightCount);
+        Assert.Empty(_exceptions);
     }
 }

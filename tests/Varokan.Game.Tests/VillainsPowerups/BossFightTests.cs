@@ -142,6 +142,31 @@ public sealed class BossFightTests : ProfileTest
         Assert.Equal(before - 1, _boss.currentHealth);
     }
 
+    [Theory]
+    [InlineData(EnemyAIType.Kelvo, -1, 4f)]
+    [InlineData(EnemyAIType.Saptri, 1, 6f)]
+    public void A_falling_shot_drops_into_its_lane_the_waves_distance_ahead_and_then_lies_on_the_street(EnemyAIType boss, int lane, float distance)
+    {
+        FightToBattle();
+        _boss.enemyType = boss;
+        var shot = Shot(EnemyAttackTypes.SmallRed, 0f);
+        shot.linkedEnemy = boss;
+        shot.fallCurveY = Varokan.Engine.Animation.KeyedCurve.Linear((0f, 3f), (1f, 0.3f));
+        float[] distances = [4f, 4f, 4f];
+        distances[lane + 1] = distance;
+        Assert.Equal(1, _boss.SetUpProjectile(shot, lane, new DravmoorAttackPattern { distance = distances }));
+        Assert.True(_run.Host.RunUntil(() => shot.state == EnemyProjectile.EnemyProjectileStates.Forward, 120), "the shot never landed");
+        var p = shot.Transform.Position;
+        Assert.Equal(lane * 2.2f, p.X, 0.05f);
+        Assert.Equal(0.3f, p.Y, 0.05f);
+        Assert.Equal(_boss.motor!.battlePoint - 1f - distance, p.Z, 0.3f);
+        // Landed, it stays put on the street: the world brings it to the hero.
+        float before = shot.Transform.Position.Z;
+        _run.Host.Step(10);
+        Assert.True(shot.Transform.Position.Z < before);
+        Assert.Equal(p.X, shot.Transform.Position.X, 0.01f);
+    }
+
     private void Obstacle(float x, float z, Varokan.Game.World.ObstacleObject.ObstacleType type)
     {
         SceneObject.Instantiate(new Template("Block", () =>

@@ -4,11 +4,14 @@ using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
 using Varokan.Game.Run;
+using Varokan.Game.Tests.Data;
 using Varokan.Game.World;
 
 namespace Varokan.Game.Tests.World;
 
 /// <summary>Sections by distance, the spacing rules between templates, and the weighted choice of a template.</summary>
+// The headless world is one static, so these run one at a time with the other world tests.
+[Collection(ProfileCollection.Name)]
 public sealed class AppearanceRulesTests : IDisposable
 {
     private readonly HeadlessHost _host = new(new WorldOptions { DataFolder = Directory.CreateTempSubdirectory("varokan-rules-").FullName, AssetFolder = Resources.AssetFolder });

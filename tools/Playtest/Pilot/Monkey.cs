@@ -78,12 +78,12 @@ internal sealed class Monkey
         _focusBackAt = _networkBackAt = -1;
     }
 
-    // Players mostly want to play: on a screen with a start button, it is often the one.
+    // Players mostly want to play: on a screen with a Play button, it is often the one.
     private TappableWidget? PreferStart(List<TappableWidget> choices)
     {
         if (_random.NextDouble() >= StartRunShare) return null;
         foreach (var w in choices)
-            if (w.Action == nameof(ClickType.StartGame)) return w;
+            if (w.Action == RunStarter.PlayAction) return w;
         return null;
     }
 

@@ -3,18 +3,21 @@ using Varokan.Playtest.Session;
 
 namespace Varokan.Playtest.Pilot;
 
-/// <summary>What a player taps to get into a run and to stay in it: the start button, and yes to a revive.</summary>
+/// <summary>What a player taps to get into a run and to stay in it: Play, and yes to a revive.</summary>
 internal static class RunStarter
 {
     private const int StepsPerSecond = 60;
     private const double StartTimeoutSeconds = 15;
 
-    /// <summary>Taps the start button and waits for the hero to run; returns what went wrong, or null.</summary>
+    /// <summary>What the menu's Play button does: it plays the intro's exit into the run.</summary>
+    public const string PlayAction = nameof(ClickType.PlaceholderTutorial);
+
+    /// <summary>Taps Play and waits for the hero to run; returns what went wrong, or null.</summary>
     public static string? StartRun(IGameSession session)
     {
-        if (!TapAction(session, nameof(ClickType.StartGame))) return "no start button is shown";
+        if (!TapAction(session, PlayAction)) return "no Play button is shown";
         for (int i = 0; i < StartTimeoutSeconds * StepsPerSecond && !Autopilot.InRun(); i++) session.Step();
-        return Autopilot.InRun() ? null : $"no run started within {StartTimeoutSeconds} s of the start button";
+        return Autopilot.InRun() ? null : $"no run started within {StartTimeoutSeconds} s of Play";
     }
 
     /// <summary>Takes a revive offer when one is shown; true when it tapped.</summary>

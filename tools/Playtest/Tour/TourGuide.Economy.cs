@@ -12,6 +12,8 @@ internal sealed partial class TourGuide
     {
         Visit("Store-Boosters", () => OpenStore(StorePanel.eStore.ONE_TIME_USE));
         Visit("Store-Upgrades", () => OpenStore(StorePanel.eStore.UPGRADE));
+        Visit("Store-Clothes", OpenClothes, settle: 1.5);
+        Visit("Store-Clothes-Chosen", ChooseClothes, settle: 1.5);
         Visit("Box-Closed", () => OpenBoxScreen(opened: false));
         Visit("Box-Opened", () => OpenBoxScreen(opened: true), settle: 3.2);
         Visit("Wheel-Reward", SpinTheWheel, settle: 7.5);
@@ -23,6 +25,20 @@ internal sealed partial class TourGuide
         store._estore = tab;
         gui.showGUI(GUIState.Store);
         return null;
+    }
+
+    private static string? OpenClothes()
+    {
+        if (OpenStore(StorePanel.eStore.COINS) is { } why) return why;
+        GUIManager.instance!.ShowStoreCloths();
+        return null;
+    }
+
+    private string? ChooseClothes()
+    {
+        if (OpenClothes() is { } why) return why;
+        Settle(0.5);
+        return TapWidget("Costume.Shirt.7") ? null : "no shirt to tap";
     }
 
     private string? OpenBoxScreen(bool opened)

@@ -1,8 +1,10 @@
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
+using Varokan.Playtest.Pilot;
 
 namespace Varokan.Playtest.Tour;
 
@@ -16,8 +18,26 @@ internal sealed partial class TourGuide
 
     private const int PortalWaitSeconds = 240;
 
+    /// <summary>A run to picture in: the one going on, else a fresh one, after the last one's end if need be.</summary>
+    private bool RunGoing(GameManager game)
+    {
+        if (game.gameActive) return true;
+        if (GUIManager.instance is not { guiState: GUIState.MainMenu })
+        {
+            // The last run ended in a crash: let its revive offer run out, then run again from its end screen.
+            game.ClearReviveTimer();
+            Settle(0.3);
+            game.restartGame(true);
+            Settle(0.5);
+            if (game.gameActive) return true;
+        }
+        return StartPlainRun(game);
+    }
+
     private void VisitPowerUps()
     {
+        if (GameManager.instance is not { } game || !RunGoing(game)) return;
+        game.godMode = true;
         foreach (var type in ShownPowerUps)
             Visit($"Run-PowerUp-{type}", () => StartPowerUp(type), home: false, settle: 1.2);
         EndPowerUps();
@@ -51,9 +71,10 @@ internal sealed partial class TourGuide
     /// <summary>Runs on to the portal, untouchable, and pictures the fight as the hero wins it.</summary>
     private void VisitBossFight()
     {
-        if (GameManager.instance is not { } game || game.enemy is not { } boss) return;
+        if (GameManager.instance is not { } game || game.enemy is not { } boss || !RunGoing(game)) return;
         game.godMode = true;
-        Visit("Run-Portal", () => Until(() => game.isBossFightActive, PortalWaitSeconds) ? null : "no portal came", home: false, settle: 0.4);
+        var pilot = new Autopilot();
+        Visit("Run-Portal", () => Until(() => game.isBossFightActive, PortalWaitSeconds, pilot) ? null : "no portal came", home: false, settle: 0.4);
         Visit("Run-BossFight", () => Until(() => boss.activeState == AIStates.Battle, 20) ? null : "the boss never took up the fight", home: false, settle: 3);
         Visit("Run-GreenShotReturned", () => Fight(() => ShotIn(EnemyProjectile.EnemyProjectileStates.Revert), 60), home: false, settle: 0.3);
         Visit("Run-FinishingStrike", () => Fight(() => boss.activeState is AIStates.PreFinisherHit or AIStates.FlyAway, 120), home: false, settle: 0.5);
@@ -62,11 +83,12 @@ internal sealed partial class TourGuide
         game.godMode = false;
     }
 
-    private bool Until(Func<bool> done, double seconds)
+    private bool Until(Func<bool> done, double seconds, Autopilot? pilot = null)
     {
         for (int i = 0; i < seconds * StepsPerSecond; i++)
         {
             if (done()) return true;
+            pilot?.Drive(_session);
             _session.Step();
         }
         return done();

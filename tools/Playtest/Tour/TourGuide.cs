@@ -57,9 +57,9 @@ internal sealed partial class TourGuide
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
         Visit("Run-Slide", () => Move(SwipeDirection.Down), home: false, MoveSeconds);
         Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
+        ShowRunMoments();
         VisitPowerUps();
         VisitBossFight();
-        ShowRunMoments();
         foreach (var state in RunStates) Visit($"Run-{state}", () => ShowScreen(state), home: false);
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
         Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);

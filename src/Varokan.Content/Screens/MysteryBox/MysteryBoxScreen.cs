@@ -81,7 +81,7 @@ public static class MysteryBoxScreen
 
         box.Rewards = Art(panel).Transform;
 
-        var prompt = Labelled("BOX_TAP_OPEN", theme.BodySize, -560, theme.LightText, "Tap To Open");
+        var prompt = Labelled("BOX_TAP_OPEN", theme.BodySize, -530, theme.LightText, "Tap To Open");
         var heading = Labelled("", theme.HeadingSize, -300, Palette.Marigold, "");
         var description = Labelled("", theme.BodySize, -390, theme.LightText, "");
         var progress = Text(UiText.Literal(""), theme.HeadingFont, theme.BodySize, Palette.Marigold, new Vector2(TextWidth, theme.BodySize * 1.3f));
@@ -90,7 +90,7 @@ public static class MysteryBoxScreen
         (box.label, box.poweruplabel, box.powerupDescLabel, box.m_AdonRequireLabel) = (prompt, heading, description, progress.GetComponent<Label>());
 
         var twice = Button.Accent("BOX_DOUBLE", () => box.WatchAd(), 520);
-        Pin(twice, new Vector2(0.5f, 0f), new Vector2(0, 330));
+        Pin(twice, new Vector2(0.5f, 0f), new Vector2(0, 220));
         Add(panel, twice);
         box.Video_btn = twice;
 

@@ -53,14 +53,16 @@ public static class StoreScreen
         var boostersTab = Clicker(Button.Accent("STORE_BOOSTERS", () => { }, TabWidth), ClickType.StorePowerUps);
         (store.UpgradeButton, store.IAPButton, store.PowerUpsButton) =
             (upgradesTab.GetComponent<GUIClickEventReceiver>(), coinsTab.GetComponent<GUIClickEventReceiver>(), boostersTab.GetComponent<GUIClickEventReceiver>());
-        var tabs = Row(upgradesTab, coinsTab, boostersTab);
-        tabs.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -300));
+        var clothesTab = Clicker(Button.Accent("STORE_CLOTHES", () => { }, TabWidth), ClickType.StoreClothes);
+        var tabs = Column(Row(upgradesTab, coinsTab, boostersTab), clothesTab);
+        tabs.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -320));
         Add(panel, tabs);
 
         gui.storePanel = panel;
         gui.storeUpgradesPanel = Tab(panel, UpgradeRows(store));
         gui.storeFreeCoinsPanel = Tab(panel, CoinRows(store));
         gui.storePowerUpsPanel = Tab(panel, BoosterRows(store, catalogue));
+        Costumes.CostumeStoreScreen.Build(gui, panel, Clicker);
         panel.SetActive(false);
         return root;
     }

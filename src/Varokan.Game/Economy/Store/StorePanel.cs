@@ -146,6 +146,9 @@ public partial class StorePanel : Behaviour
         gui?.storeUpgradesPanel?.SetActive(false);
         gui?.storeFreeCoinsPanel?.SetActive(false);
         gui?.storePowerUpsPanel?.SetActive(false);
+        // Any other tab, and leaving, closes the clothes tab.
+        gui?.storeClothesPanel?.SetActive(false);
+        if (gui is not null) gui.isinClothStore = false;
     }
 
     private void AssignClickTypes()

@@ -23,7 +23,8 @@ public sealed class ProjectileManager : Behaviour
     protected override void OnStart()
     {
         fireTime = -reloadTime;
-        playerTransform = PlayerController.instance?.SceneObject.Transform;
+        // The manager sits on the hero; his controller names him when it is there.
+        playerTransform = PlayerController.instance?.SceneObject.Transform ?? Transform;
         fireData = new TimedEffectData();
     }
 

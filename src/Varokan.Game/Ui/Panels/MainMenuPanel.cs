@@ -207,8 +207,8 @@ public partial class MainMenuPanel : Behaviour
             return;
         }
         MoreGamesButton?.SetActive(true);
-        moreGames.GetMoreGamePreviewImage();
-        // TODO: show the preview on MoreGamesPreview once the engine turns a texture into a widget handle.
+        var preview = moreGames.GetMoreGamePreviewImage();
+        if (MoreGamesPreview is not null) MoreGamesPreview.Picture = preview;
     }
 
     /// <summary>Sprite name of a character token; NONE stands for the next token to collect.</summary>

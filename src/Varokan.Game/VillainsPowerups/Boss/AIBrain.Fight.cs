@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Numerics;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Timing;
 using Varokan.Game.Run;
@@ -138,8 +140,52 @@ public sealed partial class AIBrain
     public void SpawnPattern(DravmoorAttackPattern pattern)
     {
         PlaySfx(SoundEffects.DravmoorAttackSfx);
-        if (enemyType != EnemyAIType.Dravmoor) return; // TODO: the falling shots of Kelvo and Saptri, with Kelvo's stabbing sounds
-        for (int lane = -1; lane <= 1; lane++) Spawn(pattern.Lane(lane), lane);
+        switch (enemyType)
+        {
+            case EnemyAIType.Dravmoor:
+                for (int lane = -1; lane <= 1; lane++) Spawn(pattern.Lane(lane), lane);
+                break;
+            case EnemyAIType.Kelvo or EnemyAIType.Saptri:
+                int red = 0;
+                for (int lane = -1; lane <= 1; lane++)
+                {
+                    if (Spawn(pattern.Lane(lane)) is not { } shot) continue;
+                    shot.activate();
+                    red += SetUpProjectile(shot, lane, pattern);
+                }
+                // Kelvo's knives land with a stab each, two at most so the sound does not pile up.
+                if (enemyType == EnemyAIType.Kelvo)
+                    for (int i = 0; i < Math.Min(red, MaxStabs); i++) StartRoutine(Stab());
+                break;
+        }
+    }
+
+    private const int MaxStabs = 2;
+    private const float StabDelay = 0.9f;
+    private const float DishesHeight = 0.5f;
+
+    /// <summary>Readies a falling shot over its lane; counts 1 for a red one.</summary>
+    public int SetUpProjectile(EnemyProjectile shot, int lane, DravmoorAttackPattern pattern)
+    {
+        float slot = InfiniteObjectGenerator.instance?.slotDistance ?? 2.2f;
+        float battle = motor?.battlePoint ?? 24f;
+        shot.fallDistance = pattern.distance is { Length: 3 } d ? d[lane + 1] : 4f;
+        shot.fallCurveX = KeyedCurve.Smooth((0f, lane), (0.75f, lane * 1.2f * slot), (1f, lane * slot));
+        shot.Transform.Position = new Vector3(lane, DishesHeight, battle - 1f);
+        shot.startPositionZ = battle - 1f;
+        return shot.projectileType is EnemyAttackTypes.SmallRed or EnemyAttackTypes.LargeRed ? 1 : 0;
+    }
+
+    // Counts only running, unpaused time, so a pause holds the stab back with the knives.
+    private IEnumerator Stab()
+    {
+        float run = 0f;
+        while (run < StabDelay)
+        {
+            yield return null;
+            if (Game is { gameActive: true, _gamePaused: false }) run += Time.DeltaTime;
+        }
+        PlaySfx(SoundEffects.StabbingSFX);
     }
 
     private const float FireBallHeight = 0.2f;

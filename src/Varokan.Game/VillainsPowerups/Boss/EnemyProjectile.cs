@@ -65,7 +65,7 @@ public sealed class EnemyProjectile : ObstacleObject
         var game = GameManager.instance;
         if (game?._gamePaused == true) return;
         if (linkedEnemy == EnemyAIType.Dravmoor) DravmoorFlight();
-        // TODO: the falling flights of Kelvo and Saptri.
+        else if (linkedEnemy is EnemyAIType.Kelvo or EnemyAIType.Saptri && game?.gameActive == true) FallingFlight();
         float z = Transform.Position.Z;
         if (z < minZBound)
         {
@@ -100,6 +100,50 @@ public sealed class EnemyProjectile : ObstacleObject
             case EnemyProjectileStates.Hold: Hold(); break;
             case EnemyProjectileStates.Revert: Revert(); break;
         }
+    }
+
+    // Kelvo's and Saptri's shots drop onto the street in their lane, then lie there as the hero runs at them.
+    private void FallingFlight()
+    {
+        switch (state)
+        {
+            case EnemyProjectileStates.Prepare: Fall(); break;
+            case EnemyProjectileStates.Forward: Transform.Position -= WorldStep; break;
+            case EnemyProjectileStates.Hold: Hold(); break;
+            case EnemyProjectileStates.Revert:
+                Revert();
+                if (linkedEnemy == EnemyAIType.Saptri && projectileType == EnemyAttackTypes.Green)
+                {
+                    trailObject?.SetActive(true);
+                    Transform.LocalEulerAngles = new Vector3(rotCurve?.Evaluate(revertTimer) ?? 0f, 0f, 0f);
+                }
+                break;
+        }
+    }
+
+    private void Fall()
+    {
+        if (!once)
+        {
+            scaleTimer += Time.DeltaTime * chargingSpeed;
+            fallTimer += Time.DeltaTime / fallTime;
+        }
+        if (scaleTimer < finalScale) Transform.LocalScale = Vector3.One * scaleTimer;
+        else
+        {
+            Transform.LocalScale = Vector3.One * finalScale;
+            scaleTimer = 1f;
+        }
+        Transform.Position = new Vector3(fallCurveX?.Evaluate(fallTimer) ?? Transform.Position.X, fallCurveY?.Evaluate(fallTimer) ?? Transform.Position.Y,
+            startPositionZ - fallTimer * fallDistance / fallTime);
+        float r = rotCurve?.Evaluate(fallTimer) ?? 0f;
+        bool aboutZ = linkedEnemy == EnemyAIType.Kelvo && projectileType == EnemyAttackTypes.Green;
+        Transform.LocalEulerAngles = aboutZ ? new Vector3(0f, 0f, r) : new Vector3(r, 0f, 0f);
+        if (fallTimer < fallTime) return;
+        once = true;
+        state = EnemyProjectileStates.Forward;
+        trailObject?.SetActive(false);
+        if (linkedEnemy == EnemyAIType.Saptri) ghostEffect?.SetActive(true);
     }
 
     private void Hold()

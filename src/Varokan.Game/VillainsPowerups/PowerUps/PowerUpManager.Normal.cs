@@ -244,6 +244,9 @@ public partial class PowerUpManager
         }
         if (type is PowerUpTypes.Revive or PowerUpTypes.DoubleCoin && gameManager?.isBossFightActive != true)
             InGameRightPanel.instance?.enablePowerUps();
+        // A flight ended before its landing (another power-up taking over) brings the hero down too,
+        // or he would fly on with nothing left to land him.
+        if (type is PowerUpTypes.JetPack or PowerUpTypes.Matki && hero is { ActivateWings: true }) hero.ActivateMorvaniWings(false);
         Finish(type);
     }
 

@@ -5,7 +5,7 @@ using Varokan.Game.Run;
 namespace Varokan.Game.World;
 
 // A hand-laid test street: its pieces hang under the generator and come round again once behind.
-// TODO: run control's tests still drive this street; move them onto the generated one and drop it.
+// It lays what the generated street never puts in a known place: a gap, a crate beside the lane, a crossing.
 public sealed partial class InfiniteObjectGenerator
 {
     private const float FixtureRecycleBehind = -60f;

@@ -41,6 +41,8 @@ public sealed partial class InfiniteObjectHistory
     public void loadInfiniteObjectPersistence(InfiniteObjectPersistence persistence)
     {
         int n = objectSpawnIndex[0].Count;
+        // A record made for fewer templates leaves the others as never placed, instead of reading past its end.
+        int recorded = Math.Min(n, persistence.objectSpawnIndex.Length / 3);
         totalDistance = persistence.totalDistance;
         totalSceneDistance = persistence.totalSceneDistance;
         objectLocationAngle = persistence.objectLocationAngle;
@@ -56,8 +58,8 @@ public sealed partial class InfiniteObjectHistory
         {
             for (int g = 0; g < n; g++)
             {
-                objectSpawnIndex[l][g] = persistence.objectSpawnIndex[l * n + g];
-                lastObjectSpawnDistance[l][g] = persistence.lastObjectSpawnDistance[l * n + g];
+                objectSpawnIndex[l][g] = g < recorded ? persistence.objectSpawnIndex[l * recorded + g] : -1;
+                lastObjectSpawnDistance[l][g] = g < recorded ? persistence.lastObjectSpawnDistance[l * recorded + g] : 0f;
             }
             for (int t = 0; t < Kinds; t++)
             {

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Varokan.Content.Effects;
+using Varokan.Content.Kit;
+using Varokan.Engine.Animation;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Game.Run;
+
+namespace Varokan.Content.Characters.Boss;
+
+/// <summary>
+/// The camera of a boss fight: it rides with the follow camera under a violet dusk with drifting
+/// star motes, and swoops in on the finishing strike.
+/// </summary>
+public static class BossCamera
+{
+    private static readonly Color Dusk = Color.Hex("#4A3680");
+    private static readonly Color Star = Color.Hex("#E6D2FF");
+    private const float ZoomSeconds = 2.2f;
+
+    public static void Attach(SceneObject rig, Camera main, CameraController follow)
+    {
+        var swoop = new SceneObject("MagicRig");
+        swoop.Transform.SetParent(rig.Transform, false);
+        var animator = swoop.AddComponent<Animator>();
+        animator.Controller = Zoom();
+
+        var eye = new SceneObject("MagicCamera");
+        eye.Transform.SetParent(swoop.Transform, false);
+        var camera = eye.AddComponent<Camera>();
+        camera.FieldOfView = main.FieldOfView;
+        camera.Far = main.Far;
+        camera.ClearColor = Dusk;
+        camera.BloomThreshold = 0.7f;
+        camera.BloomIntensity = 0.8f;
+        camera.Enabled = false;
+
+        // Motes far down the street, so the fight's sky glitters.
+        var galaxy = new SceneObject("Galaxy");
+        galaxy.Transform.SetParent(rig.Transform, false);
+        galaxy.Transform.LocalPosition = new Vector3(0f, 14f, 70f);
+        var motes = Sparks.Stream(galaxy, "Motes", Vector3.Zero, 30f, Star, Palette.Indigo, speed: 0.6f, size: 1.2f, life: 4f, radius: 45f);
+        motes.ConeAngle = 180f;
+        galaxy.SetActive(false);
+
+        follow.specialCamera = camera;
+        follow.specialCamAnimator = animator;
+        follow.galaxy = galaxy;
+    }
+
+    // In close and low over the hero's shoulder for the blow, then back.
+    private static AnimatorController Zoom()
+    {
+        var clip = new AnimationClip("finisher_zoom", ZoomSeconds)
+            .Curve("", TransformChannel.PositionZ, KeyedCurve.Smooth((0f, 0f), (0.35f * ZoomSeconds, 2.8f), (0.75f * ZoomSeconds, 2.8f), (ZoomSeconds, 0f)))
+            .Curve("", TransformChannel.PositionY, KeyedCurve.Smooth((0f, 0f), (0.35f * ZoomSeconds, -0.9f), (0.75f * ZoomSeconds, -0.9f), (ZoomSeconds, 0f)));
+        return new AnimatorController("BossCamera") { EntryState = "Still" }
+            .Trigger("FinisherAttack")
+            .State("Still", null)
+            .State("Zoom", clip, loop: false)
+            .Transition(null, "Zoom", 0.05f, null, AnimatorCondition.If("FinisherAttack"))
+            .Transition("Zoom", "Still", 0.1f, 0.99f);
+    }
+}

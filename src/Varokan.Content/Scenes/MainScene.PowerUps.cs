@@ -1,0 +1,11 @@
+using Varokan.Content.Screens.PowerUps;
+using Varokan.Engine.Scenes;
+using Varokan.Game.Ui;
+
+namespace Varokan.Content.Scenes;
+
+// The power-up screen of the main menu: heroes and the models of the special power-ups.
+public static partial class MainScene
+{
+    private static SceneObject PowerUpScreen(GUIManager gui) => SpecialPowerUpScreen.Build(gui);
+}

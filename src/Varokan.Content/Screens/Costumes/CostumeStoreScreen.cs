@@ -1,0 +1,279 @@
+using System.Numerics;
+using Varokan.Content.Characters;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Figures;
+using Varokan.Content.Kit.Screens;
+using Varokan.Content.Scenes;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Economy;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using static Varokan.Content.Kit.Screens.Ui;
+using Button = Varokan.Content.Kit.Screens.Button;
+using Kind = Varokan.Game.Economy.Costume.Kind;
+
+namespace Varokan.Content.Screens.Costumes;
+
+/// <summary>
+/// The store's clothes tab: the five characters to choose or buy, the chosen one turning on a stand, the
+/// shirts, pants and shoes as swatches, the total of what is not bought yet and the button that buys it.
+/// </summary>
+public static class CostumeStoreScreen
+{
+    private const float Width = 960;
+    private const float SwatchSize = 150;
+    private const float PreviewWidth = 420, PreviewHeight = 560;
+
+    /// <summary>Where the preview figures stand: far beyond the street camera's far plane, seen only by the preview camera.</summary>
+    private static readonly Vector3 StandAt = new(0, 2000, -2000);
+
+    public static SceneObject Build(GUIManager gui, SceneObject storePanel, Func<SceneObject, ClickType, SceneObject> clicker)
+    {
+        var theme = Theme.Current;
+        var panel = new SceneObject("ClothesPanel");
+        panel.AddComponent<Widget>().Size = new Vector2(Width, 1300);
+        panel.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.5f), new Vector2(0, -170));
+        Add(storePanel, panel);
+        var view = panel.AddComponent<StoreViewCustomCharacter>();
+
+        var cards = CharacterCards(view);
+        cards.Transform.LocalPosition = new Vector3(0, 540, 0);
+        Add(panel, cards);
+
+        var preview = Preview(view);
+        preview.Transform.LocalPosition = new Vector3(-Width / 2 + PreviewWidth / 2, 110, 0);
+        Add(panel, preview);
+
+        var customization = panel.AddComponent<CharacterCustomization>();
+        var (shirtTab, shirtRing) = Tab(clicker, "COSTUME_SHIRTS", ClickType.ShowShirts);
+        var (pantTab, pantRing) = Tab(clicker, "COSTUME_PANTS", ClickType.ShowPants);
+        var (shoeTab, shoeRing) = Tab(clicker, "COSTUME_SHOES", ClickType.ShowShoes);
+        var tabRow = Column(shirtTab, pantTab, shoeTab);
+        tabRow.Transform.LocalPosition = new Vector3(Width / 2 - 150, 290, 0);
+        Add(panel, tabRow);
+        (customization.ShirtsTab, customization.PantsTab, customization.ShoesTab) = (shirtRing, pantRing, shoeRing);
+
+        var shirts = Grid(Kind.Shirt, ShirtItems());
+        var pants = Grid(Kind.Pant, PantItems());
+        var shoes = Grid(Kind.Shoes, ShoeItems());
+        foreach (var g in new[] { shirts, pants, shoes })
+        {
+            g.Transform.LocalPosition = new Vector3(0, -330, 0);
+            Add(panel, g);
+        }
+        (customization.ShirtsGrid, customization.PantsGrid, customization.ShoesGrid) = (shirts, pants, shoes);
+        view.grids = [shirts.GetComponent<CostumeGrid>(), pants.GetComponent<CostumeGrid>(), shoes.GetComponent<CostumeGrid>()];
+
+        var total = Text(UiText.Literal("0"), theme.HeadingFont, theme.HeadingSize, theme.Ink, new Vector2(220, theme.HeadingSize * 1.3f));
+        var plate = Card(Row(Icon("icon_coin", 70), total));
+        plate.Transform.LocalPosition = new Vector3(-200, -620, 0);
+        Add(panel, plate);
+        var buy = clicker(Button.Primary("COSTUME_BUY", () => { }, 360), ClickType.BuyNowInsideShop);
+        buy.Transform.LocalPosition = new Vector3(230, -620, 0);
+        Add(panel, buy);
+        (view.storeClothPriceBG, view.storeClothBuyButton, view.storeClothPriceTag) = (plate, buy, total.GetComponent<Label>());
+
+        gui.storeClothesPanel = panel;
+        gui.CustomizationPopupGO = LeavePopup(storePanel, clicker);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static (SceneObject Tab, SceneObject Ring) Tab(Func<SceneObject, ClickType, SceneObject> clicker, string label, ClickType click)
+    {
+        var tab = clicker(Button.Accent(label, () => { }, 260), click);
+        var ring = Sliced(PillSprite, new Vector2(280, Theme.Current.ButtonHeight + 16), Palette.Indigo.WithAlpha(0.0f));
+        var mark = Icon("icon_tick", 48);
+        mark.Transform.LocalPosition = new Vector3(-150, 0, 0);
+        Add(ring, mark);
+        Add(tab, ring);
+        return (tab, ring);
+    }
+
+    private static SceneObject CharacterCards(StoreViewCustomCharacter view)
+    {
+        var theme = Theme.Current;
+        var items = new SceneObject[PlayableCharacters.Templates.Length];
+        var cards = new CharacterCard?[items.Length];
+        string[] tokens = ["Morvani1Token", "Morvani2Token", "Morvani3Token", "Morvani4Token", "Morvani5Token"];
+        for (int i = 0; i < items.Length; i++)
+        {
+            int character = i;
+            CharacterCard? card = null;
+            var button = new SceneObject("Character." + i);
+            var b = button.AddComponent<Engine.Widgets.Button>();
+            b.Size = new Vector2(176, 230);
+            b.OnClick += () => card?.OnClick();
+            Add(button, Sliced(CardSprite, new Vector2(176, 230), Palette.White));
+            var selected = Sliced(CardSprite, new Vector2(176, 230), Palette.Leaf.WithAlpha(0.45f));
+            Add(button, selected);
+            var face = Icon(tokens[i], 110);
+            face.Transform.LocalPosition = new Vector3(0, 40, 0);
+            Add(button, face);
+            var locked = Icon("icon_box", 48);
+            locked.Transform.LocalPosition = new Vector3(56, 84, 0);
+            Add(button, locked);
+            var name = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.85f, theme.Ink, new Vector2(166, theme.SmallSize * 1.1f));
+            name.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
+            name.Transform.LocalPosition = new Vector3(0, -40, 0);
+            Add(button, name);
+            var price = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.8f, theme.Ink, new Vector2(110, theme.SmallSize * 1.1f));
+            price.Transform.LocalPosition = new Vector3(18, -86, 0);
+            Add(button, price);
+            var currency = Icon("coin", 34);
+            currency.Transform.LocalPosition = new Vector3(-50, -86, 0);
+            Add(button, currency);
+            card = button.AddComponent<CharacterCard>();
+            (card.character, card.nameLabel, card.priceLabel, card.currencyIcon, card.selectedMark, card.lockedMark) =
+                ((CharacterType)character, name.GetComponent<Label>(), price.GetComponent<Label>(), currency.GetComponent<Sprite>(), selected, locked);
+            (items[i], cards[i]) = (button, card);
+        }
+        view.characterCards = cards;
+        return Row(items);
+    }
+
+    /// <summary>The turning stand: one figure per character far below the street, and the camera that films them.</summary>
+    private static SceneObject Preview(StoreViewCustomCharacter view)
+    {
+        var frame = Backed("Preview", CardSprite, new Vector2(PreviewWidth, PreviewHeight), Palette.Sky);
+        var screen = new SceneObject("PreviewPicture");
+        var model = screen.AddComponent<ModelView>();
+        model.Size = new Vector2(PreviewWidth - 24, PreviewHeight - 24);
+        (model.RenderWidth, model.RenderHeight) = (384, 512);
+        Add(frame, screen);
+
+        var stand = new SceneObject("PreviewStand");
+        stand.Transform.LocalPosition = StandAt;
+        FigureDesign[] designs = [Morvani.Design, PlayableCharacters.Tavi, PlayableCharacters.Rukmo, PlayableCharacters.Ilsa, PlayableCharacters.Bhoran];
+        var previews = new GameCostume?[designs.Length];
+        for (int i = 0; i < designs.Length; i++)
+        {
+            var figure = FigureBuilder.Build(FigureCostume.Undyed(designs[i]));
+            OnLayer(figure.Root, RunLayers.ThreeDUi);
+            var costume = figure.Root.AddComponent<GameCostume>();
+            FigureCostume.Attach(costume, figure, designs[i]);
+            // The stand dresses its figures from the tab, not from the run's rules.
+            costume.Enabled = false;
+            previews[i] = costume;
+        }
+        var eye = new SceneObject("PreviewCamera");
+        eye.Transform.SetParent(stand.Transform, false);
+        var camera = eye.AddComponent<Camera>();
+        (camera.CullingMask, camera.ClearColor, camera.FieldOfView) = (1 << RunLayers.ThreeDUi, Palette.Sky, 30);
+        model.Camera = camera;
+        view.previews = previews;
+        // The camera stays put while the figures turn on their own holder.
+        var turntable = new SceneObject("Turntable");
+        turntable.Transform.SetParent(stand.Transform, false);
+        for (int i = 0; i < designs.Length; i++) previews[i]!.Transform.SetParent(turntable.Transform, false);
+        var turn = turntable.AddComponent<Engine.Animation.TweenRotation>();
+        (turn.From, turn.To, turn.Duration, turn.Style, turn.Easing, turn.RealTime) = (new Vector3(0, 160, 0), new Vector3(0, 520, 0), 9, Engine.Animation.TweenStyle.Loop, Engine.Animation.Easing.Linear, true);
+        eye.Transform.LocalPosition = new Vector3(0, 1.0f, 4.4f);
+        eye.Transform.LocalEulerAngles = new Vector3(4, 180, 0);
+        _stand = stand;
+        return frame;
+    }
+
+    private static SceneObject? _stand, _leaveRoot;
+
+    /// <summary>The preview's stand and camera, which live in the 3D scene rather than on the screen.</summary>
+    public static SceneObject TakeStand()
+    {
+        var stand = _stand ?? new SceneObject("PreviewStand");
+        _stand = null;
+        return stand;
+    }
+
+    /// <summary>The leave popup's own screen root.</summary>
+    public static SceneObject TakeLeavePopup()
+    {
+        var root = _leaveRoot ?? new SceneObject("CostumeLeaveScreen");
+        _leaveRoot = null;
+        return root;
+    }
+
+    private static void OnLayer(SceneObject obj, int layer)
+    {
+        obj.Layer = layer;
+        for (int i = 0; i < obj.Transform.ChildCount; i++) OnLayer(obj.Transform.GetChild(i).SceneObject, layer);
+    }
+
+    private readonly record struct Item(int Id, int Model, int Material, string Description);
+
+    private static Item[] ShirtItems()
+    {
+        var items = new Item[13];
+        for (int i = 0; i < items.Length; i++) items[i] = new Item(i, i % 6, i, "Shirt_" + (i + 1));
+        return items;
+    }
+
+    private static Item[] PantItems()
+    {
+        var items = new Item[9];
+        for (int i = 0; i < items.Length; i++) items[i] = new Item(i, i % 5, i, "Pant_" + (i + 1));
+        return items;
+    }
+
+    private static Item[] ShoeItems() => [new(0, 0, 0, "Shoes_1"), new(1, 0, 1, "Shoes_2"), new(2, 0, 2, "Shoes_3"), new(3, 0, 3, "Shoes_4")];
+
+    private static SceneObject Grid(Kind kind, Item[] items)
+    {
+        var holder = new SceneObject("Grid." + kind);
+        var grid = holder.AddComponent<Engine.Widgets.Grid>();
+        (grid.CellWidth, grid.CellHeight, grid.MaxPerLine, grid.Centered) = (SwatchSize + 14, SwatchSize + 14, 5, true);
+        Color?[] colours = kind switch { Kind.Shirt => CostumeColours.Shirts, Kind.Pant => CostumeColours.Pants, _ => CostumeColours.Shoes };
+        foreach (var item in items) Add(holder, Swatch(kind, item, colours));
+        grid.Reposition();
+        holder.AddComponent<CostumeGrid>();
+        holder.SetActive(false);
+        return holder;
+    }
+
+    private static SceneObject Swatch(Kind kind, Item item, Color?[] colours)
+    {
+        var theme = Theme.Current;
+        CostumeItem? costume = null;
+        var obj = new SceneObject("Costume." + kind + "." + item.Id);
+        var button = obj.AddComponent<Engine.Widgets.Button>();
+        button.Size = new Vector2(SwatchSize, SwatchSize);
+        button.OnClick += () => costume?.OnClick();
+        var glow = Sliced(CardSprite, new Vector2(SwatchSize + 12), Palette.Marigold);
+        Add(obj, glow);
+        Add(obj, Sliced(CardSprite, new Vector2(SwatchSize), Palette.White));
+        // Item 0 wears the character's own colour; its swatch shows a mark for it instead of a colour.
+        var colour = CostumeColours.Pick(colours, item.Material, Palette.Cream);
+        var patch = Icon(kind switch { Kind.Shirt => "costume_shirt", Kind.Pant => "costume_pants", _ => "costume_shoe" }, SwatchSize * 0.72f);
+        patch.GetComponent<Sprite>()!.Color = colour;
+        Add(obj, patch);
+        var tick = Icon("icon_tick", 44);
+        tick.Transform.LocalPosition = new Vector3(SwatchSize / 2 - 22, SwatchSize / 2 - 22, 0);
+        Add(obj, tick);
+        var price = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.8f, theme.LightText, new Vector2(SwatchSize, theme.SmallSize));
+        var l = price.GetComponent<Label>()!;
+        (l.Outline, l.OutlineWidth) = (Palette.Indigo, theme.ButtonOutline);
+        price.Transform.LocalPosition = new Vector3(0, -SwatchSize / 2 + 20, 0);
+        Add(obj, price);
+        costume = obj.AddComponent<CostumeItem>();
+        (costume.kind, costume.id, costume.model, costume.material, costume.description) = (kind, item.Id, item.Model, item.Material, item.Description);
+        (costume.Tick, costume.Glow, costume.PriceLabel) = (tick, glow, l);
+        return obj;
+    }
+
+    /// <summary>Asked when leaving with clothes on that are not bought: buy them now, or take them off and leave.</summary>
+    private static SceneObject LeavePopup(SceneObject storePanel, Func<SceneObject, ClickType, SceneObject> clicker)
+    {
+        var buy = clicker(Button.Primary("COSTUME_BUY_NOW", () => { }, 360), ClickType.BuyNow);
+        var remove = clicker(Button.Danger("COSTUME_REMOVE", () => { }, 360), ClickType.RemoveAndExit);
+        var stay = clicker(Button.Plain("COSTUME_STAY", () => { }, 300), ClickType.CustomizationPopupRemove);
+        var popup = Popup("COSTUME_LEAVE_TITLE", Paragraph("COSTUME_LEAVE_TEXT"), Row(remove, buy), stay);
+        // Its own root: showing the store switches on everything under the store's panel.
+        var root = new SceneObject("CostumeLeaveScreen");
+        root.AddComponent<UiRoot>();
+        Add(root, popup);
+        _leaveRoot = root;
+        popup.SetActive(false);
+        return popup;
+    }
+}

@@ -1,0 +1,34 @@
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Kind = Varokan.Game.Economy.Costume.Kind;
+
+namespace Varokan.Game.Economy;
+
+/// <summary>One item of the clothes tab: its kind and id, the model and material it shows, and its marks.</summary>
+public sealed class CostumeItem : Behaviour
+{
+    public Kind kind;
+    public int id, model, material;
+    public string description = "";
+
+    /// <summary>The owned mark, the applied mark and the price.</summary>
+    public SceneObject? Tick, Glow;
+    public Label? PriceLabel;
+
+    public bool IsApplied => Costume.Applied(kind) == id;
+
+    public bool IsOwned => Costume.IsOwned(kind, id);
+
+    protected override void OnEnabled() => Refresh();
+
+    public void OnClick() => StoreViewCustomCharacter.instance?.Choose(this);
+
+    public void Refresh()
+    {
+        Tick?.SetActive(IsOwned);
+        Glow?.SetActive(IsApplied);
+        if (PriceLabel is null) return;
+        PriceLabel.SceneObject.SetActive(!IsOwned);
+        PriceLabel.Text = StorePanel.Number(Costume.Price(kind, id));
+    }
+}

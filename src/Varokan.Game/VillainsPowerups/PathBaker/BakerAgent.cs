@@ -1,0 +1,105 @@
+using System.Numerics;
+using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Timing;
+using Varokan.Game.World;
+
+namespace Varokan.Game.VillainsPowerups;
+
+/// <summary>
+/// The bench's test runner: runs down the laid platforms at a fixed speed, looks ahead as the boss
+/// does, and changes lane, jumps or slides to get past each obstacle, showing whether a node can be run.
+/// </summary>
+public sealed class BakerAgent : Behaviour
+{
+    public const float RunSpeed = 17f;
+    private static readonly Vector3 ResetPosition = new(0f, -0.84f, 17f);
+
+    public int mask;
+    public ObstacleObject? frontObstacle, leftObstacle, rightObstacle;
+    public int castDistance = 7;
+    public LevelDesignHelper? levelDesignHelper;
+    public InfiniteObjectGenerator? infiniteObjectGenerator;
+    public BakerMotor? motor;
+    public AIAnimationController? animationController;
+    public readonly LaneScan scan = new();
+
+    protected override void OnWake()
+    {
+        motor = GetComponent<BakerMotor>();
+        animationController = GetComponent<AIAnimationController>();
+    }
+
+    protected override void OnLateFrame()
+    {
+        Transform.Position += Vector3.UnitZ * RunSpeed * Time.DeltaTime;
+        Checkpath();
+    }
+
+    public void ResetAI()
+    {
+        if (motor is not null)
+        {
+            motor.ResetValues(false);
+            motor.Enabled = false;
+        }
+        Transform.Position = ResetPosition;
+        animationController?.TriggerRun();
+    }
+
+    public void StartRun()
+    {
+        if (motor is not null) motor.Enabled = true;
+    }
+
+    public void Checkpath()
+    {
+        if (motor is null || motor.isSlideGoingOn()) return;
+        float slot = (infiniteObjectGenerator ?? InfiniteObjectGenerator.instance)?.slotDistance ?? BakerMotor.SLOT_DISTANCE;
+        if (!LaneScan.OnLane(Transform.Position.X, slot)) return;
+        int lane = (int)motor.GetCurrentSlotPosition();
+        scan.castDistance = castDistance;
+        float step = (infiniteObjectGenerator ?? InfiniteObjectGenerator.instance)?.delta.Z ?? 0f;
+        leftObstacle = rightObstacle = null;
+        if (!scan.Scan(Transform.Position, lane, Vector3.UnitZ, Vector3.UnitX, step, slot, mask)) return;
+        frontObstacle = scan.frontObstacle;
+        rightObstacle = scan.sideObstacle;
+        if (frontObstacle is not null && frontObstacle.SceneObject.GetComponent<ObstacleObject>() is null)
+            Log.Error("hitObject is " + frontObstacle.SceneObject.Name);
+        ObtainFinalResult(lane);
+    }
+
+    /// <summary>Chooses the move from the lanes found open and the moves the obstacle allows.</summary>
+    private void ObtainFinalResult(int lane)
+    {
+        var actions = scan.possibleActions;
+        bool leftExists = actions.X == 1, vertical = actions.Y == 1, rightExists = actions.Z == 1;
+        int exits = (scan.Exit(-1) == 1 ? 1 : 0) + (scan.Exit(0) == 1 ? 1 : 0) + (scan.Exit(1) == 1 ? 1 : 0);
+        int count = (leftExists ? 1 : 0) + (vertical ? 1 : 0) + (rightExists ? 1 : 0);
+        if (exits > 1)
+        {
+            if (count == 3) Vertical();
+            else if (count == 2)
+            {
+                if (leftExists && vertical) Move(lane, +1);
+                else if (vertical && rightExists) Move(lane, -1);
+            }
+            else if (vertical) Vertical();
+            else if (leftExists) Move(lane, -1);
+            else if (rightExists) Move(lane, +1);
+            return;
+        }
+        if (vertical) Vertical();
+        else if (leftExists != rightExists) Move(lane, leftExists ? -1 : +1);
+        else if (scan.Exit(-1) == 1) Move(lane, -1);
+        else if (scan.Exit(1) == 1) Move(lane, +1);
+    }
+
+    private void Vertical()
+    {
+        if (frontObstacle?.obstacleType == ObstacleObject.ObstacleType.JUMP_ONLY) motor?.Jump();
+        else motor?.Slide();
+    }
+
+    private void Move(int lane, int by) => motor?.ChangeSlots((BakerMotor.SlotPosition)Math.Clamp(lane + by, -1, 1));
+}

@@ -1,0 +1,60 @@
+using Varokan.Content.Scenes;
+using Varokan.Content.Tests.Screens;
+using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Game.Ui;
+using Varokan.Game.World;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>The whole shipped main scene, as every subsystem adds its part to it, reached from the first scene headless.</summary>
+[Collection(BootCollection.Name)]
+public sealed class MainSceneStartTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("varokan-main-").FullName;
+    private readonly HeadlessHost host;
+
+    public MainSceneStartTests()
+    {
+        GameContent.Register();
+        Input.Reset();
+        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_main_scene_reaches_the_menu_without_an_exception_and_its_first_stretch_counts_every_template(bool tutorial)
+    {
+        var thrown = new List<string>();
+        void Listen(LogLevel level, string message)
+        {
+            if (level == LogLevel.Exception) thrown.Add(message);
+        }
+        Log.AddSink(Listen);
+        Prefs.SetInt("tutorial", tutorial ? 1 : 0);
+        Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
+        Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
+        host.Load(FirstScene.Name);
+        host.World.SendAppPause(false); // the resume a phone sends as the app comes up
+        Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 60), "The menu never showed");
+        host.Step(30);
+        Log.RemoveSink(Listen);
+        Assert.True(thrown.Count == 0, string.Join("\n", thrown));
+
+        // Templates added to the pools after the street was made (the boss's shots) are in the
+        // prebuilt first stretch's history too, or loading it runs off its arrays.
+        var pools = InfiniteObjectManager.instance!;
+        var record = pools.startupObjects!.Build().GetComponent<InfiniteObjectPersistence>()!;
+        Assert.Equal(3 * pools.getTotalObjectCount(), record.objectSpawnIndex.Length);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}

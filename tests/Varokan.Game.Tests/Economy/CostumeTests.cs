@@ -1,0 +1,100 @@
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Game.Economy;
+using Varokan.Game.Tests.Data;
+using Kind = Varokan.Game.Economy.Costume.Kind;
+
+namespace Varokan.Game.Tests.Economy;
+
+[Collection(ProfileCollection.Name)]
+public sealed class CostumeTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("varokan-costume-").FullName;
+    private readonly StoreWorld _world;
+    private readonly StoreViewCustomCharacter _view;
+
+    public CostumeTests()
+    {
+        _world = new StoreWorld(_folder);
+        var tab = new SceneObject("Clothes tab");
+        tab.Transform.SetParent(_world.Store.SceneObject.Transform, keepWorldPose: false);
+        tab.SetActive(false);
+        _view = tab.AddComponent<StoreViewCustomCharacter>();
+    }
+
+    public void Dispose()
+    {
+        StoreViewCustomCharacter.instance = null;
+        _world.Dispose();
+    }
+
+    private static CostumeItem Item(Kind kind, int id, int material)
+    {
+        var item = new SceneObject("Item").AddComponent<CostumeItem>();
+        (item.kind, item.id, item.material) = (kind, id, material);
+        return item;
+    }
+
+    [Fact]
+    public void Unbought_choices_add_up_and_an_owned_one_drops_its_kind_from_the_total()
+    {
+        _view.SceneObject.SetActive(true);
+        Assert.Equal(0, _view.totalcost);
+        int jacket = Costume.Price(Kind.Shirt, 7), shoes = Costume.Price(Kind.Shoes, 2);
+        Assert.True(jacket > 0 && shoes > 0);
+
+        _view.Choose(Item(Kind.Shirt, 7, 7));
+        _view.Choose(Item(Kind.Shoes, 2, 2));
+        Assert.Equal(jacket + shoes, _view.totalcost);
+
+        _view.Choose(Item(Kind.Shirt, 0, 0));
+        Assert.Equal(shoes, _view.totalcost);
+    }
+
+    [Fact]
+    public void Coming_back_to_the_tab_still_charges_for_clothes_left_on_unbought()
+    {
+        _view.SceneObject.SetActive(true);
+        _view.Choose(Item(Kind.Pant, 3, 3));
+        int price = _view.totalcost;
+        _view.SceneObject.SetActive(false);
+
+        _view.SceneObject.SetActive(true);
+
+        Assert.True(price > 0);
+        Assert.Equal(price, _view.totalcost);
+    }
+
+    [Fact]
+    public void A_run_wears_only_bought_clothes_even_when_the_tab_was_never_opened()
+    {
+        Costume.SetApplied(Kind.Shirt, 7);
+        Prefs.SetInt(Costume.ShirtMatNum, 7);
+        Costume.SetApplied(Kind.Shoes, 2);
+        Costume.MarkOwned(Kind.Shoes, 2);
+        Prefs.SetInt(Costume.ShoeMatNum, 2);
+        int? shirtPainted = null, shoesPainted = null;
+        var hero = new SceneObject("Hero");
+        hero.SetActive(false);
+        var costume = hero.AddComponent<GameCostume>();
+        costume.Paint = (_, shirt, _, _, shoe) => (shirtPainted, shoesPainted) = (shirt, shoe);
+
+        costume.SetCharacterCostume();
+
+        Assert.Equal((0, 2), (shirtPainted, shoesPainted));
+        Assert.Equal(0, Costume.Applied(Kind.Shirt));
+    }
+
+    [Fact]
+    public void Leaving_without_buying_puts_the_entry_costume_back()
+    {
+        _view.SceneObject.SetActive(true);
+        _view.Choose(Item(Kind.Shirt, 4, 4));
+        _view.Choose(Item(Kind.Pant, 2, 2));
+
+        _view.SetOriginalCostume();
+
+        Assert.Equal((0, 0, 0), (Costume.Applied(Kind.Shirt), Costume.Applied(Kind.Pant), Prefs.GetInt(Costume.ShirtMatNum, 0)));
+        Assert.Equal(0, _view.totalcost);
+    }
+}
