@@ -1,3 +1,4 @@
+using Varokan.Content.Screens.Achievements;
 using Varokan.Content.Screens.DailyChallenge;
 using Varokan.Content.Screens.Missions;
 using Varokan.Content.Streets.Letters;
@@ -7,7 +8,7 @@ using Varokan.Game.Ui;
 
 namespace Varokan.Content.Scenes;
 
-// The missions, the level table, the daily word and their screens.
+// The missions, the level table, the daily word, the achievements and their screens.
 public static partial class MainScene
 {
     /// <summary>
@@ -26,5 +27,5 @@ public static partial class MainScene
     }
 
     private static SceneObject[] ProgressionScreens(GUIManager gui) =>
-        [MissionSetScreen.Build(gui), LevelUpScreens.Build(gui), DailyChallengeScreen.Build(gui)];
+        [MissionSetScreen.Build(gui), LevelUpScreens.Build(gui), DailyChallengeScreen.Build(gui), AchievementsScreen.Build(gui)];
 }

@@ -5,6 +5,7 @@ using Varokan.Content.Scenes;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
+using Varokan.Game.Progression;
 using Varokan.Game.Run;
 using Varokan.Game.World;
 using Type = Varokan.Game.World.ObstacleObject.ObstacleType;
@@ -78,7 +79,13 @@ public static class Obstacles
             m.Add(Shapes.Cylinder(0.08f, 2.6f, 8).Moved(x, 0, 0), Steel);
         m.Add(Shapes.RoundedBox(new Vector3(1.6f, 0.7f, 0.08f), 0.08f).Moved(0, 2.3f, 0), Palette.Teal);
         m.Add(Shapes.Box(1.3f, 0.14f, 0.1f).Moved(0, 2.3f, 0), Palette.Cream);
-        return ObstacleBuilder.Make<ObstacleObject>("OBS_HighBar", m, new Vector3(0, 1.55f, 0), new Vector3(2.0f, 1.1f, 0.4f), Type.SLIDE_ONLY, false);
+        var bar = ObstacleBuilder.Make<ObstacleObject>("OBS_HighBar", m, new Vector3(0, 1.55f, 0), new Vector3(2.0f, 1.1f, 0.4f), Type.SLIDE_ONLY, false);
+        // Sliding under the bar counts for the missions that ask for slides under pipes.
+        var count = new SceneObject("MissionTrigger");
+        PieceFactory.Trigger(count, new Vector3(0, 0.5f, 0), new Vector3(1.8f, 0.9f, 0.4f), RunLayers.Trigger);
+        count.AddComponent<MissionTrigger>().missionTriggerType = MissionTrigger.MissionTriggerType.SlideFromPipe;
+        count.Transform.SetParent(bar.Transform, false);
+        return bar;
     }
 
     private static SceneObject BuildStall()

@@ -123,7 +123,7 @@ public sealed class MainMenuScreenTests : IDisposable
 
         data.adjustTotalCoins(250, "test");
         data.UpdateReviveCount(3);
-        host.Step();
+        host.Run(2 * BalanceLabels.RefreshSeconds);
 
         var counts = panel.GetComponentInChildren<BalanceLabels>()!;
         Assert.Equal(data.GetTotalCoins().ToString(System.Globalization.CultureInfo.InvariantCulture), counts.coins!.Text);

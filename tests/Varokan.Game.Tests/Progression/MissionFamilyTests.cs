@@ -223,4 +223,21 @@ public sealed class MissionFamilyTests : ProfileTest
         Assert.True(b.IsCompleted());
         Assert.Equal(0, _data.GetJumpCount());
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_high_score_mission_completes_on_its_sentence_only_after_enough_beats(int beats, bool completes)
+    {
+        Start();
+        // No run has scored yet, so the run's score already equals the high score.
+        _data.setHighScore(0);
+        var m = Activate("Beat_2_OwnScore", 2);
+        _data.SetBeatYourOwnScoreCount(beats);
+
+        _missions.UpdateDescription();
+
+        Assert.Equal(completes, m.IsCompleted());
+    }
 }

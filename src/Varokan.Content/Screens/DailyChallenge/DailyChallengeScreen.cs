@@ -51,7 +51,7 @@ public static class DailyChallengeScreen
 
         var heading = Backed("Heading", RibbonSprite, new Vector2(760, theme.RibbonHeight), theme.RibbonColor);
         Add(heading, Title("DAILY_WORD_TITLE", 640));
-        Pin(heading, 0, -300, 0.5f, 1f);
+        Pin(heading, 0, -250, 0.5f, 1f);
         Add(screen, heading);
 
         var letters = LetterCells.Row("LetterGrid", 80);
@@ -81,7 +81,7 @@ public static class DailyChallengeScreen
         (panel.Reward_safebox, panel.Reward_coin, panel.Reward_superbox) = (safe.GetComponent<Sprite>(), coin.GetComponent<Sprite>(), super.GetComponent<Sprite>());
 
         var wordCard = Card(960, letters, timers, Row(todayPicture, Paragraph("DAILY_WORD_HINT", 640)));
-        Pin(wordCard, 0, 330);
+        Pin(wordCard, 0, 240);
         Add(screen, wordCard);
 
         var cards = new SceneObject[DailyRewardSubPanel.Ladder.Length];
@@ -90,11 +90,11 @@ public static class DailyChallengeScreen
         var ladder = Row(cards);
         ladder.GetComponent<StackLayout>()!.Spacing = 10;
         ladder.GetComponent<StackLayout>()!.Arrange();
-        Pin(ladder, 0, -330);
+        Pin(ladder, 0, -420);
         Add(screen, ladder);
 
         var ladderTitle = Line("DAILY_WORD_LADDER", 900, theme.HeadingSize, theme.LightText, heading: true);
-        Pin(ladderTitle, 0, -120);
+        Pin(ladderTitle, 0, -200);
         Add(screen, ladderTitle);
 
         gui.DailyChallengePanelObj = screen;

@@ -196,7 +196,7 @@ public static class MissionSetScreen
     {
         var theme = Theme.Current;
         const float width = 760;
-        var obj = Bar("SetProgress", width, 44, Palette.Marigold, out var bar);
+        var obj = Bar("SetProgress", width, 44, Palette.Marigold, out var bar, Palette.Cream.WithAlpha(0.6f));
         panel._ProgressBar = bar;
         panel.Progress_badges = new Sprite?[MissionCompletePanel.BadgeThresholds.Length];
         for (int i = 0; i < panel.Progress_badges.Length; i++)

@@ -13,15 +13,15 @@ public static class ProgressKit
 {
     public const string EmptyStar = "star_empty";
 
-    /// <summary>A rounded bar on a dark track, filling from the left.</summary>
-    public static SceneObject Bar(string name, float width, float height, Color fill, out ProgressBar bar)
+    /// <summary>A rounded bar on a faint track (dark by default, for cream cards), filling from the left.</summary>
+    public static SceneObject Bar(string name, float width, float height, Color fill, out ProgressBar bar, Color? track = null)
     {
         var obj = new SceneObject(name);
         bar = obj.AddComponent<ProgressBar>();
         bar.Size = new Vector2(width, height);
-        var track = Sliced(PillSprite, bar.Size, Palette.Indigo.WithAlpha(0.25f));
-        track.GetComponent<Sprite>()!.SliceBorder = height / 2;
-        AddBehind(obj, track);
+        var back = Sliced(PillSprite, bar.Size, track ?? Palette.Indigo.WithAlpha(0.18f));
+        back.GetComponent<Sprite>()!.SliceBorder = height / 2;
+        AddBehind(obj, back);
         var front = Sliced(PillSprite, bar.Size, fill);
         var sprite = front.GetComponent<Sprite>()!;
         sprite.SliceBorder = height / 2;

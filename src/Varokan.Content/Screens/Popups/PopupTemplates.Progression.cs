@@ -33,9 +33,11 @@ public static partial class PopupTemplates
     {
         var theme = Theme.Current;
         var text = Line(UiText.Literal(""), NoticeWidth - 250, theme.BodySize, theme.Ink);
-        var notice = Notice("MissionNotification", Icon("Indian-patch", 120), Column(Line("MISSION_COMPLETE", NoticeWidth - 250, theme.HeadingSize, theme.RibbonColor, heading: true), text));
+        var heading = Line("MISSION_COMPLETE", NoticeWidth - 250, theme.HeadingSize, theme.RibbonColor, heading: true);
+        var picture = Icon("Indian-patch", 120);
+        var notice = Notice("MissionNotification", picture, Column(heading, text));
         var q = Queued<PopUpMissionNotification>(notice, NoticeRank, force: false);
-        q.missionNotificationText = text.GetComponent<Label>();
+        (q.missionNotificationText, q.heading, q.picture) = (text.GetComponent<Label>(), heading.GetComponent<Label>(), picture.GetComponent<Sprite>());
         return notice;
     }
 

@@ -276,7 +276,7 @@ public partial class GUIClickEventReceiver
         dm.IncrementCurrentMissionsCompleted(-3);
         Varokan.Engine.Diagnostics.Log.Info("MissionCompletePanel._Source " + MissionCompletePanel._Source);
 
-        if (Game._gamePaused)
+        if (GameManager.instance?._gamePaused == true)
         {
             Gui.HideLevelUpPanel();
             Gui.TogglePauseMenu(true);

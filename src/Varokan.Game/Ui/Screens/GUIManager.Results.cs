@@ -132,6 +132,8 @@ public partial class GUIManager
         activateObject(MysteryBoxPanel, false);
         activateObject(missionCompletedPanel, true);
         activateObject(mainMenuPanel, false);
+        // Showing the panel again switches all its parts on; it lays itself out anew.
+        MissionCompletePanel.instance?.ApplyState();
 
         var missions = MissionManager.instance;
         var dm = DataManager.instance!;

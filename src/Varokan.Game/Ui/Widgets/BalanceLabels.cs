@@ -1,3 +1,5 @@
+using System.Collections;
+using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
@@ -12,14 +14,27 @@ public sealed class BalanceLabels : Behaviour
     // What the labels show now; -1 until the first write, so that a shown screen always writes.
     private int shownCoins = -1, shownTokens = -1;
 
+    /// <summary>How often the balances are read again while the bar shows; reading one decrypts it.</summary>
+    public const float RefreshSeconds = 0.25f;
+
+    private static readonly Wait Pause = Wait.RealSeconds(RefreshSeconds);
+
     protected override void OnEnabled()
     {
         shownCoins = shownTokens = -1;
         Refresh();
+        StartRoutine(Watch());
     }
 
     // Balances change under the screen (a reward popup, a purchase), so they are watched while it shows.
-    protected override void OnFrame() => Refresh();
+    private IEnumerator Watch()
+    {
+        while (true)
+        {
+            yield return Pause;
+            Refresh();
+        }
+    }
 
     private void Refresh()
     {

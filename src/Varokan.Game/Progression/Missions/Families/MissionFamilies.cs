@@ -257,7 +257,10 @@ public static class MissionFamilies
         {
             ShownGoal = r => Math.Max(1, r.Data.getHighScore()),
             ShownProgress = r => r.Number == 1 && r.Data.getHighScore() < 1 ? 0 : r.Data.getScore(false),
-            Remaining = r => r.Number == 1 && r.Data.getHighScore() < 1 ? null : r.Data.getHighScore() - r.Data.getScore(false),
+            // Points to go until the next beat; the sentence never reads nothing left before the runs
+            // have beaten the score as often as the goal asks, or it would complete the mission unplayed.
+            Remaining = r => r.Number == 1 && r.Data.getHighScore() < 1 ? null
+                : r.Data.GetBeatYourOwnScoreCount() >= r.Goal ? 0 : Math.Max(1, r.Data.getHighScore() - r.Data.getScore(false)),
         }, "Beat_{N}_OwnScore", 1, 2, 3, 4, 5);
         Add(new MissionFamily
         {

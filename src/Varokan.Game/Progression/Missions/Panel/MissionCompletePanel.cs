@@ -52,6 +52,9 @@ public partial class MissionCompletePanel : Behaviour
     /// <summary>The level-up view is showing.</summary>
     public bool popped;
 
+    // Coin skips are offered when the panel is opened from the menu or the box screen, not by the run's end.
+    private bool skipsOffered;
+
     /// <summary>The tween that springs the panel in, restarted at each opening.</summary>
     public Behaviour? panelAnimation;
 
@@ -75,17 +78,36 @@ public partial class MissionCompletePanel : Behaviour
         SetClick(SkipMission1, ClickType.BuyMission1);
         SetClick(SkipMission2, ClickType.BuyMission2);
         SetClick(SkipMission3, ClickType.BuyMission3);
-        PanelText.Set(MissionSet, Globals.GetText("ScoreMultiplier") + " " + PanelText.Num(Math.Min(Level + 1, LevelsShown)) + "/" + PanelText.Num(LevelsShown));
         MissionManager.LoadMissionCompletePanel = false;
+        if (GUIManager.instance is { } gui) gui.CallBack_Object = GameManager.isFromEndGame ? gui.endGamePanel : null;
+        skipsOffered = GameManager.isFromMysteryBox || _Source == Source.MAINMENU;
+        GameManager.isFromMysteryBox = false;
+        ApplyState();
+        QVAnalyticsManager.SendEvent_Varokan("Mission", PanelText.Num(Level + 1), "", "", "", "", "", "", "", "", "", "", "", "", "");
+        QVAdmobManager.Instance?.ShowAdMobBanner(BannerPlacement, QVAdmobManager.BannerPosition.Bottom);
+        if (Prefs.GetInt(MissionInfoShownKey, 0) == 0)
+        {
+            Invoke(OnMissionInfoBtn, MissionInfoDelaySeconds);
+            Prefs.SetInt(MissionInfoShownKey, 1);
+        }
+        Prefs.SetInt(FreshLaunchKey, 1);
+    }
+
+    /// <summary>
+    /// Lays the panel out for the player's progress: the set view or the level-up view, or the
+    /// end-of-levels view. Run at each opening, and again when the screen manager shows the panel
+    /// once more, since that switches every part of it back on.
+    /// </summary>
+    public void ApplyState()
+    {
+        PanelText.Set(MissionSet, Globals.GetText("ScoreMultiplier") + " " + PanelText.Num(Math.Min(Level + 1, LevelsShown)) + "/" + PanelText.Num(LevelsShown));
 
         if (LevelsLeft())
         {
             MissionOverLabel?.SceneObject.SetActive(false);
             foreach (var o in DisableObjects) if (o is not null) o.Transform.LocalScale = Vector3.One;
             UpdateData();
-            if (GUIManager.instance is { } gui) gui.CallBack_Object = GameManager.isFromEndGame ? gui.endGamePanel : null;
-            EnableSkipButtons(GameManager.isFromMysteryBox || _Source == Source.MAINMENU);
-            GameManager.isFromMysteryBox = false;
+            EnableSkipButtons(skipsOffered);
             GoToLevelUp();
         }
         else ShowAfterLevelLimitPanel();
@@ -94,16 +116,8 @@ public partial class MissionCompletePanel : Behaviour
         PanelText.Number(_RewardAmount, LevelUpManager.instance?.GetBonusCoinsForCurrentLevel() ?? 0);
         PanelText.Number(m_CurrentCoinsText, Data?.GetTotalCoins() ?? 0);
         PanelText.Number(m_CurrentPremiumCoinsText, Data?.GetReviveCount() ?? 0);
-        QVAnalyticsManager.SendEvent_Varokan("Mission", PanelText.Num(Level + 1), "", "", "", "", "", "", "", "", "", "", "", "", "");
         popped = NextLevel is not null && Vector3.Distance(NextLevel.Transform.LocalEulerAngles, TurnedAway) > 0.5f;
-        QVAdmobManager.Instance?.ShowAdMobBanner(BannerPlacement, QVAdmobManager.BannerPosition.Bottom);
-        if (Prefs.GetInt(MissionInfoShownKey, 0) == 0)
-        {
-            Invoke(OnMissionInfoBtn, MissionInfoDelaySeconds);
-            Prefs.SetInt(MissionInfoShownKey, 1);
-        }
         AdForMissionSkip();
-        Prefs.SetInt(FreshLaunchKey, 1);
     }
 
     protected override void OnDisabled() => QVAdmobManager.Instance?.DestroyBannerAd();

@@ -1,0 +1,147 @@
+using Varokan.Content.Data;
+using Varokan.Content.Screens.Missions;
+using Varokan.Content.Screens.Popups;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
+using Varokan.Game.Progression;
+using Varokan.Game.Ui;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>The mission-set and level-up screens over the real mission table, played through their buttons.</summary>
+[Collection(BootCollection.Name)]
+public sealed class MissionScreensTests : IDisposable
+{
+    private const int MaxLevel = 51;
+    private readonly string folder = Directory.CreateTempSubdirectory("varokan-missions-").FullName;
+    private readonly HeadlessHost host;
+    private GUIManager gui = null!;
+
+    public MissionScreensTests()
+    {
+        GameContent.Register();
+        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+        host.Load("Missions", scene =>
+        {
+            scene.Add(SaveDataObjects.Build());
+            var progression = scene.Add("MissionManager");
+            progression.AddComponent<MissionManager>().maxLevel = MaxLevel;
+            progression.AddComponent<LevelUpManager>();
+            gui = scene.Add("GUIManager").AddComponent<GUIManager>();
+            scene.Add(MissionSetScreen.Build(gui));
+            scene.Add(LevelUpScreens.Build(gui));
+            scene.Add(PopupLayer.Build());
+        });
+        host.Step(2);
+        Varokan.Engine.Storage.Prefs.SetInt(MissionCompletePanel.MissionInfoShownKey, 1);
+    }
+
+    private static MissionManager Missions => MissionManager.instance!;
+    private static DataManager Data => DataManager.instance!;
+    private static MissionCompletePanel Panel => MissionCompletePanel.instance!;
+
+    private static void Press(Behaviour? button) => button!.GetComponent<Button>()!.Click();
+
+    [Fact]
+    public void Skipping_the_last_open_mission_for_coins_finishes_the_set_and_the_level_up_pays_its_bonus()
+    {
+        Data.adjustTotalCoins(5000, "Test");
+        Missions.MissionComplete(Missions.activeMissions[0]!);
+        Missions.MissionComplete(Missions.activeMissions[1]!);
+        var finished = Missions.activeMissions;
+        MissionCompletePanel.OpenFromMenu();
+        host.Step(2);
+        Assert.False(Panel.popped);
+        int price = gui.GetSkipCost(), coins = Data.GetTotalCoins();
+
+        Press(Panel.SkipMission3);
+        host.Step(2);
+
+        Assert.True(Panel.popped, "the set view did not turn to the level-up view");
+        Assert.Equal(coins - price, Data.GetTotalCoins());
+        Assert.False(Panel.adbtn2!.ActiveSelf || Panel.adbtn3!.ActiveSelf);
+        Assert.Equal(2, Missions.MissionProgressionList.Count);
+        Assert.Same(finished, Missions.MissionProgressionList[0]);
+        Assert.Equal("100%", Panel._SliderText!.Text);
+
+        int bonus = LevelUpManager.instance!.GetBonusCoinsForCurrentLevel();
+        Press(Panel.NextLevel);
+        host.Step(2);
+        Assert.True(gui.levelUpPanel!.ActiveSelf, "the level-up screen did not open");
+        coins = Data.GetTotalCoins();
+        Press(gui.levelUpPanel.GetComponent<LevelUpPanel>()!.Collectbtn);
+        host.Step(2);
+
+        Assert.Equal((1, coins + bonus), (Data.GetProgressionLevel(), Data.GetTotalCoins()));
+        Assert.Single(Missions.MissionProgressionList);
+        Assert.True(gui.missionCompletedPanel!.ActiveSelf);
+        Assert.False(Panel.popped);
+    }
+
+    [Fact]
+    public void A_profile_walks_every_set_from_the_first_level_to_the_end_of_levels_view()
+    {
+        for (int set = 1; set <= 50; set++)
+        {
+            Assert.All(Missions.activeMissions, m => Assert.Equal((set, false), (m!.missionType, m.IsCompleted())));
+            foreach (var m in Missions.activeMissions.ToArray()) Missions.MissionComplete(m!);
+            MissionCompletePanel.OpenFromMenu();
+            host.Step();
+            Assert.True(Panel.popped, $"set {set} offered no level-up");
+            Press(Panel.NextLevel);
+            host.Step();
+            // The badges of levels 25 and 50 come first, on the way to the level-up.
+            if (gui.BadgePanel!.ActiveSelf) Press(gui.BadgePanel.GetComponent<BadgeUnlockPanel>()!.NextButton);
+            host.Step();
+            Assert.True(gui.levelUpPanel!.ActiveSelf, $"set {set} did not lead to the level-up");
+            Press(gui.levelUpPanel.GetComponent<LevelUpPanel>()!.Collectbtn);
+            host.Step();
+            Assert.Equal(set, Data.GetProgressionLevel());
+        }
+
+        MissionCompletePanel.OpenFromMenu();
+        host.Step();
+        Assert.True(Panel.MissionOverLabel!.SceneObject.ActiveSelf);
+        Assert.True(Data.GetBronzebadge() && Data.GetSilverbadge());
+    }
+
+    [Theory]
+    [InlineData(MaxLevel - 2, true)] // the last level-up is still offered
+    [InlineData(MaxLevel - 1, false)] // past it only the end-of-levels view is left
+    public void The_level_up_is_offered_up_to_the_last_level(int level, bool offered)
+    {
+        for (int i = 0; i < level; i++) Data.IncrementProgressionLevel();
+        Data.IncrementCurrentMissionsCompleted(3);
+
+        MissionCompletePanel.OpenFromMenu();
+        host.Step(2);
+
+        Assert.Equal(offered, Panel.popped);
+        Assert.Equal(!offered, Panel.MissionOverLabel!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Close_in_the_end_of_levels_view_goes_home()
+    {
+        for (int i = 0; i < MaxLevel - 1; i++) Data.IncrementProgressionLevel();
+        MissionCompletePanel.OpenFromMenu();
+        host.Step(2);
+
+        Panel.OnButton_Close();
+        host.Step(2);
+
+        Assert.False(gui.missionCompletedPanel!.ActiveSelf);
+        Assert.Equal(GUIState.MainMenu, gui.guiState);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        MissionManager.instance = null;
+        MissionCompletePanel.instance = null;
+        MissionManager.LoadMissionCompletePanel = false;
+        Directory.Delete(folder, recursive: true);
+    }
+}
