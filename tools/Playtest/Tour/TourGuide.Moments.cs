@@ -20,8 +20,8 @@ internal sealed partial class TourGuide
 
     private void ShowRunMoments()
     {
-        if (GameManager.instance is not { } game) return;
-        if (!game.gameActive && !StartPlainRun(game)) return;
+        // A fresh run, whatever the pictures before left behind (a fight, a power-up).
+        if (GameManager.instance is not { } game || !StartPlainRun(game)) return;
         game.godMode = true;
         foreach (var (caption, platform) in Districts) Visit(caption, () => FastForwardTo(platform, "", 30f), home: false, settle: 0.4);
         Visit("Run-RoofRun", OntoARoof, home: false, settle: 0.15);
@@ -34,15 +34,38 @@ internal sealed partial class TourGuide
     // A run past the tutorial, as a returning player has it.
     private bool StartPlainRun(GameManager game)
     {
+        game.godMode = false;
+        game.backToMainMenu(false);
+        Settle(1);
         DataManager.instance?.setTutorialState(false);
         game.showTutorial = false;
         GUIManager.instance?.showGUI(GUIState.MainMenu);
         Settle(0.5);
         game.PlayGame();
-        for (int i = 0; i < 10 * StepsPerSecond && !game.gameActive; i++) _session.Step();
-        if (game.gameActive) return true;
+        bool Running() => game.gameActive && GUIManager.instance is { guiState: GUIState.InGame };
+        for (int i = 0; i < 15 * StepsPerSecond && !Running(); i++) _session.Step();
+        if (Running())
+        {
+            // These pictures are of the street: the fast-forward must not run into the boss's portal.
+            if (InfiniteObjectGenerator.instance is { } generator) generator.portalRange.target = float.MaxValue;
+            DeclineStartOffers(game);
+            return true;
+        }
         Missed.Add("run moments: no run went ahead");
         return false;
+    }
+
+    // The free power-up or head-start offer comes up soon after the start and pauses the run; a player who wants neither closes it.
+    private void DeclineStartOffers(GameManager game)
+    {
+        Settle(3);
+        for (int i = 0; i < 8 && Varokan.Game.Ui.Popups.PopupManager.GetInstance?.currentActivePopup is { } popup; i++)
+        {
+            popup.ClosePopup(true);
+            _session.Step();
+        }
+        if (game.gamePaused) game.pauseGame(false, false, false);
+        Settle(0.5);
     }
 
     /// <summary>
@@ -138,6 +161,6 @@ internal sealed partial class TourGuide
             if (GameManager.instance is not { gameActive: true, isReviveActive: false, shouldPlayerRun: true }) return null;
         }
         var hero = PlayerController.instance;
-        return $"the hero ran a minute without a crash (at {hero?.Transform.Position}, flying {hero?.ActivateWings}, power-up {PowerUpManager.instance?.activePowerUp}, blink {hero?.blinkPlayer}, god {GameManager.instance?.godMode})";
+        return $"the hero ran a minute without a crash (at {hero?.Transform.Position}, flying {hero?.ActivateWings}, power-up {PowerUpManager.instance?.activePowerUp}, blink {hero?.blinkPlayer}, god {GameManager.instance?.godMode}, paused {GameManager.instance?.gamePaused}, hero on {hero?.Enabled}, popup {Varokan.Game.Ui.Popups.PopupManager.GetInstance?.currentActivePopup?.Name})";
     }
 }

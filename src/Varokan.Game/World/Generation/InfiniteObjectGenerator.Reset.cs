@@ -8,6 +8,8 @@ public sealed partial class InfiniteObjectGenerator
 {
     public void reset()
     {
+        // A tutorial left halfway must not leave its arrow pointing over the next run.
+        TutorialArrow?.SetActive(false);
         if (fixtureStreet) return;
         moveDirection = spawnDirection = Vector3.UnitZ;
         turnPlatform = new PlatformObject?[3];
