@@ -67,6 +67,7 @@ public static partial class MainScene
         var runControl = scene.Add(RunControl());
         scene.Add(Boss(runControl));
         Social(scene, gui, runControl);
+        RunScreens(scene, gui, runControl.GetComponent<GameManager>()!);
     }
 
     private static SceneObject SaveData()

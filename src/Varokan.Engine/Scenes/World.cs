@@ -35,6 +35,9 @@ public sealed partial class World
     private double _pendingReal;
     private long _gameSteps;
 
+    // Game time run at a scale other than 1; whole steps at scale 1 are counted apart so that long runs do not drift.
+    private double _scaledGameSeconds;
+
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
     public static bool HasCurrent => _current is not null;
@@ -76,7 +79,7 @@ public sealed partial class World
     public long StepIndex { get; private set; }
 
     /// <summary>Game seconds, counted in whole steps so that long runs do not drift.</summary>
-    public double GameSeconds => _gameSteps * ExactStep;
+    public double GameSeconds => _gameSteps * ExactStep + _scaledGameSeconds;
 
     public double RealSeconds { get; private set; }
 
@@ -113,8 +116,10 @@ public sealed partial class World
         if (HasQuit) return;
         StepIndex++;
         RealSeconds += realDelta;
-        if (!Time.GameTimeStopped) _gameSteps++;
-        Time.Set(StepIndex, GameSeconds, RealSeconds, Time.GameTimeStopped ? 0f : StepSeconds, (float)realDelta);
+        float scale = Time.GameTimeStopped ? 0f : Time.Scale;
+        if (scale == 1f) _gameSteps++;
+        else _scaledGameSeconds += ExactStep * scale;
+        Time.Set(StepIndex, GameSeconds, RealSeconds, StepSeconds * scale, (float)realDelta);
 
         DrainPosts();
         RunPendingStarts();

@@ -27,6 +27,19 @@ public static class Time
     /// <summary>The fixed step.</summary>
     public const float FixedDeltaTime = 1f / 60f;
 
+    /// <summary>
+    /// How fast game time runs against the fixed step: 1 normally, 0 stops it, between slows it.
+    /// The step itself stays 1/60 s of real time, so rules that count frames are unaffected;
+    /// only <see cref="DeltaTime"/> and <see cref="GameTime"/> follow the scale. Negative values count as 0.
+    /// </summary>
+    public static float Scale
+    {
+        get => _scale;
+        set => _scale = float.IsFinite(value) ? Math.Max(0f, value) : 1f;
+    }
+
+    private static float _scale = 1f;
+
     /// <summary>True while game time is held (background, full-screen ad).</summary>
     public static bool GameTimeStopped { get; internal set; }
 
@@ -61,6 +74,7 @@ public static class Time
             Holds.Clear();
             GameTimeStopped = false;
         }
+        _scale = 1f;
         Set(0, 0, 0, 0f, 0f);
     }
 }

@@ -78,6 +78,29 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_slower_game_time_scale_stretches_game_waits_but_not_real_ones()
+    {
+        using var w = new TestWorld(_ => { });
+        var p = Live(w);
+        p.StartRoutine(Ticks("game", Wait.Seconds(0.25f), 1));
+        p.StartRoutine(Ticks("real", Wait.RealSeconds(0.25f), 1));
+        Time.Scale = 0.5f;
+        w.Step(15);
+        Assert.Equal(World.StepSeconds * 0.5f, Time.DeltaTime, 6);
+        Assert.Contains("real:done@15", Journal.Lines);
+        Assert.DoesNotContain(Journal.Lines, l => l.StartsWith("game:done"));
+
+        w.Step(15);
+        Assert.Contains("game:done@30", Journal.Lines);
+        Time.Scale = -3f;
+        w.Step();
+        Assert.Equal(0f, Time.DeltaTime);
+        Time.Scale = 1f;
+        w.Step();
+        Assert.Equal(World.StepSeconds, Time.DeltaTime);
+    }
+
+    [Fact]
     public void A_routine_can_wait_for_a_condition_another_routine_or_a_nested_iterator()
     {
         using var w = new TestWorld(_ => { });

@@ -120,7 +120,9 @@ public sealed class PowerUpRunTests : ProfileTest
 
         Manager.ActivateSpecialPowerUp(SpecialPowerUpTypes.HoverBoard);
         Assert.True(Manager.isPowerUpActive(PowerUpTypes.CoinMagnet));
-        _run.Host.Run(5); // the ride's linked power-up is not timed on its own
+        // The ride's linked power-up is not timed on its own. Short of the fixture street's first
+        // obstacle, which takes the board away (and with it the ride) even in god mode.
+        _run.Host.Run(1);
         Assert.True(Manager.isPowerUpActive(PowerUpTypes.CoinMagnet));
 
         // A power-up picked during the ride rides on the board's time and ends with it.

@@ -5,6 +5,7 @@ using Varokan.Engine.Storage;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Popups;
 using Varokan.Playtest.Pilot;
+using Varokan.Playtest.Script;
 using Varokan.Playtest.Session;
 
 namespace Varokan.Playtest.Tour;
@@ -25,6 +26,9 @@ internal sealed partial class TourGuide
 
     // The run's own screens come last, since they start and end a run.
     private static readonly GUIState[] RunStates = [GUIState.InGame, GUIState.Pause, GUIState.EndGame];
+
+    // Seconds a run may take to reach its crash, its revive offer or its end screen.
+    private const double RunMomentTimeoutSeconds = 20;
 
     private readonly IGameSession _session;
     private readonly string _folder;
@@ -57,10 +61,15 @@ internal sealed partial class TourGuide
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
         Visit("Run-Slide", () => Move(SwipeDirection.Down), home: false, MoveSeconds);
         Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
+        Visit("Run-Pause", () => Press("Button.Pause"), home: false);
+        Visit("Run-Countdown", () => Press("Button.PAUSE_RESUME"), home: false, settle: 0.4);
+        Settle(3.5);
         ShowRunMoments();
         VisitPowerUps();
         VisitBossFight();
-        foreach (var state in RunStates) Visit($"Run-{state}", () => ShowScreen(state), home: false);
+        Visit("Run-Revive", Crash, home: false, settle: 1);
+        Visit("Run-EndGame", Decline, home: false, settle: 1.5);
+        Visit("Run-Restart", () => Press("Button.END_RESTART"), home: false, settle: 2);
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
         Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
         return true;
@@ -121,8 +130,40 @@ internal sealed partial class TourGuide
         _session.Tap(Vector2.Zero);
         for (int i = 0; i < 5 * StepsPerSecond && GUIManager.instance is not { guiState: GUIState.InGame }; i++) _session.Step();
         if (GUIManager.instance is { guiState: GUIState.InGame }) return null;
-        Missed.Add("Run-Start: a tap on the main menu started no run; shown through the screen switch instead");
-        return ShowScreen(GUIState.InGame);
+        Missed.Add("Run-Start: a tap on the main menu started no run; started as the Play button does instead");
+        Varokan.Game.Run.GameManager.instance?.PlayGame();
+        for (int i = 0; i < 5 * StepsPerSecond && GUIManager.instance is not { guiState: GUIState.InGame }; i++) _session.Step();
+        return GUIManager.instance is { guiState: GUIState.InGame } ? null : "Play started no run";
+    }
+
+    /// <summary>Taps a visible widget as a player does; the reason when it does not show.</summary>
+    private string? Press(string name)
+    {
+        var errors = new List<string>();
+        var steps = ScriptParser.Parse($"until {name}\nwait 0.5\ntap {name}\n", errors);
+        return new ScriptRunner(_session, TextWriter.Null).Run(steps) ? null : $"{name} did not show";
+    }
+
+    /// <summary>Runs into whatever comes, up to the revive offer; the crash itself when the street never trips the hero.</summary>
+    private string? Crash()
+    {
+        if (RunUntil(() => Varokan.Game.Run.GameManager.instance is { isReviveActive: true })) return null;
+        Missed.Add("Run-Revive: the run met no obstacle in time; crashed it through run control instead");
+        Varokan.Game.Run.GameManager.instance?.gameOver(Varokan.Game.Run.GameOverType.Wall, false, null, true);
+        return RunUntil(() => Varokan.Game.Run.GameManager.instance is { isReviveActive: true }) ? null : "no revive offer came";
+    }
+
+    /// <summary>Declines the revive offer and waits for the end screen.</summary>
+    private string? Decline()
+    {
+        if (Press("Button.REVIVE_NO_THANKS") is { } why) return why;
+        return RunUntil(() => GUIManager.instance is { guiState: GUIState.EndGame }) ? null : "the end screen did not come";
+    }
+
+    private bool RunUntil(Func<bool> done)
+    {
+        for (int i = 0; i < RunMomentTimeoutSeconds * StepsPerSecond && !done(); i++) _session.Step();
+        return done();
     }
 
     private string? Move(SwipeDirection direction)

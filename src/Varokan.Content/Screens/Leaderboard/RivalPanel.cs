@@ -19,7 +19,7 @@ public static class RivalPanel
     private static readonly Vector2 Size = new(400, 150);
 
     /// <summary>Where the strip rests: at the right edge, under the run's score.</summary>
-    public static readonly Vector3 RestingPlace = new(UiRoot.ReferenceWidth / 2 - 215, 520, 0);
+    public static readonly Vector3 RestingPlace = new(UiRoot.ReferenceWidth / 2 - 215, 440, 0);
 
     public static SceneObject Build(GameManager game)
     {

@@ -8,6 +8,7 @@ using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.Ui.Popups;
 using static Varokan.Content.Kit.Screens.Ui;
+using static Varokan.Content.Screens.Hud.RunParts;
 using Button = Varokan.Content.Kit.Screens.Button;
 
 namespace Varokan.Content.Screens.Revive;
@@ -22,10 +23,11 @@ public static class RevivePopup
     public const float Rank = 8;
 
     public const string TokenIcon = "icon_gem";
-    // TODO: one icon per power-up once the power-up icons are drawn.
+    /// <summary>Shown until the offer names its bonus power-up.</summary>
     public const string BonusIcon = "icon_plus";
 
     private static readonly Vector2 BarSize = new(640, 44);
+    private const float TokenButtonWidth = 480, PriceWidth = 140;
 
     public static void Register()
     {
@@ -53,7 +55,9 @@ public static class RevivePopup
         var rival = Row(rivalPicture, Column(rivalName, rivalScore));
         rival.Name = "Rival";
 
-        var (bar, fill) = CountdownBar();
+        var (bar, countdown) = Bar(BarSize, Palette.Rose);
+        bar.Name = "Countdown";
+        countdown.Value = 1;
         var have = Text(UiText.Literal(" 0"), theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(200, 60));
         var balance = Row(Paragraph("REVIVE_YOU_HAVE"), Icon(TokenIcon, 64), have);
 
@@ -81,8 +85,7 @@ public static class RevivePopup
         panel.botName = rivalName.GetComponent<Label>();
         panel.botScore = rivalScore.GetComponent<Label>();
         panel.botImage = picture;
-        panel.goReviveBar = bar.GetComponent<ProgressBar>();
-        panel.goReviveBar!.Foreground = fill;
+        panel.goReviveBar = countdown;
         panel.ReviveHave = have.GetComponent<Label>();
         (panel.ImageCollectbleObj, panel.ImageCollectibleSprite, panel.bonusText) = (bonus, bonusIcon, bonusText);
         (panel.ImageCollectibleReviveADObj, panel.ImageCollectibleReviveADSprite, panel.bonusTextReviveAD) = (adBonus, adBonusIcon, adBonusText);
@@ -90,24 +93,14 @@ public static class RevivePopup
         (panel.reviveADButton, panel.tokenCountCenterADRevive) = (adOffer, combinedCost);
         panel.WatchVideo = video;
         panel.ReviveButton = hiddenTokens;
-        panel.Shield = panel.coinMagnet = panel.speedBoost = panel.coinDoubler = panel.scoreBooster = BonusIcon;
+        (panel.Shield, panel.coinMagnet, panel.speedBoost, panel.coinDoubler, panel.scoreBooster) =
+            ("icon_shield", "icon_magnet", "icon_speedboost", "icon_doubler", "icon_scorebooster");
         // Until a layout is chosen only the plain token offer shows.
         video.SceneObject.SetActive(false);
         adOffer.SetActive(false);
         hiddenTokens.SceneObject.SetActive(false);
         bonus.SetActive(false);
         return OnBack(popup, () => decline.OnClick());
-    }
-
-    private static (SceneObject Bar, Sprite Fill) CountdownBar()
-    {
-        var bar = new SceneObject("Countdown");
-        bar.AddComponent<ProgressBar>().Size = BarSize;
-        Add(bar, Sliced(PillSprite, BarSize, Palette.Cream));
-        var fill = Sliced(PillSprite, BarSize, Palette.Rose);
-        fill.Name = "Fill";
-        Add(bar, fill);
-        return (bar, fill.GetComponent<Sprite>()!);
     }
 
     private static (SceneObject Holder, SceneObject Icon, Label Text) Bonus()
@@ -124,19 +117,18 @@ public static class RevivePopup
     private static (GUIClickEventReceiver Button, Label Cost) TokenButton(string text)
     {
         var theme = Theme.Current;
-        var button = Clicking(Button.Accent(text, Nothing, 420), ClickType.Revive);
-        var cost = Text(UiText.Literal("1"), theme.HeadingFont, theme.BodySize, theme.LightText, new Vector2(110, 60));
+        var button = Clicking(Button.Accent(text, Nothing, TokenButtonWidth), ClickType.Revive);
+        // The word moves left to leave the right end to the price.
+        var word = button.SceneObject.Transform.Find("Face")!.SceneObject.GetComponentInChildren<Label>()!;
+        word.Size = word.Size with { X = TokenButtonWidth - PriceWidth - theme.ButtonPaddingX };
+        word.Transform.LocalPosition = new Vector3(-PriceWidth / 2, 0, 0);
+        var cost = Text(UiText.Literal("1"), theme.HeadingFont, theme.BodySize, theme.LightText, new Vector2(70, 60));
+        cost.GetComponent<Label>()!.Outline = theme.Accent.TextOutline;
         var price = Row(Icon(TokenIcon, 56), cost);
-        price.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(1f, 0.5f), new Vector2(-90, theme.ButtonLip * 0.5f));
+        Respace(price, 4);
+        price.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(1f, 0.5f), new Vector2(-PriceWidth / 2 - 20, theme.ButtonLip * 0.5f));
         Add(button.SceneObject, price);
         return (button, cost.GetComponent<Label>()!);
-    }
-
-    private static GUIClickEventReceiver Clicking(SceneObject button, ClickType type)
-    {
-        var receiver = button.AddComponent<GUIClickEventReceiver>();
-        receiver.clickType = type;
-        return receiver;
     }
 
     private static void Nothing() { }

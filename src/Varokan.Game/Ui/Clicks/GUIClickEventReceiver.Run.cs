@@ -111,7 +111,7 @@ public partial class GUIClickEventReceiver
 
     private static void LeaveRun()
     {
-        // TODO: the engine keeps no game-time scale yet, so nothing can have slowed the run.
+        Varokan.Engine.Timing.Time.Scale = 1f;
         if (BossDifficultyManager.Instance is { } boss) boss.bossval = 1;
         Game.backToMainMenu(true);
         BackSound();

@@ -34,7 +34,10 @@ public partial class GUIManager
     public void TogglePauseMenu(bool toggle)
     {
         Switch(inGameLeftPanel, !toggle);
-        Switch(pausePanel?.SceneObject, toggle);
+        // Some screens hide the pause screen with all its parts; showing it shows them again, and its
+        // enable step then hides what the run does not need.
+        if (toggle) activateObject(pausePanel?.SceneObject, true);
+        else Switch(pausePanel?.SceneObject, false);
         TopLeftPanel.skipFTUEOnce = false;
     }
 

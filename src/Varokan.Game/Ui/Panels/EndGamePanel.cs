@@ -32,6 +32,9 @@ public partial class EndGamePanel : Behaviour
     public GUIClickEventReceiver? Restart, Home, Store, FacebookShare, DoubleCoin, InviteFriends_btn, FBLogin_Btn;
     public PlayerDummy?[] playerDummies = [];
     public Label? CurrentCoins, CurrentPremiumCoins, multiplierLabel, Revive_btn_CurrentPremiumCoins, ScoreBooster_freeTokensLabel;
+    /// <summary>The player's best score, beside the run's.</summary>
+    public Label? bestScore;
+
     public SceneObject? FB, BannerPanel, TokenSprite, CoinSprite, loadingObject, LeaderboardObject, leaderboardGrid;
 
     protected override void OnWake() => instance = this;
@@ -53,6 +56,7 @@ public partial class EndGamePanel : Behaviour
         loadingObject?.SetActive(false);
         GameManager.isFromEndGame = false;
         if (gui is not null) gui.guiState = GUIState.EndGame;
+        PanelText.Number(bestScore, DataManager.instance?.getHighScore() ?? 0);
         PanelText.Set(multiplierLabel, "x" + PanelText.Num(Math.Clamp((DataManager.instance?.GetProgressionLevel() ?? 0) + 1, 0, MultiplierLevels)));
         WriteClickTypes();
         if (DataManager.instance is { } data) data.scoreMult = 1f;

@@ -122,6 +122,8 @@ public partial class InGameRightPanel : Behaviour
             yield return null;
             yield break;
         }
+        // A ride that begins after the last one ran out (the hero's board taken away marks it so) is a new ride.
+        if (depletionTimer >= 1f) ResetTimers();
         var specials = SpecialPowerUpManager.instance;
         float ride = Positive(specials?.SelectedRow(SpecialPowerUpTypes.HoverBoard, out _)?.CurrentDuration, DefaultRideSeconds);
         float refill = Positive(specials?.specialPowerUpData.data.hoverBoardRefillDuration, DefaultRefillSeconds);
@@ -130,7 +132,7 @@ public partial class InGameRightPanel : Behaviour
         var hero = PlayerController.instance;
         while (depletionTimer <= 1f && hero is { IsHoverboardActive: true })
         {
-            if (!Paused && hero.hoverBoard is { ActiveInHierarchy: true })
+            if (!Paused && (hero._HoverBoard ?? hero.hoverBoard) is { ActiveInHierarchy: true })
             {
                 depletionTimer += Time.DeltaTime / ride;
                 SetFill(depletionTimer);

@@ -47,6 +47,8 @@ public partial class PausePanel
             OverloadMissions();
             return;
         }
+        missionsGrid?.SetActive(true);
+        moreMissions?.SetActive(false);
 
         var missions = MissionManager.instance;
         var set = CurrentSet();

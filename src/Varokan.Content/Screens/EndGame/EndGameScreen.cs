@@ -1,0 +1,139 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Social;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using static Varokan.Content.Kit.Screens.Ui;
+using static Varokan.Content.Screens.Hud.RunParts;
+using Button = Varokan.Content.Kit.Screens.Button;
+
+namespace Varokan.Content.Screens.EndGame;
+
+/// <summary>
+/// The end of a run: the balances on top; the score with the best beside it, the coins and feathers
+/// of the run, the missions tab, the double-coin video; home, store and run again. Esc goes home.
+/// </summary>
+public static class EndGameScreen
+{
+    public const int Depth = 10;
+
+    private const float InnerWidth = 776, ScoreSize = 110, DoubleWidth = 560, CaptionWidth = 170;
+    private const int MissionRows = 3;
+
+    public static SceneObject Build(GUIManager gui)
+    {
+        var (root, holder) = Screen("EndGameScreen", Depth);
+        var theme = Theme.Current;
+        var panel = holder.AddComponent<EndGamePanel>();
+
+        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
+        Pin(bar, 0.5f, 1, 0, -Top);
+        foreach (var label in bar.GetComponentsInChildren<Label>())
+        {
+            if (label.SceneObject.Name == CountPrefix + "Coins") panel.CurrentCoins = gui.endGameTotalCoins = label;
+            if (label.SceneObject.Name == CountPrefix + "Tokens") panel.CurrentPremiumCoins = label;
+        }
+
+        // A small rose flag over the score, shown only for a new best.
+        var best = Backed("NewBest", RibbonSprite, new Vector2(440, 84), Palette.Rose);
+        best.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>()!.SliceBorder = 42;
+        Add(best, Title("END_NEW_BEST", 340));
+        best.Transform.GetChild(1).LocalScale = new Vector3(0.7f);
+        best.SetActive(false);
+        gui.Highscore = best;
+
+        var score = Outlined(UiText.Literal("0"), ScoreSize, new Vector2(InnerWidth, ScoreSize * 1.2f));
+        score.GetComponent<Label>()!.Color = Palette.Marigold;
+        gui.endGameScore = score.GetComponent<Label>();
+        var bestLine = Row(Caption("END_BEST"), Number(out panel.bestScore, 220), Caption("END_LEVEL"), Number(out panel.multiplierLabel, 110));
+
+        var earned = Row(Icon("icon_coin", 80), Number(out gui.endGameCoins, 200), Icon("icon_gem", 80), Number(out gui.endGamePremiumCoins, 160));
+        earned.Name = "Earned";
+
+        var tab = MissionTab(gui);
+        var tabCard = Card(InnerWidth - 40, tab);
+        var doubler = DoubleCoins(panel);
+
+        var home = Button.Round("run_home", () => { }, theme.Secondary, "Button.Home");
+        var store = Button.Round("icon_coins_stack", () => { }, theme.Accent, "Button.Store");
+        var again = Button.Primary("END_RESTART", () => { }, 400);
+        var buttons = Row(home, store, again);
+        (panel.Home, panel.Store, panel.Restart) = (Clicking(home, ClickType.MainMenu), Clicking(store, ClickType.StoreFromEndGameScreen), Clicking(again, ClickType.Restart));
+
+        var card = Popup("END_TITLE", best, score, bestLine, earned, tabCard, doubler, buttons);
+        card.Name = "EndGame";
+        // Lower than centre, clear of the balances and the banner above them.
+        Pin(card.Transform.Find("Card")!.SceneObject, 0.5f, 0.5f, 0, -70);
+        Add(holder, card);
+        Add(holder, bar);
+
+        var tabs = holder.AddComponent<SocailTabEventListener>();
+        tabs.MissionTab = tab;
+        gui.endGamePanel = holder;
+        OnBack(holder, () => panel.Home.OnClick());
+        holder.SetActive(false);
+        return root;
+    }
+
+    // The run's missions, and under them the hint that signing in shows friends' scores here.
+    private static SceneObject MissionTab(GUIManager gui)
+    {
+        var theme = Theme.Current;
+        var rows = new SceneObject[MissionRows];
+        gui.endGameActiveMissions = new AciveMissionDetails[MissionRows];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var icon = Icon(GUIManager.PlainMissionIcon, 64);
+            var text = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(InnerWidth - 200, theme.SmallSize * 1.7f));
+            text.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
+            rows[i] = Row(icon, text);
+            rows[i].Name = "Mission" + i;
+            gui.endGameActiveMissions[i] = new AciveMissionDetails { description = text.GetComponent<Label>(), Icon = icon.GetComponent<Sprite>() };
+        }
+        var missions = Column(rows);
+        missions.Name = "Missions";
+        Respace(missions, 8);
+        var hint = Paragraph("END_LOGIN_HINT", InnerWidth - 120);
+        hint.SetActive(false);
+        // The tab switch reads the hint as the tab's second child, so the tab holds nothing else.
+        var tab = Column(missions, hint);
+        tab.Name = "MissionTab";
+        return tab;
+    }
+
+    // Doubles the run's coins for a video; the panel shows it only when a video can pay.
+    private static SceneObject DoubleCoins(EndGamePanel panel)
+    {
+        var button = Button.Accent("END_DOUBLE", () => { }, DoubleWidth);
+        var face = button.Transform.Find("Face")!.SceneObject;
+        Add(face, Pin(Icon("run_video", 70), 0, 0.5f, 60, 0));
+        var coin = Pin(Icon("icon_coin", 64), 1, 0.5f, -56, 0);
+        var token = Pin(Icon("icon_gem", 64), 1, 0.5f, -56, 0);
+        Add(face, coin);
+        Add(face, token);
+        (panel.CoinSprite, panel.TokenSprite) = (coin, token);
+        panel.DoubleCoin = Clicking(button, ClickType.DoubleCoinEndGame);
+        button.SetActive(false);
+        return button;
+    }
+
+    private static SceneObject Caption(string id)
+    {
+        var theme = Theme.Current;
+        var obj = Text(id, theme.BodyFont, theme.BodySize, theme.Ink, new Vector2(CaptionWidth, theme.BodySize * 1.3f));
+        obj.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
+        return obj;
+    }
+
+    private static SceneObject Number(out Label? label, float width)
+    {
+        var theme = Theme.Current;
+        var obj = Text(UiText.Literal("0"), theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(width, theme.BodySize * 1.3f));
+        obj.GetComponent<Label>()!.Wrap = false;
+        label = obj.GetComponent<Label>();
+        return obj;
+    }
+}

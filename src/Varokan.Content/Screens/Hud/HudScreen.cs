@@ -1,0 +1,180 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using static Varokan.Content.Kit.Screens.Ui;
+using static Varokan.Content.Screens.Hud.RunParts;
+using Button = Varokan.Content.Kit.Screens.Button;
+
+namespace Varokan.Content.Screens.Hud;
+
+/// <summary>
+/// The run's heads-up display: pause and lap bar at the top left with the power-up ring under them,
+/// score, multiplier, coins and feathers at the top right, the rival strip, the booster column on the
+/// right, the tutorial hint, the 3-2-1 countdown and the festival meter. Hidden until a run shows it.
+/// </summary>
+public static class HudScreen
+{
+    /// <summary>Under every screen and popup: the HUD belongs to the street.</summary>
+    public const int Depth = -10;
+
+    private const float ScoreWidth = 380, CountWidth = 300, LapWidth = 300, RingSize = 150;
+    private const float ScoreSize = 64, CountSize = 46;
+
+    public static SceneObject Build(GUIManager gui, GameManager game)
+    {
+        var (root, _) = Screen("Hud", Depth);
+        var left = LeftPanel(gui);
+        Add(root, left);
+        Add(root, HudBoosters.Build(gui));
+        Add(root, HudOverlays.Tutorial(gui));
+        // Watches the tutorial arrow from the always-shown root, since the hint it drives starts hidden.
+        root.AddComponent<TutorialHint>();
+        Add(root, HudOverlays.Countdown(gui, game));
+        Add(root, HudOverlays.Blocker(game));
+        return root;
+    }
+
+    private static SceneObject LeftPanel(GUIManager gui)
+    {
+        var panel = new SceneObject("InGameLeftPanel");
+        panel.AddComponent<Panel>().FillParent();
+        var top = panel.AddComponent<TopLeftPanel>();
+        gui.inGameLeftPanel = panel;
+
+        var pause = Button.Round("run_pause", () => { }, Theme.Current.Secondary, "Button.Pause");
+        Pin(pause, 0, 1, Theme.Current.EdgeMargin, -Top);
+        // Esc pauses the run while the pause button shows.
+        pause.AddComponent<BackKeyBinding>();
+        top.Pause = Clicking(pause, ClickType.Pause);
+        gui.pauseButton = pause;
+        Add(panel, pause);
+
+        Add(panel, LapBar());
+        AddRing(panel, top);
+        AddCounters(panel, gui, top);
+        Add(panel, HudOverlays.RivalStrip(gui));
+        AddBossParts(panel, top);
+        AddSkipTutorial(panel, top);
+        AddFestivalMeter(panel, top);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    // How far the run is into its lap, and the laps done.
+    private static SceneObject LapBar()
+    {
+        var theme = Theme.Current;
+        var bar = Backed("LapBar", PillSprite, new Vector2(LapWidth, 56), theme.Outline.WithAlpha(0.78f));
+        var fill = Sliced(PillSprite, new Vector2(LapWidth - 16, 40), Palette.Leaf);
+        fill.Name = "Fill";
+        var fillSprite = fill.GetComponent<Sprite>()!;
+        fillSprite.Fill = SpriteFill.Horizontal;
+        fillSprite.FillAmount = 0;
+        Add(bar, fill);
+        var percent = Outlined(UiText.Literal("0%"), theme.SmallSize, new Vector2(LapWidth - 40, 56));
+        Add(bar, percent);
+        // The laps done sit on a marigold disc at the bar's left end.
+        var disc = Backed("Laps", Button.RoundSprite, new Vector2(76), Palette.Marigold);
+        var laps = Outlined(UiText.Literal("0"), theme.SmallSize, new Vector2(64, 56));
+        Add(disc, laps);
+        disc.Transform.LocalPosition = new Vector3(-LapWidth / 2, 0, 0);
+        Add(bar, disc);
+        var lap = bar.AddComponent<LapPercentage>();
+        (lap.Filler_Sprite, lap.Percentage, lap.Lapcount) = (fillSprite, percent.GetComponent<Label>(), laps.GetComponent<Label>());
+        return Pin(bar, 0, 1, theme.EdgeMargin + 130 + LapWidth / 2, -Top);
+    }
+
+    // The ring that empties while a power-up runs, with the power-up's icon inside.
+    private static void AddRing(SceneObject panel, TopLeftPanel top)
+    {
+        var timer = new SceneObject("PowerUpTimer");
+        timer.AddComponent<Widget>().Size = new Vector2(RingSize);
+        var back = Sliced(Button.RoundSprite, new Vector2(RingSize * 0.86f), Theme.Current.Outline.WithAlpha(0.7f));
+        back.GetComponent<Sprite>()!.Fill = SpriteFill.Simple;
+        back.Name = "PowerUpBack";
+        Add(timer, back);
+        var ring = Icon(TopLeftPanel.RingSprite, RingSize);
+        ring.Name = "Ring";
+        var ringSprite = ring.GetComponent<Sprite>()!;
+        ringSprite.Fill = SpriteFill.Radial;
+        Add(timer, ring);
+        var icon = Icon("icon_shield", RingSize * 0.55f);
+        icon.Name = "PowerUpIcon";
+        Add(timer, icon);
+        var festival = Icon(TopLeftPanel.MatkiIcon, RingSize * 0.55f);
+        festival.Name = "FestivalIcon";
+        festival.SetActive(false);
+        Add(timer, festival);
+        Pin(timer, 0, 1, Theme.Current.EdgeMargin, -Top - 190);
+        timer.SetActive(false);
+        Add(panel, timer);
+        (top.Timer_object, top.Timer_bar, top.powerup_icon, top.powerup_bg, top.matkiPowerUpIcon) = (timer, ring, icon, back, festival);
+    }
+
+    private static void AddCounters(SceneObject panel, GUIManager gui, TopLeftPanel top)
+    {
+        float right = -Theme.Current.EdgeMargin + 40;
+        var (score, scoreLabel) = CountPill("Score", null, ScoreWidth, ScoreSize);
+        Add(panel, Pin(score, 1, 1, right - ScoreWidth / 2, -Top));
+        gui.inGameScore = scoreLabel;
+
+        var multiplier = Backed("Multiplier", Button.RoundSprite, new Vector2(104), Palette.Marigold);
+        var times = Outlined(UiText.Literal("1"), 44, new Vector2(90, 70));
+        Add(multiplier, times);
+        Add(panel, Pin(multiplier, 1, 1, right - ScoreWidth - 64, -Top));
+        top.Multiplier = times.GetComponent<Label>();
+        top.MultiplierTween = Pop(multiplier);
+
+        var (coins, coinLabel) = CountPill("Coins", "icon_coin", CountWidth, CountSize);
+        Add(panel, Pin(coins, 1, 1, right - CountWidth / 2, -Top - 116));
+        gui.inGameCoins = coinLabel;
+        gui.inGameCoinsTween = Pop(coinLabel.SceneObject);
+
+        var (tokens, tokenLabel) = CountPill("Tokens", "icon_gem", CountWidth, CountSize);
+        Add(panel, Pin(tokens, 1, 1, right - CountWidth / 2, -Top - 224));
+        gui.inGameCurrency = tokenLabel;
+        gui.inGameCurrencyTween = Pop(tokenLabel.SceneObject);
+        // The boss fight needs the screen's edge free of the feather count.
+        top.bossfightExclusionList = [tokens];
+    }
+
+    // The finishing-strike bar of a boss fight, and the coins its end pays.
+    private static void AddBossParts(SceneObject panel, TopLeftPanel top)
+    {
+        var (bar, progress) = Bar(new Vector2(640, 48), Palette.Rose);
+        bar.Name = "FinisherBar";
+        Add(panel, Pin(bar, 0.5f, 1, 0, -Top - 330));
+        bar.SetActive(false);
+        top.finisherFillBar = progress;
+
+        var reward = Outlined(UiText.Literal("+0"), Theme.Current.TitleSize, new Vector2(600, 110));
+        reward.GetComponent<Label>()!.Color = Palette.Marigold;
+        Add(panel, Pin(reward, 0.5f, 0.5f, 0, 300));
+        reward.SetActive(false);
+        top.rewardLabel = reward.GetComponent<Label>();
+    }
+
+    private static void AddSkipTutorial(SceneObject panel, TopLeftPanel top)
+    {
+        var skip = Button.Plain("HUD_SKIP_TUTORIAL", () => top.OnClick_SkipPopUp());
+        Add(panel, Pin(skip, 0.5f, 1, 0, -Top - 360));
+        skip.SetActive(false);
+        top.skipFtueObject = skip;
+    }
+
+    private static void AddFestivalMeter(SceneObject panel, TopLeftPanel top)
+    {
+        // TODO: the festival pots and their fill, once the economy names the active festival's rows.
+        var holder = new SceneObject("FestivalMeter");
+        holder.AddComponent<Widget>().Size = new Vector2(280, 64);
+        Add(panel, Pin(holder, 0, 1, Theme.Current.EdgeMargin + 100, -Top - 300));
+        holder.SetActive(false);
+        top.fillHolder = holder;
+    }
+}

@@ -1,0 +1,181 @@
+using Varokan.Engine.Scenes;
+using Varokan.Game.Data;
+using Varokan.Game.Run;
+using Varokan.Game.Social;
+using Varokan.Game.Tests.Data;
+using Varokan.Game.Tests.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Game.Tests.Ui;
+
+/// <summary>The run's screens in the shipped main scene, driven through their buttons as a player does.</summary>
+public sealed class RunScreensTests : ProfileTest
+{
+    private readonly RunWorld _run = new();
+
+    private static GUIManager Gui => GUIManager.instance!;
+
+    public override void Dispose()
+    {
+        _run.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void The_pause_button_swaps_the_HUD_for_the_pause_screen_and_resume_counts_down_before_the_run_goes_on()
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        Receiver(Gui.pauseButton).OnClick();
+        _run.Host.Step();
+
+        var pause = PausePanel.instance!;
+        Assert.True(pause.SceneObject.ActiveInHierarchy);
+        Assert.False(Gui.inGameLeftPanel!.ActiveSelf);
+        Assert.True(_run.Game._gamePaused);
+        Assert.StartsWith("SCORE MULTIPLIER", pause.MultiplierSet!.Text, StringComparison.Ordinal);
+        Assert.All(Gui.pauseMenuActiveMissions, row => Assert.NotEqual("", row.title!.Text));
+
+        pause.Resume!.OnClick();
+        _run.Host.Step();
+        Assert.False(pause.SceneObject.ActiveInHierarchy);
+        Assert.True(Gui.inGameLeftPanel.ActiveSelf);
+        Assert.True(Gui.countdownPanel!.ActiveSelf);
+        Assert.True(_run.Game.countdown3!.ActiveSelf);
+        Assert.True(_run.Game._gamePaused);
+
+        _run.Host.Run(3.2f);
+        Assert.False(_run.Game._gamePaused);
+        Assert.False(Gui.countdownPanel.ActiveSelf);
+        Assert.True(Gui.pauseButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_pause_screen_shows_whole_after_a_screen_that_hid_it_with_all_its_parts()
+    {
+        // The character screen hides the pause screen's whole tree on its way in.
+        Gui.showGUI(GUIState.CharacterSelection);
+        Gui.showGUI(GUIState.MainMenu);
+        _run.Play();
+        _run.Game.godMode = true;
+
+        Receiver(Gui.pauseButton).OnClick();
+        _run.Host.Step();
+
+        var pause = PausePanel.instance!;
+        Assert.True(pause.Resume!.SceneObject.ActiveInHierarchy);
+        Assert.True(pause.missionsGrid!.ActiveInHierarchy);
+        Assert.False(pause.moreMissions!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_crash_offers_the_revive_at_its_token_price_and_paying_runs_on()
+    {
+        var data = DataManager.instance!;
+        int tokens = data.GetReviveCount();
+        Crash();
+
+        var offer = RevivePanel.instance!;
+        Assert.True(offer.SceneObject.ActiveInHierarchy);
+        Assert.True(offer.reviveButtonOnCenter!.SceneObject.ActiveSelf);
+        Assert.Equal("1", offer.tokenCountCenter!.Text);
+        Assert.Equal(" " + tokens, offer.ReviveHave!.Text);
+        // The bar runs down with the offer's time.
+        _run.Host.Run(0.5f);
+        Assert.InRange(offer.goReviveBar!.Value, 0.5f, 0.99f);
+
+        offer.reviveButtonOnCenter.OnClick();
+        _run.Host.Step(3);
+        Assert.True(_run.Game.gameActive);
+        Assert.Equal(tokens - 1, data.GetReviveCount());
+        Assert.Null(RevivePanel.instance);
+        Assert.True(Gui.pauseButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Declining_the_revive_ends_on_a_filled_end_screen_and_run_again_starts_a_new_run()
+    {
+        Crash();
+        var decline = RevivePanel.instance!.SceneObject.GetComponentsInChildren<GUIClickEventReceiver>().First(r => r.clickType == ClickType.ClearReviveTimer);
+        decline.OnClick();
+        Assert.True(_run.Host.RunUntil(() => Gui.guiState == GUIState.EndGame, 60 * 10), "No end screen after no, thanks");
+        _run.Host.Step(2);
+
+        var end = EndGamePanel.instance!;
+        var data = DataManager.instance!;
+        Assert.True(end.SceneObject.ActiveInHierarchy);
+        Assert.Equal(data.getScore(false).ToString(System.Globalization.CultureInfo.InvariantCulture), Gui.endGameScore!.Text);
+        Assert.Equal(data.getHighScore().ToString(System.Globalization.CultureInfo.InvariantCulture), end.bestScore!.Text);
+        Assert.Equal(ClickType.Restart, end.Restart!.clickType);
+        Assert.Equal(ClickType.MainMenu, end.Home!.clickType);
+        // The social tab switch finds the login hint as the mission tab's second child.
+        var tab = end.GetComponent<SocailTabEventListener>()!.MissionTab!;
+        Assert.Equal(2, tab.Transform.ChildCount);
+        Assert.Equal(Gui.endGameActiveMissions[0].description!.SceneObject, tab.Transform.GetChild(0).GetChild(0).GetChild(1).SceneObject);
+
+        end.Restart.OnClick();
+        Assert.True(_run.Host.RunUntil(() => _run.Game.gameActive, 60 * 5), "Run again started no run");
+        Assert.Equal(GUIState.InGame, Gui.guiState);
+        Assert.False(end.SceneObject.ActiveInHierarchy);
+        Assert.True(Gui.inGameLeftPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_first_run_hint_names_the_swipe_and_the_keys_while_the_tutorial_arrow_shows()
+    {
+        DataManager.instance!.setTutorialState(true);
+        _run.Game.showTutorial = true;
+        _run.Play();
+        var arrow = InfiniteObjectGenerator.instance!.TutorialArrow!;
+        Assert.True(_run.Host.RunUntil(() => arrow.ActiveSelf, 60 * 20), "The tutorial showed no arrow");
+        _run.Host.Step();
+
+        Assert.True(Gui.tutorialPanel!.ActiveInHierarchy);
+        Assert.Equal(GUIManager.TutorialPrompt(TutorialType.Jump), Gui.tutorialLabel!.Text);
+        Assert.Contains("(Up / W)", Gui.tutorialLabel.Text, StringComparison.Ordinal);
+
+        arrow.SetActive(false);
+        _run.Host.Step();
+        Assert.False(Gui.tutorialPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_ride_begun_after_the_menu_took_the_board_away_runs_down_the_gauge_from_empty()
+    {
+        _run.Play();
+        var panel = InGameRightPanel.instance!;
+        // Showing the menu takes any board away, which marks the last ride as run out.
+        Assert.Equal(1f, panel.depletionTimer);
+
+        PowerUpManager.instance!.ActivateSpecialPowerUp(SpecialPowerUpTypes.HoverBoard);
+        _run.Host.Run(0.5f);
+
+        Assert.Equal(SpecialPowerUpTypes.HoverBoard, PowerUpManager.instance.activeSpecialPowerUp);
+        Assert.InRange(panel.depletionTimer, 0.01f, 0.2f);
+        Assert.Equal(panel.depletionTimer, panel.HoverBoard_FillTex!.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(180f, TutorialType.Jump)]
+    [InlineData(-180f, TutorialType.Jump)]
+    [InlineData(0f, TutorialType.Slide)]
+    [InlineData(360f, TutorialType.Slide)]
+    [InlineData(90f, TutorialType.Turn)]
+    [InlineData(-90f, TutorialType.Turn)]
+    [InlineData(270f, TutorialType.Turn)]
+    public void The_arrows_turn_tells_the_move(float degrees, TutorialType move) =>
+        Assert.Equal(move, TutorialHint.MoveFor(degrees));
+
+    private void Crash()
+    {
+        _run.Play();
+        _run.RunUpTo("OBS_Barricade", 0.5f);
+        Assert.True(_run.Host.RunUntil(() => RevivePanel.instance is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true }, 60 * 5),
+            "No revive offer after the crash");
+    }
+
+    private static GUIClickEventReceiver Receiver(SceneObject? button) => button!.GetComponent<GUIClickEventReceiver>()!;
+}
