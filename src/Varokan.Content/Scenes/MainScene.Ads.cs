@@ -1,4 +1,5 @@
 using Varokan.Content.Screens.AdLadder;
+using Varokan.Content.Screens.MoreGames;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Ui;
 
@@ -7,5 +8,9 @@ namespace Varokan.Content.Scenes;
 // The screens of rewarded videos and cross-promotion: the video ladder and the more-games screens.
 public static partial class MainScene
 {
-    private static void Ads(SceneBuilder scene, GUIManager gui) => scene.Add(AdLadderScreen.Build(gui));
+    private static void Ads(SceneBuilder scene, GUIManager gui)
+    {
+        scene.Add(AdLadderScreen.Build(gui));
+        MoreGamesScreens.Register();
+    }
 }

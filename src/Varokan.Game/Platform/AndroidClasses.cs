@@ -11,6 +11,7 @@ public static class AndroidClasses
     public const string PushNotification = "com.vadedazezaziv.plugins.pushnotification.QVPushNotification";
     public const string LocalNotification = "com.vadedazezaziv.plugins.pushnotification.QVLocalNotification";
     public const string BackgroundImage = "com.vadedazezaziv.plugins.bgimage.BGImageManager";
+    public const string Apps = "com.vadedazezaziv.plugins.utilities.AppUtility";
     public const string FirebaseAnalytics = "com.vadedazezaziv.plugins.firebase.QVFirebaseAnalyticsManager";
     public const string FuseLocationService = "com.vadedazezaziv.plugins.location.QVFuseLocationService";
 }

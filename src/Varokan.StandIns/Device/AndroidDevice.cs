@@ -25,6 +25,7 @@ public sealed partial class AndroidDevice : IAndroidBridge
         AddNotifications();
         AddBackgroundImage();
         AddAnalyticsRelay();
+        AddApps();
         Add(AndroidClasses.FuseLocationService).On("startLocationUpdates", _ => { });
     }
 

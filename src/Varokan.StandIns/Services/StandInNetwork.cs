@@ -22,6 +22,7 @@ public static class StandInNetwork
             project.Value<string>("gameVariableApiUrl") ?? "", project.Value<string>("pricingToolUrl") ?? "", project.Value<string>("pricingToolUrl_v2") ?? "");
         CountryAndTimeAnswers.Attach(services);
         DailyTimerAnswer.Attach(services);
+        NewsFeedAnswer.Attach(services, keys, assetFolder, project.Value<string>("newsFeedPluginUrl") ?? "");
         AttachSocial(services, settings, keys, dataFolder);
         return services;
     }

@@ -1,0 +1,49 @@
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+
+namespace Varokan.Game.AdsAnalytics;
+
+/// <summary>One page of the classic carousel: the game's banner and a download button in its colours.</summary>
+public sealed class MoreGameUIItem : Behaviour
+{
+    /// <summary>The game's picture, drawn from the sprite its picture file is named after.</summary>
+    public Sprite? _image;
+    public Button? _openURLBtn, _downloadBtn;
+    public Label? _downloadLabel;
+    public StructGameInfo? m_GameInfo;
+
+    public void Init(StructGameInfo entry)
+    {
+        m_GameInfo = entry;
+        if (entry.m_NewMoreGames)
+        {
+            SceneObject.Destroy(SceneObject);
+            return;
+        }
+        SetData();
+    }
+
+    public void SetData()
+    {
+        if (m_GameInfo is null) return;
+        if (_image is not null) _image.SpriteName = Path.GetFileNameWithoutExtension(m_GameInfo.m_BannerImageName);
+        if (_downloadBtn is not null)
+        {
+            _downloadBtn.NormalColor = m_GameInfo.m_DownloadBtnColor.ToColor();
+            if (_downloadBtn.TintTarget is { } face) face.Color = _downloadBtn.NormalColor;
+        }
+        if (_downloadLabel is not null)
+        {
+            _downloadLabel.Text = m_GameInfo.m_DownloadBtnTxt;
+            _downloadLabel.Color = m_GameInfo.m_DownloadBtnTxtColor.ToColor();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (_openURLBtn is not null) _openURLBtn.OnClick += OnOpenURLClick;
+        if (_downloadBtn is not null) _downloadBtn.OnClick += OnOpenURLClick;
+    }
+
+    public void OnOpenURLClick() => QVMoreGameManger.OpenStoreLink(m_GameInfo?.m_GooglePlayStoreLink);
+}

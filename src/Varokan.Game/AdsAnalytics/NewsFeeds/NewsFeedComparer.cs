@@ -1,0 +1,11 @@
+namespace Varokan.Game.AdsAnalytics.NewsFeedPlugin;
+
+/// <summary>Two feeds are the same feed when their ids are equal.</summary>
+public sealed class NewsFeedComparer : IEqualityComparer<NewsFeed>
+{
+    public static readonly NewsFeedComparer Instance = new();
+
+    public bool Equals(NewsFeed? x, NewsFeed? y) => x?.feedId == y?.feedId;
+
+    public int GetHashCode(NewsFeed obj) => obj.feedId;
+}

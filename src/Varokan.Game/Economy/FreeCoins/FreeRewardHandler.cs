@@ -1,0 +1,78 @@
+using System.Globalization;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Data;
+using Varokan.Game.Plugins;
+
+namespace Varokan.Game.Economy;
+
+/// <summary>
+/// The free-coins tile at the head of the new-style more-games list: claimable once per interval
+/// of hours on the server clock, then a countdown until the next claim.
+/// </summary>
+public sealed class FreeRewardHandler : Behaviour
+{
+    public SceneObject? rewardButton, GreyBtn;
+    public Label? timerText, rewardValue;
+    public Sprite? imgHolder, Checkmark;
+    public string rwdImage = "", claimedRwdImage = "";
+    public int rewardInterval = 100000;
+
+    private long claimedAt;
+
+    public void Init(int rwdInterval, int rwdValue)
+    {
+        rewardInterval = rwdInterval;
+        if (rewardValue is not null) rewardValue.Text = rwdValue.ToString(CultureInfo.InvariantCulture);
+        ShowClaimable(QVMoreGameManger.Instance?.CanGiveReward() ?? false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (timerText is null || !timerText.SceneObject.ActiveSelf)
+        {
+            if (imgHolder is not null) imgHolder.SpriteName = rwdImage;
+            return;
+        }
+        if (imgHolder is not null) imgHolder.SpriteName = claimedRwdImage;
+        long remaining = claimedAt + (long)rewardInterval * 3600 - QVTimer.Instance.CurrentTimeInSeconds;
+        if (remaining <= 0)
+        {
+            ShowClaimable(true);
+            return;
+        }
+        var left = TimeSpan.FromSeconds(remaining);
+        string text = string.Format(CultureInfo.InvariantCulture, "{0:D2}h:{1:D2}m:{2:D2}s", left.Hours, left.Minutes, left.Seconds);
+        if (timerText.Text != text) timerText.Text = text;
+    }
+
+    /// <summary>The tile's button: pays the first new-style entry's coins and starts the wait.</summary>
+    public void OnRewardButton()
+    {
+        if (rewardButton is not { ActiveSelf: true }) return;
+        var entries = QVMoreGameManger.Instance?.GameInfoList_new;
+        GiveReward(entries is { Count: > 0 } ? entries[0].m_RewardValue : 0);
+        claimedAt = QVTimer.Instance.CurrentTimeInSeconds;
+        Prefs.SetString(QVMoreGameManger.RewardClaimedKey, claimedAt.ToString(CultureInfo.InvariantCulture));
+        ShowClaimable(false);
+    }
+
+    public void GiveReward(int rwdQuantity)
+    {
+        DataManager.instance?.adjustTotalCoins(rwdQuantity, "NewMoreGames");
+        AndroidUtil.ShowToast(rwdQuantity.ToString(CultureInfo.InvariantCulture) + " Coins Given", ToastDuration.LENGTH_SHORT, ToastPosition.CENTER_BOTTOM);
+    }
+
+    private void ShowClaimable(bool claimable)
+    {
+        if (!claimable)
+            claimedAt = long.TryParse(Prefs.GetString(QVMoreGameManger.RewardClaimedKey, "-1"), NumberStyles.Integer, CultureInfo.InvariantCulture, out long at) ? at : 0;
+        rewardButton?.SetActive(claimable);
+        GreyBtn?.SetActive(!claimable);
+        timerText?.SceneObject.SetActive(!claimable);
+        Checkmark?.SceneObject.SetActive(!claimable);
+    }
+}
