@@ -75,10 +75,12 @@ public sealed class LeaderboardStore
             foreach (var e in entries.Values)
             {
                 if (only is not null && !only(e)) continue;
+                // The sample people are always in the current day and week.
+                bool sample = IsSample(e.Id);
                 long score = kind switch
                 {
-                    "daily" => e.Day == day ? e.BestToday : 0,
-                    "weekly" => e.Week == week ? e.BestThisWeek : 0,
+                    "daily" => sample || e.Day == day ? e.BestToday : 0,
+                    "weekly" => sample || e.Week == week ? e.BestThisWeek : 0,
                     _ => e.Best,
                 };
                 if (score > 0 || only is not null) rows.Add((e, score));

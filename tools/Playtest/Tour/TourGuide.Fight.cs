@@ -2,6 +2,7 @@ using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
+using Varokan.Game.Ui.Popups;
 using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
 using Varokan.Playtest.Pilot;
@@ -21,17 +22,24 @@ internal sealed partial class TourGuide
     /// <summary>A run to picture in: the one going on, else a fresh one, after the last one's end if need be.</summary>
     private bool RunGoing(GameManager game)
     {
-        if (game.gameActive) return true;
-        if (GUIManager.instance is not { guiState: GUIState.MainMenu })
+        if (game is { gameActive: true, shouldPlayerRun: true } && !PopupManager.AnyPopupUp) return true;
+        // The last run ended in a crash: let its revive offer run out, then run again from its end screen.
+        for (int i = 0; i < 32 && PopupManager.GetInstance?.currentActivePopup is { } popup; i++)
         {
-            // The last run ended in a crash: let its revive offer run out, then run again from its end screen.
-            game.ClearReviveTimer();
-            Settle(0.3);
-            game.restartGame(true);
-            Settle(0.5);
-            if (game.gameActive) return true;
+            popup.ClosePopup(true);
+            _session.Step();
         }
-        return StartPlainRun(game);
+        game.ClearReviveTimer();
+        Settle(0.5);
+        game.restartGame(true);
+        Settle(0.5);
+        return game.gameActive || StartPlainRun(game);
+    }
+
+    // A screen that came up over the run (a box picked up on the way) is put away, so the fight shows.
+    private static void BackToRun()
+    {
+        if (GUIManager.instance is { } gui && gui.guiState != GUIState.InGame && GameManager.instance is { gameActive: true }) gui.showGUI(GUIState.InGame);
     }
 
     private void VisitPowerUps()
@@ -88,6 +96,7 @@ internal sealed partial class TourGuide
         for (int i = 0; i < seconds * StepsPerSecond; i++)
         {
             if (done()) return true;
+            BackToRun();
             pilot?.Drive(_session);
             _session.Step();
         }
@@ -100,6 +109,7 @@ internal sealed partial class TourGuide
         for (int i = 0; i < seconds * StepsPerSecond; i++)
         {
             if (done()) return null;
+            BackToRun();
             if (NextGreenShot() is { } shot && PlayerController.instance is { } hero && InfiniteObjectGenerator.instance is { } street)
             {
                 int lane = (int)MathF.Round(shot.Transform.Position.X / street.slotDistance);

@@ -31,6 +31,7 @@ public static class BossCamera
         camera.FieldOfView = main.FieldOfView;
         camera.Far = main.Far;
         camera.ClearColor = Dusk;
+        camera.CullingMask = main.CullingMask;
         camera.BloomThreshold = 0.7f;
         camera.BloomIntensity = 0.8f;
         camera.Enabled = false;

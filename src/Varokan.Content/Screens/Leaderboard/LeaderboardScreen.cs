@@ -23,7 +23,7 @@ public static class LeaderboardScreen
     public const string TabNormalSprite = "tab_unselected";
 
     private const float BoardWidth = 900;
-    private const float BoardHeight = 1080;
+    private const float BoardHeight = 960;
     private const float TabWidth = 280;
     private const float TabHeight = 110;
 
@@ -51,7 +51,8 @@ public static class LeaderboardScreen
         var loading = Loading();
         Add(boards, loading);
 
-        var screen = Popup("LEADERBOARD_TITLE", tabs, boards);
+        var weeklyChallenge = Clicks.Dispatching(Button.Accent("WEEKLY_TITLE", () => { }, 620), ClickType.WeeklyChallengeFacebookPopup);
+        var screen = Popup("LEADERBOARD_TITLE", tabs, boards, weeklyChallenge);
         screen.Name = "LeaderboardPanel";
         var back = Clicks.Dispatching(BackButton(() => { }), ClickType.BackFromLeaderboard);
         Add(screen, back);
@@ -69,6 +70,7 @@ public static class LeaderboardScreen
         panel.profileObject = LeaderboardRow.Template;
         panel.offset = 120;
         panel.BackButton = Clicks.Receiver(back);
+        panel.weeklyChallengeButton = weeklyChallenge;
         gui.leaderboardPanel = screen;
         gui.loadingPanel ??= loading;
         NoLoginLeaderboardManager.DefaultPicture = LeaderboardRow.DefaultAvatarSprite;

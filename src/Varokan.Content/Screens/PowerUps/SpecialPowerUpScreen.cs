@@ -24,8 +24,8 @@ public static class SpecialPowerUpScreen
     private const float TextWidth = 640;
     private const int Levels = 6;
     private const float SegmentWidth = 86, SegmentHeight = 30;
-    private static readonly Vector2 CarouselAt = new(0, 60);
-    private const float SelectBelow = -640;
+    private static readonly Vector2 CarouselAt = new(0, -140);
+    private const float SelectBelow = -560;
 
     private static readonly (SelectableType Tab, string Label, string Icon)[] Tabs =
     [
@@ -189,7 +189,8 @@ public static class SpecialPowerUpScreen
             var inUse = Icon("icon_tick", 80);
             var locked = Icon("icon_lock", 80);
             var soon = Text("SP_COMING_SOON", theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(TextWidth, theme.BodySize * 1.3f));
-            var profile = Column(about, Row(progress, count), note);
+            var tokens = Row(progress, count);
+            var profile = Column(about, tokens, note);
             var card = Card(CardWidth, Row(Icon("icon_characters", 150), inUse, locked), name, profile, soon);
             card.Name = "Card.Hero." + i;
             var ui = card.AddComponent<CharactersUI>();
@@ -218,7 +219,7 @@ public static class SpecialPowerUpScreen
             var button = Button.Primary(UiText.Literal("Select"), () => Select(panel, tab), 420);
             var coin = Icon("icon_coin", 60);
             var token = Icon("icon_gem", 60);
-            var inUse = Row(Icon("icon_tick", 72), Text("Selected", Theme.Current.HeadingFont, Theme.Current.BodySize, Theme.Current.Ink, new Vector2(320, Theme.Current.BodySize * 1.3f)));
+            var inUse = Card(Row(Icon("icon_tick", 72), Text("Selected", Theme.Current.HeadingFont, Theme.Current.BodySize, Theme.Current.Ink, new Vector2(300, Theme.Current.BodySize * 1.3f))));
             var group = Row(coin, token, button, inUse);
             group.Name = "Select." + tab;
             int t = (int)tab;

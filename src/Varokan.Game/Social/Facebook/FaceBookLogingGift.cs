@@ -31,7 +31,7 @@ public class FaceBookLogingGift : PopUpBase
     /// <summary>What the login reward pays, each as "x" and the number.</summary>
     public static void ShowRewardAmounts(Label? coins, Label? tokens, Label? headStarts)
     {
-        var item = Pricing.Instance.GetItem(RewardItem);
+        var item = PricingPlugin.Instance.GetItem(RewardItem);
         SetAmount(coins, item?.GetPrice_Int(Globals.CurrencyPricingTool.Coins) ?? 0);
         SetAmount(tokens, item?.GetPrice_Int(Globals.CurrencyPricingTool.Tokens) ?? 0);
         SetAmount(headStarts, int.TryParse(item?.Extra_1, NumberStyles.Integer, CultureInfo.InvariantCulture, out int extra) ? extra : 0);

@@ -33,6 +33,9 @@ public sealed class LeaderBoardPanel : Behaviour
     public float offset = 120f;
     public GUIClickEventReceiver? BackButton;
 
+    /// <summary>Leads to the weekly challenge, which needs a login: a minor does not see it.</summary>
+    public SceneObject? weeklyChallengeButton;
+
     private static LeaderBoardManager? Boards => LeaderBoardManager.instance;
 
     private static GUIManager? Gui => GUIManager.instance;
@@ -70,6 +73,7 @@ public sealed class LeaderBoardPanel : Behaviour
         QVAdmobManager.Instance?.ShowAdMobBanner(GameManager.BannerAdPlacement, QVAdmobManager.BannerPosition.Bottom);
         globalTab_Tex?.SceneObject.SetActive(!minor);
         weeklyTab_Tex?.SceneObject.SetActive(!minor);
+        weeklyChallengeButton?.SetActive(!minor);
         tabGrid?.Reposition();
     }
 

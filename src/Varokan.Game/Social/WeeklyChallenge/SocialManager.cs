@@ -68,14 +68,23 @@ public partial class SocialManager : Behaviour
         LocalProfilePiCounter = GlobalProfilePicCounter = playerProfilePiCounter_WC = winnerProfilePicCounter_WC = 0;
     }
 
-    /// <summary>Starts the weekly challenge's stats request.</summary>
-    public void GetWeeklyChallengeData() => StartRoutine(WeeklyChallengeStats());
+    /// <summary>Starts the weekly challenge's stats request; the screen shown next waits for its reply, not an older one.</summary>
+    public void GetWeeklyChallengeData()
+    {
+        ResetWeeklyChallenge();
+        StartRoutine(WeeklyChallengeStats());
+    }
+
+    private void ResetWeeklyChallenge()
+    {
+        PlayerPicsLoaded_WC = WinnerPicsLoaded_WC = isWeeklyChallengeParsingDone = false;
+        playerProfilePiCounter_WC = winnerProfilePicCounter_WC = 0;
+    }
 
     /// <summary>The stats request; without an access token nothing is sent.</summary>
     public IEnumerator WeeklyChallengeStats()
     {
-        PlayerPicsLoaded_WC = WinnerPicsLoaded_WC = isWeeklyChallengeParsingDone = false;
-        playerProfilePiCounter_WC = winnerProfilePicCounter_WC = 0;
+        ResetWeeklyChallenge();
         string token = FacebookSDKManager.instance?.GetAccessToken() ?? "";
         if (token.Length == 0)
         {

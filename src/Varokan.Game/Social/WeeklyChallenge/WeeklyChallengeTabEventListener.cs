@@ -29,7 +29,8 @@ public sealed class WeeklyChallengeTabEventListener : Behaviour
     {
         GameManager.instance?.SetArabicFont();
         ScrollView?.ResetPosition();
-        SetPlayersTab();
+        // The tab is chosen once the screen is wholly shown, so that its loading routine runs from the next frame on.
+        Invoke(SetPlayersTab, 0f);
         SetSprites(PlayersTab, WinnersTab);
     }
 
@@ -74,6 +75,8 @@ public sealed class WeeklyChallengeTabEventListener : Behaviour
         SetSprites(PlayersTab, WinnersTab);
         PlayersList?.GetComponent<WeeklyChallengePlayersList>()?.ShowPlayersList();
         Done();
+        yield return null;
+        ScrollView?.ResetPosition();
     }
 
     private IEnumerator WinnersTabLoading()
@@ -91,6 +94,8 @@ public sealed class WeeklyChallengeTabEventListener : Behaviour
         SetSprites(WinnersTab, PlayersTab);
         WinnersList?.GetComponent<WeeklyChallengeWinnersList>()?.ShowWinnersList();
         Done();
+        yield return null;
+        ScrollView?.ResetPosition();
     }
 
     private void Show(SceneObject? shown, SceneObject? hidden)

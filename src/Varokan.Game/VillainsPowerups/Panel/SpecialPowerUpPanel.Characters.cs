@@ -73,7 +73,12 @@ public sealed partial class SpecialPowerUpPanel
                 UnlockingMethod.PremiumCurrency => "Unlock_With_Hard_Currency",
                 _ => "Free_Character",
             }));
-            if (character.unlockBy == UnlockingMethod.NONE) card.progress?.SceneObject.SetActive(false);
+            // A free hero has no tokens to collect: neither the bar nor its count shows.
+            if (character.unlockBy == UnlockingMethod.NONE)
+            {
+                card.progress?.SceneObject.SetActive(false);
+                card.progressLabel?.SceneObject.SetActive(false);
+            }
         }
         for (int i = 0; i < charactersUI.Count; i++)
         {
@@ -88,6 +93,7 @@ public sealed partial class SpecialPowerUpPanel
     {
         var card = charactersUI[i];
         card.progress?.SceneObject.SetActive(true);
+        card.progressLabel?.SceneObject.SetActive(true);
         int need = character.ReqCharToken;
         int have = character.bIsUnlocked ? need : character.CollectedTokens;
         if (card.progress is not null) card.progress.Value = need > 0 ? Math.Clamp(have / (float)need, 0f, 1f) : 1f;
