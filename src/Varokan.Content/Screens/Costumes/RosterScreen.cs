@@ -95,15 +95,12 @@ public static class RosterScreen
     {
         var theme = Theme.Current;
         var picture = Icon(Pictures[(int)hero], 300);
-        var label = Text(UiText.Literal(""), theme.HeadingFont, theme.ButtonTextSize, theme.LightText, new Vector2(280, theme.ButtonTextSize * 1.3f));
-        label.GetComponent<Label>()!.Wrap = false;
         var gem = Icon("icon_gem", 60);
         var button = Button.Accent("ROSTER_BUY", () => { }, 420);
         var receiver = button.AddComponent<GUIClickEventReceiver>();
-        // The card writes its own state ("Purchase", "Equip", "Equipped" or the price) over the button's face.
+        // The card writes its own state ("Equip", "Equipped" or the price) into the button's label.
         var face = button.Transform.Find("Face")!.SceneObject;
-        foreach (var l in face.GetComponentsInChildren<Label>()) l.SceneObject.SetActive(false);
-        Add(face, label);
+        var label = face.GetComponentInChildren<Label>()!;
         gem.Transform.LocalPosition = new Vector3(-150, 0, 0);
         Add(face, gem);
         List<CharacterAdonsPanel.Progress>? progress = null;
@@ -118,7 +115,7 @@ public static class RosterScreen
         var card = Card(CardWidth, items.ToArray());
         card.Name = "Hero." + hero;
         var equip = card.AddComponent<CharacterEquip>();
-        (equip.m_character, equip.m_Button, equip.m_btntext, equip.currency) = (hero, receiver, label.GetComponent<Label>(), gem.GetComponent<Sprite>());
+        (equip.m_character, equip.m_Button, equip.m_btntext, equip.currency) = (hero, receiver, label, gem.GetComponent<Sprite>());
         CharacterAdonsPanel? addOns = null;
         if (progress is not null) (addOns = card.AddComponent<CharacterAdonsPanel>()).m_Progress = progress;
         return (card, equip, addOns);
