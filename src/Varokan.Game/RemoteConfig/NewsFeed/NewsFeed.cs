@@ -160,7 +160,7 @@ public sealed class NewsFeed
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Varokan.Engine.Diagnostics.Log.Warning("Unable to store a news-feed image: " + e.Message);
+            Varokan.Engine.Diagnostics.Log.Exception(e, "Unable to store a news-feed image");
         }
     }
 
