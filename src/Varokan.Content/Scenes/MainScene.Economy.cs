@@ -22,6 +22,7 @@ public static partial class MainScene
         scene.Add(Screens.Costumes.CostumeStoreScreen.TakeStand());
         scene.Add(Screens.Costumes.CostumeStoreScreen.TakeLeavePopup());
         scene.Add(SpinWheelScreen.Build(gui));
+        scene.Add(Screens.Costumes.RosterScreen.Build(gui));
     }
 
     // The menu shows the welcome-back cards as a screen of their own.

@@ -79,7 +79,7 @@ internal sealed class SceneRenderer : IDisposable
         bool first = true;
         foreach (var camera in _collector.Cameras)
         {
-            if (_modelCameras.Contains(camera)) continue;
+            if (camera.ShowsOnWidget || _modelCameras.Contains(camera)) continue;
             if (!first) Window.GraphicsDevice.ClearDepth();
             RenderCamera(camera, target.Texture.Width, target.Texture.Height, drawSky: first, flipY: false, ref stats);
             if (camera.Bloom) bloomCamera = camera;
@@ -146,7 +146,7 @@ internal sealed class SceneRenderer : IDisposable
     private Camera? FirstSceneCamera()
     {
         foreach (var camera in _collector.Cameras)
-            if (!_modelCameras.Contains(camera)) return camera;
+            if (!camera.ShowsOnWidget && !_modelCameras.Contains(camera)) return camera;
         return null;
     }
 

@@ -33,6 +33,12 @@ public sealed class Camera : Behaviour
 
     public bool IsMain { get; set; }
 
+    /// <summary>
+    /// True while a model view shows this camera's picture. Such a camera draws only into that
+    /// view, and not at all while the view is hidden: never over the screen.
+    /// </summary>
+    public bool ShowsOnWidget { get; internal set; }
+
     protected internal override void OnEnabled()
     {
         if (IsMain) Main = this;

@@ -9,7 +9,19 @@ namespace Varokan.Engine.Widgets;
 /// </summary>
 public sealed class ModelView : Widget
 {
-    public Camera? Camera { get; set; }
+    private Camera? _camera;
+
+    /// <summary>The camera whose picture this view shows; it then draws only here, never on the screen itself.</summary>
+    public Camera? Camera
+    {
+        get => _camera;
+        set
+        {
+            if (_camera is not null) _camera.ShowsOnWidget = false;
+            _camera = value;
+            if (value is not null) value.ShowsOnWidget = true;
+        }
+    }
 
     public int RenderWidth { get; set; } = 512;
 

@@ -29,6 +29,7 @@ public partial class GameManager
         _gamePaused = false;
         if (fromRestart)
         {
+            InfiniteObjectManager.instance?.ResetRoadCurve();
             cameraController?.SetCamPositionForPeep();
             infiniteObjectGenerator?.startGame();
             playerController?.reset();
@@ -42,6 +43,7 @@ public partial class GameManager
             isCoinMagnetActivated = false;
             StartRoutine(StartStartupAnimation());
             shouldPlayerRun = false;
+            InfiniteObjectManager.instance?.ResetRoadCurve();
             infiniteObjectGenerator?.startGame();
             playerController?.reset();
             playerController?.startGame();

@@ -5,6 +5,7 @@ using Varokan.Game.Data;
 using Varokan.Game.Progression;
 using Varokan.Game.Run;
 using Varokan.Game.Tests.Data;
+using Varokan.Game.World;
 
 namespace Varokan.Game.Tests.Progression;
 
@@ -139,8 +140,24 @@ public sealed class DailyWordTests : ProfileTest
         Assert.Equal(Words[entry], game.NextDayWord);
     }
 
+    [Fact]
+    public void A_letter_fills_its_first_open_place_and_one_with_no_place_left_collects_nothing()
+    {
+        GameManager.instance = game;
+        var o = new SceneObject("Generator");
+        o.SetActive(false);
+        InfiniteObjectGenerator.instance = o.AddComponent<InfiniteObjectGenerator>();
+        data.SetActiveDailyChallengeWord_En("KIKE");
+
+        var places = new[] { 'K', 'K', 'K', 'E', 'Z' }.Select(DailyWordPickup.FillFirstOpen).ToArray();
+
+        Assert.Equal(new[] { 0, 2, -1, 3, -1 }, places);
+        Assert.Equal(3, data.GetDailyLettersCount());
+    }
+
     public override void Dispose()
     {
+        InfiniteObjectGenerator.instance = null;
         GameManager.instance = null;
         base.Dispose();
     }

@@ -118,7 +118,12 @@ public sealed class RunScreensTests : ProfileTest
 
         end.Restart.OnClick();
         Assert.True(_run.Host.RunUntil(() => _run.Game.gameActive, 60 * 5), "Run again started no run");
+        _run.Host.Run(1f);
         Assert.Equal(GUIState.InGame, Gui.guiState);
+        // The new run's hero runs: the crash's pose is gone.
+        var animator = _run.Hero.playerAnimation!.thisAnimator!;
+        Assert.False(animator.GetBool("HoldonCatch"));
+        Assert.Equal("Run", animator.CurrentStateName);
         Assert.False(end.SceneObject.ActiveInHierarchy);
         Assert.True(Gui.inGameLeftPanel!.ActiveSelf);
     }

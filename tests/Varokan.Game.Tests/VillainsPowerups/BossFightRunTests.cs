@@ -105,4 +105,41 @@ public sealed class BossFightRunTests : ProfileTest
         Assert.Equal(2, _run.Game.bossFightCount);
         Assert.Empty(_exceptions);
     }
+
+    private bool PortalAhead(float within)
+    {
+        foreach (var gate in SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<PortalObject>())
+        {
+            float dz = gate.Transform.Position.Z - _run.HeroPosition.Z;
+            if (gate.SceneObject.ActiveInHierarchy && gate.portalType == StartNodeType.PortalEntry && dz > 0 && dz < within) return true;
+        }
+        return false;
+    }
+
+    [Theory]
+    [InlineData(PowerUpTypes.CoinMagnet, SpecialPowerUpTypes.None)]
+    [InlineData(PowerUpTypes.Invincibility, SpecialPowerUpTypes.None)]
+    [InlineData(PowerUpTypes.SpeedIncrease, SpecialPowerUpTypes.None)]
+    [InlineData(PowerUpTypes.JetPack, SpecialPowerUpTypes.None)]
+    [InlineData(PowerUpTypes.None, SpecialPowerUpTypes.HoverBoard)]
+    [InlineData(PowerUpTypes.None, SpecialPowerUpTypes.HeadStart)]
+    public void A_fight_entered_with_a_power_up_running_can_still_be_won_after_a_pause(PowerUpTypes normal, SpecialPowerUpTypes special)
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        EnsureFinisherBar();
+        Assert.True(_run.Host.RunUntil(() => PortalAhead(60f), 60 * 200), "no portal came within 200 s");
+        if (normal != PowerUpTypes.None) _run.Game.activatePowerUp(normal, true);
+        if (special != SpecialPowerUpTypes.None) PowerUpManager.instance!.ActivateSpecialPowerUp(special);
+        Assert.True(_run.Host.RunUntil(() => _run.Game.isBossFightActive, 60 * 30), "the hero never went through the portal");
+        Assert.True(_run.Host.RunUntil(() => Boss.activeState == AIStates.Battle, 60 * 20), "the boss never took up the fight");
+        Assert.Equal(PowerUpTypes.None, PowerUpManager.instance!.activePowerUp);
+        Assert.False(_run.Hero.ActivateWings);
+
+        _run.Game.pauseGame(true, false, false);
+        _run.Host.Run(2);
+        _run.Game.pauseGame(false, false, false);
+        WinFight();
+        Assert.Empty(_exceptions);
+    }
 }

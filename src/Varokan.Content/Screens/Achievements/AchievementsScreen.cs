@@ -70,8 +70,6 @@ public static class AchievementsScreen
         tick.Name = AchievementManager.TickChild;
         var row = Card(RowWidth, Ui.Row(icon, Column(title, description), tick));
         row.Name = "Achievement." + i;
-        // The fill looks its parts up by name as direct children of the row.
-        foreach (var part in new[] { icon, tick }) part.Transform.SetParent(row.Transform, keepWorldPose: true);
         details = new AchievementManager.ActiveAchievementsDetails
         {
             title = title.GetComponent<Label>(),

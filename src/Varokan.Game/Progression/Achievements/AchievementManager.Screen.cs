@@ -11,7 +11,7 @@ public partial class AchievementManager
     public const string IconChild = "ICON";
     public const string TickChild = "Tick";
 
-    /// <summary>The screen's list; each child is one row, holding an "ICON" sprite and a "Tick".</summary>
+    /// <summary>The screen's list; each child is one row, holding somewhere an "ICON" sprite and a "Tick".</summary>
     public SceneObject? achievementsGrid;
 
     /// <summary>The labels of each row, in the grid's order.</summary>
@@ -22,6 +22,18 @@ public partial class AchievementManager
         public Label? title, description;
         public Sprite? icon, tick;
         public bool IsCompleted;
+    }
+
+    // A row's icon and tick may sit inside its layout, at any depth.
+    private static Transform? Part(Transform row, string name)
+    {
+        for (int i = 0; i < row.ChildCount; i++)
+        {
+            var child = row.GetChild(i);
+            if (child.SceneObject.Name == name) return child;
+            if (Part(child, name) is { } found) return found;
+        }
+        return null;
     }
 
     /// <summary>Fills the rows once the screen has laid itself out; rows beyond the table are hidden.</summary>
@@ -38,9 +50,9 @@ public partial class AchievementManager
             row.SetActive(shown);
             if (!shown) continue;
             var a = achievements[i];
-            if (row.Transform.Find(IconChild)?.SceneObject.GetComponent<Sprite>() is { } icon) icon.SpriteName = a.icon;
+            if (Part(row.Transform, IconChild)?.SceneObject.GetComponent<Sprite>() is { } icon) icon.SpriteName = a.icon;
             bool done = a.IsCompleted();
-            row.Transform.Find(TickChild)?.SceneObject.SetActive(done);
+            Part(row.Transform, TickChild)?.SceneObject.SetActive(done);
             if (i >= activeAchievementsUI.Length) continue;
             var details = activeAchievementsUI[i];
             details.IsCompleted = done;

@@ -65,8 +65,9 @@ public sealed partial class InfiniteObjectGenerator
     {
         _SpawnEmptyPlatform = !activate;
         if (activate || fixtureStreet) return;
+        // A portal gate ahead stays: without it the boss stretch it opens would never be left.
         foreach (var c in collidableList)
-            if (!c.IsDestroyed && c.isActive()) c.collidableDeactivation();
+            if (!c.IsDestroyed && c.isActive() && c is not PortalObject { playerEntered: false }) c.collidableDeactivation();
     }
 
     public void SpawnPortalExit()

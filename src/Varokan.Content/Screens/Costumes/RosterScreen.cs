@@ -1,0 +1,157 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Screens;
+using Varokan.Content.Screens.MysteryBox;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Economy;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using static Varokan.Content.Kit.Screens.Ui;
+using Button = Varokan.Content.Kit.Screens.Button;
+using Hero = Varokan.Game.Economy.MorvaniManager.Character;
+
+namespace Varokan.Content.Screens.Costumes;
+
+/// <summary>
+/// The hero roster: one hero card at a time between arrows, its buy or equip button, the seven add-on pieces
+/// it collects with their counts, and the bonuses its completed tier gives.
+/// </summary>
+public static class RosterScreen
+{
+    private const float CardWidth = 880;
+    private const float SlotSize = 104;
+    private static readonly Vector2 BarSize = new(96, 16);
+    private static readonly string[] Pictures = ["Morvani1Token", "Morvani2Token", "Morvani3Token", "Morvani4Token", "Morvani5Token"];
+
+    public static SceneObject Build(GUIManager gui)
+    {
+        var theme = Theme.Current;
+        var root = new SceneObject("RosterScreen");
+        root.AddComponent<UiRoot>();
+        var panel = new SceneObject("CharacterSelectionPanel");
+        panel.AddComponent<Panel>().FillParent();
+        Add(root, panel);
+        var dim = Sliced(BlankSprite, UiRoot.CanvasSize, Palette.Indigo.WithAlpha(0.85f));
+        dim.GetComponent<Sprite>()!.FillParent();
+        dim.GetComponent<Sprite>()!.AcceptsInput = true;
+        Add(panel, dim);
+
+        var roster = panel.AddComponent<CharacterSelectionPanel>();
+        var back = BackButton(() => { });
+        roster.BackButton = back.AddComponent<GUIClickEventReceiver>();
+        Add(panel, back);
+        var title = Title("ROSTER_TITLE");
+        title.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -250));
+        Add(panel, title);
+
+        var name = Text(UiText.Literal(""), theme.HeadingFont, theme.HeadingSize, Palette.Marigold, new Vector2(600, theme.HeadingSize * 1.3f));
+        name.Transform.LocalPosition = new Vector3(0, 560, 0);
+        Add(panel, name);
+        roster.m_CharName = name.GetComponent<Label>();
+
+        var left = Button.Round("icon_back", () => { }, theme.Secondary, "Button.RosterLeft");
+        left.Transform.LocalPosition = new Vector3(-470, 250, 0);
+        var right = Button.Round("icon_back", () => { }, theme.Secondary, "Button.RosterRight");
+        right.Transform.LocalPosition = new Vector3(470, 250, 0);
+        right.Transform.LocalScale = new Vector3(-1, 1, 1);
+        Add(panel, left);
+        Add(panel, right);
+        (roster.Left_Arrow, roster.Right_Arrow) = (left.AddComponent<GUIClickEventReceiver>(), right.AddComponent<GUIClickEventReceiver>());
+
+        for (int h = 0; h < CharacterSelectionPanel.Heroes; h++)
+        {
+            var (card, equip, addOns) = HeroCard((Hero)h);
+            card.Transform.LocalPosition = new Vector3(0, 60, 0);
+            Add(panel, card);
+            roster.cards[h] = equip;
+            if (h is >= 1 and <= 3) roster.addOnPanels[h - 1] = addOns;
+        }
+
+        var strip = new List<Sprite?>();
+        var labels = new List<Label?>();
+        var bonuses = new SceneObject[4];
+        for (int i = 0; i < bonuses.Length; i++)
+        {
+            var icon = Icon("shop_shield", 80);
+            var count = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, theme.LightText, new Vector2(120, theme.SmallSize * 1.3f));
+            bonuses[i] = Column(icon, count);
+            strip.Add(icon.GetComponent<Sprite>());
+            labels.Add(count.GetComponent<Label>());
+        }
+        var bonusRow = Row(bonuses);
+        bonusRow.Transform.LocalPosition = new Vector3(0, -700, 0);
+        Add(panel, bonusRow);
+        // Each bonus's picture and count stand together; the panel hides the pair through the picture.
+        for (int i = 0; i < bonuses.Length; i++) strip[i]!.SceneObject.SetActive(false);
+        (roster.m_extrarewardcontainer, roster.m_extrarewardlabels) = (strip.ToArray(), labels.ToArray());
+
+        gui.CharacterSelectionPanel = panel;
+        panel.SetActive(false);
+        return root;
+    }
+
+    private static (SceneObject Card, CharacterEquip Equip, CharacterAdonsPanel? AddOns) HeroCard(Hero hero)
+    {
+        var theme = Theme.Current;
+        var picture = Icon(Pictures[(int)hero], 300);
+        var gem = Icon("icon_gem", 60);
+        var button = Button.Accent("ROSTER_BUY", () => { }, 420);
+        var receiver = button.AddComponent<GUIClickEventReceiver>();
+        // The card writes its own state ("Equip", "Equipped" or the price) into the button's label.
+        var face = button.Transform.Find("Face")!.SceneObject;
+        var label = face.GetComponentInChildren<Label>()!;
+        gem.Transform.LocalPosition = new Vector3(-150, 0, 0);
+        Add(face, gem);
+        List<CharacterAdonsPanel.Progress>? progress = null;
+        var items = new List<SceneObject> { picture, button };
+        if (hero is >= Hero.MORVANI_WARRIOR and <= Hero.MORVANI_SUPREME)
+        {
+            var (slots, slotProgress) = AddOnPanel();
+            items.Add(slots);
+            progress = slotProgress;
+        }
+        else items.Add(Paragraph("ROSTER_NO_PIECES"));
+        var card = Card(CardWidth, items.ToArray());
+        card.Name = "Hero." + hero;
+        var equip = card.AddComponent<CharacterEquip>();
+        (equip.m_character, equip.m_Button, equip.m_btntext, equip.currency) = (hero, receiver, label, gem.GetComponent<Sprite>());
+        CharacterAdonsPanel? addOns = null;
+        if (progress is not null) (addOns = card.AddComponent<CharacterAdonsPanel>()).m_Progress = progress;
+        return (card, equip, addOns);
+    }
+
+    /// <summary>Seven piece slots in the roster's slot order, each with its lock, count and bar.</summary>
+    private static (SceneObject Slots, List<CharacterAdonsPanel.Progress> Progress) AddOnPanel()
+    {
+        var theme = Theme.Current;
+        var progress = new List<CharacterAdonsPanel.Progress>();
+        var slots = new SceneObject[CharacterSelectionPanel.inventoradons.Length];
+        for (int i = 0; i < slots.Length; i++)
+        {
+            var piece = CharacterSelectionPanel.inventoradons[i];
+            var slot = Backed("Slot." + piece, CardSprite, new Vector2(SlotSize, SlotSize + 56), Palette.Cream);
+            var icon = Icon(MysteryBoxScreen.PieceIcons[(int)piece - 1], SlotSize * 0.8f);
+            icon.Transform.LocalPosition = new Vector3(0, 18, 0);
+            Add(slot, icon);
+            var locked = Sliced(CardSprite, new Vector2(SlotSize, SlotSize), Palette.Indigo.WithAlpha(0.55f));
+            locked.Transform.LocalPosition = new Vector3(0, 18, 0);
+            Add(slot, locked);
+            var count = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.7f, theme.Ink, new Vector2(SlotSize, theme.SmallSize));
+            count.Transform.LocalPosition = new Vector3(0, -36, 0);
+            Add(slot, count);
+            var track = new SceneObject("Bar");
+            var bar = track.AddComponent<ProgressBar>();
+            bar.Size = BarSize;
+            Add(track, Sliced(PillSprite, BarSize, Palette.Shade(Palette.Cream, 0.3f)));
+            var fill = Sliced(PillSprite, BarSize, Palette.Leaf);
+            Add(track, fill);
+            bar.Foreground = fill.GetComponent<Sprite>();
+            track.Transform.LocalPosition = new Vector3(0, -62, 0);
+            Add(slot, track);
+            progress.Add(new CharacterAdonsPanel.Progress { m_Label = count.GetComponent<Label>(), m_Progressbar = bar, m_Lock = locked });
+            slots[i] = slot;
+        }
+        return (Row(slots), progress);
+    }
+}
