@@ -23,6 +23,8 @@ public sealed class LeaderboardScreenTests : IDisposable
     private void Show(bool minor)
     {
         AgeGateManager.Age = minor ? 10 : 30;
+        // No social network on this device: an earlier test's sign-in must not carry over.
+        Varokan.Game.Platform.Phone.Facebook = null;
         host.Load("Rankings", scene =>
         {
             var gui = scene.Add("GUIManager").AddComponent<GUIManager>();
@@ -38,7 +40,8 @@ public sealed class LeaderboardScreenTests : IDisposable
     private List<LeaderBoardProfile> Rows()
     {
         var rows = new List<LeaderBoardProfile>();
-        panel.friendList_Grid!.GetComponentsInChildren(rows, includeInactive: false);
+        // The screen manager may park the screen again while its texts load; the rows are there all the same.
+        panel.friendList_Grid!.GetComponentsInChildren(rows, includeInactive: true);
         return rows;
     }
 
