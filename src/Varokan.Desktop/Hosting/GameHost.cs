@@ -15,6 +15,7 @@ using Varokan.Engine.Input;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
+using Varokan.Game.Platform;
 using Varokan.Game.Ui;
 
 namespace Varokan.Desktop.Hosting;
@@ -24,7 +25,7 @@ namespace Varokan.Desktop.Hosting;
 /// clock for playtest and tests, where screenshots render in a hidden window. Owns the window,
 /// the renderer and the notifications a phone would send when the app leaves and returns.
 /// </summary>
-public sealed class GameHost : IDisposable
+public sealed class GameHost : IScreenCapture, IDisposable
 {
     private readonly HostOptions _options;
     private readonly List<SceneObject> _roots = new(64);
@@ -40,6 +41,7 @@ public sealed class GameHost : IDisposable
     private readonly Stopwatch _frameClock = new();
     private double _lastFrame;
     private int _frameRate = -1;
+    private readonly List<(string Path, Action<bool> Done)> _pendingCaptures = new();
 
     /// <summary>
     /// Makes a host for a new world, or for <paramref name="world"/> when the caller (playtest)
@@ -123,8 +125,47 @@ public sealed class GameHost : IDisposable
         if (steps is { } n) Step(n);
         else World.Advance(now - _lastFrame);
         _lastFrame = now;
-        _window.Present(DrawPicture());
+        var picture = DrawPicture();
+        SavePendingCaptures(picture);
+        _window.Present(picture);
         return true;
+    }
+
+    /// <summary>
+    /// Writes the screen to a PNG for the game (the share picture). In the window the capture is
+    /// taken from the next finished picture, since a request arrives in the middle of a frame;
+    /// headless it is drawn at once. <paramref name="done"/> hears whether the file was written.
+    /// </summary>
+    public void CaptureTo(string filePath, Action<bool> done)
+    {
+        if (_input is not null)
+        {
+            _pendingCaptures.Add((filePath, done));
+            return;
+        }
+        done(TrySave(() => SaveScreenshot(filePath)));
+    }
+
+    private void SavePendingCaptures(RenderTexture2D picture)
+    {
+        if (_pendingCaptures.Count == 0) return;
+        var captures = _pendingCaptures.ToArray();
+        _pendingCaptures.Clear();
+        foreach (var (path, done) in captures) done(TrySave(() => Screenshot.Save(picture, path)));
+    }
+
+    private static bool TrySave(Action save)
+    {
+        try
+        {
+            save();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The screen capture failed: " + e.Message);
+            return false;
+        }
     }
 
     /// <summary>

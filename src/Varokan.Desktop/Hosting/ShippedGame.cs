@@ -16,7 +16,7 @@ public static class ShippedGame
 
     public static void Start(GameHost host)
     {
-        PhoneStandIn.Install(host.World.Options.DataFolder);
+        PhoneStandIn.Install(host.World.Options.DataFolder, host);
         host.World.LoadSceneNow(GameContent.Register());
     }
 }
