@@ -82,13 +82,20 @@ internal sealed partial class TourGuide
         if (GameManager.instance is not { } game || game.enemy is not { } boss || !RunGoing(game)) return;
         game.godMode = true;
         var pilot = new Autopilot();
-        Visit("Run-Portal", () => Until(() => game.isBossFightActive, PortalWaitSeconds, pilot) ? null : "no portal came", home: false, settle: 0.4);
-        Visit("Run-BossFight", () => Until(() => boss.activeState == AIStates.Battle, 20) ? null : "the boss never took up the fight", home: false, settle: 3);
-        Visit("Run-GreenShotReturned", () => Fight(() => ShotIn(EnemyProjectile.EnemyProjectileStates.Revert), 60), home: false, settle: 0.3);
-        Visit("Run-FinishingStrike", () => Fight(() => boss.activeState is AIStates.PreFinisherHit or AIStates.FlyAway, 120), home: false, settle: 0.5);
-        Visit("Run-BossReward", () => Until(() => boss.activeState is AIStates.FlyAway or AIStates.Dead, 10) ? null : "the boss never flew off", home: false, settle: 1);
-        Visit("Run-AfterFight", () => Until(() => !game.isBossFightActive, 60) ? null : "no exit portal came", home: false, settle: 2);
+        Visit("Run-Portal", () => Then(Until(() => game.isBossFightActive, PortalWaitSeconds, pilot) ? null : "no portal came", 0.4), home: false, settle: 0);
+        Visit("Run-BossFight", () => Then(Until(() => boss.activeState == AIStates.Battle, 20) ? null : "the boss never took up the fight", 3), home: false, settle: 0);
+        Visit("Run-GreenShotReturned", () => Then(Fight(() => ShotIn(EnemyProjectile.EnemyProjectileStates.Revert), 60), 0.3), home: false, settle: 0);
+        Visit("Run-FinishingStrike", () => Then(Fight(() => boss.activeState is AIStates.PreFinisherHit or AIStates.FlyAway, 120), 0.5), home: false, settle: 0);
+        Visit("Run-BossReward", () => Then(Until(() => boss.activeState is AIStates.FlyAway or AIStates.Dead, 10) ? null : "the boss never flew off", 1), home: false, settle: 0);
+        Visit("Run-AfterFight", () => Then(Until(() => !game.isBossFightActive, 60) ? null : "no exit portal came", 2), home: false, settle: 0);
         game.godMode = false;
+    }
+
+    // Lets the moment settle with the run on screen, then hands back what the show step found.
+    private string? Then(string? problem, double seconds)
+    {
+        if (problem is null) Until(() => false, seconds);
+        return problem;
     }
 
     private bool Until(Func<bool> done, double seconds, Autopilot? pilot = null)
