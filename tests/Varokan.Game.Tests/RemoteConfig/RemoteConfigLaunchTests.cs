@@ -178,6 +178,22 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.Equal("7", offline.Variables["ReviveTimer"]);
     }
 
+    [Theory]
+    [InlineData("gameVariableVersion", "three")]
+    [InlineData("gameVariables", "not an object")]
+    public void A_document_that_decrypts_but_does_not_parse_falls_back_to_the_saved_one(string key, string value)
+    {
+        ServeVariables(2, 7);
+        Launch();
+        _server.Variables.Edit(doc => doc[key] = value);
+
+        var broken = Launch();
+        var offline = Launch(online: false);
+
+        Assert.Equal("7", broken.Variables["ReviveTimer"]);
+        Assert.Equal("7", offline.Variables["ReviveTimer"]);
+    }
+
     [Fact]
     public void A_corrupt_first_reply_falls_back_to_the_built_in_document()
     {
