@@ -17,13 +17,9 @@ public static partial class MainScene
     /// <summary>The social client wakes before the run controller, which asks it about the login while waking.</summary>
     public const int SocialOrder = -40;
 
-    /// <summary>The bots' portraits that ship with the game; a bot file may name only these.</summary>
-    public static readonly string[] BotPictures = ["bot_1", "bot_2", "bot_3", "bot_4", "bot_5", "bot_6", "bot_7", "bot_8", "bot_9", "bot_10"];
-
     private static void Social(SceneBuilder scene, GUIManager gui, SceneObject runControl)
     {
         ExecutionOrder.Set<FacebookSDKManager>(SocialOrder);
-        foreach (string picture in BotPictures) NoLoginLeaderboardManager.BuiltInPictures.Add(picture);
         var clients = new SceneObject("SocialServices");
         clients.AddComponent<FacebookSDKManager>();
         clients.AddComponent<FacebookEventListener>();

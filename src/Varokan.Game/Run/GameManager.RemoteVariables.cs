@@ -46,7 +46,7 @@ public partial class GameManager
         if (key.Contains("cap", StringComparison.Ordinal) && value != Prefs.GetInt(key, 0))
         {
             if (CapCounters.TryGetValue(key, out var counter)) Prefs.SetInt(counter, value);
-            Log.Info("Switching Key : " + key);
+            Log.Error("Switching Key : " + key);
         }
 
         Prefs.SetInt(key, value);

@@ -17,6 +17,7 @@ public sealed class HouseAdScreen : Behaviour
     public const string ObjectName = "HouseAd";
     public const string CloseButtonName = "HouseAd.Close";
     private const int CoverDepth = 10_000;
+    private const string KiteSprite = "house_ad_kite";
     private static readonly Color Indigo = Color.Hex("#2B2A6B");
     private static readonly Color Marigold = Color.Hex("#FFB020");
     private static readonly Color Cream = Color.Hex("#FFF4DC");
@@ -79,11 +80,10 @@ public sealed class HouseAdScreen : Behaviour
         backdrop.Color = Indigo;
         backdrop.AcceptsInput = true;
 
-        var kiteObj = Child(root, "Kite", new Vector2(220, 220), new Vector2(0, 260));
+        var kiteObj = Child(root, "Kite", new Vector2(300, 300), new Vector2(0, 260));
         var kiteSprite = kiteObj.AddComponent<Sprite>();
-        kiteSprite.SpriteName = "round";
-        kiteSprite.Size = new Vector2(220, 220);
-        kiteSprite.Color = Marigold;
+        kiteSprite.SpriteName = KiteSprite;
+        kiteSprite.Size = new Vector2(300, 300);
         kite = kiteObj.Transform;
 
         AddLabel(root, "Tag", "HOUSE AD - shown locally, nothing was downloaded", 34, Cream, new Vector2(0, 820));

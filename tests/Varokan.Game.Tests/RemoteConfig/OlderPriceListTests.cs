@@ -36,6 +36,26 @@ public class OlderPriceListTests
         Assert.Equal(5000, list["PACK"].Price2);
     }
 
+    [Fact]
+    public void A_lookup_reads_the_current_list_and_gives_none_before_there_is_one()
+    {
+        var tool = PricingTool.Instance;
+        var before = tool.finalPricingItems;
+        try
+        {
+            tool.finalPricingItems = null;
+            Assert.Null(new ItemCollection().GetItem("PACK"));
+
+            tool.finalPricingItems = Parse(Reply);
+            Assert.Equal("Coins", new ItemCollection().GetItem("PACK")?.Category);
+            Assert.Null(new ItemCollection().GetItem("pack"));
+        }
+        finally
+        {
+            tool.finalPricingItems = before;
+        }
+    }
+
     [Theory]
     [InlineData("""{"Other":[]}""")]
     [InlineData("no json")]

@@ -178,6 +178,22 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.Equal("7", offline.Variables["ReviveTimer"]);
     }
 
+    [Theory]
+    [InlineData("gameVariableVersion", "three")]
+    [InlineData("gameVariables", "not an object")]
+    public void A_document_that_decrypts_but_does_not_parse_falls_back_to_the_saved_one(string key, string value)
+    {
+        ServeVariables(2, 7);
+        Launch();
+        _server.Variables.Edit(doc => doc[key] = value);
+
+        var broken = Launch();
+        var offline = Launch(online: false);
+
+        Assert.Equal("7", broken.Variables["ReviveTimer"]);
+        Assert.Equal("7", offline.Variables["ReviveTimer"]);
+    }
+
     [Fact]
     public void A_corrupt_first_reply_falls_back_to_the_built_in_document()
     {
@@ -259,14 +275,16 @@ public sealed class RemoteConfigLaunchTests : IDisposable
         Assert.Equal("45 30000 ", first.Items["CHEST_OF_COINS"]);
     }
 
+    private void ServeOlderList(string version, int fbCoins) => _server.Prices.Edit(p =>
+    {
+        p.ItemsVersion = version;
+        ((JObject)((JArray)p.Items["Items"]!).First(i => i.Value<string>("ItemName") == "FB_REWARD"))["Price"]!["Price2"] = fbCoins;
+    });
+
     [Fact]
     public void A_price_list_reply_that_does_not_decrypt_keeps_the_saved_list()
     {
-        _server.Prices.Edit(p =>
-        {
-            p.ItemsVersion = "2";
-            ((JObject)((JArray)p.Items["Items"]!).First(i => i.Value<string>("ItemName") == "FB_REWARD"))["Price"]!["Price2"] = 1234;
-        });
+        ServeOlderList("2", fbCoins: 1234);
         var first = Launch();
         _server.Prices.Edit(p => p.ItemsVersion = "3");
         _server.AnswerGarbage("/v1/getItemData", Encoding.UTF8.GetBytes("not a list"));
@@ -276,6 +294,25 @@ public sealed class RemoteConfigLaunchTests : IDisposable
 
         Assert.Equal("5 1234 2", first.Items["FB_REWARD"]);
         Assert.Equal("5 1234 2", corrupt.Items["FB_REWARD"]);
+        Assert.Equal("5 1234 2", offline.Items["FB_REWARD"]);
+    }
+
+    [Fact]
+    public void A_price_list_reply_without_items_keeps_the_saved_list()
+    {
+        ServeOlderList("2", fbCoins: 1234);
+        var first = Launch();
+        _server.Prices.Edit(p =>
+        {
+            p.ItemsVersion = "3";
+            p.Items["Items"] = new JArray();
+        });
+
+        var empty = Launch();
+        var offline = Launch(online: false);
+
+        Assert.Equal("5 1234 2", first.Items["FB_REWARD"]);
+        Assert.Equal("5 1234 2", empty.Items["FB_REWARD"]);
         Assert.Equal("5 1234 2", offline.Items["FB_REWARD"]);
     }
 

@@ -51,7 +51,7 @@ public static class CostumeStoreScreen
         var (pantTab, pantRing) = Tab(clicker, "COSTUME_PANTS", ClickType.ShowPants);
         var (shoeTab, shoeRing) = Tab(clicker, "COSTUME_SHOES", ClickType.ShowShoes);
         var tabRow = Column(shirtTab, pantTab, shoeTab);
-        tabRow.Transform.LocalPosition = new Vector3(Width / 2 - 150, 290, 0);
+        tabRow.Transform.LocalPosition = new Vector3(Width / 2 - 150, 175, 0);
         Add(panel, tabRow);
         (customization.ShirtsTab, customization.PantsTab, customization.ShoesTab) = (shirtRing, pantRing, shoeRing);
 

@@ -22,6 +22,9 @@ public static class LeaderboardScreen
     public const string TabSelectedSprite = "tab_selected";
     public const string TabNormalSprite = "tab_unselected";
 
+    /// <summary>The bots' portraits that ship with the game; a bot file may name only these.</summary>
+    public static readonly string[] BotPictures = ["bot_1", "bot_2", "bot_3", "bot_4", "bot_5", "bot_6", "bot_7", "bot_8", "bot_9", "bot_10"];
+
     private const float BoardWidth = 900;
     private const float BoardHeight = 960;
     private const float TabWidth = 280;
@@ -74,6 +77,7 @@ public static class LeaderboardScreen
         gui.leaderboardPanel = screen;
         gui.loadingPanel ??= loading;
         NoLoginLeaderboardManager.DefaultPicture = LeaderboardRow.DefaultAvatarSprite;
+        foreach (string picture in BotPictures) NoLoginLeaderboardManager.BuiltInPictures.Add(picture);
         return root;
     }
 

@@ -42,7 +42,7 @@ public static class MysteryBoxScreen
         panel.AddComponent<Panel>().FillParent();
         Add(root, panel);
 
-        var dim = Sliced(BlankSprite, UiRoot.CanvasSize, Palette.Indigo.WithAlpha(0.86f));
+        var dim = Sliced(BlankSprite, UiRoot.CanvasSize, Palette.Indigo.WithAlpha(0.94f));
         dim.Name = "Backdrop";
         dim.GetComponent<Sprite>()!.FillParent();
         Add(panel, dim);

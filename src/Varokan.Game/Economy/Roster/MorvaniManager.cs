@@ -14,7 +14,25 @@ public partial class MorvaniManager : MBSingleton<MorvaniManager>
 {
     public const string Morvani1pref = "MORVANI_WARRIORadons", Morvani2pref = "MORVANI_MIGHTYadons", Morvani3pref = "MORVANI_SUPREMEadons";
 
+    /// <summary>The roster's heroes; the screen offers MORVANI to SUVIM.</summary>
+    public enum Character
+    {
+        MORVANI = 0,
+        MORVANI_WARRIOR = 1,
+        MORVANI_MIGHTY = 2,
+        MORVANI_SUPREME = 3,
+        SUVIM = 4,
+        WARRIOR_MORVANI = 5,
+        DEFAULT = 6,
+    }
+
     public static int Revive_Count;
+
+    /// <summary>The developer level cheat of the settings screen.</summary>
+    public static bool Cheat_On;
+
+    /// <summary>The object name of the obstacle that ended the last run.</summary>
+    public static string GameOverObstacle = "";
 
     public Character currentcharacter => (Character)(DataManager.instance?.getSelectedCharacter() ?? 0);
 

@@ -98,12 +98,25 @@ public sealed class NewsFeed
     public void DownloadImages(bool shouldLoadInMemory)
     {
         Debug.Log("Downloading Images for News Feed ID: " + id.ToString(CultureInfo.InvariantCulture));
-        var host = QVAppManager.pluginHost;
-        if (host is null) return;
-        host.StartRoutine(DownloadImage(urlBanner, "banner", shouldLoadInMemory));
-        host.StartRoutine(DownloadImage(urlThumbnail, "thumbnail", shouldLoadInMemory));
-        host.StartRoutine(DownloadImage(urlPreview, "preview", shouldLoadInMemory));
+        DownloadBannerImage(shouldLoadInMemory);
+        DownloadThumbnailImage(shouldLoadInMemory);
+        DownloadPreviewImage(shouldLoadInMemory);
     }
+
+    public void DownloadBannerImage(bool shouldLoadInMemory) => StartDownload(urlBanner, "banner", shouldLoadInMemory);
+
+    public void DownloadThumbnailImage(bool shouldLoadInMemory) => StartDownload(urlThumbnail, "thumbnail", shouldLoadInMemory);
+
+    public void DownloadPreviewImage(bool shouldLoadInMemory) => StartDownload(urlPreview, "preview", shouldLoadInMemory);
+
+    private void StartDownload(string url, string fileName, bool shouldLoadInMemory) =>
+        QVAppManager.pluginHost?.StartRoutine(DownloadImage(url, fileName, shouldLoadInMemory));
+
+    public void OnBannerImageDownload(Texture? image) => textureBanner = image ?? textureBanner;
+
+    public void OnThumbnailImageDownload(Texture? image) => textureThumbnail = image ?? textureThumbnail;
+
+    public void OnPreviewImageDownload(Texture? image) => texturePreview = image ?? texturePreview;
 
     /// <summary>Downloads one image into the entry's folder unless it is there already. The bytes are kept as received.</summary>
     public IEnumerator DownloadImage(string url, string fileName, bool shouldLoadInMemory)
@@ -134,9 +147,9 @@ public sealed class NewsFeed
 
     private void Keep(string url, Texture image)
     {
-        if (url == urlThumbnail) textureThumbnail = image;
-        else if (url == urlBanner) textureBanner = image;
-        else if (url == urlPreview) texturePreview = image;
+        if (url == urlThumbnail) OnThumbnailImageDownload(image);
+        else if (url == urlBanner) OnBannerImageDownload(image);
+        else if (url == urlPreview) OnPreviewImageDownload(image);
     }
 
     /// <summary>Frees the images loaded into memory; true when there were any.</summary>
@@ -160,7 +173,7 @@ public sealed class NewsFeed
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Varokan.Engine.Diagnostics.Log.Warning("Unable to store a news-feed image: " + e.Message);
+            Varokan.Engine.Diagnostics.Log.Exception(e, "Unable to store a news-feed image");
         }
     }
 
