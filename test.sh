@@ -104,9 +104,9 @@ run_tests " (on the Xvfb display)"
 
 WINDOW=
 APP_OUT=
-start_app() { # start_app DLL OUTFILE: runs a program of ours in the background
+start_app() { # start_app DLL OUTFILE: runs a program of ours in the background (its data in $APP_DATA when set)
     APP_OUT=$2
-    dotnet "$1" >"$APP_OUT" 2>&1 &
+    XDG_DATA_HOME=${APP_DATA:-$XDG_DATA_HOME} dotnet "$1" >"$APP_OUT" 2>&1 &
     APP_PID=$!
 }
 window_opens() { # waits up to a minute, and no longer than the program lives
@@ -174,6 +174,71 @@ if [ -n "$WINDOW" ]; then
     check "the game exits cleanly when asked to" clean_exit
 fi
 
+step "A player's first session in the window, by real clicks and keys only"
+# Points are shares of the window: the canvas is 1080 x 1920 with its origin in the middle, so a
+# widget at (x, y) sits at (0.5 + x / 1080, 0.5 - y / 1920).
+APP_DATA=$(mktemp -d)
+best_score() { # the saved high score, as the game stores it (decimal text)
+    grep -o '"HighScore": *"[0-9]*"' "$APP_DATA/varokan/preferences.json" 2>/dev/null | grep -o '[0-9]*"$' | tr -d '"'
+}
+scored() { # scored: the saved high score is above 0
+    local best
+    best=$(best_score)
+    echo "    saved high score: ${best:-none}"
+    [ "${best:-0}" -gt 0 ]
+}
+kept_score() { # kept_score N: the saved high score is still N
+    local best
+    best=$(best_score)
+    echo "    saved high score: ${best:-none}, before: $1"
+    [ -n "$best" ] && [ "$best" = "$1" ]
+}
+start_app "$GAME_DLL" "$RESULTS/road.out"
+check "the game opens its window on an empty data folder" window_opens
+if [ -n "$WINDOW" ]; then
+    sleep 10 # the start-up scenes, then the age question
+    check "the age question shows" shoot "$SHOTS/road-1-age.png"
+    for _ in $(seq 20); do click_at 0.726 0.517; sleep 0.1; done # the age's up arrow, to an adult age
+    click_at 0.5 0.657 # confirm
+    sleep 3
+    check "the legal terms follow the age" shoot "$SHOTS/road-2-legal.png"
+    check "the age was answered" pictures_differ "$SHOTS/road-1-age.png" "$SHOTS/road-2-legal.png"
+    click_at 0.228 0.628 # the tick box
+    sleep 0.5
+    click_at 0.5 0.719 # accept
+    sleep 10 # the splash, the main scene and its intro
+    check "the menu shows" shoot "$SHOTS/road-3-menu.png"
+    xdotool key --window "$WINDOW" Return # Enter plays, as the Play button does
+    sleep 4
+    click_at 0.5 0.2625 # skip the tutorial
+    sleep 2
+    click_at 0.728 0.5635 # yes, skip it
+    sleep 4
+    click_at 0.5 0.738 # no thanks to the free power-up
+    sleep 1
+    check "the run is under way" shoot "$SHOTS/road-4-run.png"
+    check "the run is not the menu" pictures_differ "$SHOTS/road-3-menu.png" "$SHOTS/road-4-run.png"
+    sleep 20 # no steering: the first obstacle ends the run, and the revive offer runs out
+    check "the end screen shows" shoot "$SHOTS/road-5-end.png"
+    click_at 0.228 0.855 # home
+    sleep 6
+    check "home leads back to the menu" shoot "$SHOTS/road-6-menu.png"
+    check "the game quits, saving, when the system asks it to" clean_exit
+fi
+check "the run's score was saved" scored
+FIRST_BEST=$(best_score)
+start_app "$GAME_DLL" "$RESULTS/road-again.out"
+check "a second launch opens its window" window_opens
+if [ -n "$WINDOW" ]; then
+    sleep 18 # no questions this time: straight through the start-up scenes to the menu
+    check "a second launch comes back to the menu" shoot "$SHOTS/road-7-again.png"
+    check "a second launch asks no age" pictures_differ "$SHOTS/road-1-age.png" "$SHOTS/road-7-again.png"
+    check "the second launch quits cleanly too" clean_exit
+fi
+check "a second launch keeps the saved score" kept_score "$FIRST_BEST"
+rm -rf "$APP_DATA"
+APP_DATA=
+
 step "The foundation's check scene: a real click, arrow key and wheel act on it"
 start_app "$SCENE_DLL" "$RESULTS/scene.out"
 check "the check scene opens its window" window_opens
@@ -202,6 +267,13 @@ playtest_smoke() { # playtest_smoke [OPTION]: plays the smoke script, its output
 check "the smoke script holds headless" playtest_smoke
 check "its picture is not blank" not_blank "$SHOTS/playtest-smoke.png"
 check "the smoke script holds in the window" playtest_smoke --window
+
+step "Playtest: a short soak, the autopilot playing and a monkey tapping"
+playtest_soak() {
+    timeout 600 dotnet "$PLAYTEST_DLL" soak --seed 1 --seeds 2 --minutes 3 >>"$RESULTS/soak.out" 2>&1 || { grep '^soak:' "$RESULTS/soak.out" | sed 's/^/    /'; return 1; }
+    grep '^soak:' "$RESULTS/soak.out" | sed 's/^/    /'
+}
+check "two seeds of three game minutes hold" playtest_soak
 
 echo
 echo "Screenshots in $SHOTS; output and logs in $RESULTS"
