@@ -43,7 +43,7 @@ public static class RevivePopup
     private static SceneObject Build()
     {
         var theme = Theme.Current;
-        var headline = Text(UiText.Literal("SAVE ME!"), theme.HeadingFont, theme.HeadingSize, theme.Ink, new Vector2(700, 80));
+        var headline = Text("REVIVE_SAVE_ME", theme.HeadingFont, theme.HeadingSize, theme.Ink, new Vector2(700, 80));
         var headlineHolder = Space(700, 80);
         Add(headlineHolder, headline);
 

@@ -49,7 +49,7 @@ public partial class PausePanel : Behaviour
     }
 
     public static string MultiplierLine(int progressionLevel) =>
-        "SCORE MULTIPLIER : " + PanelText.Num(Math.Clamp(progressionLevel + 1, 0, MultiplierLevels)) + "/" + PanelText.Num(MultiplierLevels);
+        PanelText.Say("PAUSE_MULTIPLIER", "SCORE MULTIPLIER : {0}/{1}", PanelText.Num(Math.Clamp(progressionLevel + 1, 0, MultiplierLevels)), PanelText.Num(MultiplierLevels));
 
     /// <summary>Refreshes the missions, the letters, the reward and the challenge time.</summary>
     public void Initialize()

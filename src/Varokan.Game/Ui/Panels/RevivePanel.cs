@@ -80,7 +80,7 @@ public partial class RevivePanel : PopUpBase
         int gap = (GameManager.instance?.score ?? 0) - (DataManager.instance?.getScore(false) ?? 0);
         if (gap == _shownRivalGap) return;
         _shownRivalGap = gap;
-        botScore.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}{1}{2}", "ONLY ", gap, " POINTS TO BEATING");
+        botScore.Text = PanelText.Say("REVIVE_RIVAL_GAP", "ONLY {0} POINTS TO BEATING", PanelText.Num(gap));
     }
 
     private void ApplyLayout(GameManager? game, bool videoAllowed)
@@ -148,11 +148,11 @@ public partial class RevivePanel : PopUpBase
 
     private (string Sprite, string Text)? Bonus(Reward reward) => reward switch
     {
-        Reward.SHIELD => (Shield, "FREE SHIELD"),
-        Reward.SPEEDBOOST => (speedBoost, "FREE SPEEDBOOST"),
-        Reward.COIN_MAGNET => (coinMagnet, "FREE MAGNET"),
-        Reward.COIN_DOUBLER => (coinDoubler, "FREE COIN DOUBLER"),
-        Reward.SCORE_BOOSTER => (scoreBooster, "FREE SCORE BOOSTER"),
+        Reward.SHIELD => (Shield, PanelText.Say("REVIVE_FREE_SHIELD", "FREE SHIELD")),
+        Reward.SPEEDBOOST => (speedBoost, PanelText.Say("REVIVE_FREE_SPEEDBOOST", "FREE SPEEDBOOST")),
+        Reward.COIN_MAGNET => (coinMagnet, PanelText.Say("REVIVE_FREE_MAGNET", "FREE MAGNET")),
+        Reward.COIN_DOUBLER => (coinDoubler, PanelText.Say("REVIVE_FREE_DOUBLER", "FREE COIN DOUBLER")),
+        Reward.SCORE_BOOSTER => (scoreBooster, PanelText.Say("REVIVE_FREE_SCOREBOOSTER", "FREE SCORE BOOSTER")),
         _ => null,
     };
 
@@ -163,7 +163,7 @@ public partial class RevivePanel : PopUpBase
         if (descriptionText is not null)
         {
             descriptionText.Transform.LocalPosition = noRival ? headlineAloneAt : headlineWithRivalAt;
-            descriptionText.Text = noRival ? "SAVE ME!" : "CONTINUE?";
+            descriptionText.Text = noRival ? PanelText.Say("REVIVE_SAVE_ME", "SAVE ME!") : PanelText.Say("REVIVE_CONTINUE", "CONTINUE?");
         }
         PanelText.Set(botName, (game?.botName?.Text ?? "") + "!");
         if (botImage is not null && game?.FriendPic is { } picture) botImage.Texture = picture.Texture;
