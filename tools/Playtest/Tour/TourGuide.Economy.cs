@@ -14,9 +14,13 @@ internal sealed partial class TourGuide
         Visit("Store-Upgrades", () => OpenStore(StorePanel.eStore.UPGRADE));
         Visit("Store-Clothes", OpenClothes, settle: 1.5);
         Visit("Store-Clothes-Chosen", ChooseClothes, settle: 1.5);
+        // The box visits add boxes of their own; those left unopened would meet the run's end screen as if won in the run.
+        int boxes = DataManager.instance?.GetNumOfMysteryBoxCollected() ?? 0;
         Visit("Box-Closed", () => OpenBoxScreen(opened: false));
         Visit("Box-Opened", () => OpenBoxScreen(opened: true), settle: 3.2);
-        Visit("Wheel-Reward", SpinTheWheel, settle: 7.5);
+        DataManager.instance?.SetNumOfMysteryBoxCollected(boxes);
+        Visit("Wheel-Reward", SpinTheWheel, home: false, settle: 7.5);
+        LeaveTheWheel();
     }
 
     private static string? OpenStore(StorePanel.eStore tab)
@@ -58,11 +62,14 @@ internal sealed partial class TourGuide
         Prefs.SetString(SpinWheelTimer.LastSpinKey, "0");
         gui.showGUI(GUIState.FreeSpin);
         Settle(0.5);
-        if (TapWidget("Button.SPIN_NOW")) return null;
-        // TODO: the tappable list comes back empty on this screen; spin as its button would until that is found.
-        if (FreeSpinPanel.instance is not { } spin) return "no spin wheel";
-        spin.Spin();
-        return null;
+        return TapWidget("Button.SPIN_NOW") ? null : "no free spin button to tap";
+    }
+
+    // The wheel refuses the back key while its reward card is up; a player taps Continue first, then goes back.
+    private void LeaveTheWheel()
+    {
+        if (TapWidget("Button.SPIN_CONTINUE")) Settle(0.5);
+        GoHome();
     }
 
     private bool TapWidget(string name)

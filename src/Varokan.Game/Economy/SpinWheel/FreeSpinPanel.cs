@@ -121,6 +121,8 @@ public partial class FreeSpinPanel : Behaviour
 
     public void UpdateSpinBtnState()
     {
+        // Reading the time left refreshes the free-spin flag: it is only as fresh as its last reading, which may be hours old.
+        _ = SpinWheelTimer.Instance?.RemainingTime;
         bool canSpin = SpinWheelTimer.Instance?.bIsFreeSpinAvail == true || spinAdReward;
         spinNow?.SetActive(canSpin);
         watchAd?.SetActive(!canSpin);
@@ -138,6 +140,8 @@ public partial class FreeSpinPanel : Behaviour
             bool free = SpinWheelTimer.Instance?.bIsFreeSpinAvail == true;
             if (free || spinAdReward) SetTexts("Free Spin", "Available");
             else SetTexts("Next Spin Available in", remaining);
+            // The wait can run out while the screen is open: the button follows the text.
+            if (spinNow is { } button && button.ActiveSelf != (free || spinAdReward) && pressedButton is not { ActiveSelf: true }) UpdateSpinBtnState();
         }
         if (!spinning) return;
         // The slot pictures stay upright while the disc turns under them.

@@ -399,8 +399,9 @@ public partial class GUIClickEventReceiver
             return;
         }
         if (Data.getMusicState() && AudioManager.instance is { } audio) audio.playBackgroundMusic(true, audio.backgroundMusic_Menu, GUIManager.MenuMusicVolume);
-        // The idle wheel closes whether or not music is on.
-        Gui.activateObject(Gui.freeSpinPanel, false);
+        // The idle wheel closes whether or not music is on. Only the panel itself goes off: switching its
+        // children off too would leave the wheel empty, with nothing to tap, when it opens again.
+        if (Gui.freeSpinPanel is { IsDestroyed: false } wheel) wheel.SetActive(false);
         Show(Gui.formerState);
     }
 }
