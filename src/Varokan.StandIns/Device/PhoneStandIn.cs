@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varokan.Engine.Platform;
 using Varokan.Game.Platform;
 using Varokan.StandIns.Ads;
@@ -15,6 +16,7 @@ public static class PhoneStandIn
     {
         App.Platform = RuntimePlatform.Android;
         App.IsEditor = false;
+        App.SystemLanguage = DeviceLanguage.Of(CultureInfo.CurrentUICulture);
         var native = new NativePluginLibrary(dataFolder).Install();
         var device = new AndroidDevice(dataFolder, native.Analytics).Install();
         Phone.ScreenCapture = screenCapture;

@@ -84,6 +84,14 @@ public sealed class ServerTimeLookupTests : IDisposable
     }
 
     [Fact]
+    public void A_configuration_without_a_time_out_takes_the_default()
+    {
+        // A downloaded configuration that lacks the key reads as 0, which must not cancel every request at once.
+        using var server = new LoopbackHttpServer(LoopbackHttpServer.Behaviour.NoContentWithDate);
+        Assert.Equal((LoopbackHttpServer.DateMillis, 1), Lookup(server.Url, timeoutMillis: 0));
+    }
+
+    [Fact]
     public void A_pass_moves_on_to_the_next_server_after_a_failure()
     {
         QVInternetThread.ReservedServerAnswer = (host, _) =>

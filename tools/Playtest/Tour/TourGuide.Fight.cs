@@ -39,7 +39,10 @@ internal sealed partial class TourGuide
     // A screen that came up over the run (a box picked up on the way) is put away, so the fight shows.
     private static void BackToRun()
     {
-        if (GUIManager.instance is { } gui && gui.guiState != GUIState.InGame && GameManager.instance is { gameActive: true }) gui.showGUI(GUIState.InGame);
+        if (GUIManager.instance is not { } gui || GameManager.instance is not { gameActive: true }) return;
+        if (gui.guiState != GUIState.InGame) gui.showGUI(GUIState.InGame);
+        // The mystery-box screen pictured earlier in the tour can stay up over the run.
+        if (gui.MysteryBoxPanel is { ActiveSelf: true } box) box.SetActive(false);
     }
 
     private void VisitPowerUps()
