@@ -21,19 +21,30 @@ public sealed class Texture
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>True when the host installed a picture codec, so that bytes can be checked and pictures encoded.</summary>
+    public static bool HasCodec => Decoder is not null;
+
     /// <summary>The host's PNG/JPG decoder; null when no host installed one.</summary>
     public static Func<byte[], Texture?>? Decoder { get; set; }
 
     /// <summary>The host's JPG encoder; null when no host installed one.</summary>
     public static Func<Texture, byte[]?>? JpgEncoder { get; set; }
 
+    /// <summary>The host's PNG encoder; null when no host installed one.</summary>
+    public static Func<Texture, byte[]?>? PngEncoder { get; set; }
+
     /// <summary>The picture as JPG bytes; null when there is no encoder or it failed.</summary>
-    public byte[]? EncodeToJpg()
+    public byte[]? EncodeToJpg() => Encode(JpgEncoder);
+
+    /// <summary>The picture as PNG bytes; null when there is no encoder or it failed.</summary>
+    public byte[]? EncodeToPng() => Encode(PngEncoder);
+
+    private byte[]? Encode(Func<Texture, byte[]?>? encoder)
     {
-        if (JpgEncoder is null) return null;
+        if (encoder is null) return null;
         try
         {
-            return JpgEncoder(this);
+            return encoder(this);
         }
         catch (Exception)
         {

@@ -28,6 +28,15 @@ public class SkiaPicturesTests
         Assert.InRange(back.Rgba[0], 200, 255);
     }
 
+    [Fact]
+    public void A_png_of_a_decoded_picture_gives_back_the_very_same_pixels()
+    {
+        var picture = SkiaPictures.Decode(TwoColourPng())!;
+        var png = SkiaPictures.EncodePng(picture);
+        Assert.NotNull(png);
+        Assert.Equal(picture.Rgba, SkiaPictures.Decode(png)!.Rgba);
+    }
+
     [Theory]
     [InlineData(new byte[] { 1, 2, 3, 4, 5 })]
     [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47 })]

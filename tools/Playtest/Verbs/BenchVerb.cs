@@ -56,11 +56,12 @@ internal static class BenchVerb
         double early = 0, late = 0;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         int total = LongRunMinutes * StepsPerMinute;
-        int outOfRun = 0;
+        int outOfRun = 0, stops = 0;
         for (int i = 0; i < total; i++)
         {
             outOfRun = Autopilot.InRun() ? 0 : outOfRun + 1;
-            if (outOfRun > 0) RunStarter.TakeRevive(session);
+            if (outOfRun == 1) stops++;
+            if (outOfRun > 0) RunStarter.KeepPlaying(session, outOfRun);
             if (outOfRun > OutOfRunLimitSeconds * StepsPerSecond) return $"the run ended in minute {i / StepsPerMinute + 1}";
             pilot.Drive(session);
             clock.Restart();
@@ -70,6 +71,9 @@ internal static class BenchVerb
             else if (i / StepsPerMinute == LongRunMinutes - 1) late += ms;
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        // What the long run was: how far it went and how often play stopped (a crash, an offer), so the figures can be read.
+        Print("long_run_m", Varokan.Game.Run.PlayerController.instance?.totalMoveDistance ?? 0);
+        Print("long_run_stops", stops);
         Print("late_to_early_step", late / early);
         Print("bytes_per_step", bytes / (double)total);
         return null;
@@ -86,7 +90,7 @@ internal static class BenchVerb
         int drawCalls = 0, triangles = 0;
         for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
         {
-            if (!Autopilot.InRun()) RunStarter.TakeRevive(session);
+            if (!Autopilot.InRun()) RunStarter.KeepPlaying(session, i);
             pilot.Drive(session);
             clock.Restart();
             host.Step();

@@ -131,8 +131,12 @@ public sealed class NewsFeed
             yield return request.Send();
             if (request.Result == WebResult.Success && request.Bytes is { Length: > 0 } bytes)
             {
-                SaveImage(bytes, fileName);
-                if (shouldLoadInMemory) image = Util.GetTexture(bytes, true, false);
+                // Only what decodes as a picture is stored, so a bad reply is fetched again next time. A
+                // host without a picture codec can neither check nor encode, and keeps the bytes as sent.
+                var downloaded = Util.GetTexture(bytes, true, false);
+                if (downloaded is not null) SaveTextureInLocalStorage(downloaded, fileName);
+                else if (!Texture.HasCodec) StoreAsSent(bytes, fileName);
+                if (shouldLoadInMemory) image = downloaded;
             }
         }
         else if (File.Exists(path) && shouldLoadInMemory)
@@ -163,13 +167,33 @@ public sealed class NewsFeed
         return any;
     }
 
-    private void SaveImage(byte[] bytes, string fileName)
+    /// <summary>Stores a downloaded picture in the entry's folder: PNG when the name says so, else JPG.</summary>
+    public void SaveTextureInLocalStorage(Texture texture, string? filename)
+    {
+        if (string.IsNullOrEmpty(filename))
+        {
+            Debug.Log("FileName is null");
+            return;
+        }
+        var bytes = filename.Contains(".png", StringComparison.Ordinal) ? texture.EncodeToPng() : texture.EncodeToJpg();
+        if (bytes is null)
+        {
+            Varokan.Engine.Diagnostics.Log.Exception(new IOException("the picture could not be encoded"), "Unable to store a news-feed image");
+            return;
+        }
+        StoreAsSent(bytes, filename);
+    }
+
+    private void StoreAsSent(byte[] bytes, string filename)
     {
         try
         {
             Directory.CreateDirectory(newsFeedLocalDataFolder);
-            File.WriteAllBytes(newsFeedLocalDataFolder + fileName, bytes);
-            Debug.Log("Saved " + fileName + " for " + id.ToString(CultureInfo.InvariantCulture));
+            // Written whole beside the target and then moved over it, so a cut-off write leaves no half picture.
+            var path = newsFeedLocalDataFolder + filename;
+            File.WriteAllBytes(path + ".tmp", bytes);
+            File.Move(path + ".tmp", path, overwrite: true);
+            Debug.Log("Saved " + filename + " for " + id.ToString(CultureInfo.InvariantCulture));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
