@@ -45,9 +45,13 @@ internal sealed class Autopilot
 
     public int LaneChanges { get; private set; }
 
-    /// <summary>True while there is a hero on a street to steer.</summary>
+    /// <summary>
+    /// True while there is a hero on a street to steer: a run in play, not paused, and game time
+    /// going (a full-screen video holds it while the run itself stays unpaused).
+    /// </summary>
     public static bool InRun() =>
-        GameManager.instance is { gameActive: true, gamePaused: false } && PlayerController.instance is not null;
+        GameManager.instance is { gameActive: true, gamePaused: false } && PlayerController.instance is not null &&
+        !Varokan.Engine.Timing.Time.GameTimeStopped && Varokan.Engine.Timing.Time.Scale > 0;
 
     /// <summary>Looks ahead and makes at most one swipe; call once before each step of a run.</summary>
     public void Drive(IGameSession session)

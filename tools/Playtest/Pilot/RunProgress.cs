@@ -19,6 +19,15 @@ internal sealed class RunProgress
     /// <summary>The farthest any run went, in metres.</summary>
     public float Record { get; private set; }
 
+    // What the run was doing when it stuck, for the report.
+    private static string Describe(PlayerController hero)
+    {
+        var game = GameManager.instance;
+        return $"speed {hero.forwardSpeed / Varokan.Engine.Scenes.World.StepSeconds:0.0} m/s, on ground {hero.onGround}, " +
+            $"lane {hero.currentSlotPosition}, boss fight {game?.isBossFightActive}, running {game?.shouldPlayerRun}, revive up {game?.isReviveActive}, tutorial {game?.showTutorial}, " +
+            $"screen {Varokan.Game.Ui.GUIManager.instance?.guiState}";
+    }
+
     /// <summary>Called after each step; returns what stuck, or null.</summary>
     public string? Check()
     {
@@ -36,6 +45,6 @@ internal sealed class RunProgress
             _still = 0;
             return null;
         }
-        return ++_still > StuckSeconds * StepsPerSecond ? $"the run stopped advancing at {d:0} m" : null;
+        return ++_still > StuckSeconds * StepsPerSecond ? $"the run stopped advancing at {d:0} m ({Describe(hero)})" : null;
     }
 }

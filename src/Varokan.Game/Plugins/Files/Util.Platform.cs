@@ -18,7 +18,11 @@ public static partial class Util
 
     public static bool IsNetworkAvailable() => App.Platform == RuntimePlatform.Editor || Network.IsOnline;
 
-    /// <summary>Decodes PNG or JPG bytes; null on any failure. The host chooses the texture's format.</summary>
+    /// <summary>The format for new pictures: the 2-bit one on iPhones, 12 x 12 blocks everywhere else.</summary>
+    public static CompressedTextureFormat GetTextureFormat() =>
+        DeviceInfoManager.GetPlatform() == Plateform.IOS ? CompressedTextureFormat.PVRTC_RGBA2 : CompressedTextureFormat.ASTC_12x12;
+
+    /// <summary>Decodes PNG or JPG bytes; null on any failure. The host keeps them as RGBA, whatever <see cref="GetTextureFormat"/> says.</summary>
     public static Texture? GetTexture(byte[]? bytes, bool highQuality, bool shouldCompress) => Texture.Decode(bytes);
 
     public static Texture? LoadTextureFromFile(string filePath, bool highQuality, bool shouldCompress)
