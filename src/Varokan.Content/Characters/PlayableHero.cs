@@ -19,7 +19,11 @@ public static class PlayableHero
         var figure = FigureBuilder.Build(FigureCostume.Undyed(design));
         figure.Root.Name = ModelName;
         figure.Root.Transform.SetParent(hero.Transform, false);
-        figure.Root.AddComponent<Animator>().Controller = HeroAnimator.Build(figure);
+        // A fall keys the body flat; the run and idle clips do not key its turn, so the pose
+        // starts from rest each step or the hero would run on lying down after a revive or restart.
+        var animator = figure.Root.AddComponent<Animator>();
+        animator.ResetsToRestPose = true;
+        animator.Controller = HeroAnimator.Build(figure);
 
         var capsule = hero.AddComponent<CapsuleCollider>();
         capsule.Radius = ColliderRadius;

@@ -50,10 +50,13 @@ public static class TutorialMarks
         return arrow;
     }
 
-    // Pointing up in its own plane; the trigger turns it about z to point elsewhere.
+    /// <summary>The arrow's outline in its own plane: at rest it points down (the slide); the trigger turns it about z, half a turn for a jump and a quarter each way for the lanes.</summary>
+    public static readonly Vector2[] ChevronOutline =
+        [new(0, -0.6f), new(-0.55f, 0f), new(-0.25f, 0f), new(-0.25f, 0.5f), new(0.25f, 0.5f), new(0.25f, 0f), new(0.55f, 0f)];
+
     private static MeshPart Chevron()
     {
-        Vector2[] outline = [new(0, 0.6f), new(0.55f, 0f), new(0.25f, 0f), new(0.25f, -0.5f), new(-0.25f, -0.5f), new(-0.25f, 0f), new(-0.55f, 0f)];
+        var outline = ChevronOutline;
         return Shapes.Extrude(outline, 0.12f, 0.03f).Painted(Palette.Marigold);
     }
 

@@ -24,6 +24,7 @@ public sealed class Animator : Behaviour
     private float _fadeDuration;
     private float _fadeElapsed;
     private bool _justEntered;
+    private RestChannel[]? _rest;
 
     public AnimatorController? Controller
     {
@@ -32,9 +33,18 @@ public sealed class Animator : Behaviour
         {
             _controller = value;
             _bindings.Clear();
+            _rest = null;
             Restart();
         }
     }
+
+    /// <summary>
+    /// When set, each step first puts every transform channel that some state animates back to its
+    /// value when the graph was first posed, so that a pose a clip leaves behind (a fall flat on
+    /// the ground) does not linger in states whose clips do not key those channels. Off, channels a
+    /// state leaves out keep whatever the last state set.
+    /// </summary>
+    public bool ResetsToRestPose { get; set; }
 
     /// <summary>Playback speed of the whole graph; 0 holds the pose.</summary>
     public float Speed { get; set; } = 1f;
@@ -162,6 +172,11 @@ public sealed class Animator : Behaviour
 
     private void Pose()
     {
+        if (ResetsToRestPose)
+        {
+            _rest ??= RestChannels();
+            foreach (var rest in _rest) rest.Apply();
+        }
         if (_previous is { } previous) Sample(previous, _previousTime, 1f);
         if (_current is { } current)
             Sample(current, _currentTime, _previous is null ? 1f : Math.Clamp(_fadeElapsed / _fadeDuration, 0f, 1f));
@@ -173,6 +188,37 @@ public sealed class Animator : Behaviour
         float length = clip.Length;
         float posed = length <= 0f ? 0f : state.Loop ? Wrapping.Repeat(time, length) : Math.Clamp(time, 0f, length);
         binding.Sample(posed, weight);
+    }
+
+    // The transforms the graph's clips move, with their values now, taken before the first pose.
+    private RestChannel[] RestChannels()
+    {
+        var found = new List<RestChannel>();
+        foreach (var state in _controller!.States)
+        {
+            if (state.Clip is null) continue;
+            foreach (var c in state.Clip.TransformCurves)
+            {
+                var t = c.Path.Length == 0 ? SceneObject.Transform : SceneObject.Transform.Find(c.Path);
+                if (t is null) continue;
+                int i = found.FindIndex(r => r.Transform == t);
+                var rest = i >= 0 ? found[i] : new RestChannel(t, t.LocalPosition, t.LocalRotation, t.LocalScale, 0);
+                rest = rest with { Groups = rest.Groups | (1 << ((int)c.Channel / 3)) };
+                if (i >= 0) found[i] = rest;
+                else found.Add(rest);
+            }
+        }
+        return found.ToArray();
+    }
+
+    private readonly record struct RestChannel(Transform Transform, System.Numerics.Vector3 Position, System.Numerics.Quaternion Rotation, System.Numerics.Vector3 Scale, int Groups)
+    {
+        public void Apply()
+        {
+            if ((Groups & 1) != 0) Transform.LocalPosition = Position;
+            if ((Groups & 2) != 0) Transform.LocalRotation = Rotation;
+            if ((Groups & 4) != 0) Transform.LocalScale = Scale;
+        }
     }
 
     private ClipBinding? BindingOf(AnimatorState state)

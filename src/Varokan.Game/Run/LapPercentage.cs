@@ -33,11 +33,17 @@ public partial class LapPercentage : Behaviour
     /// <summary>Laps done and the progress into the current one, for a run's total of distance and score.</summary>
     public static (int Laps, int Into) Split(int total, int lap) => (total / lap, total % lap);
 
+    /// <summary>
+    /// This run's progress: its own distance plus its score. The lifetime pure-distance total grows
+    /// at every run's end, so counting it would start the next run's bar at the last run's share.
+    /// </summary>
+    public static int RunProgress(DataManager data) => data.GetRunDistance() + data.getScore(false);
+
     protected override void OnFrame()
     {
         if (DataManager.instance is not { } data) return;
         int lap = GUIManager.instance?.distanceforlap is > 0 and var l ? l : DefaultLap;
-        (NoOfLaps_InGame, int into) = Split(data.GetRunOnlyDistance() + data.getScore(false), lap);
+        (NoOfLaps_InGame, int into) = Split(RunProgress(data), lap);
         _LapPercentage = into;
         if (Filler_Sprite is not null) Filler_Sprite.FillAmount = _LapPercentage / lap;
         ShowCounts(into * 100 / lap);

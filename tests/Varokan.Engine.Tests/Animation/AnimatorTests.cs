@@ -135,4 +135,33 @@ public class AnimatorTests
         world.Step(3);
         Assert.Equal("Run", a.CurrentStateName);
     }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 60f)]
+    public void A_turn_the_fall_leaves_behind_is_undone_in_a_state_that_does_not_key_it_when_asked(bool resets, float leftOver)
+    {
+        var hero = new SceneObject("hero");
+        var body = new SceneObject("Body");
+        body.Transform.SetParent(hero.Transform, false);
+        var fall = new AnimationClip("Fall", 0.1f) { Wrap = ClipWrap.Clamp };
+        fall.Curve("Body", TransformChannel.RotationX, KeyedCurve.Smooth((0f, 60f), (0.1f, 60f)));
+        var run = new AnimationClip("Run", 0.5f) { Wrap = ClipWrap.Loop };
+        run.Curve("Body", TransformChannel.PositionY, KeyedCurve.Smooth((0f, 0f), (0.25f, 0.2f), (0.5f, 0f)));
+        var a = hero.AddComponent<Animator>();
+        a.ResetsToRestPose = resets;
+        a.Controller = new AnimatorController("Runner").Trigger("Fall").Trigger("Reset")
+            .State("Run", run).State("Fall", fall, loop: false)
+            .Transition(null, "Fall", 0f, null, AnimatorCondition.If("Fall"))
+            .Transition(null, "Run", 0f, null, AnimatorCondition.If("Reset"));
+
+        a.SetTrigger("Fall");
+        Run(a, 10);
+        Assert.Equal(60f, body.Transform.LocalEulerAngles.X, 1);
+        a.SetTrigger("Reset");
+        Run(a, 10);
+
+        Assert.Equal("Run", a.CurrentStateName);
+        Assert.Equal(leftOver, body.Transform.LocalEulerAngles.X, 1);
+    }
 }

@@ -1,4 +1,5 @@
 using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
 using Varokan.Game.Social;
@@ -76,9 +77,12 @@ public sealed class RunScreensTests : ProfileTest
     {
         var data = DataManager.instance!;
         int tokens = data.GetReviveCount();
+        _run.Game.FriendAvatar = new SceneObject("Rival").AddComponent<Sprite>();
+        _run.Game.FriendAvatar.SpriteName = "bot_3";
         Crash();
 
         var offer = RevivePanel.instance!;
+        Assert.Equal("bot_3", offer.botImage!.SpriteName);
         Assert.True(offer.SceneObject.ActiveInHierarchy);
         Assert.True(offer.reviveButtonOnCenter!.SceneObject.ActiveSelf);
         Assert.Equal("1", offer.tokenCountCenter!.Text);
@@ -98,6 +102,8 @@ public sealed class RunScreensTests : ProfileTest
     [Fact]
     public void Declining_the_revive_ends_on_a_filled_end_screen_and_run_again_starts_a_new_run()
     {
+        var body = _run.Hero.internalMeshObject!.Transform.Find("Body")!;
+        var upright = body.LocalRotation;
         Crash();
         var decline = RevivePanel.instance!.SceneObject.GetComponentsInChildren<GUIClickEventReceiver>().First(r => r.clickType == ClickType.ClearReviveTimer);
         decline.OnClick();
@@ -124,6 +130,7 @@ public sealed class RunScreensTests : ProfileTest
         var animator = _run.Hero.playerAnimation!.thisAnimator!;
         Assert.False(animator.GetBool("HoldonCatch"));
         Assert.Equal("Run", animator.CurrentStateName);
+        Assert.InRange(MathF.Abs(System.Numerics.Quaternion.Dot(upright, body.LocalRotation)), 0.999f, 1.001f);
         Assert.False(end.SceneObject.ActiveInHierarchy);
         Assert.True(Gui.inGameLeftPanel!.ActiveSelf);
     }

@@ -49,9 +49,9 @@ public static class RevivePopup
 
         var rivalName = Text(UiText.Literal(""), theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(560, 56));
         var rivalScore = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(560, 50));
-        var rivalPicture = new SceneObject("RivalPicture");
-        var picture = rivalPicture.AddComponent<TextureWidget>();
-        picture.Size = new Vector2(110, 110);
+        var rivalPicture = Icon(Leaderboard.RivalPanel.DefaultRivalSprite, 110);
+        rivalPicture.Name = "RivalPicture";
+        var picture = rivalPicture.GetComponent<Sprite>();
         var rival = Row(rivalPicture, Column(rivalName, rivalScore));
         rival.Name = "Rival";
 

@@ -28,6 +28,9 @@ public partial class TutorialTrigger : Behaviour
     public const string PlayGamesTutorialAchievement = "tutorial_complete"; // TODO: a build setting
     private const float EndTriggerDistance = 7f;
 
+    /// <summary>The arrow's turn about z for each move; at 0 it points down, and +90 turns it to the right.</summary>
+    public const float UpAngle = 180, DownAngle = 0, LeftAngle = -90, RightAngle = 90;
+
     /// <summary>The object name of the last tutorial trigger passed; the tutorial's retry shows its arrow again.</summary>
     public static string TriggerName = "";
 
@@ -59,36 +62,36 @@ public partial class TutorialTrigger : Behaviour
         TriggerName = name;
     }
 
-    private void ShowUp(SlotPosition lane) => PointByLane(lane, 180, "Anim_Arrow_Up");
+    private void ShowUp(SlotPosition lane) => PointByLane(lane, UpAngle, "Anim_Arrow_Up");
 
     private void ShowDown(SlotPosition lane)
     {
         SendStageOnce(Up, Stage.Jump);
         OnceSinceLaunch(ref ObstacleObject.Up_Complete, "Up");
-        PointByLane(lane, 0, "Anim_Arrow_Down");
+        PointByLane(lane, DownAngle, "Anim_Arrow_Down");
     }
 
     private void ShowLeft()
     {
         OnceSinceLaunch(ref ObstacleObject.Down_Complete, "Down");
         SendStageOnce(Down, Stage.Skid);
-        Arrow(-90, "Anim_Arrow_Left");
+        Arrow(LeftAngle, "Anim_Arrow_Left");
     }
 
     private void ShowRight(SlotPosition lane)
     {
         OnceSinceLaunch(ref ObstacleObject.Left_Complete, "Left");
         SendStageOnce(Left, Stage.Left);
-        if (lane == SlotPosition.Left) Arrow(90, "Anim_Arrow_Right");
-        else if (lane == SlotPosition.Right) Arrow(-90, "Anim_Arrow_Left");
-        else Arrow(90, null);
+        if (lane == SlotPosition.Left) Arrow(RightAngle, "Anim_Arrow_Right");
+        else if (lane == SlotPosition.Right) Arrow(LeftAngle, "Anim_Arrow_Left");
+        else Arrow(RightAngle, null);
     }
 
     // From an outer lane the arrow points back to the centre; in the centre it shows the move itself.
     private static void PointByLane(SlotPosition lane, float centreAngle, string centreClip)
     {
-        if (lane == SlotPosition.Right) Arrow(-90, "Anim_Arrow_Left");
-        else if (lane == SlotPosition.Left) Arrow(90, "Anim_Arrow_Right");
+        if (lane == SlotPosition.Right) Arrow(LeftAngle, "Anim_Arrow_Left");
+        else if (lane == SlotPosition.Left) Arrow(RightAngle, "Anim_Arrow_Right");
         else Arrow(centreAngle, centreClip);
     }
 
