@@ -22,7 +22,7 @@ public static class Obstacles
     private static readonly Color Asphalt = Color.Hex("#3B3A5C");
     private static readonly Color Steel = Color.Hex("#8A8FA8");
 
-    public static readonly ObstacleSpec[] All =
+    public static readonly ObstaclePiece[] All =
     [
         new("OBS_Barricade", Passage.Jump, 0.5f, 1.0f, BuildBarricade),
         new("OBS_HighBar", Passage.Slide, 0.4f, 2.1f, BuildHighBar),
@@ -42,7 +42,7 @@ public static class Obstacles
     ];
 
     // The tutorial's trigger gates span the street; they carry their step's fixed name.
-    private static ObstacleSpec Gate(string step) => new(step, Passage.Open, 1f, 3f, () =>
+    private static ObstaclePiece Gate(string step) => new(step, Passage.Open, 1f, 3f, () =>
     {
         var gate = TutorialMarks.Gate(step, 0);
         gate.Name = step;

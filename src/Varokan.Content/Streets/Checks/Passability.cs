@@ -29,7 +29,7 @@ public static class Passability
         return list;
     }
 
-    private static void Add(List<Footprint> list, ObstacleSpec obstacle, int lane, float z)
+    private static void Add(List<Footprint> list, ObstaclePiece obstacle, int lane, float z)
     {
         float from = z - obstacle.Depth / 2, to = z + obstacle.Depth / 2;
         if (obstacle.SideLanesOnly)

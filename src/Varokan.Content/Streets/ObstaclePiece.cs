@@ -6,4 +6,4 @@ namespace Varokan.Content.Streets;
 /// <param name="Depth">Length along the street, centred on the piece's position.</param>
 /// <param name="Top">Height of its top; a roof the hero can run along when it is a lorry.</param>
 /// <param name="RampLength">For a ramped lorry: the ramp's length behind the body.</param>
-public sealed record ObstacleSpec(string Name, Passage Passage, float Depth, float Top, Func<SceneObject> Build, float RampLength = 0, bool SideLanesOnly = false, bool HasRoof = false);
+public sealed record ObstaclePiece(string Name, Passage Passage, float Depth, float Top, Func<SceneObject> Build, float RampLength = 0, bool SideLanesOnly = false, bool HasRoof = false);
