@@ -25,20 +25,8 @@ public sealed partial class AIMotor
             if (hit.Distance <= rayCastOrigin.Y + GroundTolerance + pivotOffset.Y)
             {
                 grounded = true;
-                onGround = true;
-                if (!isJumping) p = new Vector3(p.X + pivotOffset.X, hit.Point.Y + pivotOffset.Y, p.Z + pivotOffset.Z);
-                else if (isJumpPending)
-                {
-                    vertical = jumpSpeed;
-                    jumpSpeed += gravity * dt;
-                    onGround = false;
-                }
-                else
-                {
-                    isJumping = false;
-                    jumpLandTime = Time.GameTime;
-                }
-                skipFrame = true;
+                vertical = RunnerPhysics.OnPlatform(ref onGround, ref isJumping, isJumpPending, ref jumpSpeed, ref jumpLandTime, ref skipFrame, gravity, dt, out bool snap);
+                if (snap) p = new Vector3(p.X + pivotOffset.X, hit.Point.Y + pivotOffset.Y, p.Z + pivotOffset.Z);
             }
         }
         else
@@ -48,27 +36,13 @@ public sealed partial class AIMotor
         }
         if (!grounded)
         {
-            if (isJumping)
-            {
-                vertical = jumpSpeed;
-                jumpSpeed += gravity * dt;
-                isJumpPending = false;
-            }
-            else if (!skipFrame)
-            {
-                vertical = gravity * (PowerUpManager.Running(PowerUpTypes.SpeedIncrease) ? 2f : 1f);
-            }
-            skipFrame = false;
-            onGround = false;
+            float fall = gravity * (PowerUpManager.Running(PowerUpTypes.SpeedIncrease) ? 2f : 1f);
+            vertical = RunnerPhysics.InAir(ref onGround, isJumping, ref isJumpPending, ref jumpSpeed, ref skipFrame, gravity, fall, dt);
         }
-        if (p.Y + vertical * dt < lastHitY)
-        {
-            isJumpPending = false;
-            vertical = (lastHitY - p.Y) / dt;
-        }
+        vertical = RunnerPhysics.KeepAbove(p.Y, vertical, lastHitY, dt, ref isJumpPending);
         float yaw = MathF.Atan2(2f * (targetRotation.W * targetRotation.Y + targetRotation.X * targetRotation.Z),
             1f - 2f * (targetRotation.Y * targetRotation.Y + targetRotation.X * targetRotation.X));
-        float sideways = Math.Clamp((targetPosition.X - p.X) * MathF.Abs(MathF.Cos(yaw)) / dt, -horizontalSpeed, horizontalSpeed);
+        float sideways = RunnerPhysics.Sideways(targetPosition.X, p.X, yaw, dt, horizontalSpeed);
         Transform.Position = p + new Vector3(sideways, vertical, 0f) * dt;
     }
 

@@ -126,45 +126,21 @@ public sealed class BakerMotor : Behaviour
         }
         if (platformHit && hit.Distance <= rayCastOrigin.Y + GroundTolerance + pivotOffset.Y)
         {
-            onGround = true;
-            if (!isJumping) p = new Vector3(p.X + pivotOffset.X, hit.Point.Y + pivotOffset.Y, p.Z + pivotOffset.Z);
-            else if (isJumpPending)
-            {
-                vertical = jumpSpeed;
-                jumpSpeed += gravity * dt;
-                onGround = false;
-            }
-            else
-            {
-                isJumping = false;
-                jumpLandTime = Time.GameTime;
-            }
-            skipFrame = true;
+            vertical = RunnerPhysics.OnPlatform(ref onGround, ref isJumping, isJumpPending, ref jumpSpeed, ref jumpLandTime, ref skipFrame, gravity, dt, out bool snap);
+            if (snap) p = new Vector3(p.X + pivotOffset.X, hit.Point.Y + pivotOffset.Y, p.Z + pivotOffset.Z);
         }
         else
         {
             float floor = 0f;
             if (!platformHit && PhysicsQuery.Raycast(p + Vector3.UnitY, -Vector3.UnitY, out var floorHit, float.PositiveInfinity, floorLayer)) floor = floorHit.Distance;
             if (!platformHit) _lastHitY = 0f;
-            if (isJumping)
-            {
-                vertical = jumpSpeed;
-                jumpSpeed += gravity * dt;
-                isJumpPending = false;
-            }
-            else if (!skipFrame) vertical = gravity;
             if (floor == 0f && !skipFrame && !platformHit) platformObject = null;
-            skipFrame = false;
-            onGround = false;
+            vertical = RunnerPhysics.InAir(ref onGround, isJumping, ref isJumpPending, ref jumpSpeed, ref skipFrame, gravity, gravity, dt);
         }
-        if (p.Y + vertical * dt < _lastHitY)
-        {
-            isJumpPending = false;
-            vertical = (_lastHitY - p.Y) / dt;
-        }
+        vertical = RunnerPhysics.KeepAbove(p.Y, vertical, _lastHitY, dt, ref isJumpPending);
         UpdateTargetPosition();
         float yaw = Rotations.ToEuler(targetRotation).Y * MathF.PI / 180f;
-        float sideways = Math.Clamp((targetPosition.X - p.X) * MathF.Abs(MathF.Cos(yaw)) / dt, -horizontalSpeed, horizontalSpeed);
+        float sideways = RunnerPhysics.Sideways(targetPosition.X, p.X, yaw, dt, horizontalSpeed);
         Transform.Position = p + new Vector3(sideways, vertical, 0f) * dt;
     }
 
