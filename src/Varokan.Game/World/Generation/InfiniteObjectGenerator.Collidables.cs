@@ -145,8 +145,11 @@ public sealed partial class InfiniteObjectGenerator
         if (PlayerController.instance is { } hero) currentFlyingSpeed = hero.flyingSpeed;
     }
 
-    // TODO: the collection target comes from the festival configuration of run control.
-    private static bool PotCompletesCollection() => false;
+    // Whether the pot being placed is the one that completes the festival collection; a target below 1 never completes.
+    private static bool PotCompletesCollection() =>
+        GameManager.instance is { } gm && PotCompletes(gm.maktiCollected, gm.festivalsConfig.data.matkiData.collectionTarget);
+
+    public static bool PotCompletes(int collected, int target) => target >= 1 && collected % target == target - 1;
 
     private void ShowNextLetter(CollidableObject piece)
     {
