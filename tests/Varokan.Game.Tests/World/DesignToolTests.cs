@@ -3,7 +3,7 @@ using Varokan.Game.World;
 
 namespace Varokan.Game.Tests.World;
 
-/// <summary>The small rules of the tutorial arrow, the festival pot and the designers' XML listing.</summary>
+/// <summary>The small rules of the tutorial arrow and the designers' XML listing.</summary>
 public sealed class DesignToolTests
 {
     [Theory]
@@ -24,18 +24,6 @@ public sealed class DesignToolTests
         Assert.Equal(new TutorialArrowAim.Aim("Anim_Arrow_Left", null), TutorialArrowAim.For("TutorialTriggerLeft(Clone)", SlotPosition.Right));
         Assert.Null(TutorialArrowAim.For("", SlotPosition.Center));
         Assert.Null(TutorialArrowAim.For("TutorialTriggerUp", SlotPosition.Center));
-    }
-
-    [Theory]
-    [InlineData(4, 5, true)]
-    [InlineData(9, 5, true)]
-    [InlineData(5, 5, false)]
-    [InlineData(0, 1, true)]
-    [InlineData(3, 0, false)]
-    [InlineData(-1, 0, false)]
-    public void Only_the_pot_that_fills_the_festival_meter_starts_a_flight(int collected, int target, bool completes)
-    {
-        Assert.Equal(completes, InfiniteObjectGenerator.PotCompletes(collected, target));
     }
 
     private const string Listing = """

@@ -145,11 +145,11 @@ public sealed partial class InfiniteObjectGenerator
         if (PlayerController.instance is { } hero) currentFlyingSpeed = hero.flyingSpeed;
     }
 
-    // Whether the pot being placed is the one that completes the festival collection; a target below 1 never completes.
-    private static bool PotCompletesCollection() =>
-        GameManager.instance is { } gm && PotCompletes(gm.maktiCollected, gm.festivalsConfig.data.matkiData.collectionTarget);
+    /// <summary>Whether the pot about to be placed is the one that completes a set; a target below 1 never does.</summary>
+    public static bool PotCompletesCollection(int collected, int target) => target >= 1 && collected % target == target - 1;
 
-    public static bool PotCompletes(int collected, int target) => target >= 1 && collected % target == target - 1;
+    private static bool PotCompletesCollection() =>
+        GameManager.instance is { } gm && PotCompletesCollection(gm.maktiCollected, gm.festivalsConfig.data.matkiData.collectionTarget);
 
     private void ShowNextLetter(CollidableObject piece)
     {

@@ -20,6 +20,6 @@ public class FestivalItem : CollidableObject
         if (gm is null) return;
         if (gm.activeFestival == Festival.Ganesha) gm.modakCollected++;
         else if (gm.activeFestival == Festival.Janmasthami) gm.maktiCollected++;
-        WorldSounds.WithEffects(SoundEffects.Letters);
+        AudioManager.instance?.playSoundEffect(SoundEffects.Letters);
     }
 }
