@@ -169,6 +169,22 @@ public sealed class MissionScreensTests : IDisposable
         Assert.False(gui.missionsPanel.ActiveSelf);
     }
 
+    [Fact]
+    public void A_completed_mission_shows_its_notice_with_its_own_sentence()
+    {
+        var first = Missions.activeMissions[0]!;
+        var second = Missions.activeMissions[1]!;
+        Missions.MissionComplete(first);
+        host.Step();
+        Assert.Equal(first.MissionDes_NonConcatinate, gui.popUpMissionNotification!.missionNotificationText!.Text);
+
+        // A second completion replaces the notice rather than leaving the first one's text.
+        Missions.MissionComplete(second);
+        host.Step();
+        Assert.Equal(second.MissionDes_NonConcatinate, gui.popUpMissionNotification!.missionNotificationText!.Text);
+        Assert.Equal(Varokan.Game.Ui.Popups.PopupTags.MissionNotification, Varokan.Game.Ui.Popups.PopupManager._instance!.ActivePopupTag);
+    }
+
     [Theory]
     [InlineData(false, false)] // opened by the run's end: no coin skips
     [InlineData(true, true)] // handed back by the box screen: the coin skips return

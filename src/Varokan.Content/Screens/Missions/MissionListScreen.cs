@@ -17,10 +17,10 @@ namespace Varokan.Content.Screens.Missions;
 /// </summary>
 public static class MissionListScreen
 {
-    private const float RowWidth = 960;
-    private const float TextWidth = 600;
-    private const float IconSize = 130;
-    private const float StarSize = 52;
+    private const float RowWidth = 940;
+    private const float TextWidth = 520;
+    private const float IconSize = 120;
+    private const float StarSize = 48;
     private const int MostStars = 3;
 
     public static SceneObject Build(GUIManager gui)
@@ -44,32 +44,29 @@ public static class MissionListScreen
 
         var caption = Line(UiText.Literal(""), 800, theme.BodySize, theme.LightText, heading: true);
         panel.levelCaption = caption.GetComponent<Label>();
-        Pin(caption, 0, -420, 0.5f, 1f);
-        Add(screen, caption);
 
         panel.rows = new MissionPanelRow[3];
         var cards = new SceneObject[3];
         for (int i = 0; i < cards.Length; i++) cards[i] = MissionRow(i, out panel.rows[i]);
-        var list = Column(cards);
-        list.GetComponent<StackLayout>()!.Spacing = 24;
+
+        var multiplier = Line(UiText.Literal("x 2"), 160, theme.HeadingSize, theme.LightText, heading: true);
+        panel.multiplierText = multiplier.GetComponent<Label>();
+        var multiplierCaption = Line("MISSIONS_MULTIPLIER", 300, theme.BodySize, theme.LightText, heading: true);
+        var footer = Row(multiplier, multiplierCaption);
+
+        var list = Column([caption, .. cards, footer]);
+        list.GetComponent<StackLayout>()!.Spacing = 22;
         list.GetComponent<StackLayout>()!.Arrange();
         list.Name = "Missions";
-        Pin(list, 0, 60);
+        Pin(list, 0, -20);
         Add(screen, list);
-
-        var multiplier = Line(UiText.Literal("x 2"), 240, theme.HeadingSize, theme.LightText, heading: true);
-        panel.multiplierText = multiplier.GetComponent<Label>();
-        var multiplierCaption = Line("MISSIONS_MULTIPLIER", 320, theme.SmallSize, theme.LightText, heading: true);
-        var footer = Column(multiplier, multiplierCaption);
-        Pin(footer, 0, -560);
-        Add(screen, footer);
 
         var hint = Paragraph("MISSIONS_LIST_HINT", 900);
         var hintLabel = hint.GetComponent<Label>()!;
         hintLabel.Color = theme.LightText;
         hintLabel.Outline = theme.Outline;
         hintLabel.OutlineWidth = 3;
-        Pin(hint, 0, -760);
+        Pin(hint, 0, -820);
         Add(screen, hint);
 
         gui.missionsPanel = screen;
@@ -99,7 +96,7 @@ public static class MissionListScreen
 
         var stars = new SceneObject[MostStars];
         for (int s = 0; s < stars.Length; s++) stars[s] = Icon(EmptyStar, StarSize);
-        var reward = Column(Line("MISSIONS_LIST_REWARD", 160, theme.SmallSize, theme.Ink, heading: true), Row(stars));
+        var reward = Column(Line("MISSIONS_LIST_REWARD", 170, theme.SmallSize, theme.Ink, heading: true), Row(stars));
 
         var card = Card(RowWidth, Row(badge, text, reward));
         card.Name = "Mission." + i;
