@@ -20,8 +20,15 @@ public sealed class InfinitScritp : Behaviour
         m_container ??= SRect.Content;
         if (m_container is null) return;
         m_containerRect = m_container.SceneObject.GetComponent<Widget>();
-        // An endless list has no ends to spring back from.
+        // An endless list has no ends to spring back from, and turns about its middle: with its
+        // items centred there is the same room on both sides before any has to move round.
         SRect.RestrictWithinBounds = false;
+        if (m_container.SceneObject.GetComponent<Grid>() is { } grid)
+        {
+            grid.Centered = true;
+            grid.Reposition();
+        }
+        SRect.ContentPosition = System.Numerics.Vector2.Zero;
         m_loop = new LoopScript(SRect, m_container) { _objSize = _objSize };
         SRect.OnDragStarted += OnBeginDrag;
         SRect.OnDragFinished += OnEndDrag;

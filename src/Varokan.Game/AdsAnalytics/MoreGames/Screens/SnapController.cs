@@ -23,6 +23,20 @@ public sealed class SnapController : ScrollController
 
     private float Velocity => m_scrollrect?.Velocity.X ?? 0f;
 
+    // Where the content was when the finger went down: a drag pulled past an end springs back and
+    // loses its speed, so its direction comes from how far it went.
+    private float dragStartX;
+
+    private float ReleaseVelocity
+    {
+        get
+        {
+            float velocity = Velocity;
+            if (velocity != 0 || m_scrollrect is null) return velocity;
+            return m_scrollrect.ContentPosition.X - dragStartX;
+        }
+    }
+
     protected override void OnStart()
     {
         if (m_scrollrect is null) return;
@@ -42,6 +56,7 @@ public sealed class SnapController : ScrollController
     public void OnBeginDrag()
     {
         m_isDragEnd = false;
+        dragStartX = m_scrollrect?.ContentPosition.X ?? 0f;
         StartDrag();
     }
 
@@ -51,7 +66,7 @@ public sealed class SnapController : ScrollController
         if (m_findMin && MathF.Abs(Velocity) >= FlingSpeed) return;
         EndDrag();
         // A drag to the left (content moving right, positive velocity) goes back a page.
-        Release(Velocity > 0, m_findMin, true);
+        Release(ReleaseVelocity > 0, m_findMin, true);
     }
 
     /// <summary>An arrow: left goes back a page, right forward, wrapping at the ends.</summary>
