@@ -26,6 +26,11 @@ public static class HoverBoards
         Radius = 0.2f,
     };
 
+    // The jets at the board's tail: a sheet of 8 pulsing plasma puffs, 4 a row, played at 16 a second.
+    private static readonly Material JetMaterial = new() { Name = "BoardJet", Shader = "additive", Texture = "Textures/board_jet", Transparent = true, RenderQueue = 2 };
+    private const int JetColumns = 4, JetRows = 2, JetFrames = 16;
+    private static readonly float[] JetSides = [-0.17f, 0.17f];
+
     /// <summary>The board object, hidden, and the rows that name each variant's model and trail.</summary>
     public static (SceneObject Board, SpecialPowerUpsRefData[] Rows) Build(Transform hero)
     {
@@ -41,7 +46,20 @@ public static class HoverBoards
             trail.SetActive(false);
             rows[i] = new SpecialPowerUpsRefData { name = name, specialPowerUpType = SpecialPowerUpTypes.HoverBoard, linkedObject = model, linkedVFX = trail };
         }
+        foreach (float side in JetSides) Jet(board, side);
         board.SetActive(false);
         return (board, rows);
+    }
+
+    // A small square facing back at the camera behind the hero, under the deck's tail.
+    private static void Jet(SceneObject board, float side)
+    {
+        var mesh = RideMeshes.JetQuad();
+        var jet = PieceFactory.Child(board, PieceFactory.Object("Jet", mesh, JetMaterial, castsShadow: false), new Vector3(side, -0.04f, -0.74f));
+        var sheet = jet.AddComponent<Game.Run.TileAnimation>();
+        sheet.colCount = JetColumns;
+        sheet.rowCount = JetRows;
+        sheet.totalCells = JetColumns * JetRows;
+        sheet.fps = JetFrames;
     }
 }
