@@ -101,6 +101,7 @@ public partial class GameManager : Behaviour
         CountLaunch();
         onPauseGame += PauseTime;
         LoadQalitySettings();
+        LoadLanguageFonts();
         ReadRemoteVariables();
         IncrementLaunchCount();
         IncrementLaunchCountSessions();
