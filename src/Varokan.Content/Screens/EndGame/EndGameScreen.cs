@@ -55,6 +55,7 @@ public static class EndGameScreen
 
         var tab = MissionTab(gui);
         var tabCard = Card(InnerWidth - 40, tab);
+        Leaderboard.EndGameFriends.Attach(panel, tabCard, tab);
         var doubler = DoubleCoins(panel);
 
         var home = Button.Round("run_home", () => { }, theme.Secondary, "Button.Home");

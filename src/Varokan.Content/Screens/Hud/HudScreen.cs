@@ -4,6 +4,7 @@ using Varokan.Content.Kit.Screens;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
@@ -168,13 +169,74 @@ public static class HudScreen
         top.skipFtueObject = skip;
     }
 
+    // One meter look per festival that collects: its pot or sweet above a tube that fills from the bottom,
+    // and the count under it. The panel shows the look of the festival in force and hides the others.
     private static void AddFestivalMeter(SceneObject panel, TopLeftPanel top)
     {
-        // TODO: the festival pots and their fill, once the economy names the active festival's rows.
-        var holder = new SceneObject("FestivalMeter");
-        holder.AddComponent<Widget>().Size = new Vector2(280, 64);
-        Add(panel, Pin(holder, 0, 1, Theme.Current.EdgeMargin + 100, -Top - 300));
+        var looks = new FestFillObject[FestivalLooks.Length];
+        for (int i = 0; i < looks.Length; i++)
+        {
+            var (festival, icon, color) = FestivalLooks[i];
+            looks[i] = FestivalMeterLook(panel, festival, icon, color);
+        }
+        top.festFillObjects = looks;
+    }
+
+    public const string MatkiIcon = "fest_matki", ModakIcon = "fest_modak";
+    private const float MeterWidth = 150, TubeWidth = 54, TubeHeight = 210, TubeInset = 8;
+
+    private static readonly (Festival Festival, string Icon, Color Fill)[] FestivalLooks =
+    [
+        (Festival.Janmasthami, MatkiIcon, Palette.Marigold),
+        (Festival.Ganesha, ModakIcon, Palette.Rose),
+        (Festival.Santa, MatkiIcon, Palette.Leaf),
+        (Festival.RepublicDay, MatkiIcon, Palette.Teal),
+        (Festival.ValentinesDay, ModakIcon, Palette.Rose),
+    ];
+
+    private static FestFillObject FestivalMeterLook(SceneObject panel, Festival festival, string icon, Color color)
+    {
+        var theme = Theme.Current;
+        var holder = new SceneObject("FestivalMeter." + festival);
+        holder.AddComponent<Widget>().Size = new Vector2(MeterWidth, TubeHeight + 190);
+
+        var tube = Sliced(PillSprite, new Vector2(TubeWidth, TubeHeight), theme.Outline.WithAlpha(0.78f));
+        tube.Name = "Tube";
+        tube.Transform.LocalPosition = new Vector3(0, -20, 0);
+        Add(holder, tube);
+
+        // The fill's origin is its bottom edge, so growing its height raises only its top.
+        var fill = Sliced(PillSprite, new Vector2(TubeWidth - 2 * TubeInset, 0), color);
+        fill.Name = "Fill";
+        var bar = fill.GetComponent<Sprite>()!;
+        bar.SliceBorder = (TubeWidth - 2 * TubeInset) / 2;
+        bar.Pivot = new Vector2(0.5f, 0);
+        Add(tube, fill);
+
+        var image = Icon(icon, 120);
+        image.Transform.LocalPosition = new Vector3(0, TubeHeight / 2 + 30, 0);
+        Add(holder, image);
+
+        var count = Outlined(UiText.Literal("0/0"), theme.SmallSize, new Vector2(MeterWidth, 56));
+        count.Transform.LocalPosition = new Vector3(0, -20 - TubeHeight / 2 - 40, 0);
+        Add(holder, count);
+
+        Add(panel, Pin(holder, 0, 1, theme.EdgeMargin + 40, -Top - 520));
         holder.SetActive(false);
-        top.fillHolder = holder;
+        return new FestFillObject
+        {
+            name = festival.ToString(),
+            festival = festival,
+            fillBar = bar,
+            fillBG = tube.GetComponent<Sprite>(),
+            festImage = image.GetComponent<Sprite>(),
+            collectionLabel = count.GetComponent<Label>(),
+            fillObjectHolder = holder,
+            marginMin = 0,
+            marginMax = (int)(TubeHeight - 2 * TubeInset),
+            // The fill sits in the tube's own space: its bottom edge stays on the tube's inner bottom.
+            heightMin = (int)(-TubeHeight / 2 + TubeInset),
+            heightMax = (int)(-TubeHeight / 2 + TubeInset),
+        };
     }
 }

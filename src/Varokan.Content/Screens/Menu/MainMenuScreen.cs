@@ -174,6 +174,8 @@ public static class MainMenuScreen
     private static SceneObject Tile(SceneObject panel, float x, int row, string icon, string text, ClickType click, ButtonStyle style)
     {
         var tile = Dispatching(Button.Tile(icon, text, Nothing, style), click);
+        // The caption knows its id, so that a language switch can rewrite it while the menu is up.
+        tile.GetComponentInChildren<Label>()!.SceneObject.AddComponent<Fix3dTextCS>().LabelID = text;
         tile.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.5f), new Vector2(x, TopTileY - row * TileStep));
         Add(panel, tile);
         return tile;

@@ -42,11 +42,21 @@ public abstract class WeeklyChallengeList : Behaviour
         StartRoutine(ShowPictures(count, pictures));
     }
 
-    // The row's "Texture" shows the placeholder portrait meanwhile.
+    // A row whose download failed keeps the drawn placeholder behind its empty "Texture".
     private IEnumerator ShowPictures(int count, Texture?[] pictures)
     {
-        // TODO: draw pictures[i] in row i's "Texture" once the engine turns a downloaded texture into a widget handle.
+        for (int i = 0; i < count && i < pictures.Length; i++)
+            if (Rows.TryGetValue(i, out var row)) ShowPicture(row, pictures[i]);
         yield return null;
+    }
+
+    /// <summary>Shows a downloaded picture in a row's "Texture", hiding the row's "Placeholder" while it shows.</summary>
+    public static void ShowPicture(SceneObject row, Texture? picture)
+    {
+        if (row.IsDestroyed) return;
+        var shown = picture is { IsDestroyed: false } ? picture : null;
+        if (row.Transform.Find("Texture")?.SceneObject.GetComponent<TextureWidget>() is { } texture) texture.Picture = shown;
+        row.Transform.Find("Placeholder")?.SceneObject.SetActive(shown is null);
     }
 
     private static void SetText(SceneObject row, string child, string text)

@@ -145,8 +145,11 @@ public sealed partial class InfiniteObjectGenerator
         if (PlayerController.instance is { } hero) currentFlyingSpeed = hero.flyingSpeed;
     }
 
-    // TODO: the collection target comes from the festival configuration of run control.
-    private static bool PotCompletesCollection() => false;
+    /// <summary>Whether the pot about to be placed is the one that completes a set; a target below 1 never does.</summary>
+    public static bool PotCompletesCollection(int collected, int target) => target >= 1 && collected % target == target - 1;
+
+    private static bool PotCompletesCollection() =>
+        GameManager.instance is { } gm && PotCompletesCollection(gm.maktiCollected, gm.festivalsConfig.data.matkiData.collectionTarget);
 
     private void ShowNextLetter(CollidableObject piece)
     {

@@ -1,6 +1,7 @@
 using Varokan.Engine.Physics;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 
 namespace Varokan.Game.World;
 
@@ -19,6 +20,6 @@ public class FestivalItem : CollidableObject
         if (gm is null) return;
         if (gm.activeFestival == Festival.Ganesha) gm.modakCollected++;
         else if (gm.activeFestival == Festival.Janmasthami) gm.maktiCollected++;
-        // TODO: sound Letters.
+        AudioManager.instance?.playSoundEffect(SoundEffects.Letters);
     }
 }

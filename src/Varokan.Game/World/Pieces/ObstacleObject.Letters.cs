@@ -1,27 +1,34 @@
 using System.Collections;
+using System.Numerics;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Routines;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.VillainsPowerups;
 
 namespace Varokan.Game.World;
 
-// The letters of the daily word are obstacle pieces; touching one collects it.
+// The letters of the daily word are obstacle pieces; touching one collects it. Also what a hit
+// does on the hoverboard and in the tutorial.
 public partial class ObstacleObject
 {
     private const float TutorialGoBackSeconds = 0.3f;
 
     public bool IsLetter => Array.IndexOf(Progression.DailyWordPickup.LetterPieceNames, Name) >= 0;
 
+    // On the board, the shield and the speed boost carry the hero through everything.
     private static bool HoverboardIgnoresHits() =>
-        // TODO: true while the running power-up is Invincibility or SpeedIncrease (the power-up manager).
-        false;
+        PowerUpManager.instance?.activePowerUp is PowerUpTypes.Invincibility or PowerUpTypes.SpeedIncrease;
 
-    private void BreakHoverboard()
+    // A hit on the board costs the board, not the run; the piece stays where it is.
+    private static void BreakHoverboard()
     {
-        // TODO: the hoverboard ends instead of hurting (hero, camera shake, power-up manager, in-run panel).
-        var player = PlayerController.instance;
-        if (player is not null) player.IsHoverboardActive = false;
+        PlayerController.instance?.ActivateHoverBoard(false);
+        CameraController.instance?.shake();
+        PowerUpManager.instance?.DeactivateSpecialPowerUp();
+        InGameRightPanel.instance?.enablePowerUps();
     }
 
     private void PickUpLetter()
@@ -44,6 +51,17 @@ public partial class ObstacleObject
         if (gm is not null) gm.goBackinTutorial = true;
         yield return Wait.Seconds(TutorialGoBackSeconds);
         if (gm is not null) gm.goBackinTutorial = false;
-        // TODO: re-aim the tutorial arrow by the last trigger passed and the hero's lane (tutorial owner).
+        ReaimTutorialArrow();
+    }
+
+    private static void ReaimTutorialArrow()
+    {
+        var lane = PlayerController.instance?.currentSlotPosition ?? SlotPosition.Center;
+        if (TutorialArrowAim.For(TutorialTrigger.TriggerName, lane) is not { } aim) return;
+        if (InfiniteObjectGenerator.instance?.TutorialArrow is not { } arrow) return;
+        arrow.GetComponent<ClipPlayer>()?.Play(aim.Clip);
+        if (aim.Angle is not { } angle) return;
+        var turn = arrow.Transform.LocalEulerAngles;
+        arrow.Transform.LocalEulerAngles = new Vector3(turn.X, turn.Y, angle);
     }
 }

@@ -1,0 +1,119 @@
+using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
+using Varokan.Game.Run;
+using Varokan.Game.Tests.Data;
+using Varokan.Game.Tests.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Game.Tests.Economy;
+
+/// <summary>The festival's lifetime counts and the run's meter over the shipped main scene.</summary>
+public sealed class FestivalTests : ProfileTest
+{
+    private readonly RunWorld _run = new();
+
+    public override void Dispose()
+    {
+        _run.Dispose();
+        base.Dispose();
+    }
+
+    private TopLeftPanel Panel => TopLeftPanel.instance!;
+
+    private Label Count => Panel.collectionLabel!;
+
+    // Starts a run with the festival in force, as a launch with that festival configured would.
+    private void PlayDuring(Festival festival, int matkiTarget = 3, int modakTarget = 2, int modakCoins = 250)
+    {
+        var data = _run.Game.festivalsConfig.data;
+        data.festival = festival;
+        data.matkiData.collectionTarget = matkiTarget;
+        data.modakData.collectionTarget = modakTarget;
+        data.modakData.rewardAmount = modakCoins;
+        _run.Game.CheckForActiveFestival();
+        _run.Play();
+        _run.Game.godMode = true;
+    }
+
+    private void Collect(PowerUpTypes kind)
+    {
+        PowerUpPickup.Apply(kind, false, DataManager.instance!, _run.Game);
+        // Longer than any fill step of the shipped data.
+        _run.Host.Step(90);
+    }
+
+    [Fact]
+    public void The_counts_start_at_zero_unstored_and_every_item_is_stored_at_once()
+    {
+        Assert.Equal(0, _run.Game.maktiCollected);
+        Assert.Equal(0, _run.Game.modakCollected);
+        Assert.False(Prefs.HasKey(GameManager.MatkiCollectedKey));
+        Assert.False(Prefs.HasKey(GameManager.ModakCollectedKey));
+
+        _run.Game.maktiCollected++;
+        _run.Game.modakCollected += 2;
+
+        Assert.Equal(1, Prefs.GetInt(GameManager.MatkiCollectedKey));
+        Assert.Equal(2, Prefs.GetInt(GameManager.ModakCollectedKey));
+    }
+
+    [Fact]
+    public void A_full_set_of_pots_starts_the_flight_hides_the_meter_until_it_lands_and_restarts_the_count()
+    {
+        PlayDuring(Festival.Janmasthami);
+        var holder = Panel.fillHolder!;
+        Assert.True(holder.ActiveInHierarchy);
+        Assert.Equal("0/3", Count.Text);
+
+        Collect(PowerUpTypes.Matki);
+        Collect(PowerUpTypes.Matki);
+        Assert.Equal("2/3", Count.Text);
+        Assert.False(PowerUpManager.Running(PowerUpTypes.Matki));
+
+        Collect(PowerUpTypes.Matki);
+        Assert.True(PowerUpManager.Running(PowerUpTypes.Matki));
+        Assert.NotEmpty(FlyCoinsManager.instance!.skyCoins);
+        Assert.False(holder.ActiveSelf);
+
+        Assert.True(_run.Host.RunUntil(() => !PowerUpManager.Running(PowerUpTypes.Matki), 60 * 30), "The festival flight never ended");
+        _run.Host.Step(2);
+        Assert.True(holder.ActiveSelf);
+        Assert.Equal("0/3", Count.Text);
+        Assert.Equal(3, _run.Game.maktiCollected);
+    }
+
+    [Fact]
+    public void A_full_set_of_sweets_pays_its_coins_into_the_run_once()
+    {
+        PlayDuring(Festival.Ganesha);
+        Assert.Equal("0/2", Count.Text);
+        int before = DataManager.instance!.getLevelCoins();
+
+        Collect(PowerUpTypes.Modak);
+        Assert.Equal(before, DataManager.instance!.getLevelCoins());
+        Assert.Equal("1/2", Count.Text);
+
+        Collect(PowerUpTypes.Modak);
+        Assert.Equal(before + 250, DataManager.instance!.getLevelCoins());
+        Assert.Equal("0/2", Count.Text);
+        Assert.False(PowerUpManager.Running(PowerUpTypes.Matki));
+        _run.Host.Step(90);
+        Assert.Equal(before + 250, DataManager.instance!.getLevelCoins());
+    }
+
+    [Fact]
+    public void Only_the_active_festival_look_shows_and_a_festival_without_a_meter_shows_none()
+    {
+        PlayDuring(Festival.IndependenceDay);
+        Assert.All(Panel.festFillObjects, look => Assert.False(look.fillObjectHolder!.ActiveSelf));
+        Collect(PowerUpTypes.Matki);
+        Assert.False(PowerUpManager.Running(PowerUpTypes.Matki));
+
+        _run.Game.activeFestival = Festival.ValentinesDay;
+        Panel.InitializeFestivalCollection();
+        Assert.Equal([Festival.ValentinesDay], Panel.festFillObjects.Where(l => l.fillObjectHolder!.ActiveSelf).Select(l => l.festival));
+    }
+}
