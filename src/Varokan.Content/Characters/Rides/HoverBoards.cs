@@ -40,22 +40,23 @@ public static class HoverBoards
         {
             var (name, deck, stripe, glow) = Variants[i];
             var model = PieceFactory.Child(board, PieceFactory.Object(name, RideMeshes.Board(name, deck, stripe, glow), castsShadow: false), Vector3.Zero);
+            // The jets ride on each model: showing a variant hides every other child of the board.
+            foreach (float side in JetSides) Jet(model, side);
             model.SetActive(false);
             // The trail hangs on the hero, not the board, so that hiding every model leaves it to its row.
             var trail = PieceFactory.Child(hero.SceneObject, (Trail with { Start = glow }).Build(name + ".Trail", default), new Vector3(0, 0.05f, -0.7f));
             trail.SetActive(false);
             rows[i] = new SpecialPowerUpsRefData { name = name, specialPowerUpType = SpecialPowerUpTypes.HoverBoard, linkedObject = model, linkedVFX = trail };
         }
-        foreach (float side in JetSides) Jet(board, side);
         board.SetActive(false);
         return (board, rows);
     }
 
     // A small square facing back at the camera behind the hero, under the deck's tail.
-    private static void Jet(SceneObject board, float side)
+    private static void Jet(SceneObject model, float side)
     {
         var mesh = RideMeshes.JetQuad();
-        var jet = PieceFactory.Child(board, PieceFactory.Object("Jet", mesh, JetMaterial, castsShadow: false), new Vector3(side, -0.04f, -0.74f));
+        var jet = PieceFactory.Child(model, PieceFactory.Object("Jet", mesh, JetMaterial, castsShadow: false), new Vector3(side, -0.04f, -0.74f));
         var sheet = jet.AddComponent<Game.Run.TileAnimation>();
         sheet.colCount = JetColumns;
         sheet.rowCount = JetRows;
