@@ -23,7 +23,10 @@ namespace Varokan.Content.Screens.Costumes;
 public static class CostumeStoreScreen
 {
     private const float Width = 960;
-    private const float SwatchSize = 150;
+    private const float SwatchSize = 120;
+
+    // Seven to a line keeps every kind to two lines, clear of the buy row under them.
+    private const int SwatchesPerLine = 7;
     private const float PreviewWidth = 420, PreviewHeight = 560;
 
     /// <summary>Where the preview figures stand: far beyond the street camera's far plane, seen only by the preview camera.</summary>
@@ -222,7 +225,7 @@ public static class CostumeStoreScreen
     {
         var holder = new SceneObject("Grid." + kind);
         var grid = holder.AddComponent<Engine.Widgets.Grid>();
-        (grid.CellWidth, grid.CellHeight, grid.MaxPerLine, grid.Centered) = (SwatchSize + 14, SwatchSize + 14, 5, true);
+        (grid.CellWidth, grid.CellHeight, grid.MaxPerLine, grid.Centered) = (SwatchSize + 14, SwatchSize + 14, SwatchesPerLine, true);
         Color?[] colours = kind switch { Kind.Shirt => CostumeColours.Shirts, Kind.Pant => CostumeColours.Pants, _ => CostumeColours.Shoes };
         foreach (var item in items) Add(holder, Swatch(kind, item, colours));
         grid.Reposition();
