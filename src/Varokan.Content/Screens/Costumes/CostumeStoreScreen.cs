@@ -154,27 +154,18 @@ public static class CostumeStoreScreen
         for (int i = 0; i < designs.Length; i++)
         {
             var figure = FigureBuilder.Build(FigureCostume.Undyed(designs[i]));
-            OnLayer(figure.Root, RunLayers.ThreeDUi);
+            TurningStand.OnLayer(figure.Root, RunLayers.ThreeDUi);
             var costume = figure.Root.AddComponent<GameCostume>();
             FigureCostume.Attach(costume, figure, designs[i]);
             // The stand dresses its figures from the tab, not from the run's rules.
             costume.Enabled = false;
             previews[i] = costume;
         }
-        var eye = new SceneObject("PreviewCamera");
-        eye.Transform.SetParent(stand.Transform, false);
-        var camera = eye.AddComponent<Camera>();
-        (camera.CullingMask, camera.ClearColor, camera.FieldOfView) = (1 << RunLayers.ThreeDUi, Palette.Sky, 30);
-        model.Camera = camera;
+        model.Camera = TurningStand.Eye(stand, "PreviewCamera", new Vector3(0, 1.0f, 4.4f), 4);
         view.previews = previews;
         // The camera stays put while the figures turn on their own holder.
-        var turntable = new SceneObject("Turntable");
-        turntable.Transform.SetParent(stand.Transform, false);
+        var turntable = TurningStand.Turntable(stand, 160);
         for (int i = 0; i < designs.Length; i++) previews[i]!.Transform.SetParent(turntable.Transform, false);
-        var turn = turntable.AddComponent<Engine.Animation.TweenRotation>();
-        (turn.From, turn.To, turn.Duration, turn.Style, turn.Easing, turn.RealTime) = (new Vector3(0, 160, 0), new Vector3(0, 520, 0), 9, Engine.Animation.TweenStyle.Loop, Engine.Animation.Easing.Linear, true);
-        eye.Transform.LocalPosition = new Vector3(0, 1.0f, 4.4f);
-        eye.Transform.LocalEulerAngles = new Vector3(4, 180, 0);
         _stand = stand;
         return frame;
     }
@@ -197,11 +188,6 @@ public static class CostumeStoreScreen
         return root;
     }
 
-    private static void OnLayer(SceneObject obj, int layer)
-    {
-        obj.Layer = layer;
-        for (int i = 0; i < obj.Transform.ChildCount; i++) OnLayer(obj.Transform.GetChild(i).SceneObject, layer);
-    }
 
     private readonly record struct Item(int Id, int Model, int Material, string Description);
 

@@ -60,8 +60,7 @@ public static class RosterModels
     {
         var stand = new SceneObject("RosterStand");
         stand.Transform.LocalPosition = StandAt;
-        var turntable = new SceneObject("Turntable");
-        turntable.Transform.SetParent(stand.Transform, false);
+        var turntable = TurningStand.Turntable(stand, 200);
         foreach (var (hero, top, bottom) in Looks)
         {
             var model = Model(hero, top, bottom);
@@ -69,15 +68,7 @@ public static class RosterModels
             model.SetActive(false);
             roster.heroModels[(int)hero] = model;
         }
-        var turn = turntable.AddComponent<TweenRotation>();
-        (turn.From, turn.To, turn.Duration, turn.Style, turn.Easing, turn.RealTime) = (new Vector3(0, 200, 0), new Vector3(0, 560, 0), 9, TweenStyle.Loop, Easing.Linear, true);
-
-        var eye = new SceneObject("RosterCamera");
-        eye.Transform.SetParent(stand.Transform, false);
-        eye.Transform.LocalPosition = new Vector3(0, 0.88f, 3.7f);
-        eye.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
-        var camera = eye.AddComponent<Camera>();
-        (camera.CullingMask, camera.ClearColor, camera.FieldOfView) = (1 << RunLayers.ThreeDUi, Palette.Sky, 30);
+        var camera = TurningStand.Eye(stand, "RosterCamera", new Vector3(0, 0.88f, 3.7f), 0);
         roster.NewCharacterParent = turntable;
         return (stand, camera);
     }
@@ -112,7 +103,7 @@ public static class RosterModels
             if (entry is null) dress.m_List.Add(entry = new CharacterAdonsCustomization.AdOnObject { adontype = piece });
             entry.m_Object.Add(obj);
         }
-        OnLayer(figure.Root, RunLayers.ThreeDUi);
+        TurningStand.OnLayer(figure.Root, RunLayers.ThreeDUi);
         return figure.Root;
     }
 
@@ -144,10 +135,5 @@ public static class RosterModels
             Shapes.RoundedBox(new Vector3(0.26f, 0.19f, 0.04f), 0.025f).Painted(Gold),
             Shapes.Sphere(0.04f, 3).Moved(0, 0, 0.03f).Painted(Gem));
 
-    private static void OnLayer(SceneObject obj, int layer)
-    {
-        obj.Layer = layer;
-        for (int i = 0; i < obj.Transform.ChildCount; i++) OnLayer(obj.Transform.GetChild(i).SceneObject, layer);
-    }
 
 }
