@@ -7,6 +7,7 @@ using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Progression;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 using Varokan.Game.World;
 using Type = Varokan.Game.World.ObstacleObject.ObstacleType;
 
@@ -219,6 +220,7 @@ public static class Obstacles
         var taxi = o.GetComponent<MovingObstacleObject>()!;
         taxi.forwardSpeed = 9f;
         taxi.startMoveSquaredDistance = 70f * 70f;
+        taxi.soundEffect = SoundEffects.TaxiHorn1;
         o.AddComponent<Rigidbody>();
         o.AddComponent<MovingObjectController>();
         // It drives toward the hero: it faces back down the street.
@@ -261,6 +263,8 @@ public static class Obstacles
         var bull = o.GetComponent<MovingObstacleObject>()!;
         bull.forwardSpeed = 7f;
         bull.startMoveSquaredDistance = 60f * 60f;
+        // The rumble of hooves on the cobbles.
+        bull.soundEffect = SoundEffects.StoneRolling;
         o.AddComponent<Rigidbody>();
         o.AddComponent<MovingObjectController>();
         o.Transform.LocalEulerAngles = new Vector3(0, 180, 0);

@@ -128,6 +128,9 @@ internal sealed class InputMapper : IDisposable
         }
         // A held backspace repeats, as on a phone's keyboard.
         if (typing && Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) _queue.Backspace();
+        if (typing) return;
+        foreach (var (window, game) in KeyMap.Released)
+            if (Raylib.IsKeyReleased(window)) _queue.KeyUp(game);
     }
 
     private void PollCharacters()

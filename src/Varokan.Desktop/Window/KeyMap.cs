@@ -24,6 +24,13 @@ internal static class KeyMap
         _ => null,
     };
 
+    /// <summary>The keys whose release the game's test controls read, with the window's key for each.</summary>
+    public static readonly (KeyboardKey Window, Key Game)[] Released =
+    [
+        (KeyboardKey.L, Key.L), (KeyboardKey.R, Key.R), (KeyboardKey.H, Key.H), (KeyboardKey.I, Key.I),
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.LeftAlt, Key.LeftAlt),
+    ];
+
     /// <summary>Letters and the space bar type into a focused text field instead of steering or confirming.</summary>
     public static bool IsTyped(KeyboardKey key) => key is >= KeyboardKey.A and <= KeyboardKey.Z or KeyboardKey.Space;
 }

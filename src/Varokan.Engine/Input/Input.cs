@@ -34,8 +34,11 @@ public static class Input
     /// <summary>True in the step in which <paramref name="key"/> went down.</summary>
     public static bool GetKeyDown(Key key) => (KeysDown & KeyBit(key)) != 0;
 
-    // The keys that went down this step, one bit per key.
-    private static uint KeysDown;
+    /// <summary>True in the step in which <paramref name="key"/> came up.</summary>
+    public static bool GetKeyUp(Key key) => (KeysUp & KeyBit(key)) != 0;
+
+    // The keys that went down or came up this step, one bit per key.
+    private static uint KeysDown, KeysUp;
 
     internal static uint KeyBit(Key key) => 1u << (int)key;
 
@@ -65,7 +68,7 @@ public static class Input
     {
         AgeTouches();
         BackPressed = false;
-        KeysDown = 0;
+        KeysDown = KeysUp = 0;
         Submitted = false;
         Wheel = 0f;
         Swipes.Current = null;
@@ -89,7 +92,7 @@ public static class Input
         Typed.Clear();
         TypedText = "";
         BackPressed = Submitted = false;
-        KeysDown = 0;
+        KeysDown = KeysUp = 0;
         Wheel = 0f;
         Swipes.Current = null;
         PointerPosition = null;
@@ -143,6 +146,9 @@ public static class Input
                 break;
             case InputEventKind.KeyDown:
                 KeysDown |= KeyBit(e.Key);
+                break;
+            case InputEventKind.KeyUp:
+                KeysUp |= KeyBit(e.Key);
                 break;
             case InputEventKind.PointerMove:
                 PointerPosition = ScreenToCanvas(e.ScreenPosition);

@@ -23,4 +23,6 @@ public enum InputEventKind
     PointerMove,
     /// <summary>A named key went down.</summary>
     KeyDown,
+    /// <summary>A named key came up.</summary>
+    KeyUp,
 }

@@ -47,6 +47,8 @@ public sealed class InputQueue
 
     public void KeyDown(Key key) => Push(new InputEvent(InputEventKind.KeyDown, Key: key));
 
+    public void KeyUp(Key key) => Push(new InputEvent(InputEventKind.KeyUp, Key: key));
+
     public void Clear()
     {
         lock (_lock) _pending.Clear();
@@ -72,9 +74,10 @@ public sealed class InputQueue
                         return;
                     case InputEventKind.TouchDown or InputEventKind.TouchUp when _changed.Contains(e.TouchId):
                         return;
-                    case InputEventKind.KeyDown when (keys & Input.KeyBit(e.Key)) != 0:
+                    // A key pressed and released, or pressed twice, is seen in a step per event.
+                    case InputEventKind.KeyDown or InputEventKind.KeyUp when (keys & Input.KeyBit(e.Key)) != 0:
                         return;
-                    case InputEventKind.KeyDown:
+                    case InputEventKind.KeyDown or InputEventKind.KeyUp:
                         keys |= Input.KeyBit(e.Key);
                         break;
                     case InputEventKind.Back:

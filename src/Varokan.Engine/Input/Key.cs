@@ -8,4 +8,12 @@ public enum Key
 
     /// <summary>The player's go-ahead: Enter or Space on a desktop, when no text field has focus.</summary>
     Confirm,
+
+    // Keys of the developers' test controls, read by name on release.
+    L,
+    R,
+    H,
+    I,
+    Space,
+    LeftAlt,
 }

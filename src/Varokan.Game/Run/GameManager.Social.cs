@@ -1,3 +1,5 @@
+using System.Collections;
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Net;
 using Varokan.Engine.Storage;
 using Varokan.Game.AdsAnalytics;
@@ -60,6 +62,16 @@ public partial class GameManager
         Prefs.SetInt(FirstFbLoginKey, 1);
         StorePanel.instance?.UpdateFbButton();
         if (LeaderBoardManager.instance is { } boards) boards.StartRoutine(boards.GetFacebookFriendsData());
+        StartRoutine(DownloadOwnPicture(m_userID));
+    }
+
+    /// <summary>The player's own picture, shown on the profile and in the run when no friend is left to beat.</summary>
+    private IEnumerator DownloadOwnPicture(string userId)
+    {
+        var request = WebRequest.Get(SocialSettings.PictureUrl(userId)).Send();
+        yield return request;
+        // A picture that fails keeps the one from an earlier login, if any; a later login's id wins.
+        if (request.Result == WebResult.Success && userId == m_userID && Texture.Decode(request.Bytes) is { } picture) facebookPic = picture;
     }
 
     /// <summary>Back on the menu: the login popups, half a second later, for players who may log in.</summary>

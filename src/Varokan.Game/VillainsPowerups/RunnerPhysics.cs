@@ -1,4 +1,8 @@
+using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Physics;
 using Varokan.Engine.Timing;
+using Varokan.Game.Run;
+using Varokan.Game.World;
 
 namespace Varokan.Game.VillainsPowerups;
 
@@ -9,6 +13,56 @@ namespace Varokan.Game.VillainsPowerups;
 /// </summary>
 internal static class RunnerPhysics
 {
+    /// <summary>
+    /// Takes the jump settings of older scenes: a jump force or downward force still set where its
+    /// newer setting is 0 becomes that setting, with an error so the scene gets updated.
+    /// </summary>
+    public static void TakeOldJumpSettings(float jumpForce, float jumpDownwardForce, ref float jumpHeight, ref float gravity)
+    {
+        if (jumpForce != 0 && jumpHeight == 0)
+        {
+            Log.Error("PlayerController.jumpForce is deprecated. Use jumpHeight instead.");
+            jumpHeight = jumpForce;
+        }
+        if (jumpDownwardForce != 0 && gravity == 0)
+        {
+            Log.Error("PlayerController.jumpDownwardForce is deprecated. Use gravity instead.");
+            gravity = jumpDownwardForce;
+        }
+    }
+
+    /// <summary>
+    /// A body moved by its motor must not be pushed by the physics as well: no gravity, kinematic,
+    /// every axis frozen. Each setting that had to change is reported.
+    /// </summary>
+    public static void HoldStill(Rigidbody? body)
+    {
+        if (body is null) return;
+        if (body.UseGravity)
+        {
+            Log.Error("The rigidbody no longer needs to use gravity. Disabling.");
+            body.UseGravity = false;
+        }
+        if (!body.IsKinematic)
+        {
+            Log.Error("The rigidbody should be kinematic. Enabling.");
+            body.IsKinematic = true;
+        }
+        if (body.Constraints != RigidbodyConstraints.FreezeAll)
+        {
+            Log.Error("The rigidbody should freeze all constraints. The PlayerController will take care of the physics.");
+            body.Constraints = RigidbodyConstraints.FreezeAll;
+        }
+    }
+
+    /// <summary>The platform piece a ground hit belongs to: on the hit object itself or on its parent.</summary>
+    public static PlatformObject? PlatformOf(Collider ground) =>
+        ground.SceneObject.GetComponent<PlatformObject>() ?? ground.SceneObject.Transform.Parent?.SceneObject.GetComponent<PlatformObject>();
+
+    /// <summary>Whether the platform under a runner turns (when <paramref name="aboveTurn"/>) or slopes.</summary>
+    public static bool Above(PlatformObject? platform, bool aboveTurn) =>
+        platform is { } p && (aboveTurn ? p.leftTurn || p.rightTurn : p.slope != PlatformSlope.None);
+
     /// <summary>
     /// A frame on a platform: a pending jump takes off, a landed jump ends. Returns the vertical
     /// speed; <paramref name="snap"/> is true when the body stands and should sit on the ground.

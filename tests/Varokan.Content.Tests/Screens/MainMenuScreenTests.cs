@@ -142,6 +142,29 @@ public sealed class MainMenuScreenTests : IDisposable
         Assert.IsType<QuitGamePopUp>(PopupManager._instance!.currentActivePopup);
     }
 
+    [Fact]
+    public void Back_steps_through_the_launch_offers_like_later_and_then_leaves_the_menu_up()
+    {
+        Prefs.SetInt("tutorial", 0);
+        AgeGateManager.Age = 30;
+        Varokan.Game.Economy.PromotionalPopupManager.Reset();
+        host.Load(MainScene.Name);
+        Assert.True(host.RunUntil(() => PopupManager._instance?.currentActivePopup is Varokan.Game.Economy.PromotionalOfferPopup, 1200), "No offer opened at launch");
+        var manager = Varokan.Game.Economy.PromotionalPopupManager.Instance;
+        int offers = manager.finalOfferList.Count;
+        Assert.True(offers >= 2, "The shipped campaign should hold several offers");
+
+        for (int shown = 0; shown < offers; shown++)
+        {
+            Assert.Equal(shown, manager.currentOfferIndex);
+            Input.Queue.Back();
+            host.Step(2);
+        }
+
+        Assert.Null(PopupManager._instance!.currentActivePopup);
+        Assert.True(GUIManager.instance!.mainMenuPanel!.ActiveInHierarchy);
+    }
+
     public void Dispose()
     {
         host.Dispose();

@@ -68,6 +68,22 @@ public class InputQueueTests : IDisposable
     }
 
     [Fact]
+    public void A_key_pressed_and_released_at_once_is_down_in_one_step_and_up_in_the_next()
+    {
+        InputState.Queue.KeyDown(Key.Space);
+        InputState.Queue.KeyUp(Key.Space);
+        InputState.Queue.KeyUp(Key.L);
+
+        var seen = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            Step();
+            seen.Add($"{InputState.GetKeyDown(Key.Space)} {InputState.GetKeyUp(Key.Space)} {InputState.GetKeyUp(Key.L)}");
+        }
+        Assert.Equal(["True False False", "False True True", "False False False"], seen);
+    }
+
+    [Fact]
     public void Moves_within_a_step_merge_and_a_held_finger_is_stationary()
     {
         InputState.Queue.TouchDown(1, new Vector2(0, 0));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varokan.Engine.Input;
 using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
@@ -79,6 +80,40 @@ public sealed class RunnerTests : ProfileTest
         Assert.True(_runner.isSliding);
         _run.Host.Run(0.3);
         Assert.False(_runner.isSliding);
+    }
+
+    [Theory]
+    [InlineData(Key.L, -1)]
+    [InlineData(Key.R, 1)]
+    [InlineData(Key.H, -1)]
+    [InlineData(Key.I, 1)]
+    public void The_test_keys_move_the_runner_on_release(Key key, int lane)
+    {
+        if (key is Key.H or Key.I) _runner.changeSlots(lane < 0 ? SlotPosition.Right : SlotPosition.Left);
+        _run.Host.Run(0.5);
+        Input.Queue.KeyDown(key);
+        _run.Host.Step(2);
+        Assert.NotEqual(lane, (int)_runner.currentSlotPosition);
+        Input.Queue.KeyUp(key);
+        _run.Host.Step(2);
+        // H and I cross the street: through the centre first.
+        if (key is Key.H or Key.I) _run.Host.Run(0.3);
+        Assert.Equal(lane, (int)_runner.currentSlotPosition);
+    }
+
+    [Fact]
+    public void Space_jumps_the_runner_back_onto_the_street_and_left_alt_slides_it()
+    {
+        Input.Queue.KeyUp(Key.Space);
+        _run.Host.Step(10);
+        Assert.True(_runner.Transform.Position.Y > Height + 0.3f, "the runner did not rise");
+        Assert.True(_run.Host.RunUntil(() => !_runner.isJumping && _runner.onGround, 120), "the runner never landed");
+        _run.Host.Step();
+        Assert.Equal(Height, _runner.Transform.Position.Y, 0.01f);
+
+        Input.Queue.KeyUp(Key.LeftAlt);
+        _run.Host.Step();
+        Assert.True(_runner.isSliding);
     }
 
     [Theory]

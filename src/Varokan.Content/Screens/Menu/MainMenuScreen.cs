@@ -106,6 +106,9 @@ public static class MainMenuScreen
         var box = badge.AddComponent<Widget>();
         box.Size = new Vector2(170, 220);
         box.Anchor = WidgetAnchor.Pin(new Vector2(0, 1), new Vector2(theme.EdgeMargin + 10, -theme.EdgeMargin - 170));
+        // The level and its stars lead to the missions that earn them.
+        box.AcceptsInput = true;
+        Dispatching(badge, ClickType.Missions);
         var star = Icon(StarIcon, 160);
         star.Transform.LocalPosition = new Vector3(0, 30, 0);
         Add(badge, star);
@@ -174,6 +177,8 @@ public static class MainMenuScreen
     private static SceneObject Tile(SceneObject panel, float x, int row, string icon, string text, ClickType click, ButtonStyle style)
     {
         var tile = Dispatching(Button.Tile(icon, text, Nothing, style), click);
+        // The caption knows its id, so that a language switch can rewrite it while the menu is up.
+        tile.GetComponentInChildren<Label>()!.SceneObject.AddComponent<Fix3dTextCS>().LabelID = text;
         tile.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.5f), new Vector2(x, TopTileY - row * TileStep));
         Add(panel, tile);
         return tile;

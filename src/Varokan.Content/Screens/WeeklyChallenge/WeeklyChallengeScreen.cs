@@ -21,9 +21,10 @@ public static class WeeklyChallengeScreen
     private const float ListWidth = 880;
     private const float ListHeight = 1000;
     private const float RowHeight = 260;
+    private const float PictureSize = 140;
 
     /// <summary>Room for a full list at the rows' spacing.</summary>
-    private const float ContentHeight = FacebookUserData.Slots * WeeklyChallengeList.RowSpacing;
+    private const float ContentHeight = FacebookUserData.Slots * SocialRowList.RowSpacing;
 
     public static readonly Template RowTemplate = new("WeeklyChallengeRow", Row);
 
@@ -67,7 +68,7 @@ public static class WeeklyChallengeScreen
         return root;
     }
 
-    private static SceneObject List<T>(SceneObject content, string name) where T : WeeklyChallengeList, new()
+    private static SceneObject List<T>(SceneObject content, string name) where T : SocialRowList, new()
     {
         var list = new SceneObject(name);
         list.Transform.LocalPosition = new Vector3(0, ContentHeight / 2 - RowHeight / 2, 0);
@@ -97,7 +98,11 @@ public static class WeeklyChallengeScreen
         var theme = Theme.Current;
         var row = Backed("WeeklyChallengeRow", "card", new Vector2(ListWidth - 20, RowHeight - 20), Palette.Cream);
         Place(row, Text(UiText.Literal("1"), theme.HeadingFont, theme.HeadingSize, Palette.Marigold, new Vector2(120, 90)), "Serial Number", -340, 0);
-        Place(row, Icon(LeaderboardRow.DefaultAvatarSprite, 140), "Texture", -200, 0);
+        // The drawn portrait shows until the player's picture has been downloaded.
+        Place(row, Icon(LeaderboardRow.DefaultAvatarSprite, PictureSize), "Placeholder", -200, 0);
+        var picture = new SceneObject("Texture");
+        picture.AddComponent<TextureWidget>().Size = new Vector2(PictureSize);
+        Place(row, picture, "Texture", -200, 0);
         var name = Text(UiText.Literal(""), theme.HeadingFont, theme.HeadingSize * 0.9f, theme.Ink, new Vector2(420, 80));
         name.GetComponent<Label>()!.Align = TextAlign.Left;
         Place(row, name, "FriendName", 110, 40);

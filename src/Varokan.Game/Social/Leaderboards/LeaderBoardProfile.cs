@@ -32,12 +32,17 @@ public sealed class LeaderBoardProfile : Behaviour
     {
         if (nameLabel is not null) nameLabel.Text = row.name;
         if (scoreLabel is not null) scoreLabel.Text = row.score == 0 ? UNREGISTERED_ENTRY : row.score.ToString(CultureInfo.InvariantCulture);
-        // TODO: draw row.profile_pic in pic once the engine turns a downloaded texture into a widget handle.
-        pic?.SceneObject.SetActive(false);
+        // A downloaded picture takes the place of the drawn avatar; a minor's own row shows neither.
+        var picture = row.IsMinor ? null : row.profile_pic is { IsDestroyed: false } p ? p : null;
+        if (pic is not null)
+        {
+            pic.Picture = picture;
+            pic.SceneObject.SetActive(picture is not null);
+        }
         if (avatar is not null)
         {
             avatar.SpriteName = row.botPicture.Length > 0 ? row.botPicture : defaultAvatar;
-            avatar.SceneObject.SetActive(!row.IsMinor || row.botPicture.Length > 0);
+            avatar.SceneObject.SetActive(picture is null && (!row.IsMinor || row.botPicture.Length > 0));
         }
         dontShowMedal = row.rank == -1;
         if (rankLabel is not null) rankLabel.Text = dontShowMedal ? UNREGISTERED_ENTRY : row.rank.ToString(CultureInfo.InvariantCulture);

@@ -4,6 +4,8 @@ using System.Numerics;
 using Newtonsoft.Json.Linq;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Net;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
@@ -18,6 +20,9 @@ namespace Varokan.Game.Ui;
 public partial class GUIManager
 {
     public const int MaxParsedFriends = 10;
+
+    /// <summary>Pictures kept of the first friends of a friends answer; later friends get none.</summary>
+    public const int FriendPictureSlots = 5;
     public const float FriendSlideSeconds = 0.5f;
 
     public Vector3 FriendPanelPos;
@@ -31,6 +36,7 @@ public partial class GUIManager
 
     public string[] friend_image_str = new string[MaxParsedFriends];
     public int[] friend_score_str = new int[MaxParsedFriends];
+    public Texture?[] FriendsProfilePics = new Texture?[FriendPictureSlots];
     public int count;
     public string key = "";
     public bool status_Friends;
@@ -83,16 +89,20 @@ public partial class GUIManager
         if (loggedIn && playerindex != -1 && friends is not null && playerindex < friends.Count)
         {
             _score = friends[playerindex].score;
+            Fb_Scores?.SetActive(true);
             ShowFriendScore(_score);
             DefaultPic?.SceneObject.SetActive(false);
-            // TODO: show friends[playerindex].profile_pic in FriendPic once the engine turns a texture into a widget handle.
+            if (friends[playerindex].profile_pic is { } picture && FriendPic is not null) FriendPic.Picture = picture;
         }
         else if (loggedIn && highScore > 0)
         {
             _score = highScore;
-            DefaultPic?.SceneObject.SetActive(true);
+            // The drawn face stands in for the player's own picture until that has been downloaded.
+            var own = GameManager.instance?.facebookPic;
+            Fb_Scores?.SetActive(true);
+            DefaultPic?.SceneObject.SetActive(own is null);
             ShowFriendScore(highScore);
-            // TODO: show GameManager.facebookPic in FriendPic (same engine gap).
+            if (FriendPic is not null) FriendPic.Picture = own;
         }
         else
         {
@@ -174,11 +184,23 @@ public partial class GUIManager
                 break;
             case "picture" when value.Type == JTokenType.String:
                 friend_image_str[count] = value.Value<string>() ?? "";
-                // TODO: download the picture into the friend's slot once a texture can be shown on a widget.
+                StartRoutine(LoadFriendsProfilePic(friend_image_str[count], count));
                 break;
             case "status" when value.Type == JTokenType.Boolean:
                 status_Friends = value.Value<bool>();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Downloads a friend's picture into that friend's slot: the slot is fixed when the download
+    /// starts, so a slow answer cannot land on a later friend.
+    /// </summary>
+    public IEnumerator LoadFriendsProfilePic(string url, int index)
+    {
+        if (index < 0 || index >= FriendsProfilePics.Length || !SocialSettings.IsWebAddress(url)) yield break;
+        var request = WebRequest.Get(url).Send();
+        yield return request;
+        if (request.Result == WebResult.Success && Texture.Decode(request.Bytes) is { } picture) FriendsProfilePics[index] = picture;
     }
 }

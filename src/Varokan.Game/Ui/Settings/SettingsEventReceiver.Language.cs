@@ -25,6 +25,7 @@ public partial class SettingsEventReceiver
         PlayButtonSound();
         SaveKeys.Language.Set((int)LanguageSelectionType.English);
         ShowCaptions(c => c.English_Text);
+        MainMenuPanel.instance?.ChangeMenuLabels_English();
         AfterLanguageChange();
     }
 
@@ -46,6 +47,7 @@ public partial class SettingsEventReceiver
         PlayButtonSound();
         SaveKeys.Language.Set((int)LanguageSelectionType.Arabic);
         ShowCaptions(c => FixGUITextCS.Arabic_txt(c.Arabic_text));
+        MainMenuPanel.instance?.ChangeMenuLabels_Hindi();
         AfterLanguageChange();
     }
 

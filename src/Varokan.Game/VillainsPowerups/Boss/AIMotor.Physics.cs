@@ -19,9 +19,15 @@ public sealed partial class AIMotor
         float vertical = 0f;
         bool grounded = false;
         var origin = p + rayCastOrigin + WorldStep;
-        if (PhysicsQuery.Raycast(origin, -Vector3.UnitY, out var hit, float.PositiveInfinity, platformLayer))
+        bool platformHit = PhysicsQuery.Raycast(origin, -Vector3.UnitY, out var hit, float.PositiveInfinity, platformLayer);
+        if (platformHit)
         {
             lastHitY = hit.Point.Y;
+            if (hit.Collider != prevHitTransform)
+            {
+                prevHitTransform = hit.Collider;
+                if (RunnerPhysics.PlatformOf(hit.Collider) is { } platform) platformObject = platform;
+            }
             if (hit.Distance <= rayCastOrigin.Y + GroundTolerance + pivotOffset.Y)
             {
                 grounded = true;
@@ -29,13 +35,17 @@ public sealed partial class AIMotor
                 if (snap) p = new Vector3(p.X + pivotOffset.X, hit.Point.Y + pivotOffset.Y, p.Z + pivotOffset.Z);
             }
         }
-        else
-        {
-            // Nothing under the boss: it falls, but never below the street's zero height.
-            lastHitY = 0f;
-        }
         if (!grounded)
         {
+            float distance = hit.Distance;
+            if (!platformHit)
+            {
+                // No platform: a floor may still be below. Without either the boss falls, but never
+                // below the street's zero height.
+                lastHitY = 0f;
+                distance = PhysicsQuery.Raycast(p + Vector3.UnitY, -Vector3.UnitY, out var floor, float.PositiveInfinity, floorLayer) ? floor.Distance : 0f;
+            }
+            if (distance == 0f && !skipFrame) platformObject = null;
             float fall = gravity * (PowerUpManager.Running(PowerUpTypes.SpeedIncrease) ? 2f : 1f);
             vertical = RunnerPhysics.InAir(ref onGround, isJumping, ref isJumpPending, ref jumpSpeed, ref skipFrame, gravity, fall, dt);
         }

@@ -36,6 +36,9 @@ public sealed partial class AIMotor : Behaviour
     public Vector3 rayCastOrigin = new(0f, 1.4f, 0.2f);
     public float minHeightForSlide = 3f;
 
+    /// <summary>Older scenes' names for <see cref="jumpHeight"/> and <see cref="gravity"/>, taken over when those are 0.</summary>
+    public float jumpForce, jumpDownwardForce;
+
     private const float NormalHeight = 2f, SlideHeight = 0.65f;
     private static readonly Vector3 NormalCenter = new(0f, 1f, 0f), SlideCenter = new(0f, 0.3f, 0f);
 
@@ -52,9 +55,13 @@ public sealed partial class AIMotor : Behaviour
     public float jumpLandTime;
     public TimedEffectData slideData = new();
 
+    /// <summary>The platform piece under the boss, looked up only when the ground under it changes.</summary>
+    public PlatformObject? platformObject;
+    private Collider? prevHitTransform;
+
     private Vector3 startPosition;
     private Quaternion startRotation = Quaternion.Identity;
-    private int platformLayer;
+    private int platformLayer, floorLayer;
     private CapsuleCollider? capsule;
     private GameManager? gameManager;
     private AIAnimationController? animationController;
@@ -74,8 +81,11 @@ public sealed partial class AIMotor : Behaviour
     public void Init()
     {
         forwardVelocity = new Vector3(0f, 0f, gearUpSpeed);
+        RunnerPhysics.TakeOldJumpSettings(jumpForce, jumpDownwardForce, ref jumpHeight, ref gravity);
+        RunnerPhysics.HoldStill(GetComponent<Rigidbody>());
         gameManager = GameManager.instance;
-        platformLayer = Layers.Mask("Platform", "Floor");
+        platformLayer = Layers.Mask("Platform");
+        floorLayer = Layers.Mask("Floor");
         capsule = GetComponent<CapsuleCollider>();
         startPosition = Transform.Position;
         startRotation = Transform.Rotation;
@@ -99,6 +109,8 @@ public sealed partial class AIMotor : Behaviour
         onGround = true;
         canUpdatePosition = true;
         jumpLandTime = Time.GameTime;
+        prevHitTransform = null;
+        platformObject = null;
         if (fromRevive) return;
         targetHorizontalPosition = 0;
         currentSlotPosition = SlotPosition.Center;
@@ -113,6 +125,8 @@ public sealed partial class AIMotor : Behaviour
     public bool InAir() => !onGround;
 
     public bool isSlideGoingOn() => isSliding;
+
+    public bool AbovePlatform(bool aboveTurn) => RunnerPhysics.Above(platformObject, aboveTurn);
 
     public void UpdateTargetPosition()
     {

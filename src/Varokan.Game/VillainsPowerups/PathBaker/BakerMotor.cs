@@ -64,16 +64,8 @@ public sealed class BakerMotor : Behaviour
     public void Init()
     {
         forwardVelocity = new Vector3(0f, 0f, gearUpSpeed);
-        if (jumpForce != 0 && jumpHeight == 0)
-        {
-            Log.Error("PlayerController.jumpForce is deprecated. Use jumpHeight instead.");
-            jumpHeight = jumpForce;
-        }
-        if (jumpDownwardForce != 0 && gravity == 0)
-        {
-            Log.Error("PlayerController.jumpDownwardForce is deprecated. Use gravity instead.");
-            gravity = jumpDownwardForce;
-        }
+        RunnerPhysics.TakeOldJumpSettings(jumpForce, jumpDownwardForce, ref jumpHeight, ref gravity);
+        RunnerPhysics.HoldStill(GetComponent<Rigidbody>());
         platformLayer = Layers.Mask("Platform");
         floorLayer = Layers.Mask("Floor");
         capsule = GetComponent<CapsuleCollider>();
@@ -121,7 +113,7 @@ public sealed class BakerMotor : Behaviour
             if (hit.Collider != _lastGround)
             {
                 _lastGround = hit.Collider;
-                platformObject = hit.Collider.SceneObject.GetComponentInParent<PlatformObject>();
+                platformObject = RunnerPhysics.PlatformOf(hit.Collider);
             }
         }
         if (platformHit && hit.Distance <= rayCastOrigin.Y + GroundTolerance + pivotOffset.Y)
@@ -218,6 +210,5 @@ public sealed class BakerMotor : Behaviour
         if (canUpdatePosition) targetPosition.X = targetHorizontalPosition;
     }
 
-    public bool AbovePlatform(bool aboveTurn) =>
-        platformObject is { } p && (aboveTurn ? p.leftTurn || p.rightTurn : p.slope != PlatformSlope.None);
+    public bool AbovePlatform(bool aboveTurn) => RunnerPhysics.Above(platformObject, aboveTurn);
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Varokan.Engine.Input;
 using Varokan.Engine.Physics;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
@@ -123,12 +124,24 @@ public sealed partial class AICharacterController : Behaviour
         Ground(dt);
         if (horizontalSpeed >= currentHorizontalDisp) currentHorizontalDisp += 1f;
         var p = Transform.Position;
-        float sideways = Math.Clamp((targetPosition.X - p.X) * MathF.Abs(MathF.Cos(Yaw(targetRotation) * MathF.PI / 180f)) / dt,
-            -currentHorizontalDisp, currentHorizontalDisp);
+        float sideways = RunnerPhysics.Sideways(targetPosition.X, p.X, Yaw(targetRotation) * MathF.PI / 180f, dt, currentHorizontalDisp);
         Transform.Position = p + new Vector3(sideways, _verticalSpeed, 0f) * dt;
+        TestKeys();
     }
 
-    // Keeps the runner on the street, or lets it fly and fall through a jump.
+    // The developers' controls for trying the runner by hand, on key release.
+    private void TestKeys()
+    {
+        if (Input.GetKeyUp(Key.L)) changeSlots(false);
+        if (Input.GetKeyUp(Key.R)) changeSlots(true);
+        if (Input.GetKeyUp(Key.H)) changeSlots(SlotPosition.Left);
+        if (Input.GetKeyUp(Key.I)) changeSlots(SlotPosition.Right);
+        if (Input.GetKeyUp(Key.Space)) jump(false);
+        if (Input.GetKeyUp(Key.LeftAlt)) slide();
+    }
+
+    // Keeps the runner on the street, or lets it fly and fall through a jump. It stands within a
+    // short reach of its collider's centre, and plays its run again on landing.
     private void Ground(float dt)
     {
         _verticalSpeed = 0f;
@@ -139,21 +152,10 @@ public sealed partial class AICharacterController : Behaviour
             prevHitHashCode = hit.Collider.GetHashCode();
             if (hit.Distance <= GroundReach)
             {
-                onGround = true;
-                if (!isJumping) Transform.Position = Transform.Position with { Y = hit.Point.Y };
-                else if (isJumpPending)
-                {
-                    _verticalSpeed = jumpSpeed;
-                    jumpSpeed += gravity * dt;
-                    onGround = false;
-                }
-                else
-                {
-                    isJumping = false;
-                    jumpLandTime = Time.GameTime;
-                    if (Enabled && RunActive) playerAnimation?.run();
-                }
-                skipFrame = true;
+                bool wasJumping = isJumping;
+                _verticalSpeed = RunnerPhysics.OnPlatform(ref onGround, ref isJumping, isJumpPending, ref jumpSpeed, ref jumpLandTime, ref skipFrame, gravity, dt, out bool snap);
+                if (snap) Transform.Position = Transform.Position with { Y = hit.Point.Y };
+                if (wasJumping && !isJumping && Enabled && RunActive) playerAnimation?.run();
                 hitDistance = -1f;
             }
         }
@@ -168,20 +170,11 @@ public sealed partial class AICharacterController : Behaviour
         }
         if (hitDistance == -1f) return;
 
-        if (isJumping)
-        {
-            _verticalSpeed = jumpSpeed;
-            jumpSpeed += gravity * dt;
-            isJumpPending = false;
-        }
-        else if (!skipFrame)
-        {
-            _verticalSpeed = gravity;
-        }
-        if (skipFrame) skipFrame = false;
-        else if (hitDistance != 0f && centre.Y - hitDistance > Transform.Position.Y + _verticalSpeed * dt)
-            _verticalSpeed = (centre.Y - hitDistance - Transform.Position.Y) / dt;
-        onGround = false;
+        // Right after leaving the ground there is no fall yet, nor a cut to the ground below.
+        bool justLeft = skipFrame;
+        _verticalSpeed = RunnerPhysics.InAir(ref onGround, isJumping, ref isJumpPending, ref jumpSpeed, ref skipFrame, gravity, gravity, dt);
+        if (!justLeft && hitDistance != 0f)
+            _verticalSpeed = RunnerPhysics.KeepAbove(Transform.Position.Y, _verticalSpeed, centre.Y - hitDistance, dt, ref isJumpPending);
     }
 
     private Vector3 ColliderCentre => Transform.Position + (capsuleCollider?.Center ?? COLLIDER_CENETR_NORMAL);

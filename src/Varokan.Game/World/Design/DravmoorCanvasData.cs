@@ -11,7 +11,7 @@ public sealed class DravmoorCanvasData : CanvasData
     public int reward = 1000;
     public float battleTimeLimit = 60f;
 
-    // TODO: the boss graph's own walk belongs to the attack-pattern owner; until then it walks like any node.
+    // The fight walks its graph by the same exit rule as the track, so that it runs endlessly over the nodes.
     public override int GetNextNode(int activeNode) => nodes[activeNode].GetNextNode();
 
     public override void Clear()

@@ -20,6 +20,7 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
     public bool _SpawnEmptyPlatform;
     public bool bakerOverride;
     public LevelDesignHelper? levelEditorHelper;
+    public ObstaclesXMLReader? levelDesignXmlReader;
     public string activeNodeName = "";
     public int activeNodeIndex = -1;
     public int internalIndex = -1;
@@ -122,9 +123,9 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
         collectibleRange.Copy(windows[LevelDesign.CollectibleWindow]);
         festivalItemRange.Copy(windows[LevelDesign.FestivalWindow]);
         portalRange.Copy(windows[LevelDesign.PortalWindow]);
-        // TODO: the unused XML layout reader of the design tools is not run.
         dataManager = DataManager.instance;
         infiniteObjectManager = InfiniteObjectManager.instance;
+        ReadPlatformListing();
         Pools.init();
         infiniteObjectHistory = InfiniteObjectHistory.instance;
         History.init(Pools.getTotalObjectCount());
@@ -140,6 +141,17 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
         if (GameManager.instance is { } gm) gm.showTutorial = tutorial;
         showStartupObjects(tutorial);
         spawnObjectRun(true);
+    }
+
+    // The designers' XML listing is read for the design tools; the track is laid from the level design.
+    private void ReadPlatformListing()
+    {
+        levelDesignXmlReader = new ObstaclesXMLReader();
+        levelDesignXmlReader.ReadXML();
+        var templates = Pools.platforms;
+        var names = new string[templates.Length];
+        for (int i = 0; i < templates.Length; i++) names[i] = templates[i].Name;
+        levelDesignXmlReader.ReadAll(names);
     }
 
     public void startGame()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 using Time = Varokan.Engine.Timing.Time;
 
 namespace Varokan.Game.World;
@@ -18,6 +19,8 @@ public class MovingObstacleObject : ObstacleObject
     public float startMoveSquaredDistance;
     public float forwardSpeed;
     public bool playSFX = true;
+    /// <summary>What it sounds when it starts to run.</summary>
+    public SoundEffects soundEffect = SoundEffects.CarMoving;
     public bool moving;
     public bool bHasHitAnotherObstacle;
     public Rigidbody? thisRigidbody;
@@ -76,7 +79,7 @@ public class MovingObstacleObject : ObstacleObject
         if (Transform.Position.Z - hero.Transform.Position.Z <= 0 || toHero.LengthSquared() >= startMoveSquaredDistance) return;
         moving = true;
         lastSquareMagnitude = toHero.LengthSquared();
-        // TODO: the piece's start sound (audio owner).
+        if (playSFX) WorldSounds.WithEffects(soundEffect);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -1,5 +1,6 @@
 using Varokan.Engine.Physics;
 using Varokan.Game.Data;
+using Varokan.Game.Ui;
 
 namespace Varokan.Game.World;
 
@@ -22,11 +23,12 @@ public class Collectible : CollidableObject
             case CollectibleType.token:
                 dm.addToCurrency(1);
                 dm.setLevelPremiumCoins(1);
+                WorldSounds.WithMusic(SoundEffects.Collectable_Token);
                 break;
             case CollectibleType.safeBox:
                 dm.SetNumOfMysteryBoxCollected(dm.GetNumOfMysteryBoxCollected() + 1);
+                WorldSounds.WithEffects(SoundEffects.SafeBox);
                 break;
         }
-        // TODO: the pickup sounds (audio owner).
     }
 }

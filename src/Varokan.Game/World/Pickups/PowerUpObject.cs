@@ -1,3 +1,4 @@
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Physics;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
@@ -28,10 +29,21 @@ public class PowerUpObject : CollidableObject
 
     protected override void OnStart() => gameManager = GameManager.instance;
 
+    // A character token shows the character whose token it gives, drawn afresh at each placement.
     protected override void OnEnabled()
     {
-        // TODO: a character token takes the next character's token and texture (character manager).
+        if (powerUpType != PowerUpTypes.Cap || CharacterManager.instance is not { } characters) return;
+        charType = characters.GetNextCharacterToken();
+        var textures = GameManager.instance?.characterTokenTextures;
+        int i = (int)charType;
+        if (textures is null || i < 0 || i >= textures.Length) return;
+        if (SceneObject.GetComponentInChildren<MeshRenderer>() is not { Material: { } material } renderer) return;
+        // The template's material is shared by every copy: a token paints a copy of its own.
+        if (!ReferenceEquals(material, _ownMaterial)) renderer.Material = _ownMaterial = material.Clone();
+        _ownMaterial.Texture = textures[i];
     }
+
+    private Material? _ownMaterial;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -43,7 +55,7 @@ public class PowerUpObject : CollidableObject
             return;
         }
         var dm = DataManager.instance;
-        if (dm is not null) PowerUpPickup.Apply(powerUpType, specialRunning, dm, GameManager.instance);
+        if (dm is not null) PowerUpPickup.Apply(powerUpType, specialRunning, dm, GameManager.instance, charType);
         if (powerUpType is not (PowerUpTypes.MysteryBox or PowerUpTypes.MileStone))
             dm?.SetCumulativeDistanceMovedForMission_NoPowerUps(0);
         deactivate();

@@ -1,5 +1,8 @@
+using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
+using Varokan.Game.Economy;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;
 
 namespace Varokan.Game.World;
@@ -7,7 +10,7 @@ namespace Varokan.Game.World;
 /// <summary>What touching each kind of pickup does; a running special power-up sends boosters to the stock.</summary>
 public static class PowerUpPickup
 {
-    public static void Apply(PowerUpTypes type, bool specialRunning, DataManager dm, GameManager? gm)
+    public static void Apply(PowerUpTypes type, bool specialRunning, DataManager dm, GameManager? gm, CharacterType token = CharacterType.NONE)
     {
         switch (type)
         {
@@ -17,27 +20,29 @@ public static class PowerUpPickup
                 break;
             case PowerUpTypes.CoinMagnet:
                 dm.SetNumOfMagnetPowerUpsCollected(dm.GetNumOfMagnetPowerUpsCollected() + 1);
-                // TODO: sound Collectable_Magnet (audio owner).
+                WorldSounds.WithMusic(SoundEffects.Collectable_Magnet);
                 Boost(type, specialRunning, gm, () => dm.UpdateMagnetCount(1));
                 break;
             case PowerUpTypes.Invincibility:
                 dm.SetNumOfShieldPowerUpCollected(dm.GetNumOfShieldPowerUpsCollected() + 1);
                 dm.SetNumOfShieldPowerUpCollectedForMission(dm.GetNumOfShieldPowerUpsCollectedForMission() + 1);
-                // TODO: sound Collectable_Shield.
+                WorldSounds.WithMusic(SoundEffects.Collectable_Shield);
                 Boost(type, specialRunning, gm, () => dm.UpdateShieldCount(1));
                 break;
             case PowerUpTypes.SpeedIncrease:
                 dm.SetNumOfSpeedPowerUpsCollected(dm.GetNumOfSpeedPowerUpsCollected() + 1);
-                // TODO: sound SpeedBoost.
                 Boost(type, specialRunning, gm, () => dm.UpdateSpeedBoostCount(1));
+                WorldSounds.WithMusic(SoundEffects.SpeedBoost);
                 break;
             case PowerUpTypes.Revive:
                 dm.addToCurrency(1);
                 dm.setLevelPremiumCoins(1);
+                WorldSounds.WithMusic(SoundEffects.Collectable_Token);
                 break;
             case PowerUpTypes.MysteryBox:
                 dm.SetNumOfMysteryBoxCollected(dm.GetNumOfMysteryBoxCollected() + 1);
-                // TODO: analytics SBCollected("InGame") and sound SafeBox.
+                FirebaseAnalyticsManager.SendAnalyticsEvent_SBCollected("InGame");
+                WorldSounds.WithEffects(SoundEffects.SafeBox);
                 break;
             case PowerUpTypes.MileStone:
                 dm.numOfMilestonePowerUpCollected++;
@@ -49,13 +54,16 @@ public static class PowerUpPickup
                 gm?.activatePowerUp(type, true);
                 break;
             case PowerUpTypes.Matki:
+                WorldSounds.WithEffects(SoundEffects.Letters);
                 if (gm is not null) gm.maktiCollected++;
                 break;
             case PowerUpTypes.Modak:
+                WorldSounds.WithEffects(SoundEffects.Letters);
                 if (gm is not null) gm.modakCollected++;
                 break;
             case PowerUpTypes.Cap:
-                // TODO: one token of the piece's character (character manager).
+                WorldSounds.WithEffects(SoundEffects.Letters);
+                if (token != CharacterType.NONE) CharacterManager.instance?.SetCharCollectedTokens(token, 1);
                 break;
         }
     }

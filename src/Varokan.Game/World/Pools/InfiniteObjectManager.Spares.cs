@@ -86,6 +86,14 @@ public sealed partial class InfiniteObjectManager
         return copy;
     }
 
-    // TODO: the add-on collections of the three hero characters, once the character data holds them.
-    private static int AddOnsHeld() => 0;
+    private static readonly string[] HeroAddOnKeys = [Economy.MorvaniManager.Morvani1pref, Economy.MorvaniManager.Morvani2pref, Economy.MorvaniManager.Morvani3pref];
+
+    /// <summary>How many add-on pieces the three hero tiers hold together.</summary>
+    public static int AddOnsHeld()
+    {
+        if (DataManager.instance is not { } dm) return 0;
+        int held = 0;
+        foreach (var key in HeroAddOnKeys) held += dm.GetadonsCollection(key).Count;
+        return held;
+    }
 }

@@ -64,8 +64,16 @@ public sealed partial class InfiniteObjectManager : Behaviour
 
     protected override void OnStart()
     {
-        // TODO: the selected character's linked power-up comes up more often (character manager).
-        SetPowerupFrequency(PowerUpTypes.None, 0);
+        // The selected character's linked power-up comes up more often.
+        var characters = Economy.CharacterManager.instance;
+        var selected = Economy.CharacterManager.CurrentSelChar;
+        if (characters is null) SetPowerupFrequency(PowerUpTypes.None, 0);
+        else SetPowerupFrequency(characters.GetLinkedPowerup(selected), characters.GetPowerupFrequency(selected));
+        if (characters is not null && characters.IsAllCharacterUnlocked())
+        {
+            RemoveCapFromCollectables();
+            return;
+        }
         collectibleIndices.collection = Sequence(collectibles.Length);
         collectibleIndices.lastIndex = -1;
     }

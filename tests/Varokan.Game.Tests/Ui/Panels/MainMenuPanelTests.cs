@@ -68,6 +68,47 @@ public sealed class MainMenuPanelTests : UiTest
         Assert.Equal(ClickType.Store, menu.StoreButton.clickType);
     }
 
+    [Fact]
+    public void A_language_switch_rewrites_the_captions_of_the_menu_buttons_at_once()
+    {
+        LocalizationXML.Read("<T><Localization><ID>TEST_STORE</ID><EnglishID>Store</EnglishID><ArabicID>\u0926\u0941\u0915\u093E\u0928</ArabicID></Localization></T>");
+        var obj = new SceneObject("Menu");
+        var menu = obj.AddComponent<MainMenuPanel>();
+        menu.StoreButton = Child(obj, "Store").AddComponent<GUIClickEventReceiver>();
+        var caption = Child(menu.StoreButton.SceneObject, "Caption");
+        var label = caption.AddComponent<Label>();
+        label.Text = "Store";
+        caption.AddComponent<Fix3dTextCS>().LabelID = "TEST_STORE";
+        menu.SettingsButton = Child(obj, "Settings").AddComponent<GUIClickEventReceiver>(); // an icon without a caption
+
+        menu.ChangeMenuLabels_Hindi();
+        Assert.Equal(LocalizationXML.Arabic_Dic["TEST_STORE"], label.Text);
+
+        menu.ChangeMenuLabels_English();
+        Assert.Equal("Store", label.Text);
+    }
+
+    [Theory]
+    [InlineData("40", 40)]
+    [InlineData(" 7 ", 7)]
+    [InlineData("wide", 24)] // not a whole number: the threshold stays
+    public void The_developer_input_sets_the_horizontal_swipe_threshold(string typed, int threshold)
+    {
+        var input = new SceneObject("Input").AddComponent<Varokan.Game.Run.InputController>();
+        Varokan.Game.Run.InputController.instance = input;
+        input.swipeDistance = new System.Numerics.Vector2(24.84f, 23.04f);
+        var menu = new SceneObject("Menu").AddComponent<MainMenuPanel>();
+        menu.SwipeDistanceXInput = new SceneObject("Field").AddComponent<TextField>();
+        menu.SwipeDistanceXInput.Text = typed;
+
+        menu.MySubmitSwipeDistnaceX();
+
+        Assert.Equal(threshold, Varokan.Game.Run.InputController.swipeDistance_x);
+        Assert.Equal("", menu.SwipeDistanceXInput.Text);
+        Assert.Equal(23.04f, input.swipeDistance.Y);
+        Varokan.Game.Run.InputController.instance = null;
+    }
+
     private static SceneObject Child(SceneObject parent, string name)
     {
         var o = new SceneObject(name);

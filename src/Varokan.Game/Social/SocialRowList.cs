@@ -8,10 +8,11 @@ using Varokan.Engine.Widgets;
 namespace Varokan.Game.Social;
 
 /// <summary>
-/// A list of the weekly challenge (this week's players or past winners): one row per parsed
-/// entry, 300 units apart, with name, score, rank and picture.
+/// A list of rows parsed from the older social replies (the weekly challenge's players and
+/// winners, the older friends and global lists): one row per entry, 300 units apart, with name,
+/// score, rank and picture.
 /// </summary>
-public abstract class WeeklyChallengeList : Behaviour
+public abstract class SocialRowList : Behaviour
 {
     public const float RowSpacing = 300f;
 
@@ -42,11 +43,21 @@ public abstract class WeeklyChallengeList : Behaviour
         StartRoutine(ShowPictures(count, pictures));
     }
 
-    // The row's "Texture" shows the placeholder portrait meanwhile.
+    // A row whose download failed keeps the drawn placeholder behind its empty "Texture".
     private IEnumerator ShowPictures(int count, Texture?[] pictures)
     {
-        // TODO: draw pictures[i] in row i's "Texture" once the engine turns a downloaded texture into a widget handle.
+        for (int i = 0; i < count && i < pictures.Length; i++)
+            if (Rows.TryGetValue(i, out var row)) ShowPicture(row, pictures[i]);
         yield return null;
+    }
+
+    /// <summary>Shows a downloaded picture in a row's "Texture", hiding the row's "Placeholder" while it shows.</summary>
+    public static void ShowPicture(SceneObject row, Texture? picture)
+    {
+        if (row.IsDestroyed) return;
+        var shown = picture is { IsDestroyed: false } ? picture : null;
+        if (row.Transform.Find("Texture")?.SceneObject.GetComponent<TextureWidget>() is { } texture) texture.Picture = shown;
+        row.Transform.Find("Placeholder")?.SceneObject.SetActive(shown is null);
     }
 
     private static void SetText(SceneObject row, string child, string text)
