@@ -133,7 +133,12 @@ public partial class GameManager : Behaviour
 
     protected override void OnDisabled() => onPauseGame -= PauseTime;
 
-    protected override void OnDestroyed() => AdsAnalytics.QVAdmobManager.OnBannerAdLoaded -= OnBannerAdLoadedEvent;
+    protected override void OnDestroyed()
+    {
+        AdsAnalytics.QVAdmobManager.OnBannerAdLoaded -= OnBannerAdLoadedEvent;
+        // A later scene without run control must not read this one's counts and flags.
+        if (instance == this) instance = null;
+    }
 
     public bool isGameActive() => gameActive;
 
