@@ -56,6 +56,7 @@ internal sealed partial class TourGuide
             if (Array.IndexOf(RunStates, state) < 0) Visit($"Screen-{state}", () => ShowScreen(state));
         foreach (var kind in Enum.GetValues<Popup>()) Visit($"Popup-{kind}", () => ShowPopup(kind));
         VisitEconomy();
+        VisitMoreGames();
         Visit("Run-Start", StartRun, home: false);
         Visit("Run-LaneChange", () => Move(SwipeDirection.Left), home: false, MoveSeconds);
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
@@ -64,6 +65,7 @@ internal sealed partial class TourGuide
         Visit("Run-Pause", () => Press("Button.Pause"), home: false);
         Visit("Run-Countdown", () => Press("Button.PAUSE_RESUME"), home: false, settle: 0.4);
         Settle(3.5);
+        VisitFestival();
         VisitMissionDone();
         ShowRunMoments();
         VisitPowerUps();
