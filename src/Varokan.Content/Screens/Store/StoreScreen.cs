@@ -7,6 +7,7 @@ using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
+using Varokan.Game.VillainsPowerups;
 using static Varokan.Content.Kit.Screens.Ui;
 using Button = Varokan.Content.Kit.Screens.Button;
 
@@ -25,7 +26,7 @@ public static class StoreScreen
     private const float TabWidth = 280;
     private const float ListHeight = 1120;
 
-    public static SceneObject Build(GUIManager gui)
+    public static SceneObject Build(GUIManager gui, UpgradeData upgrades)
     {
         var root = new SceneObject("StoreScreen");
         root.AddComponent<UiRoot>();
@@ -59,7 +60,7 @@ public static class StoreScreen
         Add(panel, tabs);
 
         gui.storePanel = panel;
-        gui.storeUpgradesPanel = Tab(panel, UpgradeRows(store));
+        gui.storeUpgradesPanel = Tab(panel, UpgradeRows(store, upgrades));
         gui.storeFreeCoinsPanel = Tab(panel, CoinRows(store));
         gui.storePowerUpsPanel = Tab(panel, BoosterRows(store, catalogue));
         Costumes.CostumeStoreScreen.Build(gui, panel, Clicker);
@@ -76,23 +77,60 @@ public static class StoreScreen
         return list;
     }
 
-    private static SceneObject[] UpgradeRows(StorePanel store)
+    private static SceneObject[] UpgradeRows(StorePanel store, UpgradeData upgrades)
     {
-        (string icon, string name)[] upgrades =
+        var theme = Theme.Current;
+        (string icon, string name)[] kinds =
         [
             ("icon_magnet", "STORE_MAGNET"), ("icon_shield", "STORE_SHIELD"), ("icon_speedboost", "STORE_SPEEDBOOST"),
             ("icon_doubler", "STORE_DOUBLER"), ("icon_scorebooster", "STORE_SCOREBOOSTER"),
         ];
-        var rows = new SceneObject[upgrades.Length];
-        var buttons = new GUIClickEventReceiver?[upgrades.Length];
-        for (int i = 0; i < upgrades.Length; i++)
+        var rows = new SceneObject[kinds.Length];
+        var buttons = new GUIClickEventReceiver?[kinds.Length];
+        var displays = new UpgradeItemDisplay[kinds.Length];
+        for (int i = 0; i < kinds.Length; i++)
         {
             var buy = Clicker(Button.Primary("STORE_UPGRADE", () => { }, BuyWidth), ClickType.Upgrade1 + i);
             buttons[i] = buy.GetComponent<GUIClickEventReceiver>();
-            rows[i] = ItemRow(upgrades[i].icon, upgrades[i].name, out _, buy);
+            var name = Text(kinds[i].name, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
+            var (marks, pips) = LevelMarks();
+            var price = IconLine("icon_coin");
+            var done = Icon("icon_tick", ItemIconSize * 0.6f);
+            done.SetActive(false);
+            var button = new SceneObject("UpgradeButton");
+            button.AddComponent<Widget>().Size = new Vector2(BuyWidth, theme.ButtonHeight);
+            Add(button, buy);
+            Add(button, done);
+            rows[i] = Item(kinds[i].icon, kinds[i].name, name, marks, price, button);
+            displays[i] = new UpgradeItemDisplay
+            {
+                Title = name.GetComponent<Label>(),
+                Price = price.GetComponentInChildren<Label>(),
+                buyButton = buy,
+                checkMark = done,
+                upgradeLevelUI = new UpgradeLevelUI { checkmarkSprites = pips },
+            };
         }
         (store.Upgrade1, store.Upgrade2, store.Upgrade3, store.Upgrade4, store.Upgrade5) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
+        // The upgrade table draws each row's level and next price when the tab opens.
+        upgrades.upgradeItemDisplay = displays;
         return rows;
+    }
+
+    // Five pips, one per level: reached ones turn green, the next one marigold.
+    private static (SceneObject Row, Sprite?[] Pips) LevelMarks()
+    {
+        const float pip = 40;
+        var items = new SceneObject[5];
+        var pips = new Sprite?[items.Length];
+        for (int i = 0; i < items.Length; i++)
+        {
+            items[i] = Sliced(PillSprite, new Vector2(pip * 1.2f, pip * 0.6f), Palette.Shade(Palette.Cream, 0.25f));
+            pips[i] = items[i].GetComponent<Sprite>();
+        }
+        var row = Row(items);
+        row.Name = "Levels";
+        return (row, pips);
     }
 
     private static SceneObject[] CoinRows(StorePanel store)
@@ -163,26 +201,13 @@ public static class StoreScreen
     /// <summary>One item whose numbers carry their currencies' icons: what it gives, and what it costs.</summary>
     private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button, out Label gives, string? givesIcon, string priceIcon)
     {
-        var row = ItemRow(icon, nameId, out price, button, out gives);
-        if (givesIcon is not null) WithIcon(row, gives, givesIcon);
-        WithIcon(row, price, priceIcon);
-        return row;
-    }
-
-    // The label makes room on its left for the currency's icon, which hangs on the card's white background so that
-    // the text's colour does not tint it.
-    private static void WithIcon(SceneObject row, Label label, string icon)
-    {
         var theme = Theme.Current;
-        float size = theme.SmallSize * 1.2f;
-        label.Align = Engine.Graphics.TextAlign.Left;
-        label.Size = new Vector2(NameWidth - size - 12, label.Size.Y);
-        label.Transform.LocalPosition += new Vector3((size + 12) / 2, 0, 0);
-        var mark = Icon(icon, size);
-        var background = row.Transform.Find("Background")!;
-        Add(background.SceneObject, mark);
-        var at = label.Transform.Position - background.Position;
-        mark.Transform.LocalPosition = new Vector3(at.X - label.Size.X / 2 - size / 2 - 6, at.Y, 0);
+        var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
+        var givesText = givesIcon is null ? Line("") : IconLine(givesIcon);
+        var priceText = IconLine(priceIcon);
+        gives = givesText.GetComponentInChildren<Label>()!;
+        price = priceText.GetComponentInChildren<Label>()!;
+        return Item(icon, nameId, name, givesText, priceText, button);
     }
 
     /// <summary>One item: its icon, its name over what it gives and its price, and the button that buys it.</summary>
@@ -194,9 +219,27 @@ public static class StoreScreen
         var priceText = Line("");
         gives = givesText.GetComponent<Label>()!;
         price = priceText.GetComponent<Label>()!;
+        return Item(icon, nameId, name, givesText, priceText, button);
+    }
+
+    private static SceneObject Item(string icon, string nameId, SceneObject name, SceneObject givesText, SceneObject priceText, SceneObject button)
+    {
         var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, givesText, priceText), button));
         row.Name = "Item." + NameOf(nameId);
         return row;
+    }
+
+    // A number after its currency's icon, as wide as a plain line; the icon stands beside the label, never under it,
+    // so that the text's colour does not tint it.
+    private static SceneObject IconLine(string icon)
+    {
+        var theme = Theme.Current;
+        float size = theme.SmallSize * 1.2f;
+        var line = Line("");
+        var label = line.GetComponent<Label>()!;
+        label.Align = Engine.Graphics.TextAlign.Left;
+        label.Size = new Vector2(NameWidth - size - theme.Spacing, label.Size.Y);
+        return Row(Icon(icon, size), line);
     }
 
     private static SceneObject Line(string text)
