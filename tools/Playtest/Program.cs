@@ -35,6 +35,7 @@ partial class Program
         [BenchVerb.FramesVerb] = BenchVerb.RunFrames,
         [BenchVerb.LaunchVerb] = BenchVerb.RunLaunch,
         ["allocations"] = AllocationsVerb.Run,
+        ["mix"] = MixVerb.Run,
     };
 
     private const string Usage = """
@@ -49,6 +50,8 @@ partial class Program
           bench                       step, frame, allocation, draw, memory and launch figures as
                                       "name: value" lines
           allocations --minutes M     the types a run's steps allocate most, sampled over M game minutes
+          mix FILE [--minutes M]      the menu, then the autopilot's runs for M game minutes, heard as a WAV file;
+                                      prints peak, clipped samples, loudness and longest silence
         options: --seed N  --data DIR  --date ISO  --offline  --quality low|high  --window
         """;
 }
