@@ -114,8 +114,9 @@ public static class EndGameScreen
     {
         var button = Button.Accent("END_DOUBLE", () => { }, DoubleWidth);
         var face = button.Transform.Find("Face")!.SceneObject;
-        Add(face, Pin(Icon("run_video", 70), 0, 0.5f, 60, 0));
-        Add(face, Pin(Icon("icon_coin", 64), 1, 0.5f, -56, 0));
+        // Small icons at the ends keep the caption clear in the narrower button.
+        Add(face, Pin(Icon("run_video", 56), 0, 0.5f, 42, 0));
+        Add(face, Pin(Icon("icon_coin", 50), 1, 0.5f, -38, 0));
         panel.DoubleCoin = Clicking(button, ClickType.DoubleCoinEndGame);
         button.SetActive(false);
         return button;
