@@ -35,6 +35,7 @@ partial class Program
         [BenchVerb.FramesVerb] = BenchVerb.RunFrames,
         [BenchVerb.LaunchVerb] = BenchVerb.RunLaunch,
         ["allocations"] = AllocationsVerb.Run,
+        ["mix"] = MixVerb.Run,
         ["endure"] = EndureVerb.Run,
         [EndureVerb.LaunchVerb] = EndureVerb.RunLaunch,
         [EndureVerb.WriterVerb] = EndureVerb.RunWriter,
@@ -55,6 +56,8 @@ partial class Program
                                       and makes each service refuse, stall and send garbage; fails when
                                       anything flushed is lost or the game does not reach the menu and play
           allocations --minutes M     the types a run's steps allocate most, sampled over M game minutes
+          mix FILE [--minutes M]      the menu, then the autopilot's runs for M game minutes, heard as a WAV file;
+                                      prints peak, clipped samples, loudness and longest silence
         options: --seed N  --data DIR  --date ISO  --offline  --quality low|high  --window
                  --fault refuse|stall|garbage:HOST
         """;
