@@ -134,6 +134,25 @@ public sealed class TrackRunTests : ProfileTest
     }
 
     [Fact]
+    public void A_run_opens_with_a_coin_line_in_the_heros_lane_within_its_first_seconds()
+    {
+        var generator = Start(4);
+        for (int restart = 0; restart < 2; restart++)
+        {
+            var ahead = new List<float>();
+            foreach (var coin in SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<CoinObject>())
+            {
+                var p = coin.Transform.Position;
+                if (MathF.Abs(p.X) < 0.5f && p.Z > 0 && p.Z < 60) ahead.Add(p.Z);
+            }
+            Assert.True(ahead.Count >= 9, ahead.Count + " coins in the first 60 units");
+            Assert.InRange(ahead.Min(), 2f, 15f);
+            Restart(generator);
+            _host.Step();
+        }
+    }
+
+    [Fact]
     public void Twenty_restarts_leave_nothing_behind()
     {
         var generator = Start(7);
