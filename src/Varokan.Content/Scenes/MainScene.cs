@@ -40,7 +40,7 @@ public static partial class MainScene
         scene.Add(SaveData());
         scene.Add(Single<LocalizationXML>("LocalizationXML"));
         scene.Add(Roster());
-        scene.Add(Single<UpgradeData>("UpgradeData"));
+        var upgrades = scene.Add(Single<UpgradeData>("UpgradeData")).GetComponent<UpgradeData>()!;
         scene.Add(Single<SpecialPowerUpManager>("SpecialPowerUpManager"));
         scene.Add(Single<PowerUpManager>("PowerUpManager"));
         scene.Add(GameAudio.Manager());
@@ -49,7 +49,7 @@ public static partial class MainScene
         scene.Add(Single<UIManager>("UIManager"));
         scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
-        scene.Add(StoreScreen.Build(gui));
+        scene.Add(StoreScreen.Build(gui, upgrades));
         scene.Add(PowerUpScreen(gui));
         foreach (var screen in ProgressionScreens(gui)) scene.Add(screen);
         Economy(scene, gui);

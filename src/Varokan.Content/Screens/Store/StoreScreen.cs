@@ -7,6 +7,7 @@ using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
+using Varokan.Game.VillainsPowerups;
 using static Varokan.Content.Kit.Screens.Ui;
 using Button = Varokan.Content.Kit.Screens.Button;
 
@@ -16,7 +17,7 @@ namespace Varokan.Content.Screens.Store;
 /// The store: the balances on top, three tabs (upgrades, coin packs, boosters) of item rows with an icon,
 /// a name, a price and a buy button, and the back button. Hidden until the screen manager shows it.
 /// </summary>
-public static class StoreScreen
+public static partial class StoreScreen
 {
     private const float RowWidth = 860;
     private const float NameWidth = 400;
@@ -25,7 +26,7 @@ public static class StoreScreen
     private const float TabWidth = 280;
     private const float ListHeight = 1120;
 
-    public static SceneObject Build(GUIManager gui)
+    public static SceneObject Build(GUIManager gui, UpgradeData upgrades)
     {
         var root = new SceneObject("StoreScreen");
         root.AddComponent<UiRoot>();
@@ -59,7 +60,7 @@ public static class StoreScreen
         Add(panel, tabs);
 
         gui.storePanel = panel;
-        gui.storeUpgradesPanel = Tab(panel, UpgradeRows(store));
+        gui.storeUpgradesPanel = Tab(panel, UpgradeRows(store, upgrades));
         gui.storeFreeCoinsPanel = Tab(panel, CoinRows(store));
         gui.storePowerUpsPanel = Tab(panel, BoosterRows(store, catalogue));
         Costumes.CostumeStoreScreen.Build(gui, panel, Clicker);
@@ -74,25 +75,6 @@ public static class StoreScreen
         Add(panel, list);
         list.SetActive(false);
         return list;
-    }
-
-    private static SceneObject[] UpgradeRows(StorePanel store)
-    {
-        (string icon, string name)[] upgrades =
-        [
-            ("icon_magnet", "STORE_MAGNET"), ("icon_shield", "STORE_SHIELD"), ("icon_speedboost", "STORE_SPEEDBOOST"),
-            ("icon_doubler", "STORE_DOUBLER"), ("icon_scorebooster", "STORE_SCOREBOOSTER"),
-        ];
-        var rows = new SceneObject[upgrades.Length];
-        var buttons = new GUIClickEventReceiver?[upgrades.Length];
-        for (int i = 0; i < upgrades.Length; i++)
-        {
-            var buy = Clicker(Button.Primary("STORE_UPGRADE", () => { }, BuyWidth), ClickType.Upgrade1 + i);
-            buttons[i] = buy.GetComponent<GUIClickEventReceiver>();
-            rows[i] = ItemRow(upgrades[i].icon, upgrades[i].name, out _, buy);
-        }
-        (store.Upgrade1, store.Upgrade2, store.Upgrade3, store.Upgrade4, store.Upgrade5) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
-        return rows;
     }
 
     private static SceneObject[] CoinRows(StorePanel store)
