@@ -66,6 +66,7 @@ public static partial class MainScene
         scene.Add(IntroScene.Build());
         var runControl = scene.Add(RunControl());
         scene.Add(Boss(runControl));
+        scene.Add(FightSky());
         Social(scene, gui, runControl);
         RunScreens(scene, gui, runControl.GetComponent<GameManager>()!);
     }

@@ -45,6 +45,10 @@ public static partial class StoreScreen
         }
         (store.Upgrade1, store.Upgrade2, store.Upgrade3, store.Upgrade4, store.Upgrade5) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
         upgrades.upgradeItemDisplay = displays;
+        // The durations stand on the cream card: dark ink, the reached marks leaf green, the next one marigold.
+        upgrades.labelTint = Palette.Ink;
+        upgrades.completedTint = Palette.Leaf;
+        upgrades.nextTint = Palette.Marigold;
         return rows;
     }
 
@@ -61,7 +65,7 @@ public static partial class StoreScreen
             var dot = Icon("upgrade_mark", MarkSize);
             sprites[m] = dot.GetComponent<Sprite>();
             sprites[m]!.Color = Palette.Cream;
-            var seconds = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize * 0.8f, theme.Ink, new Vector2(MarkLabelWidth, theme.SmallSize));
+            var seconds = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(MarkLabelWidth, theme.SmallSize));
             seconds.GetComponent<Label>()!.Wrap = false;
             labels[m] = seconds.GetComponent<Label>();
             marks[m] = Column(dot, seconds);
@@ -71,6 +75,7 @@ public static partial class StoreScreen
         display.upgradeLevelUI = new UpgradeLevelUI { levelLabels = labels, checkmarkSprites = sprites };
         var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, Row(marks), price), actions));
         row.Name = "Item." + NameOf(nameId);
+        WithIcon(row, display.Price!, "icon_coin");
         return row;
     }
 }
