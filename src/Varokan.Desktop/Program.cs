@@ -11,6 +11,15 @@ public static class Program
     public static int Main()
     {
         var data = DataFolder.Default();
+        // A folder the game cannot write must not stop play, and must not be touched: this session
+        // keeps its files elsewhere, and says so once on the console and in its log.
+        string? unsaved = null;
+        if (DataFolder.WhyUnwritable(data) is { } problem)
+        {
+            unsaved = $"Varokan cannot write its data folder {data} ({problem}); this session's progress will not be kept.";
+            Console.Error.WriteLine(unsaved);
+            data = DataFolder.ForThisSessionOnly();
+        }
         using var instance = SingleInstanceLock.TryTake(data);
         if (instance is null)
         {
@@ -18,6 +27,7 @@ public static class Program
             return ExitCodes.AlreadyRunning;
         }
         using var logs = new LogFiles(data);
+        if (unsaved is not null) Log.Warning(unsaved);
         Log.AddSink(ConsoleSink);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => ReportCrash(data, (Exception)e.ExceptionObject);
         try
@@ -26,7 +36,9 @@ public static class Program
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(host));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(host));
             ShippedGame.Start(host);
-            return host.RunWindow();
+            int code = host.RunWindow();
+            if (unsaved is not null) TryDelete(data);
+            return code;
         }
         catch (GraphicsUnavailableException e)
         {
@@ -46,6 +58,18 @@ public static class Program
         context.Cancel = true;
         host.RequestQuit();
     };
+
+    private static void TryDelete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A temporary folder left behind costs nothing; the system clears it.
+        }
+    }
 
     private static void ReportCrash(string data, Exception e)
     {

@@ -34,6 +34,7 @@ partial class Program
         [BenchVerb.StepsVerb] = BenchVerb.RunSteps,
         [BenchVerb.FramesVerb] = BenchVerb.RunFrames,
         [BenchVerb.LaunchVerb] = BenchVerb.RunLaunch,
+        ["allocations"] = AllocationsVerb.Run,
     };
 
     private const string Usage = """
@@ -47,6 +48,7 @@ partial class Program
                                       blocker that stays, a stuck run or a screen with no way home
           bench                       step, frame, allocation, draw, memory and launch figures as
                                       "name: value" lines
+          allocations --minutes M     the types a run's steps allocate most, sampled over M game minutes
         options: --seed N  --data DIR  --date ISO  --offline  --quality low|high  --window
         """;
 }

@@ -27,5 +27,5 @@ public static partial class MainScene
     }
 
     private static SceneObject[] ProgressionScreens(GUIManager gui) =>
-        [MissionSetScreen.Build(gui), LevelUpScreens.Build(gui), DailyChallengeScreen.Build(gui), AchievementsScreen.Build(gui)];
+        [MissionSetScreen.Build(gui), MissionListScreen.Build(gui), LevelUpScreens.Build(gui), DailyChallengeScreen.Build(gui), AchievementsScreen.Build(gui)];
 }

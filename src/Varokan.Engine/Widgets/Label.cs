@@ -18,6 +18,7 @@ public class Label : Widget
 
     private LayoutKey _key;
     private bool _laidOut;
+    private ShrinkBracket? _bracket;
     private TextLayout? _layout;
     private int _shownLines;
     private float _lineHeight;
@@ -185,8 +186,11 @@ public class Label : Widget
         if (Shaper is not { } shaper || Text.Length == 0 || FontSize <= 0f) return;
 
         float maxWidth = Overflow == LabelOverflow.ResizeFreely || !Wrap ? 0f : Size.X;
-        var layout = shaper.Layout(Text, Style(FontSize), maxWidth);
-        if (Overflow == LabelOverflow.ShrinkContent && !Fits(layout, maxWidth)) layout = Shrink(shaper, maxWidth);
+        if (Overflow != LabelOverflow.ShrinkContent || ReuseBracket(shaper, maxWidth) is not { } layout)
+        {
+            layout = shaper.Layout(Text, Style(FontSize), maxWidth);
+            if (Overflow == LabelOverflow.ShrinkContent && !Fits(layout, maxWidth)) layout = Shrink(shaper, maxWidth);
+        }
 
         int count = layout.Lines.Count;
         _lineHeight = count > 0 ? layout.Size.Y / count : 0f;
@@ -207,15 +211,31 @@ public class Label : Widget
         // The largest size that fits, by bisection between the smallest allowed and the wanted size.
         float lo = FontSize * MinShrink, hi = FontSize;
         var best = shaper.Layout(Text, Style(lo), maxWidth);
+        bool found = false;
         for (int i = 0; i < ShrinkSearchSteps; i++)
         {
             float mid = (lo + hi) * 0.5f;
             var attempt = shaper.Layout(Text, Style(mid), maxWidth);
-            if (Fits(attempt, maxWidth)) { best = attempt; lo = mid; }
+            if (Fits(attempt, maxWidth)) { best = attempt; lo = mid; found = true; }
             else hi = mid;
         }
+        _bracket = found ? new ShrinkBracket(_key with { Text = "" }, lo, hi) : null;
         return best;
     }
+
+    // A counter that shrinks lays out twelve times a change by bisection. A single line grows in
+    // proportion to its size, so when the new text fits at the last search's size and not at the
+    // size just above it, the search would end at the same step: two layouts give its result.
+    private TextLayout? ReuseBracket(ITextShaper shaper, float maxWidth)
+    {
+        if (_bracket is not { } b || b.Key != (_key with { Text = "" })) return null;
+        var above = shaper.Layout(Text, Style(b.Fails), maxWidth);
+        if (above.Lines.Count != 1 || Fits(above, maxWidth)) return null;
+        var fitting = shaper.Layout(Text, Style(b.Fits), maxWidth);
+        return fitting.Lines.Count == 1 && Fits(fitting, maxWidth) ? fitting : null;
+    }
+
+    private readonly record struct ShrinkBracket(LayoutKey Key, float Fits, float Fails);
 
     private bool Fits(TextLayout layout, float maxWidth)
     {

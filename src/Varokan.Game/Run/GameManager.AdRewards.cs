@@ -136,12 +136,21 @@ public partial class GameManager
         data.UpdateReviveCount(data.levelPremiumCoins);
         data.setLevelPremiumCoins(data.levelPremiumCoins);
         var gui = GUIManager.instance;
-        PanelText.Number(gui?.endGameCoins, data.levelCoins);
-        PanelText.Number(gui?.endGamePremiumCoins, data.levelPremiumCoins);
-        PanelText.Number(gui?.endGameTotalCoins, data.GetTotalCoins());
+        RestartCount(gui?.endGameCoins);
+        RestartCount(gui?.endGamePremiumCoins);
+        EndGamePanel.instance?.CoinUpdate();
+        EndGamePanel.instance?.TokenUpdate();
         EndGamePanel.FreeCoinCount++;
         SendWatchAdEvent(QVAdSupportManager.COIN_MULTIPLIER, "", "Source", "1", Number(data.levelCoins), Number(data.GetTotalCoins()));
         HideDoubleCoinButton();
+    }
+
+    // The end screen's count-up switches itself off when done; on again, it counts from 0 to the new total.
+    private static void RestartCount(Varokan.Engine.Widgets.Label? label)
+    {
+        if (label?.GetComponent<RollingCountAnimation>() is not { } count) return;
+        count.Enabled = true;
+        count.StartAnimation();
     }
 
     private void PayBoost()

@@ -1,8 +1,8 @@
 namespace Varokan.Game.Run;
 
-// Declared ahead of its owner: who opened the mission-set screen.
+// Who opened the mission-set screen.
 public partial class GameManager
 {
-    /// <summary>The mission-set screen was opened by the mystery-box screen. TODO: set by the box screen's owner.</summary>
+    /// <summary>The mystery-box screen is handing back to the mission-set screen, which then offers its coin skips.</summary>
     public static bool isFromMysteryBox;
 }

@@ -31,6 +31,7 @@ public sealed class MissionScreensTests : IDisposable
             progression.AddComponent<LevelUpManager>();
             gui = scene.Add("GUIManager").AddComponent<GUIManager>();
             scene.Add(MissionSetScreen.Build(gui));
+            scene.Add(MissionListScreen.Build(gui));
             scene.Add(LevelUpScreens.Build(gui));
             scene.Add(PopupLayer.Build());
         });
@@ -136,11 +137,75 @@ public sealed class MissionScreensTests : IDisposable
         Assert.Equal(GUIState.MainMenu, gui.guiState);
     }
 
+    [Fact]
+    public void The_missions_list_shows_each_active_mission_and_its_back_button_goes_home()
+    {
+        Missions.MissionComplete(Missions.activeMissions[0]!);
+        // The back button waits while a popup is up; the completion's notice is one.
+        Varokan.Game.Ui.Popups.PopupManager._instance!.ClosePopup<PopUpMissionNotification>();
+        gui.showGUI(GUIState.Missions);
+        host.Step(2);
+
+        var list = MissionPanel.instance!;
+        Assert.True(gui.missionsPanel!.ActiveInHierarchy);
+        for (int i = 0; i < 3; i++)
+        {
+            var mission = Missions.activeMissions[i]!;
+            var row = list.rows[i];
+            int goal = Missions.GetActiveMissionGoal(i);
+            int progress = i == 0 ? goal : Missions.GetActiveMissionCurrentProgess(i);
+            Assert.Equal(mission.missionName, row.title!.Text);
+            Assert.Equal($"{progress}/{goal}", row.count!.Text);
+            Assert.Equal(i == 0, row.tick!.SceneObject.ActiveSelf);
+            Assert.Equal(i == 0 ? 1f : (float)progress / goal, row.progress!.Value);
+            Assert.Equal(mission.numOfStars, row.stars.Count(s => s!.SceneObject.ActiveSelf));
+            Assert.Equal(mission.iconImage, row.icon!.SpriteName);
+            Assert.DoesNotContain("#", row.description!.Text);
+            Assert.NotEmpty(row.description.Text);
+        }
+
+        Press(list.backButton);
+        host.Step(2);
+        Assert.False(gui.missionsPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_completed_mission_shows_its_notice_with_its_own_sentence()
+    {
+        var first = Missions.activeMissions[0]!;
+        var second = Missions.activeMissions[1]!;
+        Missions.MissionComplete(first);
+        host.Step();
+        Assert.Equal(first.MissionDes_NonConcatinate, gui.popUpMissionNotification!.missionNotificationText!.Text);
+
+        // A second completion replaces the notice rather than leaving the first one's text.
+        Missions.MissionComplete(second);
+        host.Step();
+        Assert.Equal(second.MissionDes_NonConcatinate, gui.popUpMissionNotification!.missionNotificationText!.Text);
+        Assert.Equal(Varokan.Game.Ui.Popups.PopupTags.MissionNotification, Varokan.Game.Ui.Popups.PopupManager._instance!.ActivePopupTag);
+    }
+
+    [Theory]
+    [InlineData(false, false)] // opened by the run's end: no coin skips
+    [InlineData(true, true)] // handed back by the box screen: the coin skips return
+    public void Coin_skips_show_after_the_box_screen_hands_back_to_the_mission_set(bool fromBox, bool skipsShown)
+    {
+        MissionCompletePanel._Source = MissionCompletePanel.Source.INGAME;
+        Varokan.Game.Run.GameManager.isFromMysteryBox = fromBox;
+        gui.showGUI(GUIState.MissionComplete);
+        host.Step(2);
+
+        Assert.Equal(skipsShown, Panel.SkipMission1!.SceneObject.ActiveSelf);
+        Assert.False(Varokan.Game.Run.GameManager.isFromMysteryBox);
+    }
+
     public void Dispose()
     {
         host.Dispose();
         MissionManager.instance = null;
         MissionCompletePanel.instance = null;
+        MissionPanel.instance = null;
+        MissionCompletePanel._Source = MissionCompletePanel.Source.NONE;
         MissionManager.LoadMissionCompletePanel = false;
         Directory.Delete(folder, recursive: true);
     }

@@ -31,6 +31,20 @@ public sealed class ProgramStartTests : IDisposable
         Assert.Contains("already running", Assert.Single(Lines(stderr)));
     }
 
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_named_and_left_alone()
+    {
+        // A plain file where the folder should be: no one, root included, can create the folder.
+        var blocked = Path.Combine(_dataHome, "varokan");
+        File.WriteAllText(blocked, "kept");
+
+        var (code, _, stderr) = Run();
+
+        Assert.Equal(ExitCodes.NoGraphics, code); // it went on as far as this machine allows
+        Assert.Contains(Lines(stderr), line => line.Contains("cannot write its data folder") && line.Contains(blocked));
+        Assert.Equal("kept", File.ReadAllText(blocked));
+    }
+
     private (int Code, string Stdout, string Stderr) Run()
     {
         var start = new ProcessStartInfo("dotnet", Path.Combine(AppContext.BaseDirectory, "Varokan.dll"))

@@ -43,6 +43,36 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_counter_that_keeps_shrinking_prints_what_a_fresh_label_would_with_fewer_layouts()
+    {
+        // Each text is shown by one label that changes, as a score does, and by a new label; the
+        // box is shorter than a line at the wanted size, so every text shrinks. The texts move the
+        // fitting size up, down, into wrapping and back.
+        string[] texts = ["1", "12", "12", "123", "1234567", "12 34 56", "aaaaa bbbbb ccccc", "9", "1234567890123", "88"];
+        var counter = Make(texts[0], new Vector2(100, 30), LabelOverflow.ShrinkContent);
+        foreach (var text in texts)
+        {
+            counter.Text = text;
+            float size = counter.PrintedFontSize;
+            var lines = LineTexts(counter);
+            var fresh = Make(text, new Vector2(100, 30), LabelOverflow.ShrinkContent);
+            Assert.Equal(fresh.PrintedFontSize, size);
+            Assert.Equal(LineTexts(fresh), lines);
+        }
+
+        // Counting up in the same number of digits, each change costs two layouts, not a search.
+        counter.Text = "100";
+        _ = counter.PrintedFontSize;
+        int start = _shaper.Calls;
+        for (int score = 101; score <= 120; score++)
+        {
+            counter.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _ = counter.PrintedFontSize;
+        }
+        Assert.Equal(2 * 20, _shaper.Calls - start);
+    }
+
+    [Fact]
     public void A_word_wider_than_the_box_shrinks_rather_than_spilling()
     {
         var label = Make("incomprehensibilities", new Vector2(100, 400), LabelOverflow.ShrinkContent);

@@ -1,8 +1,10 @@
+using System.Globalization;
 using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Platform;
 using Varokan.Game.Tests.Plugins;
+using Varokan.Game.Ui;
 using Varokan.StandIns.Device;
 using static Varokan.Game.VillainsPowerups.PowerUpDataManager;
 
@@ -99,6 +101,14 @@ public sealed class AdPayoutTests : IDisposable
         Assert.Equal(9, Pref("Coin_multiplier_count"));
         string joined = "1;Rewarded_Video_Ads;Coin_multiplier;;;;;;;;Source" + new string(';', 15);
         Assert.Equal("QVA|Watch_Ad|" + joined + "|1|240|" + w.Data.GetTotalCoins(), File.ReadAllLines(Path.Combine(folder, "analytics.log"))[^1]);
+
+        // The end screen counts the doubled run up from 0 over a second, then rests on it.
+        var gui = GUIManager.instance!;
+        w.Host.Step(30);
+        Assert.InRange(int.Parse(gui.endGameCoins!.Text, CultureInfo.InvariantCulture), 1, 239);
+        w.Host.Step(40);
+        Assert.Equal(("240", "4"), (gui.endGameCoins.Text, gui.endGamePremiumCoins!.Text));
+        Assert.False(gui.endGameCoins.GetComponent<CoinsRollingAnimation>()!.Enabled);
     }
 
     [Fact]

@@ -49,6 +49,12 @@ public sealed class PayoutWorld : IDisposable
         var popup = Child(gui.SceneObject, "RewardPopup");
         popup.AddComponent<RewardPopup>();
         gui.RewardPopupObj = popup;
+        var coins = Child(gui.SceneObject, "RunCoins");
+        gui.endGameCoins = coins.AddComponent<Label>();
+        coins.AddComponent<CoinsRollingAnimation>();
+        var tokens = Child(gui.SceneObject, "RunTokens");
+        gui.endGamePremiumCoins = tokens.AddComponent<Label>();
+        tokens.AddComponent<GemsRollingAnimation>();
         scene.Add("GameManager").AddComponent<GameManager>();
         var ladder = scene.Add("AdLadder");
         ladder.SetActive(false);

@@ -78,19 +78,7 @@ public sealed class SocialPictureTests : SocialTest
     [Fact]
     public void The_weekly_players_show_their_pictures_and_a_failed_one_keeps_the_drawn_placeholder()
     {
-        var template = new Template("WeeklyRow", () =>
-        {
-            var row = new SceneObject("WeeklyRow");
-            foreach (string label in new[] { "FriendName", "Score", "Serial Number" })
-                new SceneObject(label).AddComponent<Label>().Transform.SetParent(row.Transform, false);
-            new SceneObject("Placeholder").AddComponent<Sprite>().Transform.SetParent(row.Transform, false);
-            new SceneObject("Texture").AddComponent<TextureWidget>().Transform.SetParent(row.Transform, false);
-            return row;
-        });
-        var listObject = new SceneObject("PlayersList");
-        listObject.Transform.SetParent(Root.Transform, false);
-        var list = listObject.AddComponent<WeeklyChallengePlayersList>();
-        list.Achievement = template;
+        var list = ListUnderRoot<WeeklyChallengePlayersList>("PlayersList");
         Server.Answer("/pics/ann", "PIC 3");
         var weekly = SocialManager.instance!;
         weekly.ParseUserInfo_WC("{\"Players\":[{\"name\":\"Ann\",\"picture\":\"" + Server.Url + "/pics/ann\",\"rank\":1,\"points\":900},"
@@ -105,8 +93,8 @@ public sealed class SocialPictureTests : SocialTest
         Assert.False(rows[0].Transform.Find("Placeholder")!.SceneObject.ActiveSelf);
         Assert.Null(rows[1].Transform.Find("Texture")!.SceneObject.GetComponent<TextureWidget>()!.Picture);
         Assert.True(rows[1].Transform.Find("Placeholder")!.SceneObject.ActiveSelf);
-        Assert.Equal(new Vector3(0, -WeeklyChallengeList.RowSpacing, 0), rows[1].Transform.LocalPosition);
-        WeeklyChallengeList.DestroyRows(rows);
+        Assert.Equal(new Vector3(0, -SocialRowList.RowSpacing, 0), rows[1].Transform.LocalPosition);
+        SocialRowList.DestroyRows(rows);
     }
 
     [Fact]

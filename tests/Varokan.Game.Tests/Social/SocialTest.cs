@@ -1,6 +1,7 @@
 using Varokan.Engine.Net;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
 using Varokan.Game.Platform;
 using Varokan.Game.Plugins;
 using Varokan.Game.Run;
@@ -68,6 +69,27 @@ public abstract class SocialTest : UiTest
         Boards = LeaderBoardManager.instance!;
         Game = new SceneObject("Game").AddComponent<GameManager>();
         GameManager.instance = Game;
+    }
+
+    /// <summary>The row template of the older social lists: three labels, a drawn placeholder and the picture.</summary>
+    protected static readonly Template ListRow = new("ListRow", () =>
+    {
+        var row = new SceneObject("ListRow");
+        foreach (string label in new[] { "FriendName", "Score", "Serial Number", "Week" })
+            new SceneObject(label).AddComponent<Label>().Transform.SetParent(row.Transform, false);
+        new SceneObject("Placeholder").AddComponent<Sprite>().Transform.SetParent(row.Transform, false);
+        new SceneObject("Texture").AddComponent<TextureWidget>().Transform.SetParent(row.Transform, false);
+        return row;
+    });
+
+    /// <summary>A list of the older social replies under the UI root, drawing its rows from <see cref="ListRow"/>.</summary>
+    protected T ListUnderRoot<T>(string name, SceneObject? parent = null) where T : SocialRowList, new()
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.SetParent((parent ?? Root).Transform, false);
+        var list = obj.AddComponent<T>();
+        list.Achievement = ListRow;
+        return list;
     }
 
     /// <summary>Steps the world until the condition holds; fails after ten seconds of real time.</summary>

@@ -87,4 +87,27 @@ public class LocalisationTests
             Prefs.Store = store;
         }
     }
+
+    [Fact]
+    public void The_tutorial_hints_come_from_the_shipped_table_in_hindi_and_still_name_the_keys()
+    {
+        LocalizationXML.Read(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Assets", "Localization.xml")));
+        var store = Prefs.Store;
+        Prefs.Store = PreferenceStore.InMemory();
+        try
+        {
+            Prefs.SetInt("language", 1);
+            foreach (var hint in new[] { TutorialType.Jump, TutorialType.Slide, TutorialType.Turn, TutorialType.GoodLuck })
+            {
+                string shown = GUIManager.TutorialPrompt(hint)!;
+                Assert.True(shown.Any(c => c is >= '\u0900' and <= '\u097F'), $"{hint} shows \"{shown}\"");
+            }
+            Assert.Contains("W", GUIManager.TutorialPrompt(TutorialType.Jump));
+            Assert.Equal(2, GUIManager.TutorialPrompt(TutorialType.Turn)!.Split('\n').Length);
+        }
+        finally
+        {
+            Prefs.Store = store;
+        }
+    }
 }

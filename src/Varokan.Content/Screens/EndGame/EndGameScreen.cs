@@ -52,9 +52,13 @@ public static class EndGameScreen
 
         var earned = Row(Icon("icon_coin", 80), Number(out gui.endGameCoins, 200), Icon("icon_gem", 80), Number(out gui.endGamePremiumCoins, 160));
         earned.Name = "Earned";
+        // A doubled reward counts the run's coins and tokens up again.
+        gui.endGameCoins!.SceneObject.AddComponent<CoinsRollingAnimation>();
+        gui.endGamePremiumCoins!.SceneObject.AddComponent<GemsRollingAnimation>();
 
         var tab = MissionTab(gui);
         var tabCard = Card(InnerWidth - 40, tab);
+        Leaderboard.EndGameFriends.Attach(panel, tabCard, tab);
         var doubler = DoubleCoins(panel);
 
         var home = Button.Round("run_home", () => { }, theme.Secondary, "Button.Home");

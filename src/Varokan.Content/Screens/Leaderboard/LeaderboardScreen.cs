@@ -40,7 +40,7 @@ public static class LeaderboardScreen
         LeaderBoardPanel? panel = null;
         var friendsTab = Tab("LB_FRIENDS", () => panel?.FacebookLeaderboardTab(), out var friendsSprite, out var friendsLabel);
         var globalTab = Tab("LB_GLOBAL", () => panel?.GlobalLeaderboardTab(), out var globalSprite, out var globalLabel);
-        var weeklyTab = Tab("Weekly", () => panel?.WeeklyLeaderboardTab(), out var weeklySprite, out var weeklyLabel);
+        var weeklyTab = Tab("LB_WEEKLY", () => panel?.WeeklyLeaderboardTab(), out var weeklySprite, out var weeklyLabel);
         var tabs = new SceneObject("Tabs");
         var tabGrid = tabs.AddComponent<Grid>();
         (tabGrid.CellWidth, tabGrid.CellHeight, tabGrid.Centered, tabGrid.Size) = (TabWidth + 16, TabHeight, true, new Vector2(3 * (TabWidth + 16), TabHeight));

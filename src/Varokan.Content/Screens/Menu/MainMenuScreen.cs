@@ -106,6 +106,9 @@ public static class MainMenuScreen
         var box = badge.AddComponent<Widget>();
         box.Size = new Vector2(170, 220);
         box.Anchor = WidgetAnchor.Pin(new Vector2(0, 1), new Vector2(theme.EdgeMargin + 10, -theme.EdgeMargin - 170));
+        // The level and its stars lead to the missions that earn them.
+        box.AcceptsInput = true;
+        Dispatching(badge, ClickType.Missions);
         var star = Icon(StarIcon, 160);
         star.Transform.LocalPosition = new Vector3(0, 30, 0);
         Add(badge, star);

@@ -24,7 +24,7 @@ public static class WeeklyChallengeScreen
     private const float PictureSize = 140;
 
     /// <summary>Room for a full list at the rows' spacing.</summary>
-    private const float ContentHeight = FacebookUserData.Slots * WeeklyChallengeList.RowSpacing;
+    private const float ContentHeight = FacebookUserData.Slots * SocialRowList.RowSpacing;
 
     public static readonly Template RowTemplate = new("WeeklyChallengeRow", Row);
 
@@ -68,7 +68,7 @@ public static class WeeklyChallengeScreen
         return root;
     }
 
-    private static SceneObject List<T>(SceneObject content, string name) where T : WeeklyChallengeList, new()
+    private static SceneObject List<T>(SceneObject content, string name) where T : SocialRowList, new()
     {
         var list = new SceneObject(name);
         list.Transform.LocalPosition = new Vector3(0, ContentHeight / 2 - RowHeight / 2, 0);

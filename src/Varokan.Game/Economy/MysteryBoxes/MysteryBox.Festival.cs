@@ -85,6 +85,7 @@ public partial class MysteryBox
             GUIState.Store or GUIState.MissionComplete or GUIState.DailyChallenge => from,
             _ => GUIState.EndGame,
         };
+        ReturningToMissions(state);
         GUIManager.instance?.showGUI(state);
     }
 }

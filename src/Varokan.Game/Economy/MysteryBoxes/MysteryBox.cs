@@ -192,6 +192,7 @@ public partial class MysteryBox : Behaviour
         m_transitionfrom = GUIState.None;
         m_ChestSource = ChestSource.NONE;
         if (gui is null) return;
+        ReturningToMissions(from);
         switch (from)
         {
             case GUIState.MainMenu or GUIState.TimerMysteryBox or GUIState.DiwaliRewardPanel: gui.showGUI(GUIState.MainMenu); break;

@@ -3,6 +3,7 @@ using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
+using Varokan.Game.Ui;
 
 namespace Varokan.Game.Run;
 
@@ -54,7 +55,7 @@ public partial class HyperCheat : Behaviour
                 data.SetActiveDailyChallengePickedUpWord(data.GetActiveDailyChallengePickedUpWord() + CheatLetters);
                 break;
             case 'r':
-                // TODO: EndGamePanel.instance.LeaderboardGridObjectsDummy() once the end screen lands.
+                EndGamePanel.instance?.LeaderboardGridObjectsDummy();
                 break;
         }
     }

@@ -3,7 +3,7 @@ using Varokan.Engine.Scenes;
 namespace Varokan.Game.Social;
 
 /// <summary>This week's players of the weekly challenge.</summary>
-public sealed class WeeklyChallengePlayersList : WeeklyChallengeList
+public sealed class WeeklyChallengePlayersList : SocialRowList
 {
     public static WeeklyChallengePlayersList? instance;
     public static int FriendsListNum;

@@ -3,7 +3,7 @@ using Varokan.Engine.Scenes;
 namespace Varokan.Game.Social;
 
 /// <summary>Past weeks' winners of the weekly challenge, each with the week he won.</summary>
-public sealed class WeeklyChallengeWinnersList : WeeklyChallengeList
+public sealed class WeeklyChallengeWinnersList : SocialRowList
 {
     public static WeeklyChallengeWinnersList? instance;
     public static int FriendsListNum;

@@ -54,7 +54,7 @@ public partial class GUIClickEventReceiver
                 Event("Watch_Video_Freepowerup", "Continue");
                 if (Offline)
                 {
-                    Game.ShowToastmsg(NoInternetToast);
+                    Game.ShowToastmsg(PanelText.Say("TOAST_NO_INTERNET", NoInternetToast));
                     return true;
                 }
                 var (power, name) = RewardedVideos.RandomFreePowerUp();

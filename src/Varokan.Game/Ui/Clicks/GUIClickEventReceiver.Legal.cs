@@ -30,7 +30,7 @@ public partial class GUIClickEventReceiver
                 if (PopUp_Eula.instance is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } open) open.PopUp_OkBtn();
                 return true;
             case ClickType.OnClick_EulaMenuBack:
-                AndroidUtil.ShowToast(BackDisabledToast, ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
+                AndroidUtil.ShowToast(PanelText.Say("TOAST_BACK_DISABLED", BackDisabledToast), ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
                 return true;
             case ClickType.OnClick_AgreementBack: LegalAgreementManager.instance?.OnPopUp_Ok(); return true;
             case ClickType.OnClick_PrivacyHyperlink: Links.Open(UiLinks.PrivacyPolicy); return true;

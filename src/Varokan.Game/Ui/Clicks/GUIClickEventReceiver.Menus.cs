@@ -149,7 +149,7 @@ public partial class GUIClickEventReceiver
             case ClickType.OnClickSuvim_Purchase: CharacterSelectionPanel.Instance?.OnClick(MorvaniManager.Character.SUVIM); return true;
             case ClickType.GPGSPanelOpen: OpenPlayGames(); return true;
             case ClickType.BackFromGPGS: Gui.hideGPGSPanel(); BackSound(); Show(GUIState.MainMenu); return true;
-            case ClickType.NoBackKey: ShowToastmsg(NoGoingBackToast); return true;
+            case ClickType.NoBackKey: ShowToastmsg(PanelText.Say(NoGoingBackId, NoGoingBackToast)); return true;
             default: return null;
         }
     }

@@ -395,7 +395,7 @@ public partial class GUIClickEventReceiver
         if (PopupUp) return;
         if (FreeSpinPanel.instance is { } spin && (spin.rewardPanel is { ActiveInHierarchy: true } || spin.m_spinWheelHandler?.spin == true))
         {
-            ShowToastmsg(NoGoingBackToast);
+            ShowToastmsg(PanelText.Say(NoGoingBackId, NoGoingBackToast));
             return;
         }
         if (Data.getMusicState() && AudioManager.instance is { } audio) audio.playBackgroundMusic(true, audio.backgroundMusic_Menu, GUIManager.MenuMusicVolume);

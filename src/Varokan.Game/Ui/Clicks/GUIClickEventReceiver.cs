@@ -22,6 +22,7 @@ public partial class GUIClickEventReceiver : Behaviour
 {
     public const string BlockedToast = "Can't go back";
     public const string NoGoingBackToast = "You can not go back at this stage";
+    public const string NoGoingBackId = "TOAST_NO_GOING_BACK";
 
     public ClickType clickType;
 
@@ -51,7 +52,7 @@ public partial class GUIClickEventReceiver : Behaviour
         Debug.Log("OnClick() :: enableGameBlockerPopup : " + (enableGameBlockerPopup ? "True" : "False"));
         if (enableGameBlockerPopup || GUIManager.instance?.updateFirstLaunchPopUp is { ActiveInHierarchy: true })
         {
-            AndroidUtil.ShowToast(BlockedToast, ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
+            AndroidUtil.ShowToast(PanelText.Say("TOAST_BLOCKED", BlockedToast), ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
             return;
         }
         if (Dispatch(LapText())) AudioManager.instance?.playSoundEffect(SoundEffects.ButtonPress, 0);

@@ -51,7 +51,7 @@ public partial class GUIManager
         // Once the offer of this run is over the boosters stay hidden.
         if (GameManager.instance?.isgamepaused == true) return;
         activateObject(item, true);
-        if (count is not null) count.Text = stock > 0 ? stock.ToString(CultureInfo.InvariantCulture) : "GET";
+        if (count is not null) count.Text = stock > 0 ? stock.ToString(CultureInfo.InvariantCulture) : PanelText.Say("BOOSTER_GET", "GET");
     }
 
     private IEnumerator ShowInGameRightpanel()

@@ -20,12 +20,12 @@ public partial class GUIManager
     // The desktop build names the keys beside the swipes.
     public static string? TutorialPrompt(TutorialType tutorial) => tutorial switch
     {
-        TutorialType.Jump => "Swipe up to jump (Up / W)",
-        TutorialType.Slide => "Swipe down to slide (Down / S)",
-        TutorialType.Strafe => "Tilt to turn",
-        TutorialType.Attack => "Tap to attack",
-        TutorialType.Turn => "Swipe left or right\nto turn (Left / Right, A / D)",
-        TutorialType.GoodLuck => "Good luck!",
+        TutorialType.Jump => PanelText.Say("TUTORIAL_JUMP", "Swipe up to jump (Up / W)"),
+        TutorialType.Slide => PanelText.Say("TUTORIAL_SLIDE", "Swipe down to slide (Down / S)"),
+        TutorialType.Strafe => PanelText.Say("TUTORIAL_STRAFE", "Tilt to turn"),
+        TutorialType.Attack => PanelText.Say("TUTORIAL_ATTACK", "Tap to attack"),
+        TutorialType.Turn => PanelText.Say("TUTORIAL_TURN", "Swipe left or right\nto turn (Left / Right, A / D)"),
+        TutorialType.GoodLuck => PanelText.Say("TUTORIAL_GOOD_LUCK", "Good luck!"),
         _ => null,
     };
 

@@ -85,7 +85,7 @@ public sealed class LicenseAgreement : Behaviour
         if (!Input.BackPressed) return;
         if (CloseFirstOpen(PpDescribe, DisclaimerDescribe, TermsConditions, Eula)) return;
         Log.Info(BackRefusedToast);
-        AndroidUtil.ShowToast(BackRefusedToast, ToastDuration.LENGTH_SHORT, ToastPosition.CENTER_BOTTOM);
+        AndroidUtil.ShowToast(PanelText.Say("TOAST_LEGAL_BACK", BackRefusedToast), ToastDuration.LENGTH_SHORT, ToastPosition.CENTER_BOTTOM);
     }
 
     private static bool CloseFirstOpen(params SceneObject?[] windows)

@@ -78,8 +78,9 @@ public partial class EndGamePanel : Behaviour
 
     protected override void OnDisabled()
     {
-        if (leaderboardGrid is not null)
-            for (int i = leaderboardGrid.Transform.ChildCount - 1; i >= 0; i--) SceneObject.Destroy(leaderboardGrid.Transform.GetChild(i).SceneObject);
+        ClearFriendRows();
+        // The next end screen starts on the missions; the friends come back once their board is in.
+        LeaderboardObject?.SetActive(false);
         QVAdmobManager.Instance?.DestroyBannerAd();
     }
 
@@ -171,14 +172,6 @@ public partial class EndGamePanel : Behaviour
         }
         PanelControls.Show(InviteFriends_btn, active);
         BannerPanel?.SetActive(active);
-    }
-
-    public void LeaderboardGridObjects()
-    {
-        GUIManager.instance?.ShowLeaderboardLoading(false, true);
-        // TODO: one row per friend from the row template, once the friends list carries names and ids.
-        ShowPlayerData(false);
-        leaderboardGrid?.SetActive(true);
     }
 
     public SceneObject? EnableCharacter() => null;

@@ -23,7 +23,7 @@ public sealed class ErrorPopUp : PopUpBase
     protected override void OnEnabled()
     {
         if (Yes_btn is not null) Yes_btn.clickType = ClickType.ShowLeaderboard;
-        if (m_Description is not null) m_Description.Text = LoginFailedText;
+        if (m_Description is not null) m_Description.Text = PanelText.Say("ERROR_LOGIN_FAILED", LoginFailedText);
     }
 
     public void OnButton_No() => PopupManager._instance?.ClosePopup<ErrorPopUp>();

@@ -39,7 +39,7 @@ public sealed class PopUpSkipFTUE : PopUpBase
         FirebaseAnalyticsManager.SendAnalyticEvent_tutorial_complete();
 
         gui?.ShowMissionNotification();
-        if (gui?.popUpMissionNotification?.missionNotificationText is { } label) label.Text = TutorialCompletedText;
+        if (gui?.popUpMissionNotification?.missionNotificationText is { } label) label.Text = PanelText.Say("TUTORIAL_COMPLETED", TutorialCompletedText);
 
         WorldObjectUtility.ActiveRecursively(TopLeftPanel.instance?.skipFtueObject, false);
         GameManager.instance?.ClearFrontObstacles();

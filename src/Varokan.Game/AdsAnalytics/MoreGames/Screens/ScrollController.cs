@@ -13,6 +13,9 @@ public class ScrollController : Behaviour
 {
     private const float GlideStopDistance = 5f;
     private const float SetupDelaySeconds = 0.1f;
+    // Canvas units a stepped snap moves the content each frame.
+    private const float SnapStep = 200f;
+    private const float FixedFrameSeconds = 1f / 60f;
 
     public event Action<SceneObject>? OnCenterScelect;
     public event Action<int>? OnCenterIndex;
@@ -146,6 +149,36 @@ public class ScrollController : Behaviour
         }
         if (m_isCoroutineStart) m_scrollrect.ContentPosition = m_scrollrect.ContentPosition with { X = pos };
         m_isCoroutineStart = false;
+    }
+
+    /// <summary>
+    /// Steps the content toward the page <paramref name="target"/>, a fixed distance each frame
+    /// (starting one step short of it the first time), then lets the frame step settle on the nearest page.
+    /// </summary>
+    public IEnumerator SnapToHorzontail(Transform target, bool firstTime) => StepTo(target, firstTime, _ => SnapStep);
+
+    /// <summary>As <see cref="SnapToHorzontail"/>, but in steps that cover the distance in <paramref name="time"/> seconds.</summary>
+    public IEnumerator SnapToHorzontailInTime(Transform target, float time) =>
+        StepTo(target, false, distance => distance / MathF.Max(time / FixedFrameSeconds, 1f));
+
+    private IEnumerator StepTo(Transform target, bool firstTime, Func<float, float> stepFor)
+    {
+        if (m_scrollrect is null) yield break;
+        StartDrag();
+        float goal = m_scrollrect.PositionCentring(target).X;
+        float at = m_scrollrect.ContentPosition.X;
+        float direction = Math.Sign(goal - at);
+        if (firstTime && direction != 0) at = goal - direction * SnapStep;
+        float step = MathF.Max(stepFor(MathF.Abs(goal - at)), 1f);
+        while (direction != 0 && (goal - at) * direction > 0)
+        {
+            m_scrollrect.ContentPosition = m_scrollrect.ContentPosition with { X = at };
+            at += direction * step;
+            yield return null;
+        }
+        m_isDragging = false;
+        m_isFindMin = true;
+        pendingCentre = true;
     }
 
     private Vector2 Target(int index) =>

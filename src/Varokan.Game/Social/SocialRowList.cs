@@ -8,10 +8,11 @@ using Varokan.Engine.Widgets;
 namespace Varokan.Game.Social;
 
 /// <summary>
-/// A list of the weekly challenge (this week's players or past winners): one row per parsed
-/// entry, 300 units apart, with name, score, rank and picture.
+/// A list of rows parsed from the older social replies (the weekly challenge's players and
+/// winners, the older friends and global lists): one row per entry, 300 units apart, with name,
+/// score, rank and picture.
 /// </summary>
-public abstract class WeeklyChallengeList : Behaviour
+public abstract class SocialRowList : Behaviour
 {
     public const float RowSpacing = 300f;
 

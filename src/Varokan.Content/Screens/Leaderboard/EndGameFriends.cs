@@ -1,0 +1,45 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Ui;
+using static Varokan.Content.Kit.Screens.Ui;
+
+namespace Varokan.Content.Screens.Leaderboard;
+
+/// <summary>
+/// The friends' scores of the end screen: a clipped scrolling list in the place of the missions
+/// tab, shown by the end panel once the friends board is in.
+/// </summary>
+public static class EndGameFriends
+{
+    /// <summary>Room for the rows the end panel draws: the friends shown and the player after them.</summary>
+    private const int Rows = 11;
+
+    public static void Attach(EndGamePanel panel, SceneObject tabCard, SceneObject missionTab)
+    {
+        var area = missionTab.GetComponent<Widget>()!.Size;
+        float scale = area.X / LeaderboardRow.Width;
+        float contentHeight = Rows * EndGamePanel.FriendRowSpacing * scale;
+
+        var friends = new SceneObject("Friends");
+        var view = friends.AddComponent<ScrollView>();
+        view.Size = area;
+        var content = new SceneObject("Content");
+        content.AddComponent<Widget>().Size = new Vector2(area.X, contentHeight);
+        Add(friends, content);
+        view.Content = content.Transform;
+        content.Transform.LocalPosition = new Vector3(0, (area.Y - contentHeight) / 2, 0);
+        var grid = new SceneObject("FriendsGrid");
+        grid.Transform.LocalScale = new Vector3(scale, scale, 1);
+        grid.Transform.LocalPosition = new Vector3(0, contentHeight / 2 - LeaderboardRow.Height * scale / 2, 0);
+        Add(content, grid);
+        friends.Transform.LocalPosition = missionTab.Transform.LocalPosition;
+        Add(tabCard, friends);
+        friends.SetActive(false);
+
+        (panel.LeaderboardObject, panel.leaderboardGrid, panel.Friends_gameObject, panel.missionTab) = (friends, grid, LeaderboardRow.Template, missionTab);
+        (panel.activeLabelColor, panel.inActiveLabelColor) = (Palette.Terracotta, Theme.Current.Ink);
+    }
+}

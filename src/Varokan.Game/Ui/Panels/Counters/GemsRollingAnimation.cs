@@ -1,0 +1,9 @@
+using Varokan.Game.Data;
+
+namespace Varokan.Game.Ui;
+
+/// <summary>Counts up the tokens of the run on the end screen.</summary>
+public sealed class GemsRollingAnimation : RollingCountAnimation
+{
+    protected override int Value => DataManager.instance?.levelPremiumCoins ?? 0;
+}
