@@ -56,6 +56,26 @@ public sealed class PowerUpPanelTests : ProfileTest
     }
 
     [Fact]
+    public void The_heroes_tab_marks_itself_open_and_the_centred_card_shows_its_hero_in_3d()
+    {
+        _panel.EnablePanel(SelectableType.characters);
+        Assert.Equal(SpecialPowerUpPanel.SELECTED, _panel.characterButton!.SpriteName);
+        _panel.selectedCharacter = 1;
+        _panel.UpdateInfo(SelectableType.characters);
+        var card = _panel.charactersUI[1];
+        Assert.Equal(SpecialPowerUpPanel.SELECTED_BG, card.background!.SpriteName);
+        Assert.Equal(SpecialPowerUpPanel.UNSELECTED_BG, _panel.charactersUI[0].background!.SpriteName);
+        Assert.Equal(Varokan.Engine.Physics.Layers.NameToLayer("3D_UI"), card.avatar!.Layer);
+        var view = card.SceneObject.GetComponentInChildren<Varokan.Engine.Widgets.ModelView>()!;
+        Assert.True(view.SceneObject.ActiveInHierarchy);
+        Assert.Contains(view, Varokan.Engine.Widgets.ModelView.Live);
+
+        _panel.EnablePanel(SelectableType.hoverBoard);
+        Assert.Equal(SpecialPowerUpPanel.UNSELECTED, _panel.characterButton.SpriteName);
+        Assert.DoesNotContain(view, Varokan.Engine.Widgets.ModelView.Live);
+    }
+
+    [Fact]
     public void The_store_s_upgrade_rows_follow_the_table_and_show_the_reached_levels_and_the_next_price()
     {
         var upgrades = UpgradeData.instance!;
@@ -79,6 +99,8 @@ public sealed class PowerUpPanelTests : ProfileTest
     [Fact]
     public void Fully_upgrading_a_power_up_swaps_its_buy_button_for_a_tick_completes_its_achievement_and_flags_its_games_service_id()
     {
+        // An earlier world in this process may have destroyed a games-service manager, which stops new ones.
+        Varokan.Engine.Scenes.SceneObject.FindFirst<Varokan.Game.Social.GPGSManager>()?.Initialize();
         var upgrades = UpgradeData.instance!;
         var magnet = upgrades.upgradeDataItem[0];
         while (magnet.getUpgradelevel() < 5) magnet.incrementUpgradeLevel();
