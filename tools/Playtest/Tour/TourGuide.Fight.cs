@@ -29,6 +29,9 @@ internal sealed partial class TourGuide
             popup.ClosePopup(true);
             _session.Step();
         }
+        // The revive offer comes a moment after the crash: let it come before running it out, or it
+        // would come up over the next run.
+        if (!game.gameActive) Until(() => game.isReviveActive, game.WaterDropDelay + 1);
         game.ClearReviveTimer();
         Settle(0.5);
         game.restartGame(true);

@@ -16,7 +16,7 @@ public static partial class SpecialPowerUpScreen
 {
     private static readonly Vector3 PortraitStandAt = new(0, 2000, 2600);
     private const float PortraitSpacing = 12f;
-    private static readonly Vector2 PortraitSize = new(200, 260);
+    private static readonly Vector2 PortraitSize = new(230, 290);
 
     private static SceneObject? _portraitStand;
 
@@ -34,7 +34,8 @@ public static partial class SpecialPowerUpScreen
 
         var turntable = new SceneObject("Turntable");
         turntable.Transform.SetParent(spot.Transform, false);
-        figure = FigureBuilder.Build(FigureCostume.Undyed(designs[character % designs.Length])).Root;
+        // In the hero's own colours, as he first runs.
+        figure = FigureBuilder.Build(designs[character % designs.Length]).Root;
         figure.Transform.SetParent(turntable.Transform, false);
         OnLayer(spot, RunLayers.ThreeDUi);
         var turn = turntable.AddComponent<TweenRotation>();
@@ -43,7 +44,7 @@ public static partial class SpecialPowerUpScreen
 
         var eye = new SceneObject("HeroCardCamera");
         eye.Transform.SetParent(spot.Transform, false);
-        eye.Transform.LocalPosition = new Vector3(0, 1.0f, 4.0f);
+        eye.Transform.LocalPosition = new Vector3(0, 0.95f, 3.3f);
         eye.Transform.LocalEulerAngles = new Vector3(4, 180, 0);
         var camera = eye.AddComponent<Camera>();
         (camera.CullingMask, camera.ClearColor, camera.FieldOfView) = (1 << RunLayers.ThreeDUi, Palette.Cream, 30);
@@ -51,7 +52,7 @@ public static partial class SpecialPowerUpScreen
         var picture = new SceneObject("HeroPortrait");
         var view = picture.AddComponent<ModelView>();
         view.Size = PortraitSize;
-        (view.RenderWidth, view.RenderHeight) = (256, 332);
+        (view.RenderWidth, view.RenderHeight) = (276, 348);
         view.Camera = camera;
         return picture;
     }

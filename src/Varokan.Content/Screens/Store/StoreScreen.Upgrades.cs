@@ -19,6 +19,7 @@ public static partial class StoreScreen
     private const int LevelMarks = 5;
     private const float MarkSize = 34;
     private const float MarkLabelWidth = 64;
+    private const float PriceWidth = 180;
 
     // The table's rows: magnet, doubler, shield, speed boost, flight.
     private static readonly (string icon, string name)[] UpgradeKinds =
@@ -56,7 +57,9 @@ public static partial class StoreScreen
     {
         var theme = Theme.Current;
         var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
-        var price = Line("");
+        var price = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(PriceWidth, theme.SmallSize * 1.4f));
+        price.GetComponent<Label>()!.Wrap = false;
+        price.GetComponent<Label>()!.Align = Engine.Graphics.TextAlign.Left;
         var labels = new Label?[LevelMarks];
         var sprites = new Sprite?[LevelMarks];
         var marks = new SceneObject[LevelMarks];
@@ -73,9 +76,8 @@ public static partial class StoreScreen
         display.Title = name.GetComponent<Label>();
         display.Price = price.GetComponent<Label>();
         display.upgradeLevelUI = new UpgradeLevelUI { levelLabels = labels, checkmarkSprites = sprites };
-        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, Row(marks), price), actions));
+        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, Row(marks), Row(Icon("icon_coin", theme.SmallSize * 1.2f), price)), actions));
         row.Name = "Item." + NameOf(nameId);
-        WithIcon(row, display.Price!, "icon_coin");
         return row;
     }
 }
