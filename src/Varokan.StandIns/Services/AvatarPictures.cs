@@ -6,12 +6,12 @@ using System.Text;
 namespace Varokan.StandIns.Services;
 
 /// <summary>
-/// Profile pictures of the local graph service: for each user id a drawn avatar (a round face in
-/// a colour of its own), encoded as a PNG.
+/// Profile pictures of the local graph service: for each user id a drawn portrait (a round
+/// head-and-shoulders picture whose colours follow the id), encoded as a PNG.
 /// </summary>
 public static class AvatarPictures
 {
-    public const int Size = 96;
+    public const int Size = 128;
 
     public static void Attach(LocalServices services, string graphUrl) => services.Route(graphUrl.TrimEnd('/') + "/", Answer);
 
@@ -22,30 +22,45 @@ public static class AvatarPictures
         return WireCodec.Ok(Png(Uri.UnescapeDataString(parts[0])), "image/png");
     }
 
-    /// <summary>A round avatar whose colour follows the id.</summary>
+    // Skin, hair and backdrop colours; the id picks one of each.
+    private static readonly (byte R, byte G, byte B)[] Skins = [(241, 200, 160), (214, 160, 112), (176, 118, 76), (120, 80, 52), (250, 214, 184)];
+    private static readonly (byte R, byte G, byte B)[] Hairs = [(40, 30, 28), (96, 58, 30), (190, 140, 60), (150, 60, 40), (60, 60, 70), (230, 220, 200)];
+    private static readonly (byte R, byte G, byte B)[] Backdrops = [(96, 180, 200), (240, 170, 70), (120, 190, 120), (210, 110, 140), (140, 130, 210), (230, 120, 90)];
+
+    /// <summary>A round head-and-shoulders portrait whose skin, hair, shirt and backdrop follow the id.</summary>
     public static byte[] Png(string id)
     {
         uint hash = 2166136261;
         foreach (char c in id) hash = (hash ^ c) * 16777619;
-        byte r = (byte)(90 + hash % 140), g = (byte)(90 + (hash >> 8) % 140), b = (byte)(90 + (hash >> 16) % 140);
+        var skin = Skins[hash % Skins.Length];
+        var hair = Hairs[(hash >> 8) % Hairs.Length];
+        var back = Backdrops[(hash >> 16) % Backdrops.Length];
+        var shirt = Backdrops[((hash >> 16) + 1 + (hash >> 24) % 4) % Backdrops.Length];
+        bool longHair = (hash >> 5) % 2 == 0;
         var raw = new byte[Size * (Size * 4 + 1)];
-        float c0 = (Size - 1) / 2f;
+        float c0 = (Size - 1) / 2f, s = Size;
+        float headX = c0, headY = c0 - 0.02f * s, headR = 0.24f * s;
         for (int y = 0; y < Size; y++)
         {
             int row = y * (Size * 4 + 1);
             for (int x = 0; x < Size; x++)
             {
-                float dx = x - c0, dy = y - c0, d = MathF.Sqrt(dx * dx + dy * dy);
-                bool face = d < Size * 0.48f;
-                bool eye = MathF.Abs(dy + Size * 0.08f) < Size * 0.06f && MathF.Abs(MathF.Abs(dx) - Size * 0.15f) < Size * 0.05f;
-                bool smile = dy > Size * 0.08f && dy < Size * 0.16f && MathF.Abs(d - Size * 0.24f) < Size * 0.04f;
+                float dx = x - c0, dy = y - c0;
+                if (dx * dx + dy * dy >= 0.48f * s * (0.48f * s)) continue;
+                float hx = x - headX, hy = y - headY, hd = MathF.Sqrt(hx * hx + hy * hy);
+                var colour = back;
+                // Shoulders: a wide ellipse rising from the bottom edge.
+                float sx = dx / (0.42f * s), sy = (y - (c0 + 0.5f * s)) / (0.3f * s);
+                if (sx * sx + sy * sy < 1) colour = shirt;
+                if (longHair && hd < headR * 1.18f && hy > -headR && hy < headR * 0.9f) colour = hair;
+                if (hd < headR) colour = skin;
+                // The hair caps the head and falls a little over the brow.
+                if (hd < headR * 1.12f && hy < -headR * 0.35f + 0.12f * MathF.Abs(hx)) colour = hair;
+                bool eye = MathF.Abs(hy + 0.02f * s) < 0.035f * s && MathF.Abs(MathF.Abs(hx) - 0.09f * s) < 0.03f * s;
+                bool smile = hy > 0.06f * s && MathF.Abs(hd - 0.13f * s) < 0.018f * s && MathF.Abs(hx) < 0.09f * s;
+                if (hd < headR && (eye || smile)) colour = (50, 34, 40);
                 int p = row + 1 + x * 4;
-                if (!face) continue;
-                bool ink = eye || smile;
-                raw[p] = ink ? (byte)40 : r;
-                raw[p + 1] = ink ? (byte)40 : g;
-                raw[p + 2] = ink ? (byte)70 : b;
-                raw[p + 3] = 255;
+                (raw[p], raw[p + 1], raw[p + 2], raw[p + 3]) = (colour.R, colour.G, colour.B, 255);
             }
         }
         using var png = new MemoryStream();

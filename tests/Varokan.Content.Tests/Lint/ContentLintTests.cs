@@ -138,4 +138,37 @@ public sealed class ContentLintTests : IDisposable
         // The table keeps the first text of a repeated id, so a later one would never show.
         Assert.True(repeated.Count == 0, "given more than once: " + string.Join(", ", repeated));
     }
+
+    // The game's code asks for texts by id; an id missing from the table shows an empty label or
+    // falls back to English in every language, so a typo would go unseen on screen.
+    [Fact]
+    public void Every_label_id_the_code_asks_for_is_in_the_shipped_table()
+    {
+        var table = new XmlDocument();
+        table.Load(Path.Combine(Assets, "Localization.xml"));
+        var known = new HashSet<string>();
+        foreach (XmlElement row in table.GetElementsByTagName("Localization"))
+            if (row["ID"]?.InnerText is { } id) known.Add(id);
+
+        var asked = new System.Text.RegularExpressions.Regex("(?:PanelText\\.Say|Globals\\.GetText)\\(\"([^\"]+)\"");
+        var missing = new List<string>();
+        int found = 0;
+        foreach (var folder in new[] { "Varokan.Game", "Varokan.Content" })
+            foreach (var file in Directory.EnumerateFiles(Path.Combine(SourceRoot(), "src", folder), "*.cs", SearchOption.AllDirectories))
+                foreach (System.Text.RegularExpressions.Match m in asked.Matches(File.ReadAllText(file)))
+                {
+                    found++;
+                    if (!known.Contains(m.Groups[1].Value)) missing.Add($"{m.Groups[1].Value} ({Path.GetFileName(file)})");
+                }
+
+        Assert.True(found > 0, "no text lookups found in the sources");
+        Assert.True(missing.Count == 0, "not in the table: " + string.Join(", ", missing));
+    }
+
+    private static string SourceRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Varokan.slnx"))) return dir.FullName;
+        throw new DirectoryNotFoundException("Varokan.slnx not found above " + AppContext.BaseDirectory);
+    }
 }

@@ -7,9 +7,9 @@ namespace Varokan.Game.Tests.World;
 public sealed class DesignToolTests
 {
     [Theory]
-    [InlineData("TutorialTriggerUp(Clone)", SlotPosition.Center, "Anim_Arrow_Up", TutorialTrigger.UpAngle)]
+    [InlineData("TutorialTriggerUp", SlotPosition.Center, "Anim_Arrow_Up", TutorialTrigger.UpAngle)]
     [InlineData("TutorialTriggerUp(Clone)", SlotPosition.Right, "Anim_Arrow_Left", TutorialTrigger.LeftAngle)]
-    [InlineData("TutorialTriggerDown(Clone)", SlotPosition.Left, "Anim_Arrow_Right", TutorialTrigger.RightAngle)]
+    [InlineData("TutorialTriggerDown", SlotPosition.Left, "Anim_Arrow_Right", TutorialTrigger.RightAngle)]
     [InlineData("TutorialTriggerDown(Clone)", SlotPosition.Center, "Anim_Arrow_Down", TutorialTrigger.DownAngle)]
     [InlineData("TutorialTriggerRight(Clone)", SlotPosition.Left, "Anim_Arrow_Right", TutorialTrigger.RightAngle)]
     [InlineData("TutorialTriggerRight(Clone)", SlotPosition.Center, "Anim_Arrow_Left", TutorialTrigger.LeftAngle)]
@@ -23,7 +23,7 @@ public sealed class DesignToolTests
     {
         Assert.Equal(new TutorialArrowAim.Aim("Anim_Arrow_Left", null), TutorialArrowAim.For("TutorialTriggerLeft(Clone)", SlotPosition.Right));
         Assert.Null(TutorialArrowAim.For("", SlotPosition.Center));
-        Assert.Null(TutorialArrowAim.For("TutorialTriggerUp", SlotPosition.Center));
+        Assert.Null(TutorialArrowAim.For("TutorialTriggerEnd", SlotPosition.Left));
     }
 
     private const string Listing = """

@@ -11,7 +11,7 @@ using Varokan.Game.World;
 
 namespace Varokan.Game.Tests.World;
 
-/// <summary>What pickups and hits do beyond the counters, in the shipped main scene: sounds, character tokens, the hoverboard.</summary>
+/// <summary>What pickups and soft hits do beyond the counters, in the shipped main scene: sounds, character tokens, the hoverboard, the tutorial.</summary>
 public sealed class PickupEffectTests : ProfileTest
 {
     private readonly RunWorld _run = new();
@@ -109,5 +109,23 @@ public sealed class PickupEffectTests : ProfileTest
         Assert.False(_run.Chaser.bGameOver);
         Assert.Equal(keepsBoard, _run.Hero.IsHoverboardActive);
         Assert.False(Logged("Exception"));
+    }
+
+    [Fact]
+    public void A_bump_in_the_tutorial_sets_the_hero_back_and_points_the_arrow_back_to_the_centre_lane()
+    {
+        Data.setTutorialState(true);
+        _run.Game.showTutorial = true;
+        _run.Play();
+        var arrow = InfiniteObjectGenerator.instance!.TutorialArrow!;
+        Assert.True(_run.Host.RunUntil(() => arrow.ActiveSelf, 60 * 10), "No arrow");
+        Assert.Equal(TutorialTrigger.UpAngle, arrow.Transform.LocalEulerAngles.Z, 1);
+
+        _run.Swipe(Engine.Input.SwipeDirection.Right);
+        Assert.True(_run.Host.RunUntil(() => _run.Game.goBackinTutorial, 60 * 5), "The hero never bumped into the row");
+        Assert.True(_run.Host.RunUntil(() => !_run.Game.goBackinTutorial, 60));
+
+        Assert.True(_run.Game.gameActive);
+        Assert.Equal(360 + TutorialTrigger.LeftAngle, arrow.Transform.LocalEulerAngles.Z, 1);
     }
 }

@@ -17,10 +17,14 @@ public static class EndGameFriends
     /// <summary>Room for the rows the end panel draws: the friends shown and the player after them.</summary>
     private const int Rows = 11;
 
+    private const float VisibleRows = 3.6f;
+
     public static void Attach(EndGamePanel panel, SceneObject tabCard, SceneObject missionTab)
     {
-        var area = missionTab.GetComponent<Widget>()!.Size;
-        float scale = area.X / LeaderboardRow.Width;
+        // As wide as the missions; tall enough to show a few friends at once and hint at more below.
+        float width = missionTab.GetComponent<Widget>()!.Size.X;
+        float scale = width / LeaderboardRow.Width;
+        var area = new Vector2(width, VisibleRows * EndGamePanel.FriendRowSpacing * scale);
         float contentHeight = Rows * EndGamePanel.FriendRowSpacing * scale;
 
         var friends = new SceneObject("Friends");

@@ -92,8 +92,11 @@ public static class LevelUpScreens
         panel.NextButton = next.AddComponent<GUIClickEventReceiver>();
         panel.NextButton.clickType = ClickType.BadgeUnlockNext;
         next.AddComponent<BackKeyBinding>();
-        Add(body, Card(CardWidth, Space(1, theme.RibbonHeight * 0.3f), badge, name,
-            Row(Line("BADGE_REACHED", 420, theme.BodySize, theme.Ink), level), next));
+        // "Reached level" and its number meet in the middle of the card, however long either is.
+        level.GetComponent<Label>()!.Align = Engine.Graphics.TextAlign.Left;
+        var reached = Line("BADGE_REACHED", 420, theme.BodySize, theme.Ink);
+        reached.GetComponent<Label>()!.Align = Engine.Graphics.TextAlign.Right;
+        Add(body, Card(CardWidth, Space(1, theme.RibbonHeight * 0.3f), badge, name, Row(reached, level), next));
         AddRibbon(body, "BADGE_TITLE");
         return screen;
     }

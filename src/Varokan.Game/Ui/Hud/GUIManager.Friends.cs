@@ -89,6 +89,7 @@ public partial class GUIManager
         if (loggedIn && playerindex != -1 && friends is not null && playerindex < friends.Count)
         {
             _score = friends[playerindex].score;
+            Fb_Scores?.SetActive(true);
             ShowFriendScore(_score);
             DefaultPic?.SceneObject.SetActive(false);
             if (friends[playerindex].profile_pic is { } picture && FriendPic is not null) FriendPic.Picture = picture;
@@ -98,6 +99,7 @@ public partial class GUIManager
             _score = highScore;
             // The drawn face stands in for the player's own picture until that has been downloaded.
             var own = GameManager.instance?.facebookPic;
+            Fb_Scores?.SetActive(true);
             DefaultPic?.SceneObject.SetActive(own is null);
             ShowFriendScore(highScore);
             if (FriendPic is not null) FriendPic.Picture = own;

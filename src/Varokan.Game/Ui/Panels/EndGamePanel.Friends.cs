@@ -72,6 +72,7 @@ public partial class EndGamePanel
         copy.Transform.LocalPosition = new Vector3(0, -FriendRowSpacing * slot, 0);
         if (copy.GetComponent<LeaderBoardProfile>() is not { } profile) return null;
         profile.InitializeProfile(friend);
+        profile.SetStyle(slot);
         // The end screen numbers the friends by their place in the list, and shows every score.
         if (profile.rankLabel is not null) profile.rankLabel.Text = rank.ToString(CultureInfo.InvariantCulture);
         if (profile.scoreLabel is not null) profile.scoreLabel.Text = friend.score.ToString(CultureInfo.InvariantCulture);

@@ -14,15 +14,20 @@ public static class TutorialArrowAim
     private static readonly Aim ToLeft = new("Anim_Arrow_Left", TutorialTrigger.LeftAngle);
     private static readonly Aim ToRight = new("Anim_Arrow_Right", TutorialTrigger.RightAngle);
 
-    /// <summary>The arrow for a trigger's object name and the hero's lane; null leaves the arrow as it is.</summary>
-    public static Aim? For(string triggerName, SlotPosition lane) => triggerName switch
+    /// <summary>
+    /// The arrow for the object name of the last trigger passed (a copy's name too, as the triggers
+    /// themselves read it) and the hero's lane; null leaves the arrow as it is.
+    /// </summary>
+    public static Aim? For(string triggerName, SlotPosition lane)
     {
-        TutorialTrigger.Up + "(Clone)" => Sideways(lane) ?? new Aim("Anim_Arrow_Up", TutorialTrigger.UpAngle),
-        TutorialTrigger.Down + "(Clone)" => Sideways(lane) ?? new Aim("Anim_Arrow_Down", TutorialTrigger.DownAngle),
-        TutorialTrigger.Left + "(Clone)" => new Aim("Anim_Arrow_Left", null),
-        TutorialTrigger.Right + "(Clone)" => lane == SlotPosition.Left ? ToRight : ToLeft,
-        _ => null,
-    };
+        if (Names(triggerName, TutorialTrigger.Up)) return Sideways(lane) ?? new Aim("Anim_Arrow_Up", TutorialTrigger.UpAngle);
+        if (Names(triggerName, TutorialTrigger.Down)) return Sideways(lane) ?? new Aim("Anim_Arrow_Down", TutorialTrigger.DownAngle);
+        if (Names(triggerName, TutorialTrigger.Left)) return new Aim("Anim_Arrow_Left", null);
+        if (Names(triggerName, TutorialTrigger.Right)) return lane == SlotPosition.Left ? ToRight : ToLeft;
+        return null;
+    }
+
+    private static bool Names(string name, string step) => name.Contains(step, StringComparison.Ordinal);
 
     // From an outer lane the arrow first sends the hero back to the centre.
     private static Aim? Sideways(SlotPosition lane) => lane switch
