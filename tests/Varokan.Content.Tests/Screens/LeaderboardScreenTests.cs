@@ -85,6 +85,23 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.Equal(0, panel.friendList_Grid!.Transform.ChildCount);
     }
 
+    [Fact]
+    public void The_weekly_challenge_opened_over_the_screen_closes_it_so_its_back_button_returns_to_the_menu()
+    {
+        Show(minor: false);
+        var weekly = new SceneObject("WeeklyChallenge");
+        weekly.Transform.SetParent(panel.SceneObject.Transform.Parent, false);
+        weekly.SetActive(false);
+        GUIManager.instance!.weeklyChallengeScreen = weekly;
+        host.Step(2);
+        Assert.True(panel.SceneObject.ActiveSelf);
+
+        weekly.SetActive(true);
+        host.Step(2);
+        Assert.False(panel.SceneObject.ActiveSelf);
+        Assert.Equal(0, panel.friendList_Grid!.Transform.ChildCount);
+    }
+
     public void Dispose()
     {
         host.Dispose();

@@ -99,4 +99,29 @@ public sealed class EndGameFriendsTests : SocialTest
         Assert.Equal(["1", "2"], rows.Select(r => r.rankLabel!.Text));
         Assert.Equal(-EndGamePanel.DummyRowSpacing, rows[1].Transform.LocalPosition.Y);
     }
+
+    [Fact]
+    public void Showing_the_screen_gives_the_players_own_row_his_new_best_and_a_login_made_from_it_brings_the_friends()
+    {
+        var (fb, loading) = (new SceneObject("FB"), new SceneObject("Loading"));
+        loading.SetActive(false);
+        (panel.FB, panel.loadingObject) = (fb, loading);
+        LeaderBoardManager.FacebookFriendDataList = Board("a", "me");
+        var data = Varokan.Game.Data.DataManager.instance!;
+        data.setHighScore(950);
+        data.score = 950;
+        panel.SceneObject.SetActive(false);
+        panel.SceneObject.SetActive(true);
+        Assert.Equal(950, LeaderBoardManager.FacebookFriendDataList[1].score);
+
+        Facebook.LoginWithReadPermissions(["user_friends"]);
+        Until(() => loading.ActiveSelf, "the login");
+        Assert.False(fb.ActiveSelf);
+
+        panel.SceneObject.SetActive(false);
+        loading.SetActive(false);
+        Facebook.LoginWithReadPermissions(["user_friends"]);
+        Host.Step(5);
+        Assert.False(loading.ActiveSelf);
+    }
 }

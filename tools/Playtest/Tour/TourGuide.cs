@@ -56,6 +56,7 @@ internal sealed partial class TourGuide
             if (Array.IndexOf(RunStates, state) < 0) Visit($"Screen-{state}", () => ShowScreen(state));
         foreach (var kind in Enum.GetValues<Popup>()) Visit($"Popup-{kind}", () => ShowPopup(kind));
         VisitEconomy();
+        VisitMoreGames();
         Visit("Run-Start", StartRun, home: false);
         Visit("Run-LaneChange", () => Move(SwipeDirection.Left), home: false, MoveSeconds);
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);

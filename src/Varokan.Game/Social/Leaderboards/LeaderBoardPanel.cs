@@ -77,6 +77,13 @@ public sealed class LeaderBoardPanel : Behaviour
         tabGrid?.Reposition();
     }
 
+    // The weekly challenge opened from here takes the screen: the rankings close under it, so that
+    // its back button returns to the menu rather than to a board left open behind it.
+    protected override void OnLateFrame()
+    {
+        if (Gui?.weeklyChallengeScreen is { ActiveInHierarchy: true }) SceneObject.SetActive(false);
+    }
+
     protected override void OnDisabled()
     {
         Boards?.ResetFetching();

@@ -35,8 +35,16 @@ public static class ArabicFixer
 
     private static readonly Dictionary<char, char> Mirrored = new()
     {
-        ['('] = ')', [')'] = '(', ['['] = ']', [']'] = '[', ['{'] = '}', ['}'] = '{',
-        ['<'] = '>', ['>'] = '<', ['\u00AB'] = '\u00BB', ['\u00BB'] = '\u00AB',
+        ['('] = ')',
+        [')'] = '(',
+        ['['] = ']',
+        [']'] = '[',
+        ['{'] = '}',
+        ['}'] = '{',
+        ['<'] = '>',
+        ['>'] = '<',
+        ['\u00AB'] = '\u00BB',
+        ['\u00BB'] = '\u00AB',
     };
 
     public static string Fix(string text, bool showTashkeel, bool useHinduNumbers)

@@ -3,6 +3,8 @@ using System.Numerics;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
+using Varokan.Game.Data;
+using Varokan.Game.Platform;
 using Varokan.Game.Run;
 using Varokan.Game.Social;
 
@@ -25,6 +27,41 @@ public partial class EndGamePanel
     public SceneObject? missionTab;
 
     public void OnLeaderBoardDataFetched() => LeaderboardGridObjects();
+
+    // The end screen follows logins and logouts made from it while it shows.
+    private void SubscribeToLogins()
+    {
+        FacebookSDKManager.OnLoginSucceded -= OnLoginSuccess;
+        FacebookSDKManager.OnLoginSucceded += OnLoginSuccess;
+        FacebookSDKManager.OnLogout -= OnLogout;
+        FacebookSDKManager.OnLogout += OnLogout;
+    }
+
+    private void UnsubscribeFromLogins()
+    {
+        FacebookSDKManager.OnLoginSucceded -= OnLoginSuccess;
+        FacebookSDKManager.OnLogout -= OnLogout;
+    }
+
+    public void OnLoginSuccess(FacebookResult result)
+    {
+        PanelControls.Show(InviteFriends_btn, false);
+        FB?.SetActive(false);
+        loadingObject?.SetActive(true);
+        StartRoutine(LeaderboardRoutine());
+    }
+
+    public void OnLogout() => PanelControls.Show(InviteFriends_btn, true);
+
+    /// <summary>The player's own row of the friends board shows his best score once this run has beaten it.</summary>
+    private static void RefreshOwnFriendScore()
+    {
+        if (LeaderBoardManager.FacebookFriendDataList is not { } friends || DataManager.instance is not { } data) return;
+        string me = GameManager.instance?.m_userID ?? "";
+        int run = data.getScore(true);
+        foreach (var row in friends)
+            if (row.id == me && me.Length > 0 && row.score < run) row.score = data.getHighScore();
+    }
 
     public void LeaderboardGridObjects()
     {

@@ -61,9 +61,11 @@ public partial class EndGamePanel : Behaviour
         WriteClickTypes();
         if (DataManager.instance is { } data) data.scoreMult = 1f;
         AudioManager.instance?.ResetTriggerZone();
+        RefreshOwnFriendScore();
         StartRoutine(DoubleCoinCheck());
         StartRoutine(LeaderboardRoutine());
         FB?.SetActive(!StorePanel.IsFBClaimed() && !AgeGateManager.IsMinor);
+        SubscribeToLogins();
         GameManager.BannerAdPlacement = BannerPlacement;
         QVAdmobManager.Instance?.ShowAdMobBanner(BannerPlacement, QVAdmobManager.BannerPosition.Top);
         BannerPanel?.SetActive(true);
@@ -78,6 +80,7 @@ public partial class EndGamePanel : Behaviour
 
     protected override void OnDisabled()
     {
+        UnsubscribeFromLogins();
         ClearFriendRows();
         // The next end screen starts on the missions; the friends come back once their board is in.
         LeaderboardObject?.SetActive(false);
