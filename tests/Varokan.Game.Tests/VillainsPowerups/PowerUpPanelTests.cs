@@ -100,7 +100,9 @@ public sealed class PowerUpPanelTests : ProfileTest
     public void Fully_upgrading_a_power_up_swaps_its_buy_button_for_a_tick_completes_its_achievement_and_flags_its_games_service_id()
     {
         // An earlier world in this process may have destroyed a games-service manager, which stops new ones.
-        Varokan.Engine.Scenes.SceneObject.FindFirst<Varokan.Game.Social.GPGSManager>()?.Initialize();
+        var games = Varokan.Engine.Scenes.SceneObject.FindFirst<Varokan.Game.Social.GPGSManager>()
+            ?? new Varokan.Engine.Scenes.SceneObject("GPGSManager").AddComponent<Varokan.Game.Social.GPGSManager>();
+        games.Initialize();
         var upgrades = UpgradeData.instance!;
         var magnet = upgrades.upgradeDataItem[0];
         while (magnet.getUpgradelevel() < 5) magnet.incrementUpgradeLevel();
