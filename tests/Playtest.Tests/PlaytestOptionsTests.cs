@@ -41,6 +41,8 @@ public sealed class PlaytestOptionsTests
     [InlineData("--minutes -2", "--minutes needs a number of minutes above 0")]
     [InlineData("--data", "--data needs a folder")]
     [InlineData("--fast", "unknown option --fast")]
+    [InlineData("--fault slow:cdn.varokan.invalid", "--fault needs refuse:HOST, stall:HOST or garbage:HOST")]
+    [InlineData("--fault refuse:", "--fault needs refuse:HOST, stall:HOST or garbage:HOST")]
     public void Refuses_a_bad_option_with_the_reason(string args, string error)
     {
         Assert.Null(PlaytestOptions.Parse(args.Split(' '), out var reason));

@@ -23,6 +23,9 @@ internal sealed record PlaytestOptions
     /// <summary>In a window: a fixed 540 x 960 picture drawn with no frame cap (the bench's frames).</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>One service that misbehaves for the whole launch; null for none.</summary>
+    public Session.ServiceFault? Fault { get; init; }
+
     public int Seeds { get; init; } = 1;
 
     public double Minutes { get; init; } = 1;
@@ -49,7 +52,8 @@ internal sealed record PlaytestOptions
                 case "--data" when Value() is { } dir: options = options with { DataFolder = dir }; break;
                 case "--date" when ParseDate(Value()) is { } date: options = options with { Date = date }; break;
                 case "--quality" when Value() is "low" or "high": options = options with { Quality = args[i] }; break;
-                case "--seed" or "--seeds" or "--minutes" or "--data" or "--date" or "--quality":
+                case "--fault" when Session.ServiceFault.Parse(Value()) is { } fault: options = options with { Fault = fault }; break;
+                case "--seed" or "--seeds" or "--minutes" or "--data" or "--date" or "--quality" or "--fault":
                     error = $"{arg} needs {Expected(arg)}";
                     return null;
                 default:
@@ -72,6 +76,7 @@ internal sealed record PlaytestOptions
         "--minutes" => "a number of minutes above 0",
         "--date" => "an ISO date such as 2026-06-01 or 2026-06-01T10:00:00Z",
         "--quality" => "low or high",
+        "--fault" => "refuse:HOST, stall:HOST or garbage:HOST",
         _ => "a folder",
     };
 

@@ -35,6 +35,10 @@ partial class Program
         [BenchVerb.FramesVerb] = BenchVerb.RunFrames,
         [BenchVerb.LaunchVerb] = BenchVerb.RunLaunch,
         ["allocations"] = AllocationsVerb.Run,
+        ["mix"] = MixVerb.Run,
+        ["endure"] = EndureVerb.Run,
+        [EndureVerb.LaunchVerb] = EndureVerb.RunLaunch,
+        [EndureVerb.WriterVerb] = EndureVerb.RunWriter,
     };
 
     private const string Usage = """
@@ -48,7 +52,13 @@ partial class Program
                                       blocker that stays, a stuck run or a screen with no way home
           bench                       step, frame, allocation, draw, memory and launch figures as
                                       "name: value" lines
+          endure [KILLS]              kills the game KILLS (100) times while it saves, damages each stored file
+                                      and makes each service refuse, stall and send garbage; fails when
+                                      anything flushed is lost or the game does not reach the menu and play
           allocations --minutes M     the types a run's steps allocate most, sampled over M game minutes
+          mix FILE [--minutes M]      the menu, then the autopilot's runs for M game minutes, heard as a WAV file;
+                                      prints peak, clipped samples, loudness and longest silence
         options: --seed N  --data DIR  --date ISO  --offline  --quality low|high  --window
+                 --fault refuse|stall|garbage:HOST
         """;
 }

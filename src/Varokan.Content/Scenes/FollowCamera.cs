@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varokan.Content.Kit;
+using Varokan.Engine.Audio;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
@@ -22,6 +23,8 @@ public static class FollowCamera
         camera.FieldOfView = 62f;
         camera.Far = 260f;
         camera.ClearColor = Palette.Sky;
+        // The ears of the game; the menu switches them on once it has shown, with its music.
+        rig.AddComponent<AudioListener>().Enabled = false;
         // Only the bright festival colours and the glows bloom, and softly.
         var bloom = rig.AddComponent<PostProcessingScriptable>();
         bloom.m_fBloomThreshold = 0.8f;

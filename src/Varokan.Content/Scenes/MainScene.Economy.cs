@@ -22,7 +22,9 @@ public static partial class MainScene
         scene.Add(Screens.Costumes.CostumeStoreScreen.TakeStand());
         scene.Add(Screens.Costumes.CostumeStoreScreen.TakeLeavePopup());
         scene.Add(SpinWheelScreen.Build(gui));
-        scene.Add(Screens.Costumes.RosterScreen.Build(gui));
+        var (roster, rosterStand) = Screens.Costumes.RosterScreen.Build(gui);
+        scene.Add(roster);
+        scene.Add(rosterStand);
     }
 
     // The menu shows the welcome-back cards as a screen of their own.

@@ -57,15 +57,15 @@ public static partial class MainScene
         scene.Add(PopupLayer.Build());
         RevivePopup.Register();
         EulaPopup.Register();
-        scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
+        var camera = scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
         scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
         scene.Add(Street());
         scene.Add(WorldCurve.Build());
-        scene.Add(IntroScene.Build());
-        var runControl = scene.Add(RunControl());
-        scene.Add(Boss(runControl));
+        var intro = scene.Add(IntroScene.Build());
+        var runControl = scene.Add(RunControl(camera));
+        scene.Add(Boss(runControl, intro));
         scene.Add(FightSky());
         Social(scene, gui, runControl);
         RunScreens(scene, gui, runControl.GetComponent<GameManager>()!);
@@ -106,11 +106,14 @@ public static partial class MainScene
         return o;
     }
 
-    private static SceneObject RunControl()
+    private static SceneObject RunControl(SceneObject camera)
     {
         var o = new SceneObject("GameManager");
         var game = o.AddComponent<GameManager>();
         game.EnableChaseObject = true;
+        game.mainCamera = camera;
+        game.characterTokenTextures = CharacterTokens.Textures;
+        GameFonts.Apply(game);
         game.m_FlyClouds = FlightClouds.Build();
         game.m_FlyClouds.Transform.SetParent(o.Transform, false);
         return o;

@@ -47,7 +47,12 @@ public static class Effects
     public static readonly SoundEffect TruckCrash = Thud("truck crash", 90, 1800, 0.5f);
     public static readonly SoundEffect BarricadeCrash = new("barricade crash", Noise(0.25f, 4000, volume: 0.7f), Note(Waveform.Square, 220, 0.05f, volume: 0.3f, envelope: Snap), Noise(0.15f, 6000, 0.1f, 0.4f)) { Level = 0.65f };
     public static readonly SoundEffect Tap = UiSounds.TapEffect;
-    public static readonly SoundEffect CoinsCollected = Chime("coins collected", 1319, 1760);
+    // The commonest sound of a run, often four at once on a line of coins: short and light, so a
+    // line of them sparkles over the tune instead of piling up into the limiter.
+    private static readonly Envelope Tink = new(0.002f, 0.1f, 0f, 0.06f);
+    public static readonly SoundEffect CoinsCollected = new("coins collected",
+        Note(Waveform.Triangle, 1319, 0.03f, envelope: Tink), Note(Waveform.Triangle, 1760, 0.04f, 0.05f, envelope: Tink))
+    { Level = 0.3f };
     public static readonly SoundEffect Revive = new("revive", Sweep(Waveform.Triangle, 262, 1047, 0.5f), Note(Waveform.Sine, 1568, 0.3f, 0.45f)) { Level = 0.55f };
     public static readonly SoundEffect Stumble = new("stumble", Sweep(Waveform.Sine, 300, 150, 0.12f, volume: 0.6f), Noise(0.1f, 1500, 0.05f, 0.4f)) { Level = 0.6f };
     public static readonly SoundEffect Jump = SampleSounds.Jump;
@@ -57,7 +62,7 @@ public static class Effects
     public static readonly SoundEffect StoneRolling = new("stone rolling", new Tone(Waveform.Noise, 1, 0.8f) { LowPass = 400, Volume = 0.7f, Envelope = Swell, VibratoRate = 9, VibratoDepth = 0.3f }) { Level = 0.6f };
     public static readonly SoundEffect CarMoving = new("car moving", new Tone(Waveform.Saw, 70, 0.7f) { EndFrequency = 95, LowPass = 600, Volume = 0.5f, Envelope = Swell }, Noise(0.7f, 900, volume: 0.2f)) { Level = 0.5f };
     public static readonly SoundEffect Shield = new("shield", Sweep(Waveform.Sine, 440, 880, 0.3f), new Tone(Waveform.Triangle, 1760, 0.25f) { Delay = 0.1f, VibratoRate = 12, VibratoDepth = 0.03f, Volume = 0.3f, Envelope = Ring }) { Level = 0.5f };
-    public static readonly SoundEffect Magnet = new("magnet", new Tone(Waveform.Square, 220, 0.35f) { EndFrequency = 440, Duty = 0.2f, VibratoRate = 18, VibratoDepth = 0.05f, LowPass = 2500, Volume = 0.4f, Envelope = Swell }) { Level = 0.5f };
+    public static readonly SoundEffect Magnet = new("magnet", new Tone(Waveform.Square, 220, 0.35f) { EndFrequency = 440, Duty = 0.2f, VibratoRate = 18, VibratoDepth = 0.05f, LowPass = 2500, Volume = 0.4f, Envelope = Swell }) { Level = 0.38f };
     public static readonly SoundEffect SpeedBoost = new("speed boost", Sweep(Waveform.Saw, 200, 1200, 0.35f, volume: 0.4f), Noise(0.35f, 8000, volume: 0.2f, highPass: 2000)) { Level = 0.5f };
     public static readonly SoundEffect BoyAccident = Motif("ouch", 392, 1.5f, 1f);
     public static readonly SoundEffect OldManShout = Motif("stall keeper shout", 196, 1f, 1.33f, 1f, 0.75f);

@@ -71,6 +71,9 @@ public sealed class GameHost : IScreenCapture, IDisposable
 
     public World World { get; }
 
+    /// <summary>Sprite names the screens asked for that have no drawing; empty until a picture is drawn.</summary>
+    internal IReadOnlyCollection<string> MissingSprites => _canvas is null ? [] : _canvas.Sprites.Missing;
+
     /// <summary>Ends the window loop after the current frame (the system asked the program to stop). Any thread.</summary>
     public void RequestQuit() => _quitRequested = true;
 

@@ -88,7 +88,7 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.EndTextureMode();
 
         var finished = target;
-        if (bloomCamera is not null && bloomCamera.BloomIterations > 0)
+        if (bloomCamera is not null && bloomCamera.BloomIterations > 0 && Quality.Settings.Bloom)
             finished = _bloom.Apply(target, bloomCamera, ref stats.DrawCalls);
 
         RenderStats.DrawCalls = stats.DrawCalls;
@@ -153,7 +153,8 @@ internal sealed class SceneRenderer : IDisposable
     private static (Matrix4x4 Eye, Matrix4x4 View, Matrix4x4 Projection) Matrices(Camera camera, int width, int height, bool flipY)
     {
         var eye = camera.Transform.LocalToWorld;
-        var projection = ClipSpace.Perspective(camera.FieldOfView, (float)width / height, camera.Near, camera.Far);
+        float far = MathF.Max(MathF.Min(camera.Far, Quality.Settings.DrawDistance), camera.Near + 0.01f);
+        var projection = ClipSpace.Perspective(camera.FieldOfView, (float)width / height, camera.Near, far);
         if (flipY) projection *= Matrix4x4.CreateScale(1f, -1f, 1f);
         return (eye, ClipSpace.View(eye), projection);
     }
@@ -226,6 +227,7 @@ internal sealed class SceneRenderer : IDisposable
             _worldMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(material.Color);
             _worldMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.Get(material.Texture);
         }
+        SetTexturePlacement(_shaders.World, material);
         Raylib.DrawMesh(mesh, _worldMaterial, ClipSpace.ToRaylib(item.World));
         stats.DrawCalls++;
         stats.Triangles += item.Mesh.TriangleCount;
@@ -241,6 +243,7 @@ internal sealed class SceneRenderer : IDisposable
             _instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(material.Color);
             _instancedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.Get(material.Texture);
         }
+        SetTexturePlacement(_shaders.WorldInstanced, material);
         var transforms = CollectionsMarshal.AsSpan(group.Transforms);
         unsafe
         {
@@ -316,6 +319,8 @@ internal sealed class SceneRenderer : IDisposable
     private static void SetWorldUniforms(Shader s, Vector3 cameraPosition, Vector4 near, Vector4 far)
     {
         s.Set("cameraPosition", cameraPosition);
+        // Blob shadows read their quad's own coordinates; meshes set their material's placement per draw.
+        s.Set("uvTransform", new Vector4(1f, 1f, 0f, 0f));
         s.Set("nearCurve", near);
         s.Set("farCurve", far);
         s.Set("lightDirection", -Vector3.Normalize(RenderSettings.KeyLightDirection));
@@ -326,8 +331,18 @@ internal sealed class SceneRenderer : IDisposable
         s.Set("ground", new Vector3(RenderSettings.GroundHeight, MathF.Max(RenderSettings.GroundFadeHeight, 0.01f), RenderSettings.GroundDarkening));
     }
 
-    private static Vector2 HazeRange() =>
-        new(RenderSettings.HazeStart, MathF.Max(RenderSettings.HazeEnd, RenderSettings.HazeStart + 0.01f));
+    private static Vector2 HazeRange()
+    {
+        var (start, end) = RenderSettings.HazeRange;
+        return new Vector2(start, end);
+    }
+
+    private static void SetTexturePlacement(Shader shader, Varokan.Engine.Graphics.Material material)
+    {
+        var scale = material.TextureScale;
+        var offset = material.TextureOffset;
+        shader.Set("uvTransform", new Vector4(scale.X, scale.Y, offset.X, offset.Y));
+    }
 
     private void SetUnlit(bool unlit)
     {

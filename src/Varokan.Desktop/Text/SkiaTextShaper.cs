@@ -30,6 +30,8 @@ internal sealed partial class SkiaTextShaper : ITextShaper
 
     public TextLayout Layout(string text, TextStyle style, float maxWidth)
     {
+        // Keyed by the font the name draws with now, so that re-pointing a name lays text out anew.
+        style = style with { Font = FontAliases.Resolve(style.Font) };
         var key = new LayoutKey(text, style, maxWidth > 0 ? maxWidth : 0);
         lock (_gate)
         {
@@ -43,6 +45,7 @@ internal sealed partial class SkiaTextShaper : ITextShaper
 
     public bool HasGlyphs(string text, string font)
     {
+        font = FontAliases.Resolve(font);
         if (!_fonts.Contains(font)) return false;
         var face = _fonts.Get(font);
         lock (_gate)

@@ -8,4 +8,7 @@ public static class Quality
 
     /// <summary>Soft blending of foliage edges; the game turns it off where the device lacks a stencil buffer.</summary>
     public static bool SoftVegetation { get; set; } = true;
+
+    /// <summary>The render settings in use, from the game's table of presets; everything on until the game picks one.</summary>
+    public static QualityPreset Settings { get; set; } = QualityPreset.Full;
 }

@@ -62,6 +62,22 @@ public static class RenderSettings
     /// <summary>Opacity at the centre of a blob shadow.</summary>
     public static float BlobShadowOpacity { get; set; } = 0.42f;
 
-    /// <summary>True when blob shadows are drawn at the current quality level.</summary>
-    public static bool BlobShadows => Quality.Level >= BlobShadowQualityLevel;
+    /// <summary>True when blob shadows are drawn at the current quality level and settings.</summary>
+    public static bool BlobShadows => Quality.Level >= BlobShadowQualityLevel && Quality.Settings.BlobShadows;
+
+    /// <summary>
+    /// Where haze begins and ends under the current settings: as set above, or drawn in evenly so
+    /// that it ends at the settings' draw distance and nothing pops out of clear air there.
+    /// </summary>
+    public static (float Start, float End) HazeRange
+    {
+        get
+        {
+            float end = MathF.Max(HazeEnd, HazeStart + 0.01f);
+            float limit = Quality.Settings.DrawDistance;
+            if (!(limit < end) || limit <= 0f) return (HazeStart, end);
+            float k = limit / end;
+            return (HazeStart * k, limit);
+        }
+    }
 }

@@ -6,7 +6,7 @@ namespace Varokan.Game.Run;
 public partial class GameManager
 {
     /// <summary>The character tokens' texture names, by character.</summary>
-    public string[] characterTokenTextures = []; // TODO: set by the scene
+    public string[] characterTokenTextures = [];
 
     /// <summary>Set once the player has logged in to the social network for the first time.</summary>
     public static bool FirstFbLoginDone => Prefs.GetInt("FirstFbLogin", 0) == 1;

@@ -9,7 +9,7 @@ namespace Varokan.Game.Run;
 public partial class GameManager
 {
     /// <summary>The camera whose listener the start-up routine switches on.</summary>
-    public SceneObject? mainCamera; // TODO: set by the scene
+    public SceneObject? mainCamera;
     public bool killInitiated, responseStatus;
     public int currReward;
     public static int _FBLoginSource;
@@ -19,9 +19,5 @@ public partial class GameManager
     public static string BannerAdPlacement = "";
     public Texture? facebookPic;
     public TextField? FeedbackMesssage;
-
-    public void SetEnglishFont() { } // TODO
-
-    public void SetHindiFont() { } // TODO
 
 }

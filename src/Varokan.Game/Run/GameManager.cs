@@ -1,3 +1,4 @@
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
@@ -100,6 +101,7 @@ public partial class GameManager : Behaviour
         CountLaunch();
         onPauseGame += PauseTime;
         LoadQalitySettings();
+        LoadLanguageFonts();
         ReadRemoteVariables();
         IncrementLaunchCount();
         IncrementLaunchCountSessions();
@@ -131,7 +133,12 @@ public partial class GameManager : Behaviour
 
     protected override void OnDisabled() => onPauseGame -= PauseTime;
 
-    protected override void OnDestroyed() => AdsAnalytics.QVAdmobManager.OnBannerAdLoaded -= OnBannerAdLoadedEvent;
+    protected override void OnDestroyed()
+    {
+        AdsAnalytics.QVAdmobManager.OnBannerAdLoaded -= OnBannerAdLoadedEvent;
+        // A later scene without run control must not read this one's counts and flags.
+        if (instance == this) instance = null;
+    }
 
     public bool isGameActive() => gameActive;
 
@@ -158,13 +165,17 @@ public partial class GameManager : Behaviour
     /// <summary>The settings preset the device's memory allows: the leanest for small phones, the fullest above 1.5 GB.</summary>
     public int qualitySettingsLevel;
 
-    public void LoadQalitySettings() => qualitySettingsLevel = QualitySettingsFor(DeviceInfo.SystemMemoryMb);
+    /// <summary>Picks the render settings for the device's memory and hands them to the renderer.</summary>
+    public void LoadQalitySettings()
+    {
+        qualitySettingsLevel = QualitySettingsFor(DeviceInfo.SystemMemoryMb);
+        Quality.Settings = QualityPresets.For(qualitySettingsLevel);
+    }
 
     public static int QualitySettingsFor(int memoryMb) => memoryMb switch
     {
-        <= 1000 => 7,
-        <= 1500 => 6,
-        _ => 0,
+        <= 1000 => QualityPresets.Leanest,
+        <= 1500 => QualityPresets.Reduced,
+        _ => QualityPresets.Fullest,
     };
-    // TODO: the desktop renderer has no table of settings presets to apply the level to; it picks its effects by the quality tier.
 }

@@ -63,16 +63,22 @@ public partial class LapPercentage : Behaviour
     {
         TotalLaps = Prefs.GetInt(LifetimeDistanceKey, 0) / LifetimeLapLength;
         if (TotalLaps >= NoOfLaps_InGame || NoOfLaps_InGame < 1 || Prefs.GetInt(LapsCreditedKey, 0) == NoOfLaps_InGame) return;
-        GUIManager.instance?.ShowMissionNotification();
-        if (GUIManager.instance?.missionNotificationText is { } label) label.Text = NotificationText(NoOfLaps_InGame, ((LanguageSelectionType)(DataManager.instance?.getLanguage() ?? 0)).ToString());
+        ShowNotification();
         Prefs.SetInt(LapsCreditedKey, NoOfLaps_InGame);
         Prefs.SetInt(MissionLapsKey, Prefs.GetInt(MissionLapsKey, 0) + 1);
     }
 
-    /// <summary>"Finished 2 Lap Complete"; Arabic puts the two texts the other way round.</summary>
-    public static string NotificationText(int lap, string language)
+    /// <summary>Shows the run's notification with the laps done, in the words and order of the chosen language.</summary>
+    public void ShowNotification()
     {
-        string n = lap.ToString(CultureInfo.InvariantCulture); // TODO: the Arabic digit fixer of the UI
+        GUIManager.instance?.ShowMissionNotification();
+        if (GUIManager.instance?.missionNotificationText is { } label) label.Text = NotificationText(NoOfLaps_InGame, Globals.LanguageName, label);
+    }
+
+    /// <summary>"Finished 2 Lap Complete"; Arabic puts the two texts the other way round.</summary>
+    public static string NotificationText(int lap, string language, Label? label = null)
+    {
+        string n = Fix3dTextCS.Arabic(lap.ToString(CultureInfo.InvariantCulture), label);
         return language == "Arabic"
             ? PopupTexts.LapCompleteNotificationText() + " " + n + " " + PopupTexts.FinishedText()
             : PopupTexts.FinishedText() + " " + n + " " + PopupTexts.LapCompleteNotificationText();

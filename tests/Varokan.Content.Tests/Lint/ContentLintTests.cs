@@ -10,8 +10,8 @@ namespace Varokan.Content.Tests.Lint;
 /// <summary>
 /// Walks the shipped content for broken references: sprites, data files, glyphs. To bring a new
 /// kind of reference under the check, add a source of names here rather than a test per screen.
-/// Sprite names are found by convention: a string constant in the content assembly whose name
-/// ends in "Sprite" or "Icon".
+/// Sprite names are found by convention: a string constant in the game or content assembly whose
+/// name ends in "Sprite" or "Icon"; and in the shipped data, every icon and picture field.
 /// </summary>
 public sealed class ContentLintTests : IDisposable
 {
@@ -26,25 +26,75 @@ public sealed class ContentLintTests : IDisposable
         _fonts.Dispose();
     }
 
-    /// <summary>Every sprite name the kit and the screens hold as a constant, with where it is named.</summary>
+    /// <summary>Every sprite name the game's rules, the kit and the screens hold as a constant, with where it is named.</summary>
     private static List<(string Name, string Owner)> NamedSprites()
     {
         var names = new List<(string, string)>();
         const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
-        foreach (var type in typeof(Ui).Assembly.GetTypes())
-            foreach (var field in type.GetFields(all))
-                if (field.IsLiteral && field.FieldType == typeof(string) &&
-                    (field.Name.EndsWith("Sprite", StringComparison.Ordinal) || field.Name.EndsWith("Icon", StringComparison.Ordinal)))
-                    names.Add(((string)field.GetRawConstantValue()!, $"{type.Name}.{field.Name}"));
+        foreach (var assembly in new[] { typeof(Ui).Assembly, typeof(Varokan.Game.Ui.AudioManager).Assembly })
+            foreach (var type in assembly.GetTypes())
+                foreach (var field in type.GetFields(all))
+                    if (field.IsLiteral && field.FieldType == typeof(string) &&
+                        (field.Name.EndsWith("Sprite", StringComparison.Ordinal) || field.Name.EndsWith("Icon", StringComparison.Ordinal)))
+                        names.Add(((string)field.GetRawConstantValue()!, $"{type.Name}.{field.Name}"));
         return names;
     }
 
-    [Fact]
-    public void Every_sprite_named_by_the_kit_and_the_screens_is_shipped()
+    // The data's fields that name a sprite: the icons of upgrades, missions and achievements, the
+    // badge behind a mission's icon, and the pictures of offers and of the other games' feed.
+    private static readonly string[] XmlSpriteFields = ["Icon", "BaseImage"];
+    private static readonly string[] JsonSpriteFields = ["imageName", "m_IconImageName", "m_BannerImageName"];
+
+    /// <summary>Every sprite name the shipped data files give, with the file that gives it.</summary>
+    private static List<(string Name, string Owner)> DataSprites()
     {
-        var named = NamedSprites();
-        Assert.NotEmpty(named);
-        var missing = named.Where(n => !_sprites.Has(n.Name)).Select(n => $"{n.Owner} = \"{n.Name}\"").ToList();
+        var names = new List<(string, string)>();
+        foreach (var path in Directory.EnumerateFiles(Assets, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var file = Path.GetRelativePath(Assets, path);
+            string text = File.ReadAllText(path).Trim();
+            if (file.EndsWith(".xml", StringComparison.Ordinal))
+            {
+                var doc = new XmlDocument();
+                doc.LoadXml(text);
+                foreach (var field in XmlSpriteFields)
+                    foreach (XmlElement e in doc.GetElementsByTagName(field))
+                        names.Add((e.InnerText.Trim(), file));
+            }
+            else if (Path.GetExtension(file) is ".json" or ".txt" && text.Length > 0 && text[0] is '{' or '[')
+            {
+                using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
+                CollectJson(doc.RootElement, file, names);
+            }
+        }
+        return names;
+    }
+
+    private static void CollectJson(JsonElement element, string file, List<(string, string)> names)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+            foreach (var item in element.EnumerateArray()) CollectJson(item, file, names);
+        if (element.ValueKind != JsonValueKind.Object) return;
+        foreach (var property in element.EnumerateObject())
+        {
+            // An empty picture name means "none"; a file name is shown by its sprite of the same stem.
+            if (Array.IndexOf(JsonSpriteFields, property.Name) >= 0 && property.Value.ValueKind == JsonValueKind.String)
+            {
+                if (property.Value.GetString() is { Length: > 0 } value) names.Add((Path.GetFileNameWithoutExtension(value), file));
+            }
+            else CollectJson(property.Value, file, names);
+        }
+    }
+
+    [Fact]
+    public void Every_sprite_named_by_the_code_and_the_data_is_shipped()
+    {
+        var code = NamedSprites();
+        var data = DataSprites();
+        Assert.NotEmpty(code);
+        Assert.Contains(data, d => d.Owner.EndsWith("GD_Upgrades.xml", StringComparison.Ordinal));
+        Assert.Contains(data, d => d.Owner.EndsWith("OfferInfoData.txt", StringComparison.Ordinal));
+        var missing = code.Concat(data).Where(n => !_sprites.Has(n.Name)).Select(n => $"{n.Owner}: \"{n.Name}\"").Distinct().ToList();
         Assert.True(missing.Count == 0, "no SVG for: " + string.Join(", ", missing));
     }
 

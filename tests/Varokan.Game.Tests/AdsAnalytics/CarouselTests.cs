@@ -112,7 +112,8 @@ public sealed class CarouselTests : IDisposable
     [Fact]
     public void The_arrows_wrap_round_from_the_last_page_to_the_first()
     {
-        var snap = Carousel(2, findMin: false);
+        // The more-games carousel settles drags on the nearest page; its arrows still turn a page.
+        var snap = Carousel(2, findMin: true);
         snap.ScrollToNext(false);
         host.Step(90);
         snap.ScrollToNext(false);

@@ -11,15 +11,13 @@ using Varokan.Game.World;
 namespace Varokan.Game.Tests.Economy;
 
 /// <summary>The festival's lifetime counts and the run's meter over the shipped main scene.</summary>
-public sealed class FestivalTests : ProfileTest
+// The world's own profile, not the in-memory one of ProfileTest: the preferences stay those the scene started with.
+[Collection(ProfileCollection.Name)]
+public sealed class FestivalTests : IDisposable
 {
     private readonly RunWorld _run = new();
 
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
-    }
+    public void Dispose() => _run.Dispose();
 
     private TopLeftPanel Panel => TopLeftPanel.instance!;
 
@@ -72,6 +70,10 @@ public sealed class FestivalTests : ProfileTest
         Collect(PowerUpTypes.Matki);
         Assert.Equal("2/3", Count.Text);
         Assert.False(PowerUpManager.Running(PowerUpTypes.Matki));
+        // The bar stands two thirds of the way from empty to full.
+        var bar = Panel.festFillBar!;
+        Assert.Equal((int)(2f / 3 * (Panel.fillMax - Panel.fillMin) + Panel.fillMin), (int)bar.Height);
+        Assert.True(bar.Height > Panel.fillMin);
 
         Collect(PowerUpTypes.Matki);
         Assert.True(PowerUpManager.Running(PowerUpTypes.Matki));

@@ -81,6 +81,41 @@ public sealed class HandLaidStreetTests : ProfileTest
         Assert.True(_run.Game.gameActive);
     }
 
+    [Fact]
+    public void On_a_curved_piece_the_hero_stays_on_the_curve_and_turns_with_it_then_straightens_on_the_next_piece()
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        _run.Host.Step(5);
+        var hero = _run.Hero;
+        var piece = hero.platformObject!;
+        // A gentle bend to the right, laid from where the hero stands on this piece: 10 ahead, then 3 across over 10 more.
+        float z = piece.SceneObject.Transform.InverseTransformPoint(_run.HeroPosition).Z;
+        piece.controlPoints = [new(0, 0, z), new(0, 0, z + 10), new(3, 0, z + 20)];
+        piece.curveLength = 20.4f;
+        piece.curveIndexDistanceMap = [piece.curveLength];
+        hero.checkForCurvedPlatform();
+        Assert.True(hero.followCurve);
+
+        var generator = Game.World.InfiniteObjectGenerator.instance!;
+        float worst = 0f;
+        for (int frame = 0; frame < 50 && hero.curveTime < 1f; frame++)
+        {
+            _run.Host.Step();
+            var onCurve = hero.getCurvePoint(hero.curveMoveDistance, false);
+            worst = MathF.Max(worst, MathF.Abs(onCurve.X - _run.HeroPosition.X));
+        }
+        Assert.True(worst < 0.35f, $"The hero strayed {worst} from the curve");
+        // Near its end the bend runs about 17 degrees right of straight ahead; hero and street turn with it.
+        Assert.InRange(Varokan.Engine.Scenes.Rotations.ToEuler(hero.SceneObject.Transform.Rotation).Y, 8f, 20f);
+        Assert.True(generator.moveDirection.X > 0.15f, $"The street flows along {generator.moveDirection}");
+
+        Assert.True(_run.Host.RunUntil(() => hero.curveTime == -1, 60 * 3), "The hero never left the curve");
+        _run.Host.Step(30);
+        Assert.Equal(0f, Varokan.Engine.Scenes.Rotations.ToEuler(hero.targetRotation).Y, 1);
+        Assert.True(System.Numerics.Vector3.Distance(System.Numerics.Vector3.UnitZ, generator.moveDirection) < 0.01f);
+    }
+
     private static string? Under(PlayerController hero)
     {
         var p = hero.SceneObject.Transform.Position;

@@ -2,6 +2,7 @@ using Varokan.Engine.Input;
 using Varokan.Game.Run;
 using Varokan.Game.Tests.Data;
 using Varokan.Game.Ui;
+using Varokan.Game.VillainsPowerups;
 
 namespace Varokan.Game.Tests.Run;
 
@@ -32,6 +33,19 @@ public sealed class RunTests : ProfileTest
         Assert.InRange(_run.Hero.totalMoveDistance - before, 16f, 18f);
         Assert.Equal(GUIState.InGame, GUIManager.instance!.guiState);
         Assert.False(Logged("Exception"));
+    }
+
+    [Fact]
+    public void The_intro_sets_the_villain_running_before_the_hero_takes_over()
+    {
+        var villain = _run.Game.enemy!;
+        Assert.Equal(AIStates.Inactive, villain.activeState);
+
+        _run.Game.PlayGame();
+
+        Assert.True(_run.Host.RunUntil(() => villain.activeState != AIStates.Inactive, 600), "The villain never started");
+        Assert.False(_run.Game.gameActive);
+        Assert.Equal(AIStates.RunFar, villain.activeState);
     }
 
     [Fact]

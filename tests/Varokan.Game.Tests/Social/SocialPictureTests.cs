@@ -115,4 +115,33 @@ public sealed class SocialPictureTests : SocialTest
         Assert.True(Gui.status_Friends);
         Assert.Equal(5, Server.Requests.Count(r => r.Path.StartsWith("/friend/", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void During_a_run_the_friend_to_beat_shows_with_his_picture_until_he_is_passed()
+    {
+        LocalFacebook.LogInWithReadPermissions(["user_friends"], _ => { });
+        Host.Step(2);
+        var strip = new SceneObject("FriendStrip");
+        strip.Transform.SetParent(Root.Transform, false);
+        var scores = new SceneObject("Scores");
+        scores.Transform.SetParent(strip.Transform, false);
+        scores.SetActive(false);
+        (Gui.FriendPanel, Gui.Fb_Scores, Gui.FriendScore) = (strip, scores, scores.AddComponent<Label>());
+        Gui.FriendPic = new SceneObject("FriendPic").AddComponent<TextureWidget>();
+        var face = Picture(9);
+        LeaderBoardManager.FacebookFriendDataList = [new FBUserData { id = "2", score = 800, profile_pic = face }];
+        var data = Varokan.Game.Data.DataManager.instance!;
+        data.setHighScore(1000);
+        Game.gameActive = true;
+        data.score = 10;
+        Until(() => scores.ActiveSelf, "the friend to beat");
+        Host.Step(40);
+        Assert.Same(face, Gui.FriendPic.Picture);
+        Assert.Equal("790", Gui.FriendScore.Text);
+
+        // Past the last friend there is nobody left to beat.
+        data.score = 900;
+        Until(() => !scores.ActiveSelf, "the strip to go");
+        Game.gameActive = false;
+    }
 }

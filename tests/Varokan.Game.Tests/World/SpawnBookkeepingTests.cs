@@ -77,4 +77,48 @@ public sealed class SpawnBookkeepingTests
         design.platformDatas[0].platformObject = 5;
         Assert.Contains(LevelDesignCheck.Problems(design, counts), p => p.Contains("platform 5"));
     }
+
+    private static LevelDesign FightDesign()
+    {
+        var design = new LevelDesign();
+        for (int i = 0; i < LevelDesign.WindowCount; i++) design.rangedSpawnDatas.Add(new RangedSpawnData { min = 10, max = 20 });
+        design.platformDatas.Add(new PlatformData { platformObject = 1 });
+        var graph = design.platformCanvasData;
+        graph.nodes.Add(new PlatformGroupNodeData { nodetype = PlatformNodeType.Start, platforms = [0], scenes = [1], forwardExitNodes = [0] });
+        graph.nodes.Add(new PlatformGroupNodeData { nodetype = PlatformNodeType.PortalEntry, platforms = [0], scenes = [1], forwardExitNodes = [2] });
+        graph.nodes.Add(new PlatformGroupNodeData { nodetype = PlatformNodeType.PortalExit, platforms = [0], scenes = [1] });
+        graph.startNodeIndices.Add(0);
+        graph.portalStartNodeIndices.Add(1);
+        var boss = design.dravmoorCanvasData;
+        boss.nodes.Add(new DravmoorAttackNodeData { isStartNode = true, patterns = [new()], forwardExitNodes = [1] });
+        boss.nodes.Add(new DravmoorAttackNodeData { patterns = [new(), new()], forwardExitNodes = [0] });
+        boss.startNodeIndices.Add(0);
+        return design;
+    }
+
+    [Theory]
+    [InlineData("none", "")]
+    [InlineData("no boss nodes", "a portal without a boss graph")]
+    [InlineData("no boss start", "boss graph: no start node")]
+    [InlineData("start out of range", "boss graph: start node 7")]
+    [InlineData("exit out of range", "boss node 1 (): exit 2")]
+    [InlineData("node without waves", "boss node 0 (): no waves")]
+    public void A_boss_graph_that_would_stall_a_fight_is_found_out(string fault, string problem)
+    {
+        var design = FightDesign();
+        var boss = design.dravmoorCanvasData;
+        switch (fault)
+        {
+            case "no boss nodes": boss.nodes.Clear(); boss.startNodeIndices.Clear(); break;
+            case "no boss start": boss.startNodeIndices.Clear(); break;
+            case "start out of range": boss.startNodeIndices[0] = 7; break;
+            case "exit out of range": boss.nodes[1].forwardExitNodes[0] = 2; break;
+            case "node without waves": boss.nodes[0].patterns.Clear(); break;
+        }
+
+        var problems = LevelDesignCheck.Problems(design, new LevelDesignCheck.TemplateCounts(2, 2, 2, 2));
+
+        if (problem.Length == 0) Assert.Empty(problems);
+        else Assert.Equal([problem], problems);
+    }
 }

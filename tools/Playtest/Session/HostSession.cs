@@ -43,7 +43,7 @@ internal sealed class HostSession : IGameSession
             Clock = _clock,
             Online = !options.Offline,
             HighQuality = options.Quality switch { "high" => true, "low" => false, _ => null },
-            HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data),
+            HttpHandler = new FaultyServices(ShippedGame.Services(HostOptions.ShippedAssets, data), options.Fault, options.Seed),
             Uncapped = options.Uncapped,
         });
         ShippedGame.Start(_host);

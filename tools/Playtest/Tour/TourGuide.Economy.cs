@@ -1,7 +1,10 @@
 using Varokan.Engine.Storage;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
+using Varokan.Game.Run;
 using Varokan.Game.Ui;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
 
 namespace Varokan.Playtest.Tour;
 
@@ -13,12 +16,14 @@ internal sealed partial class TourGuide
         Visit("Store-Boosters", () => OpenStore(StorePanel.eStore.ONE_TIME_USE));
         Visit("Store-Upgrades", () => OpenStore(StorePanel.eStore.UPGRADE));
         Visit("Store-Clothes", OpenClothes, settle: 1.5);
-        Visit("Store-Clothes-Chosen", ChooseClothes, settle: 1.5);
+        Visit("Store-Clothes-Chosen", ChooseClothes, home: false, settle: 1.5);
+        LeaveClothesUnbought();
         // The box visits add boxes of their own; those left unopened would meet the run's end screen as if won in the run.
         int boxes = DataManager.instance?.GetNumOfMysteryBoxCollected() ?? 0;
         Visit("Box-Closed", () => OpenBoxScreen(opened: false));
         Visit("Box-Opened", () => OpenBoxScreen(opened: true), settle: 3.2);
         DataManager.instance?.SetNumOfMysteryBoxCollected(boxes);
+        Visit("Roster-Dressed", ShowDressedHero, settle: 1.5);
         Visit("Wheel-Reward", SpinTheWheel, home: false, settle: 7.5);
         LeaveTheWheel();
     }
@@ -31,11 +36,12 @@ internal sealed partial class TourGuide
         return null;
     }
 
-    private static string? OpenClothes()
+    // As a player does: the store first, then its clothes tab.
+    private string? OpenClothes()
     {
         if (OpenStore(StorePanel.eStore.COINS) is { } why) return why;
-        GUIManager.instance!.ShowStoreCloths();
-        return null;
+        Settle(0.5);
+        return TapWidget("Button.STORE_CLOTHES") ? null : "no clothes tab to tap";
     }
 
     private string? ChooseClothes()
@@ -43,6 +49,25 @@ internal sealed partial class TourGuide
         if (OpenClothes() is { } why) return why;
         Settle(0.5);
         return TapWidget("Costume.Shirt.7") ? null : "no shirt to tap";
+    }
+
+    // The first hero that collects pieces, wearing a crown, boots and a chest piece on his turning model.
+    private string? ShowDressedHero()
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        Prefs.SetString(MorvaniManager.Morvani1pref, "[1,2,3,4,5,6,7]");
+        gui.showGUI(GUIState.CharacterSelection);
+        Settle(0.5);
+        return TapWidget("Button.RosterRight") ? null : "no right arrow to tap";
+    }
+
+    // Leaving with clothes on that are not bought asks first; the tour takes them off, then goes home.
+    private void LeaveClothesUnbought()
+    {
+        TapWidget("Button.Back");
+        Settle(0.5);
+        if (TapWidget("Button.COSTUME_REMOVE")) Settle(0.5);
+        GoHome();
     }
 
     private string? OpenBoxScreen(bool opened)
@@ -70,6 +95,26 @@ internal sealed partial class TourGuide
     {
         if (TapWidget("Button.SPIN_CONTINUE")) Settle(0.5);
         GoHome();
+    }
+
+    // The run's festival meter, first filling with pots and then with sweets, then no festival again.
+    private void VisitFestival()
+    {
+        if (GameManager.instance is not { gameActive: true } game) return;
+        game.godMode = true;
+        Visit("Run-Festival-Pots", () => CollectFestival(Festival.Janmasthami, PowerUpTypes.Matki, 5), home: false, settle: 1.5);
+        Visit("Run-Festival-Sweets", () => CollectFestival(Festival.Ganesha, PowerUpTypes.Modak, 3), home: false, settle: 1.5);
+        CollectFestival(Festival.None, PowerUpTypes.Modak, 0);
+        game.godMode = false;
+    }
+
+    private static string? CollectFestival(Festival festival, PowerUpTypes item, int count)
+    {
+        if (GameManager.instance is not { gameActive: true } game || DataManager.instance is not { } dm) return "no run going";
+        game.activeFestival = festival;
+        TopLeftPanel.instance?.InitializeFestivalCollection();
+        for (int i = 0; i < count; i++) PowerUpPickup.Apply(item, false, dm, game);
+        return null;
     }
 
     private bool TapWidget(string name)

@@ -65,6 +65,7 @@ internal sealed partial class TourGuide
         Visit("Run-Pause", () => Press("Button.Pause"), home: false);
         Visit("Run-Countdown", () => Press("Button.PAUSE_RESUME"), home: false, settle: 0.4);
         Settle(3.5);
+        VisitFestival();
         VisitMissionDone();
         ShowRunMoments();
         VisitPowerUps();

@@ -73,19 +73,25 @@ internal static class TourVerb
         int exceptionsBefore = Log.ExceptionCount;
         bool drew;
         TourGuide guide;
+        var missingSprites = new List<string>();
         using (var session = Sessions.Open(options with { DataFolder = data }))
         {
             if (session is null) return ExitCodes.Usage;
             guide = new TourGuide(session, folder, language);
             drew = guide.Run();
+            if (session is HostSession host) missingSprites.AddRange(host.Host.MissingSprites);
         }
         if (temporary is not null) Directory.Delete(temporary, recursive: true);
         if (guide.Pictures.Count > 0)
             ContactSheet.Save(guide.Pictures, Path.Combine(folder, $"sheet.{language.Name}.png"), SheetLayout.Default);
         Console.WriteLine($"tour: {language.Name}: {guide.Pictures.Count} picture(s)");
         foreach (var missed in guide.Missed) Console.WriteLine($"  not shown: {missed}");
+        // A name with no drawing shows as an empty box on screen, so the tour fails on it.
+        missingSprites.Sort(StringComparer.Ordinal);
+        foreach (var name in missingSprites) Console.WriteLine($"  missing sprite: {name}");
         int exceptions = Log.ExceptionCount - exceptionsBefore;
         if (exceptions > 0) Console.WriteLine($"tour: {language.Name}: FAILED: {exceptions} exception(s) were logged");
-        return drew && exceptions == 0 ? ExitCodes.Held : ExitCodes.Failed;
+        if (missingSprites.Count > 0) Console.WriteLine($"tour: {language.Name}: FAILED: {missingSprites.Count} sprite(s) missing");
+        return drew && exceptions == 0 && missingSprites.Count == 0 ? ExitCodes.Held : ExitCodes.Failed;
     }
 }

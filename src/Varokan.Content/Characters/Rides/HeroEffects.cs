@@ -113,6 +113,10 @@ public static class HeroEffects
     };
 
     private static readonly Material BubbleMaterial = new() { Name = "ShieldBubble", Shader = "unlit", Transparent = true, RenderQueue = 2 };
+
+    // Bands of light that drift up and round the shield, so that it reads as a live field rather than glass.
+    private static readonly Material ShimmerMaterial = new() { Name = "ShieldShimmer", Shader = "unlit", Texture = "Textures/shield_shimmer", Transparent = true, RenderQueue = 2 };
+    private static readonly Vector2 ShimmerDrift = new(0.08f, -0.35f);
     private static readonly Material SlashMaterial = new() { Name = "Slash", Shader = "additive", Transparent = true, RenderQueue = 2 };
 
     /// <summary>Builds the hero's rides and effects under <paramref name="hero"/> and hands them to his controller.</summary>
@@ -166,7 +170,9 @@ public static class HeroEffects
         PieceFactory.Child(magnet, PieceFactory.Object("PullRing", RideMeshes.PullRing(), BubbleMaterial, castsShadow: false), Vector3.Zero);
         PieceFactory.Child(magnet, MagnetPull.Build("Pull", default, new Vector3(90, 0, 0)), new Vector3(0, 0.05f, 0));
         looks[(int)PowerUpTypes.CoinMagnet] = magnet;
-        looks[(int)PowerUpTypes.Invincibility] = PieceFactory.Child(hero, PieceFactory.Object("ShieldBubble", RideMeshes.Bubble(), BubbleMaterial, castsShadow: false), Vector3.Zero);
+        var shield = PieceFactory.Child(hero, PieceFactory.Object("ShieldBubble", RideMeshes.Bubble(), ShimmerMaterial, castsShadow: false), Vector3.Zero);
+        shield.AddComponent<ScrollTexture>().scrollDir = ShimmerDrift;
+        looks[(int)PowerUpTypes.Invincibility] = shield;
         looks[(int)PowerUpTypes.SpeedIncrease] = PieceFactory.Child(hero, SpeedLines.Build("SpeedLook", SpeedLines.Density.Light), Vector3.Zero);
         looks[(int)PowerUpTypes.MysteryBox] = PieceFactory.Child(hero, SpeedLines.Build("SuperSonic", SpeedLines.Density.Heavy), Vector3.Zero);
         foreach (var look in looks) look?.SetActive(false);

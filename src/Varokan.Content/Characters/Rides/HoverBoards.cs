@@ -26,6 +26,11 @@ public static class HoverBoards
         Radius = 0.2f,
     };
 
+    // The jets at the board's tail: a sheet of 8 pulsing plasma puffs, 4 a row, played at 16 a second.
+    private static readonly Material JetMaterial = new() { Name = "BoardJet", Shader = "additive", Texture = "Textures/board_jet", Transparent = true, RenderQueue = 2 };
+    private const int JetColumns = 4, JetRows = 2, JetFrames = 16;
+    private static readonly float[] JetSides = [-0.17f, 0.17f];
+
     /// <summary>The board object, hidden, and the rows that name each variant's model and trail.</summary>
     public static (SceneObject Board, SpecialPowerUpsRefData[] Rows) Build(Transform hero)
     {
@@ -35,6 +40,8 @@ public static class HoverBoards
         {
             var (name, deck, stripe, glow) = Variants[i];
             var model = PieceFactory.Child(board, PieceFactory.Object(name, RideMeshes.Board(name, deck, stripe, glow), castsShadow: false), Vector3.Zero);
+            // The jets ride on each model: showing a variant hides every other child of the board.
+            foreach (float side in JetSides) Jet(model, side);
             model.SetActive(false);
             // The trail hangs on the hero, not the board, so that hiding every model leaves it to its row.
             var trail = PieceFactory.Child(hero.SceneObject, (Trail with { Start = glow }).Build(name + ".Trail", default), new Vector3(0, 0.05f, -0.7f));
@@ -43,5 +50,17 @@ public static class HoverBoards
         }
         board.SetActive(false);
         return (board, rows);
+    }
+
+    // A small square facing back at the camera behind the hero, under the deck's tail.
+    private static void Jet(SceneObject model, float side)
+    {
+        var mesh = RideMeshes.JetQuad();
+        var jet = PieceFactory.Child(model, PieceFactory.Object("Jet", mesh, JetMaterial, castsShadow: false), new Vector3(side, -0.04f, -0.74f));
+        var sheet = jet.AddComponent<Game.Run.TileAnimation>();
+        sheet.colCount = JetColumns;
+        sheet.rowCount = JetRows;
+        sheet.totalCells = JetColumns * JetRows;
+        sheet.fps = JetFrames;
     }
 }

@@ -81,6 +81,9 @@ public static class RideMeshes
     /// <summary>A see-through bubble for the shield.</summary>
     public static Mesh Bubble() => Cached("Bubble", b => b.Add(Shapes.Sphere(1.05f, 8).Moved(0, 0.9f, 0), Palette.Sky with { A = 0.28f }));
 
+    /// <summary>A square sheet standing across the z axis and facing back along it, for a sprite sheet seen from behind.</summary>
+    public static Mesh JetQuad() => Cached("JetQuad", b => b.Add(Shapes.Plane(0.34f, 0.34f).Rotated(-90, 0, 0), Color.White));
+
     /// <summary>A flat ring for the magnet's pull around the hero's feet.</summary>
     public static Mesh PullRing() => Cached("PullRing", b => b.Add(Shapes.Torus(1.1f, 0.05f, 28, 6), Palette.Rose with { A = 0.7f }));
 }

@@ -1,9 +1,9 @@
 namespace Varokan.Content.Kit.Sound;
 
-/// <summary>Writes mono buffers as 16-bit PCM WAV files, for listening to and measuring rendered sounds.</summary>
+/// <summary>Writes buffers (mono, or interleaved channels) as 16-bit PCM WAV files, for listening to and measuring rendered sounds.</summary>
 public static class WaveFile
 {
-    public static void Write(Stream stream, ReadOnlySpan<float> samples, int sampleRate = Synth.SampleRate)
+    public static void Write(Stream stream, ReadOnlySpan<float> samples, int sampleRate = Synth.SampleRate, short channels = 1)
     {
         using var w = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
         int dataBytes = samples.Length * 2;
@@ -13,10 +13,10 @@ public static class WaveFile
         w.Write("fmt "u8);
         w.Write(16);
         w.Write((short)1); // PCM
-        w.Write((short)1); // mono
+        w.Write(channels);
         w.Write(sampleRate);
-        w.Write(sampleRate * 2);
-        w.Write((short)2);
+        w.Write(sampleRate * 2 * channels);
+        w.Write((short)(2 * channels));
         w.Write((short)16);
         w.Write("data"u8);
         w.Write(dataBytes);

@@ -23,7 +23,10 @@ namespace Varokan.Content.Screens.Costumes;
 public static class CostumeStoreScreen
 {
     private const float Width = 960;
-    private const float SwatchSize = 150;
+    private const float SwatchSize = 120;
+
+    // Seven to a line keeps every kind to two lines, clear of the buy row under them.
+    private const int SwatchesPerLine = 7;
     private const float PreviewWidth = 420, PreviewHeight = 560;
 
     /// <summary>Where the preview figures stand: far beyond the street camera's far plane, seen only by the preview camera.</summary>
@@ -151,27 +154,18 @@ public static class CostumeStoreScreen
         for (int i = 0; i < designs.Length; i++)
         {
             var figure = FigureBuilder.Build(FigureCostume.Undyed(designs[i]));
-            OnLayer(figure.Root, RunLayers.ThreeDUi);
+            TurningStand.OnLayer(figure.Root, RunLayers.ThreeDUi);
             var costume = figure.Root.AddComponent<GameCostume>();
             FigureCostume.Attach(costume, figure, designs[i]);
             // The stand dresses its figures from the tab, not from the run's rules.
             costume.Enabled = false;
             previews[i] = costume;
         }
-        var eye = new SceneObject("PreviewCamera");
-        eye.Transform.SetParent(stand.Transform, false);
-        var camera = eye.AddComponent<Camera>();
-        (camera.CullingMask, camera.ClearColor, camera.FieldOfView) = (1 << RunLayers.ThreeDUi, Palette.Sky, 30);
-        model.Camera = camera;
+        model.Camera = TurningStand.Eye(stand, "PreviewCamera", new Vector3(0, 1.0f, 4.4f), 4);
         view.previews = previews;
         // The camera stays put while the figures turn on their own holder.
-        var turntable = new SceneObject("Turntable");
-        turntable.Transform.SetParent(stand.Transform, false);
+        var turntable = TurningStand.Turntable(stand, 160);
         for (int i = 0; i < designs.Length; i++) previews[i]!.Transform.SetParent(turntable.Transform, false);
-        var turn = turntable.AddComponent<Engine.Animation.TweenRotation>();
-        (turn.From, turn.To, turn.Duration, turn.Style, turn.Easing, turn.RealTime) = (new Vector3(0, 160, 0), new Vector3(0, 520, 0), 9, Engine.Animation.TweenStyle.Loop, Engine.Animation.Easing.Linear, true);
-        eye.Transform.LocalPosition = new Vector3(0, 1.0f, 4.4f);
-        eye.Transform.LocalEulerAngles = new Vector3(4, 180, 0);
         _stand = stand;
         return frame;
     }
@@ -194,11 +188,6 @@ public static class CostumeStoreScreen
         return root;
     }
 
-    private static void OnLayer(SceneObject obj, int layer)
-    {
-        obj.Layer = layer;
-        for (int i = 0; i < obj.Transform.ChildCount; i++) OnLayer(obj.Transform.GetChild(i).SceneObject, layer);
-    }
 
     private readonly record struct Item(int Id, int Model, int Material, string Description);
 
@@ -222,7 +211,7 @@ public static class CostumeStoreScreen
     {
         var holder = new SceneObject("Grid." + kind);
         var grid = holder.AddComponent<Engine.Widgets.Grid>();
-        (grid.CellWidth, grid.CellHeight, grid.MaxPerLine, grid.Centered) = (SwatchSize + 14, SwatchSize + 14, 5, true);
+        (grid.CellWidth, grid.CellHeight, grid.MaxPerLine, grid.Centered) = (SwatchSize + 14, SwatchSize + 14, SwatchesPerLine, true);
         Color?[] colours = kind switch { Kind.Shirt => CostumeColours.Shirts, Kind.Pant => CostumeColours.Pants, _ => CostumeColours.Shoes };
         foreach (var item in items) Add(holder, Swatch(kind, item, colours));
         grid.Reposition();

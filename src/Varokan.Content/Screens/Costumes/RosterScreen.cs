@@ -22,9 +22,11 @@ public static class RosterScreen
     private const float CardWidth = 880;
     private const float SlotSize = 104;
     private static readonly Vector2 BarSize = new(96, 16);
+    private static readonly Vector2 PlaceTrack = new(420, 14);
     private static readonly string[] Pictures = ["Morvani1Token", "Morvani2Token", "Morvani3Token", "Morvani4Token", "Morvani5Token"];
 
-    public static SceneObject Build(GUIManager gui)
+    /// <summary>The roster's screen, and the stand of its hero models, which lives in the 3D scene rather than on the screen.</summary>
+    public static (SceneObject Screen, SceneObject Stand) Build(GUIManager gui)
     {
         var theme = Theme.Current;
         var root = new SceneObject("RosterScreen");
@@ -38,6 +40,7 @@ public static class RosterScreen
         Add(panel, dim);
 
         var roster = panel.AddComponent<CharacterSelectionPanel>();
+        var (stand, camera) = RosterModels.Build(roster);
         var back = BackButton(() => { });
         roster.BackButton = back.AddComponent<GUIClickEventReceiver>();
         Add(panel, back);
@@ -49,11 +52,13 @@ public static class RosterScreen
         name.Transform.LocalPosition = new Vector3(0, 560, 0);
         Add(panel, name);
         roster.m_CharName = name.GetComponent<Label>();
+        Add(panel, PlaceBar(roster));
 
         var left = Button.Round("icon_back", () => { }, theme.Secondary, "Button.RosterLeft");
-        left.Transform.LocalPosition = new Vector3(-470, 250, 0);
+        // The arrows flank the hero's name, clear of the card, which is as wide as the screen allows.
+        left.Transform.LocalPosition = new Vector3(-400, 560, 0);
         var right = Button.Round("icon_back", () => { }, theme.Secondary, "Button.RosterRight");
-        right.Transform.LocalPosition = new Vector3(470, 250, 0);
+        right.Transform.LocalPosition = new Vector3(400, 560, 0);
         right.Transform.LocalScale = new Vector3(-1, 1, 1);
         Add(panel, left);
         Add(panel, right);
@@ -61,8 +66,8 @@ public static class RosterScreen
 
         for (int h = 0; h < CharacterSelectionPanel.Heroes; h++)
         {
-            var (card, equip, addOns) = HeroCard((Hero)h);
-            card.Transform.LocalPosition = new Vector3(0, 60, 0);
+            var (card, equip, addOns) = HeroCard((Hero)h, camera);
+            card.Transform.LocalPosition = new Vector3(0, 10, 0);
             Add(panel, card);
             roster.cards[h] = equip;
             if (h is >= 1 and <= 3) roster.addOnPanels[h - 1] = addOns;
@@ -88,13 +93,32 @@ public static class RosterScreen
 
         gui.CharacterSelectionPanel = panel;
         panel.SetActive(false);
-        return root;
+        return (root, stand);
     }
 
-    private static (SceneObject Card, CharacterEquip Equip, CharacterAdonsPanel? AddOns) HeroCard(Hero hero)
+    // Where the shown hero stands in the roster: a marigold marker that eases along a track.
+    private static SceneObject PlaceBar(CharacterSelectionPanel roster)
+    {
+        var track = new SceneObject("RosterPlace");
+        var slider = track.AddComponent<Slider>();
+        slider.Size = PlaceTrack;
+        slider.AcceptsInput = false;
+        Add(track, Sliced(PillSprite, PlaceTrack, Palette.Cream.WithAlpha(0.35f)));
+        var marker = Sliced(PillSprite, new Vector2(56, PlaceTrack.Y + 10), Palette.Marigold);
+        marker.Name = "Marker";
+        Add(track, marker);
+        slider.Thumb = marker.Transform;
+        track.Transform.LocalPosition = new Vector3(0, 495, 0);
+        roster.m_verticalscrollbar = slider;
+        return track;
+    }
+
+    private static (SceneObject Card, CharacterEquip Equip, CharacterAdonsPanel? AddOns) HeroCard(Hero hero, Engine.Graphics.Camera camera)
     {
         var theme = Theme.Current;
-        var picture = Icon(Pictures[(int)hero], 300);
+        // The heroes that collect pieces turn as 3D models wearing them; the others show their portrait.
+        bool dressed = MorvaniManager.AddOnsOf(hero) is not null;
+        var picture = dressed ? RosterModels.Picture(camera) : Icon(Pictures[(int)hero], 300);
         var gem = Icon("icon_gem", 60);
         var button = Button.Accent("ROSTER_BUY", () => { }, 420);
         var receiver = button.AddComponent<GUIClickEventReceiver>();
@@ -105,7 +129,7 @@ public static class RosterScreen
         Add(face, gem);
         List<CharacterAdonsPanel.Progress>? progress = null;
         var items = new List<SceneObject> { picture, button };
-        if (hero is >= Hero.MORVANI_WARRIOR and <= Hero.MORVANI_SUPREME)
+        if (dressed)
         {
             var (slots, slotProgress) = AddOnPanel();
             items.Add(slots);

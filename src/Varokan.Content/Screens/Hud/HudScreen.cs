@@ -200,16 +200,17 @@ public static class HudScreen
         var holder = new SceneObject("FestivalMeter." + festival);
         holder.AddComponent<Widget>().Size = new Vector2(MeterWidth, TubeHeight + 190);
 
-        var tube = Sliced(PillSprite, new Vector2(TubeWidth, TubeHeight), theme.Outline.WithAlpha(0.78f));
-        tube.Name = "Tube";
+        // The tube's dark sprite sits behind the fill, beside it rather than over it, so that it does not tint it.
+        var tube = Backed("Tube", PillSprite, new Vector2(TubeWidth, TubeHeight), theme.Outline.WithAlpha(0.78f));
         tube.Transform.LocalPosition = new Vector3(0, -20, 0);
+        tube.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>()!.SliceBorder = TubeWidth / 2;
         Add(holder, tube);
 
         // The fill's origin is its bottom edge, so growing its height raises only its top.
-        var fill = Sliced(PillSprite, new Vector2(TubeWidth - 2 * TubeInset, 0), color);
+        var fill = Sliced(CardSprite, new Vector2(TubeWidth - 2 * TubeInset, 0), color);
         fill.Name = "Fill";
         var bar = fill.GetComponent<Sprite>()!;
-        bar.SliceBorder = (TubeWidth - 2 * TubeInset) / 2;
+        bar.SliceBorder = 12;
         bar.Pivot = new Vector2(0.5f, 0);
         Add(tube, fill);
 
@@ -228,7 +229,7 @@ public static class HudScreen
             name = festival.ToString(),
             festival = festival,
             fillBar = bar,
-            fillBG = tube.GetComponent<Sprite>(),
+            fillBG = tube.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>(),
             festImage = image.GetComponent<Sprite>(),
             collectionLabel = count.GetComponent<Label>(),
             fillObjectHolder = holder,

@@ -145,26 +145,13 @@ public static partial class StoreScreen
     /// <summary>One item whose numbers carry their currencies' icons: what it gives, and what it costs.</summary>
     private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button, out Label gives, string? givesIcon, string priceIcon)
     {
-        var row = ItemRow(icon, nameId, out price, button, out gives);
-        if (givesIcon is not null) WithIcon(row, gives, givesIcon);
-        WithIcon(row, price, priceIcon);
-        return row;
-    }
-
-    // The label makes room on its left for the currency's icon, which hangs on the card's white background so that
-    // the text's colour does not tint it.
-    private static void WithIcon(SceneObject row, Label label, string icon)
-    {
         var theme = Theme.Current;
-        float size = theme.SmallSize * 1.2f;
-        label.Align = Engine.Graphics.TextAlign.Left;
-        label.Size = new Vector2(NameWidth - size - 12, label.Size.Y);
-        label.Transform.LocalPosition += new Vector3((size + 12) / 2, 0, 0);
-        var mark = Icon(icon, size);
-        var background = row.Transform.Find("Background")!;
-        Add(background.SceneObject, mark);
-        var at = label.Transform.Position - background.Position;
-        mark.Transform.LocalPosition = new Vector3(at.X - label.Size.X / 2 - size / 2 - 6, at.Y, 0);
+        var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
+        var givesText = givesIcon is null ? Line("") : IconLine(givesIcon);
+        var priceText = IconLine(priceIcon);
+        gives = givesText.GetComponentInChildren<Label>()!;
+        price = priceText.GetComponentInChildren<Label>()!;
+        return Item(icon, nameId, name, givesText, priceText, button);
     }
 
     /// <summary>One item: its icon, its name over what it gives and its price, and the button that buys it.</summary>
@@ -176,9 +163,27 @@ public static partial class StoreScreen
         var priceText = Line("");
         gives = givesText.GetComponent<Label>()!;
         price = priceText.GetComponent<Label>()!;
+        return Item(icon, nameId, name, givesText, priceText, button);
+    }
+
+    private static SceneObject Item(string icon, string nameId, SceneObject name, SceneObject givesText, SceneObject priceText, SceneObject button)
+    {
         var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, givesText, priceText), button));
         row.Name = "Item." + NameOf(nameId);
         return row;
+    }
+
+    // A number after its currency's icon, as wide as a plain line; the icon stands beside the label, never under it,
+    // so that the text's colour does not tint it.
+    private static SceneObject IconLine(string icon)
+    {
+        var theme = Theme.Current;
+        float size = theme.SmallSize * 1.2f;
+        var line = Line("");
+        var label = line.GetComponent<Label>()!;
+        label.Align = Engine.Graphics.TextAlign.Left;
+        label.Size = new Vector2(NameWidth - size - theme.Spacing, label.Size.Y);
+        return Row(Icon(icon, size), line);
     }
 
     private static SceneObject Line(string text)

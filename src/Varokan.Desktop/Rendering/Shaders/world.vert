@@ -11,6 +11,8 @@ uniform mat4 matModel;
 uniform mat4 matNormal;
 uniform mat4 matView;
 uniform mat4 matProjection;
+// The material's texture placement: scale in xy, offset in zw.
+uniform vec4 uvTransform;
 
 out vec3 worldPosition;
 out vec3 worldNormal;
@@ -33,6 +35,6 @@ void main()
     worldPosition = p;
     worldNormal = normalize(normal);
     vertexTint = vertexColor;
-    uv = vertexTexCoord;
+    uv = vertexTexCoord * uvTransform.xy + uvTransform.zw;
     gl_Position = matProjection * matView * vec4(p, 1.0);
 }

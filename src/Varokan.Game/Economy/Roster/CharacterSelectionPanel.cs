@@ -1,3 +1,4 @@
+using Varokan.Engine.Animation;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
@@ -34,6 +35,15 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
     public Hero CurrentCharIndex;
     public Label? m_CharName;
 
+    /// <summary>Shows where the current hero stands in the roster; eased there in <see cref="Timeduration"/> seconds.</summary>
+    public Slider? m_verticalscrollbar;
+    public float Timeduration = 0.35f;
+    private TweenValue? _scroll;
+
+    /// <summary>Holders of the roster's hero models: the old one is hidden, the new one holds one model per hero.</summary>
+    public SceneObject? Oldcharacterparent, NewCharacterParent;
+    public SceneObject?[] heroModels = new SceneObject?[Heroes];
+
     /// <summary>The bonus strip: one picture and count per bonus of the completed tier.</summary>
     public Sprite?[] m_extrarewardcontainer = [];
     public Label?[] m_extrarewardlabels = [];
@@ -43,6 +53,7 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
         [VillainsPowerups.PowerUpDataManager.eRewardType.SHIELD] = "shop_shield",
         [VillainsPowerups.PowerUpDataManager.eRewardType.HEADSTART] = "shop_headstart",
         [VillainsPowerups.PowerUpDataManager.eRewardType.COIN_MAGNET] = "shop_coinmagnet",
+        [VillainsPowerups.PowerUpDataManager.eRewardType.COIN_DOUBLER] = "shop_double coin",
         [VillainsPowerups.PowerUpDataManager.eRewardType.MEGAHEADSTART] = "shop_megaheadstart",
         [VillainsPowerups.PowerUpDataManager.eRewardType.PREMIUM_CURRENCY] = "shop_revive",
         [VillainsPowerups.PowerUpDataManager.eRewardType.SPEEDBOOST] = "shop_speedboost",
@@ -58,6 +69,8 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
         SetCharacter(current);
         if (Card(current) is { } card) card.m_status = CharacterEquip.eCharacterStatus.EQUIPPED;
         UnlockReward();
+        Oldcharacterparent?.SetActive(false);
+        AdjustScroll();
         if (DataManager.instance is { } dm) dm.m_unseenRewards = 0;
     }
 
@@ -69,14 +82,46 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
         for (int i = 0; i < cards.Length; i++) cards[i]?.SceneObject.SetActive(i == (int)hero);
         CurrentCharIndex = hero;
         if (m_CharName is not null) m_CharName.Text = characterName[(int)hero];
+        ShowModel(hero);
         if (Card(hero) is not { } card || card.m_status == CharacterEquip.eCharacterStatus.EQUIPPED) return;
         bool owned = DataManager.instance?.getCharacterCost((int)hero) == -1 || card.m_status == CharacterEquip.eCharacterStatus.PURCHASED;
         card.m_status = owned ? CharacterEquip.eCharacterStatus.PURCHASED : CharacterEquip.eCharacterStatus.NOTPURCHASED;
     }
 
-    public void OnClikcLeftArrow() => SetCharacter((Hero)(((int)CurrentCharIndex + Heroes - 1) % Heroes));
+    public void OnClikcLeftArrow()
+    {
+        SetCharacter((Hero)(((int)CurrentCharIndex + Heroes - 1) % Heroes));
+        AdjustScroll();
+    }
 
-    public void OnClickRightArrow() => SetCharacter((Hero)(((int)CurrentCharIndex + 1) % Heroes));
+    public void OnClickRightArrow()
+    {
+        SetCharacter((Hero)(((int)CurrentCharIndex + 1) % Heroes));
+        AdjustScroll();
+    }
+
+    /// <summary>Eases the scroll bar from where it is to the current hero's place.</summary>
+    public void AdjustScroll()
+    {
+        if (m_verticalscrollbar is null) return;
+        _scroll?.Stop();
+        float target = scrollvaluearray[(int)CurrentCharIndex];
+        _scroll = TweenValue.Begin(m_verticalscrollbar.SceneObject, Timeduration, m_verticalscrollbar.Value, target, tweenOnUpdateCallBack);
+        _scroll.Easing = Easing.EaseOut;
+        _scroll.RealTime = true;
+    }
+
+    public void tweenOnUpdateCallBack(float a)
+    {
+        if (m_verticalscrollbar is not null) m_verticalscrollbar.Value = a;
+    }
+
+    // Only the shown hero's model is active; showing it again dresses it with the pieces collected meanwhile.
+    private void ShowModel(Hero hero)
+    {
+        for (int i = 0; i < heroModels.Length; i++) heroModels[i]?.SetActive(false);
+        if ((int)hero < heroModels.Length) heroModels[(int)hero]?.SetActive(true);
+    }
 
     public void OnClick(Hero hero)
     {
@@ -87,7 +132,7 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
             case CharacterEquip.eCharacterStatus.PURCHASED: SetEquippedtoEquip(card); return;
             default:
                 int panel = (int)hero - 1;
-                MorvaniManager.Instance?.SetCharacter(hero, card, panel is >= 0 and < 3 ? addOnPanels[panel] : null);
+                if (MorvaniManager.Instance?.SetCharacter(hero, card, panel is >= 0 and < 3 ? addOnPanels[panel] : null) == true) ShowModel(hero);
                 return;
         }
     }

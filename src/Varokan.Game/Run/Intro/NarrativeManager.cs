@@ -1,9 +1,11 @@
 using System.Numerics;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Scenes;
+using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Ui;
+using Varokan.Game.VillainsPowerups;
 
 namespace Varokan.Game.Run;
 
@@ -25,8 +27,8 @@ public partial class NarrativeManager : Behaviour
     public Animator? animator;
     public int lastProfile;
 
-    /// <summary>Starts the real villain when the intro's opponent steps aside.</summary>
-    public Action? startActiveAI;
+    /// <summary>Holds the real villain, who starts running when the intro's opponent steps aside.</summary>
+    public AIManager? opponentManager;
 
     private int _activeProfile;
 
@@ -118,7 +120,7 @@ public partial class NarrativeManager : Behaviour
     public void SwitchToActiveAI()
     {
         GetActiveProfile()?.opponent?.SetActive(false);
-        startActiveAI?.Invoke(); // TODO: AIManager.GetActiveAI().StartRun() once the villains land
+        opponentManager?.GetActiveAI()?.StartRun();
     }
 
     public void SwitchToPlayerController()
@@ -136,7 +138,8 @@ public partial class NarrativeManager : Behaviour
 
     public void PlayNarrativeSFX(int i)
     {
-        if (SfxOn()) AudioManager.instance?.playSoundEffect(SoundEffects.NarrativeSFX, i); // TODO: skip while the more-games screen shows
+        // The intro keeps playing behind the more-games screen; its sounds would talk over it.
+        if (SfxOn() && QVMoreGameManger.Instance?.bIsMoreGamePopupOn != true) AudioManager.instance?.playSoundEffect(SoundEffects.NarrativeSFX, i);
     }
 
     public void PlayVoiceOver()

@@ -25,7 +25,7 @@ public partial class TutorialTrigger : Behaviour
     public const string Right = "TutorialTriggerRight";
     public const string End = "TutorialTriggerEnd";
     public const string TutorialAchievement = "Complete_Tutorial";
-    public const string PlayGamesTutorialAchievement = "tutorial_complete"; // TODO: a build setting
+    public const string CompletedText = "Tutorial Completed";
     private const float EndTriggerDistance = 7f;
 
     /// <summary>The arrow's turn about z for each move; at 0 it points down, and +90 turns it to the right.</summary>
@@ -109,13 +109,14 @@ public partial class TutorialTrigger : Behaviour
         InfiniteObjectGenerator.instance?.TutorialArrow?.SetActive(false);
         DataManager.instance?.setTutorialState(false);
         AchievementManager.instance?.AchievementComplete(TutorialAchievement);
-        GPGSManager.Instance?.UnlockAchievement(PlayGamesTutorialAchievement);
+        GPGSManager.Instance?.UnlockAchievement(GPGSIds.achievement_tutorial);
         GUIManager.instance?.pauseButton?.SetActive(true);
         TriggerName = SceneObject.Name;
         OnceSinceLaunch(ref ObstacleObject.Right_Complete, "Right");
         SendStageOnce(Right, Stage.Right);
         FirebaseAnalyticsManager.SendAnalyticEvent_tutorial_complete();
-        GUIManager.instance?.ShowMissionNotification(); // TODO: with the text "Tutorial Completed"
+        GUIManager.instance?.ShowMissionNotification();
+        if (GUIManager.instance?.missionNotificationText is { } label) label.Text = CompletedText;
     }
 
     // The stage preferences are never written, so the stage is sent on every pass of the tutorial.

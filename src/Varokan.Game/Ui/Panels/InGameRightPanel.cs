@@ -132,7 +132,7 @@ public partial class InGameRightPanel : Behaviour
         var hero = PlayerController.instance;
         while (depletionTimer <= 1f && hero is { IsHoverboardActive: true })
         {
-            if (!Paused && (hero._HoverBoard ?? hero.hoverBoard) is { ActiveInHierarchy: true })
+            if (!Paused && hero._HoverBoard is { ActiveInHierarchy: true })
             {
                 depletionTimer += Time.DeltaTime / ride;
                 SetFill(depletionTimer);

@@ -155,6 +155,14 @@ public partial class TopLeftPanel
     {
         festTimer = 0f;
         StopRoutine(_festLevelUpdate);
+        _festLevelUpdate = null;
+        // A hidden panel runs no routines: the step is settled at once, so that a full set still pays.
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            TryMeter(out _, out var target);
+            FinishFill(target);
+            return;
+        }
         _festLevelUpdate = StartRoutine(FestLevelUpdate());
     }
 
@@ -173,6 +181,13 @@ public partial class TopLeftPanel
             }
             yield return null;
         }
+        _festLevelUpdate = null;
+        FinishFill(target);
+    }
+
+    // The step has filled: a full set hides the meter for the flight or pays its coins, and the bar starts again.
+    private void FinishFill(int target)
+    {
         festTimer = 0f;
         if (targetFactor == 1f)
         {
@@ -183,7 +198,6 @@ public partial class TopLeftPanel
         formerTargetFactor = targetFactor;
         ApplyBar(targetFactor);
         UpdateCollectionlabel(target);
-        _festLevelUpdate = null;
     }
 
     public void UpdateCollectionlabel(int target) => WriteLabel(target);

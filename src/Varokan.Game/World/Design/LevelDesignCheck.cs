@@ -65,16 +65,43 @@ public static class LevelDesignCheck
                 if (!InRange(p, design.platformDatas.Count) || design.platformDatas[p].platformObject < 0) problems.Add(where + ": layout " + p);
             foreach (int s in node.scenes)
                 if (!InRange(s, counts.Scenes)) problems.Add(where + ": scenery " + s);
-            foreach (int e in node.forwardExitNodes)
-                if (!InRange(e, n)) problems.Add(where + ": exit " + e);
-            foreach (int e in node.reversedExitNodes)
-                if (!InRange(e, n)) problems.Add(where + ": reversed exit " + e);
+            CheckExits(node, n, where, problems);
             bool exitsRewritten = node.nodetype is PlatformNodeType.PortalExit or PlatformNodeType.FTUE;
             if (!exitsRewritten && node.forwardExitNodes.Count == 0 && node.reversedExitNodes.Count == 0)
                 problems.Add(where + ": leads nowhere");
         }
         bool portalPossible = graph.portalStartNodeIndices.Count > 0;
         if (portalPossible && FirstOfType(graph, PlatformNodeType.PortalExit) < 0) problems.Add("portal entry without a portal exit");
+        CheckBossGraph(design.dravmoorCanvasData, portalPossible, problems);
+    }
+
+    // The fight walks the boss graph wave by wave: it needs a start, exits that exist and waves in every node.
+    private static void CheckBossGraph(DravmoorCanvasData graph, bool portalPossible, List<string> problems)
+    {
+        int n = graph.nodes.Count;
+        if (n == 0)
+        {
+            if (portalPossible) problems.Add("a portal without a boss graph");
+            return;
+        }
+        if (graph.startNodeIndices.Count == 0) problems.Add("boss graph: no start node");
+        foreach (int s in graph.startNodeIndices)
+            if (!InRange(s, n)) problems.Add("boss graph: start node " + s);
+        for (int i = 0; i < n; i++)
+        {
+            var node = graph.nodes[i];
+            string where = "boss node " + i + " (" + node.name + ")";
+            if (node.patterns.Count == 0) problems.Add(where + ": no waves");
+            CheckExits(node, n, where, problems);
+        }
+    }
+
+    private static void CheckExits(NodeData node, int nodeCount, string where, List<string> problems)
+    {
+        foreach (int e in node.forwardExitNodes)
+            if (!InRange(e, nodeCount)) problems.Add(where + ": exit " + e);
+        foreach (int e in node.reversedExitNodes)
+            if (!InRange(e, nodeCount)) problems.Add(where + ": reversed exit " + e);
     }
 
     public static int FirstOfType(PlatformCanvasData graph, PlatformNodeType type)

@@ -69,7 +69,7 @@ public sealed class SnapController : ScrollController
         Release(ReleaseVelocity > 0, m_findMin, true);
     }
 
-    /// <summary>An arrow: left goes back a page, right forward, wrapping at the ends.</summary>
+    /// <summary>An arrow: left goes back a page, right forward, wrapping at the ends; ignored while a fling runs out.</summary>
     public void ScrollToNext(bool bMoveLeft)
     {
         m_isDragEnd = true;
@@ -78,7 +78,8 @@ public sealed class SnapController : ScrollController
         m_autoUpdate = false;
         m_isCoroutineStart = false;
         m_isMoveLeft = Velocity > 0;
-        OnDragRelased(bMoveLeft, m_findMin, false);
+        // An arrow always turns one page: settling on the nearest page would leave it where it is.
+        OnDragRelased(bMoveLeft, false, false);
         _preValue = Vector2.Zero;
         m_isDragEnd = false;
     }
