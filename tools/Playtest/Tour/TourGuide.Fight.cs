@@ -23,19 +23,23 @@ internal sealed partial class TourGuide
     private bool RunGoing(GameManager game)
     {
         if (game is { gameActive: true, shouldPlayerRun: true } && !PopupManager.AnyPopupUp) return true;
-        // The last run ended in a crash: let its revive offer run out, then run again from its end screen.
+        // The last run ended in a crash: let its revive offer come up (a crash brings it a moment later, and
+        // it would otherwise open over the next run), put it away, then run again from its end screen.
+        RunUntil(() => game.isReviveActive || !game.gameActive || game.shouldPlayerRun);
         for (int i = 0; i < 32 && PopupManager.GetInstance?.currentActivePopup is { } popup; i++)
         {
             popup.ClosePopup(true);
             _session.Step();
         }
-        // The revive offer comes a moment after the crash: let it come before running it out, or it
-        // would come up over the next run.
-        if (!game.gameActive) Until(() => game.isReviveActive, game.WaterDropDelay + 1);
-        game.ClearReviveTimer();
-        Settle(0.5);
-        game.restartGame(true);
-        Settle(0.5);
+        // Again from the end screen, as a player goes; straight through run control when it does not come.
+        if (RunUntil(() => GUIManager.instance is { guiState: GUIState.EndGame }) && Press("Button.END_RESTART") is null) Settle(1);
+        else
+        {
+            game.ClearReviveTimer();
+            Settle(0.5);
+            game.restartGame(true);
+            Settle(0.5);
+        }
         return game.gameActive || StartPlainRun(game);
     }
 

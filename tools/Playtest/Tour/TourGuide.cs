@@ -204,6 +204,8 @@ internal sealed partial class TourGuide
                 popup.ClosePopup(true);
                 _session.Step();
             }
+            // The festival gift has no way back but its claim, which the tour does not make.
+            GUIManager.instance?.HideDiwaliRewardPanel();
             GUIManager.instance?.showGUI(GUIState.MainMenu);
             Settle(0.25);
         }
