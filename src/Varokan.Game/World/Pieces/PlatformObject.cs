@@ -64,9 +64,20 @@ public class PlatformObject : InfiniteObject
         handlers();
     }
 
+    /// <summary>True while the platform itself is being recycled and releases what stands on it.</summary>
+    public bool isRecycling { get; private set; }
+
     public override void deactivate()
     {
-        ClearAllCollidables();
+        isRecycling = true;
+        try
+        {
+            ClearAllCollidables();
+        }
+        finally
+        {
+            isRecycling = false;
+        }
         base.deactivate();
     }
 
