@@ -72,6 +72,7 @@ public partial class MainMenuPanel : Behaviour
         UpdateReminders();
         ShowFeatureButtons();
         DecideWelcomeBack();
+        OfferFestivalGift();
     }
 
     /// <summary>
