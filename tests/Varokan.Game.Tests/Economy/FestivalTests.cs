@@ -1,3 +1,4 @@
+using Varokan.Engine.Input;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
@@ -34,6 +35,9 @@ public sealed class FestivalTests : IDisposable
         _run.Game.CheckForActiveFestival();
         _run.Play();
         _run.Game.godMode = true;
+        // Out of the middle lane, where the opening coin rows lie, so that only festival rewards move the coins.
+        _run.Swipe(SwipeDirection.Left);
+        _run.Host.Step(30);
     }
 
     private void Collect(PowerUpTypes kind)
