@@ -19,6 +19,7 @@ public static partial class MainScene
         scene.Add(WelcomeBackScreen(gui));
         scene.Add(Single<FreeCoinsMenuManager>("FreeCoinsMenuManager"));
         scene.Add(MysteryBoxScreen.Build(gui));
+        scene.Add(FestivalGiftScreen.Build(gui));
         scene.Add(Screens.Costumes.CostumeStoreScreen.TakeStand());
         scene.Add(Screens.Costumes.CostumeStoreScreen.TakeLeavePopup());
         scene.Add(SpinWheelScreen.Build(gui));

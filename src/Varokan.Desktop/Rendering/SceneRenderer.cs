@@ -69,7 +69,7 @@ internal sealed class SceneRenderer : IDisposable
         RenderModelViews(ref stats);
 
         Camera? bloomCamera = null;
-        if (FirstSceneCamera() is { } skyCamera)
+        if (FirstSceneCamera() is { ClearMode: CameraClearMode.Sky } skyCamera)
         {
             PaintSky(skyCamera, target.Texture.Width, target.Texture.Height);
             stats.DrawCalls++;
@@ -81,7 +81,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (camera.ShowsOnWidget || _modelCameras.Contains(camera)) continue;
             if (!first) Window.GraphicsDevice.ClearDepth();
-            RenderCamera(camera, target.Texture.Width, target.Texture.Height, drawSky: first, flipY: false, ref stats);
+            RenderCamera(camera, target.Texture.Width, target.Texture.Height, drawSky: first && camera.ClearMode == CameraClearMode.Sky, flipY: false, ref stats);
             if (camera.Bloom) bloomCamera = camera;
             first = false;
         }

@@ -12,6 +12,9 @@ public sealed class Camera : Behaviour
     public float Far { get; set; } = 400f;
     public Color ClearColor { get; set; } = Color.Black;
 
+    /// <summary>Whether the camera paints the sky before drawing or only clears depth.</summary>
+    public CameraClearMode ClearMode { get; set; } = CameraClearMode.Sky;
+
     /// <summary>Cameras draw from low to high depth.</summary>
     public int Depth { get; set; }
 

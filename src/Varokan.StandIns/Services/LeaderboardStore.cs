@@ -109,6 +109,7 @@ public sealed class LeaderboardStore
         catch (Exception e) when (e is IOException or JsonException)
         {
             // A broken file starts the local boards afresh; the sample people are still there.
+            if (e is JsonException) LocalFiles.SetAside(file, e);
         }
     }
 
@@ -118,7 +119,7 @@ public sealed class LeaderboardStore
         var own = new JArray();
         foreach (var e in entries.Values)
             if (!IsSample(e.Id)) own.Add(JObject.FromObject(e));
-        File.WriteAllText(file, own.ToString());
+        LocalFiles.Write(file, own.ToString());
     }
 
     private static bool IsSample(string id)

@@ -169,10 +169,11 @@ public sealed class LocalFacebook : IFacebookSdk
         catch (Exception e) when (e is IOException or JsonException)
         {
             loggedIn = false;
+            if (e is JsonException) LocalFiles.SetAside(accountFile, e);
         }
     }
 
     // The sign-in record holds no token: only whether the local account is signed in, and its permissions.
     private void Save() =>
-        File.WriteAllText(accountFile, new JObject { ["loggedIn"] = loggedIn, ["permissions"] = new JArray(permissions) }.ToString());
+        LocalFiles.Write(accountFile, new JObject { ["loggedIn"] = loggedIn, ["permissions"] = new JArray(permissions) }.ToString());
 }

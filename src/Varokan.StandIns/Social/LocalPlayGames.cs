@@ -104,6 +104,7 @@ public sealed class LocalPlayGames : IPlayGames
         catch (Exception e) when (e is IOException or JsonException)
         {
             signedIn = false;
+            if (e is JsonException) LocalFiles.SetAside(stateFile, e);
         }
     }
 
@@ -111,6 +112,6 @@ public sealed class LocalPlayGames : IPlayGames
     {
         var scores = new JObject();
         foreach (var (board, score) in bestScores) scores[board] = score;
-        File.WriteAllText(stateFile, new JObject { ["signedIn"] = signedIn, ["achievements"] = new JArray(unlocked), ["scores"] = scores }.ToString());
+        LocalFiles.Write(stateFile, new JObject { ["signedIn"] = signedIn, ["achievements"] = new JArray(unlocked), ["scores"] = scores }.ToString());
     }
 }

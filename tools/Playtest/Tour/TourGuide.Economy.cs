@@ -15,6 +15,7 @@ internal sealed partial class TourGuide
     {
         Visit("Store-Boosters", () => OpenStore(StorePanel.eStore.ONE_TIME_USE));
         Visit("Store-Upgrades", () => OpenStore(StorePanel.eStore.UPGRADE));
+        Visit("Store-Coins-End", ScrollCoinsToEnd);
         Visit("Store-Clothes", OpenClothes, settle: 1.5);
         Visit("Store-Clothes-Chosen", ChooseClothes, home: false, settle: 1.5);
         LeaveClothesUnbought();
@@ -33,6 +34,16 @@ internal sealed partial class TourGuide
         if (StorePanel.instance is not { } store || GUIManager.instance is not { } gui) return "no store";
         store._estore = tab;
         gui.showGUI(GUIState.Store);
+        return null;
+    }
+
+    // The coins tab scrolled to its last cards: the login gift and the like card.
+    private string? ScrollCoinsToEnd()
+    {
+        if (OpenStore(StorePanel.eStore.COINS) is { } why) return why;
+        Settle(0.5);
+        if (GUIManager.instance?.storeFreeCoinsPanel?.GetComponentInChildren<Varokan.Engine.Widgets.ScrollView>() is not { } list) return "no coins list";
+        list.SetScrollFraction(new System.Numerics.Vector2(0, 1));
         return null;
     }
 

@@ -69,6 +69,7 @@ internal sealed partial class TourGuide
         VisitMissionDone();
         ShowRunMoments();
         VisitPowerUps();
+        VisitCrash();
         VisitBossFight();
         Visit("Run-Revive", Crash, home: false, settle: 1);
         Visit("Run-EndGame", Decline, home: false, settle: 1.5);
@@ -204,6 +205,8 @@ internal sealed partial class TourGuide
                 popup.ClosePopup(true);
                 _session.Step();
             }
+            // The festival gift has no way back but its claim, which the tour does not make.
+            GUIManager.instance?.HideDiwaliRewardPanel();
             GUIManager.instance?.showGUI(GUIState.MainMenu);
             Settle(0.25);
         }

@@ -171,7 +171,7 @@ internal static class EndureVerb
         foreach (var f in Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories))
         {
             string n = Path.GetFileName(f);
-            if (n.EndsWith(".log", StringComparison.Ordinal) || n.EndsWith(".lock", StringComparison.Ordinal) || n.Contains(".unreadable-", StringComparison.Ordinal)) continue;
+            if (n.EndsWith(".log", StringComparison.Ordinal) || n.EndsWith(".lock", StringComparison.Ordinal) || n.Contains(".unreadable", StringComparison.Ordinal)) continue;
             files.Add(f);
         }
         files.Sort(StringComparer.Ordinal);

@@ -20,7 +20,7 @@ public static class EndGameScreen
 {
     public const int Depth = 10;
 
-    private const float InnerWidth = 776, ScoreSize = 110, DoubleWidth = 560, CaptionWidth = 170;
+    private const float InnerWidth = 776, ScoreSize = 110, DoubleWidth = 440, CaptionWidth = 170, BadgeSize = 52;
     private const int MissionRows = 3;
 
     public static SceneObject Build(GUIManager gui)
@@ -59,7 +59,8 @@ public static class EndGameScreen
         var tab = MissionTab(gui);
         var tabCard = Card(InnerWidth - 40, tab);
         Leaderboard.EndGameFriends.Attach(panel, tabCard, tab);
-        var doubler = DoubleCoins(panel);
+        var videos = Row(MissionsButton(panel), DoubleCoins(panel), RewardVideo(panel));
+        videos.Name = "Videos";
 
         var home = Button.Round("run_home", () => { }, theme.Secondary, "Button.Home");
         var store = Button.Round("icon_coins_stack", () => { }, theme.Accent, "Button.Store");
@@ -67,7 +68,7 @@ public static class EndGameScreen
         var buttons = Row(home, store, again);
         (panel.Home, panel.Store, panel.Restart) = (Clicking(home, ClickType.MainMenu), Clicking(store, ClickType.StoreFromEndGameScreen), Clicking(again, ClickType.Restart));
 
-        var card = Popup("END_TITLE", best, score, bestLine, earned, tabCard, doubler, buttons);
+        var card = Popup("END_TITLE", best, score, bestLine, earned, tabCard, videos, buttons);
         card.Name = "EndGame";
         // Lower than centre, clear of the balances and the banner above them.
         Pin(card.Transform.Find("Card")!.SceneObject, 0.5f, 0.5f, 0, -70);
@@ -113,14 +114,28 @@ public static class EndGameScreen
     {
         var button = Button.Accent("END_DOUBLE", () => { }, DoubleWidth);
         var face = button.Transform.Find("Face")!.SceneObject;
-        Add(face, Pin(Icon("run_video", 70), 0, 0.5f, 60, 0));
-        var coin = Pin(Icon("icon_coin", 64), 1, 0.5f, -56, 0);
-        var token = Pin(Icon("icon_gem", 64), 1, 0.5f, -56, 0);
-        Add(face, coin);
-        Add(face, token);
-        (panel.CoinSprite, panel.TokenSprite) = (coin, token);
+        // Small icons at the ends keep the caption clear in the narrower button.
+        Add(face, Pin(Icon("run_video", 56), 0, 0.5f, 42, 0));
+        Add(face, Pin(Icon("icon_coin", 50), 1, 0.5f, -38, 0));
         panel.DoubleCoin = Clicking(button, ClickType.DoubleCoinEndGame);
         button.SetActive(false);
+        return button;
+    }
+
+    // All missions, on the mission screen; its back button comes back here.
+    private static SceneObject MissionsButton(EndGamePanel panel) =>
+        Button.Round(Menu.MainMenuScreen.MissionsIcon, panel.OnMutiplerButton, Theme.Current.Secondary, "Button.EndMissions");
+
+    // The reward video of the price list, in coins or feathers as its badge shows; hidden while the friends show.
+    private static SceneObject RewardVideo(EndGamePanel panel)
+    {
+        var button = Button.Round("run_video", panel.OnWatchADButton, Theme.Current.Primary, "Button.EndRewardVideo");
+        var face = button.Transform.Find("Face")!.SceneObject;
+        var coin = Pin(Icon("icon_coin", BadgeSize), 1, 0, -BadgeSize / 3, BadgeSize / 3);
+        var token = Pin(Icon("icon_gem", BadgeSize), 1, 0, -BadgeSize / 3, BadgeSize / 3);
+        Add(face, coin);
+        Add(face, token);
+        (panel.CoinSprite, panel.TokenSprite, panel.BannerPanel) = (coin, token, button);
         return button;
     }
 

@@ -61,7 +61,7 @@ public static class StoreScreen
 
         gui.storePanel = panel;
         gui.storeUpgradesPanel = Tab(panel, UpgradeRows(store, upgrades));
-        gui.storeFreeCoinsPanel = Tab(panel, CoinRows(store));
+        gui.storeFreeCoinsPanel = Tab(panel, CoinRows(store, gui));
         gui.storePowerUpsPanel = Tab(panel, BoosterRows(store, catalogue));
         Costumes.CostumeStoreScreen.Build(gui, panel, Clicker);
         panel.SetActive(false);
@@ -133,7 +133,7 @@ public static class StoreScreen
         return (row, pips);
     }
 
-    private static SceneObject[] CoinRows(StorePanel store)
+    private static SceneObject[] CoinRows(StorePanel store, GUIManager gui)
     {
         var rows = new List<SceneObject>();
         (int card, string icon, string name, StoreEventType type)[] packs =
@@ -161,12 +161,35 @@ public static class StoreScreen
         rows.Add(video);
 
         var login = Buying(Button.Secondary("STORE_CLAIM", () => { }, BuyWidth), StoreEventType.FacebookLogin, out var loginListener);
-        var fb = ItemRow("icon_gem", "STORE_LOGIN_REWARD", out var fbTokens, login, out var fbCoins);
+        var fb = ItemRow("icon_gem", "STORE_LOGIN_REWARD", out var fbTokens, login, out var fbCoins, "icon_coin", "icon_gem");
         store.FbLoginbtn = loginListener;
         store.FbLogin = fb;
         store.IAPItems[StorePanel.FbRewardCard] = new StorePanel.StoreIAPItem { objCard = fb, quantityLabels = [fbCoins, fbTokens, Small(fb, "")] };
         rows.Add(fb);
+        rows.Add(LikeCard(gui));
         return rows.ToArray();
+    }
+
+    public const string LikeSprite = "button_facebook", LikedSprite = GUIManager.FacebookLikedSprite;
+
+    // Liking the game's page pays once; the button then stays greyed with a tick.
+    private static SceneObject LikeCard(GUIManager gui)
+    {
+        var theme = Theme.Current;
+        var like = new SceneObject("Button.STORE_LIKE");
+        var face = like.AddComponent<Sprite>();
+        (face.SpriteName, face.Size, face.AcceptsInput) = (LikeSprite, new Vector2(BuyWidth, BuyWidth / 2), true);
+        var caption = Text("STORE_LIKE", theme.HeadingFont, theme.ButtonTextSize, theme.LightText, new Vector2(BuyWidth * 0.55f, BuyWidth / 2));
+        var label = caption.GetComponent<Label>()!;
+        (label.Outline, label.OutlineWidth, label.Overflow) = (theme.Outline, theme.ButtonOutline, LabelOverflow.ShrinkContent);
+        caption.Transform.LocalPosition = new Vector3(BuyWidth * 0.18f, 6, 0);
+        Add(like, caption);
+        Buying(like, StoreEventType.FacebookLike, out _);
+        var card = ItemRow("icon_friends", "STORE_LIKE_PAGE", out var price, like, out _, null, "icon_coin");
+        price.Text = StoreEventListener.LikeReward.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        card.AddComponent<FreeCoins>();
+        gui.facebookLikeUsButton = face;
+        return card;
     }
 
     private static SceneObject[] BoosterRows(StorePanel store, StoreData catalogue)
@@ -203,7 +226,7 @@ public static class StoreScreen
     {
         var theme = Theme.Current;
         var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
-        var givesText = givesIcon is null ? Line("") : IconLine(givesIcon);
+        var givesText = IconLine(givesIcon);
         var priceText = IconLine(priceIcon);
         gives = givesText.GetComponentInChildren<Label>()!;
         price = priceText.GetComponentInChildren<Label>()!;
@@ -229,9 +252,9 @@ public static class StoreScreen
         return row;
     }
 
-    // A number after its currency's icon, as wide as a plain line; the icon stands beside the label, never under it,
-    // so that the text's colour does not tint it.
-    private static SceneObject IconLine(string icon)
+    // A number after its currency's icon (or the icon's room, so that the numbers line up), as wide as a plain line;
+    // the icon stands beside the label, never under it, so that the text's colour does not tint it.
+    private static SceneObject IconLine(string? icon)
     {
         var theme = Theme.Current;
         float size = theme.SmallSize * 1.2f;
@@ -239,7 +262,7 @@ public static class StoreScreen
         var label = line.GetComponent<Label>()!;
         label.Align = Engine.Graphics.TextAlign.Left;
         label.Size = new Vector2(NameWidth - size - theme.Spacing, label.Size.Y);
-        return Row(Icon(icon, size), line);
+        return Row(icon is null ? Space(size, size) : Icon(icon, size), line);
     }
 
     private static SceneObject Line(string text)
@@ -256,7 +279,8 @@ public static class StoreScreen
         var obj = Line(text);
         var label = obj.GetComponent<Label>()!;
         label.Alpha = 0;
-        Add(row.Transform.GetChild(row.Transform.ChildCount - 1).SceneObject, obj);
+        // Under the card's background, which no layout arranges: in the card's row it would take room and push the row aside.
+        Add(row.Transform.Find("Background")!.SceneObject, obj);
         return label;
     }
 

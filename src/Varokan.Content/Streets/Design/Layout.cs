@@ -3,15 +3,15 @@ using Varokan.Game.World;
 
 namespace Varokan.Content.Streets.Design;
 
-/// <summary>A platform layout as the designer writes it; <see cref="ToData"/> gives the record the generator reads.</summary>
+/// <summary>A platform layout as the designer writes it; <see cref="ToAsset"/> gives the layout asset the design is converted from.</summary>
 public sealed record Layout(string Name, int Platform, LayoutItem[] Items)
 {
     // Obstacles stand just above the road so they never flicker into it.
     private const float GroundY = 0.02f;
 
-    public PlatformData ToData()
+    public PlatformSOData ToAsset()
     {
-        var data = new PlatformData { name = Name, platformObject = Platform };
+        var data = new PlatformSOData { name = Name, platformObject = Platform };
         foreach (var item in Items)
         {
             var at = new Vector3(StreetSizes.LaneX(item.Lane), StreetSizes.Surface + (item.Kind == LayoutItem.Kinds.Obstacle ? GroundY : item.Y), item.Z);

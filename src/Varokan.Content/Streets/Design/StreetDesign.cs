@@ -17,7 +17,9 @@ public static class StreetDesign
     public static LevelDesign Build()
     {
         var design = new LevelDesign();
-        foreach (var layout in Layouts.All) design.platformDatas.Add(layout.ToData());
+        var assets = new List<PlatformSOData>();
+        foreach (var layout in Layouts.All) assets.Add(layout.ToAsset());
+        LevelDesignHelper.SetPlatformData(design, assets);
         design.rangedSpawnDatas.Add(Window("PowerUps", 260, 460));
         design.rangedSpawnDatas.Add(Window("Letters", 600, 950));
         design.rangedSpawnDatas.Add(Window("Collectibles", 420, 720));

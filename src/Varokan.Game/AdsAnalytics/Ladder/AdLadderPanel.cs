@@ -167,7 +167,7 @@ public sealed class AdLadderPanel : Behaviour
     {
         if (Progress is not null) Progress.Value = NoOfRewards > 0 ? (float)NoOfAdsWatched / NoOfRewards : 0f;
         if (RewardLabel is not null)
-            RewardLabel.Text = string.Format(CultureInfo.InvariantCulture, "REWARDS COLLECTED: {0}/{1}",
+            RewardLabel.Text = PanelText.Say("AD_LADDER_COLLECTED", "REWARDS COLLECTED: {0}/{1}",
                 NoOfAdsWatched + NoOfRewards * CurrentTier, NoOfRewards * NoOfTiers);
     }
 

@@ -44,10 +44,16 @@ public sealed class FreeRewardHandler : Behaviour
             ShowClaimable(true);
             return;
         }
-        var left = TimeSpan.FromSeconds(remaining);
-        string text = string.Format(CultureInfo.InvariantCulture, "{0:D2}h:{1:D2}m:{2:D2}s", left.Hours, left.Minutes, left.Seconds);
+        string text = TimerText(remaining);
         if (timerText.Text != text) timerText.Text = text;
     }
+
+    /// <summary>
+    /// The wait as hours, minutes and seconds; the hours count whole days too, so that a wait of a day or more
+    /// never reads as a few hours.
+    /// </summary>
+    public static string TimerText(long seconds) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:D2}h:{1:D2}m:{2:D2}s", seconds / 3600, seconds / 60 % 60, seconds % 60);
 
     /// <summary>The tile's button: pays the first new-style entry's coins and starts the wait.</summary>
     public void OnRewardButton()

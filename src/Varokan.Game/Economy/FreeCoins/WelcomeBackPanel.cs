@@ -48,7 +48,7 @@ public partial class WelcomeBackPanel : PopUpBase
     public void ShowPanel()
     {
         var data = welcomeBackConfig.data;
-        coinReward.Show("GET " + StorePanel.Number(Math.Max(0, data.RewardCoins)), "coin");
+        coinReward.Show(GetLine(Math.Max(0, data.RewardCoins)), "coin");
         RewardIndex = data.LadderList.Count == 0 ? -1 : GameRandom.Range(0, data.LadderList.Count);
         if (Row is { } row) ShowOther(row, data.CTAlternativeReward);
         else otherReward.Show("", "");
@@ -70,12 +70,15 @@ public partial class WelcomeBackPanel : PopUpBase
         if (first.SubRewardType == SubRewardType.CHARACTER_TOKEN)
         {
             if (CharacterManager.instance?.IsAllCharacterUnlocked() != false)
-                otherReward.Show("GET " + StorePanel.Number(alternative.RewardQty), GetSpriteName(alternative.SubRewardType));
-            else otherReward.Show("GET " + StorePanel.Number(first.RewardQty), GetCharacterTokenSpriteName());
+                otherReward.Show(GetLine(alternative.RewardQty), GetSpriteName(alternative.SubRewardType));
+            else otherReward.Show(GetLine(first.RewardQty), GetCharacterTokenSpriteName());
             return;
         }
-        otherReward.Show("GET " + StorePanel.Number(first.RewardQty), GetSpriteName(first.SubRewardType));
+        otherReward.Show(GetLine(first.RewardQty), GetSpriteName(first.SubRewardType));
     }
+
+    /// <summary>A card's offer line, "GET 300", in the player's language.</summary>
+    private static string GetLine(int quantity) => PanelText.Say("WELCOME_GET", "GET {0}", StorePanel.Number(quantity));
 
     public static string GetSpriteName(SubRewardType kind) => kind switch
     {

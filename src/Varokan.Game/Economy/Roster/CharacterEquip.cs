@@ -4,6 +4,7 @@ using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Hero = Varokan.Game.Economy.MorvaniManager.Character;
 using RewardType = Varokan.Game.VillainsPowerups.PowerUpDataManager.eRewardType;
@@ -60,14 +61,14 @@ public partial class CharacterEquip : Behaviour
                 if (m_btntext is not null) m_btntext.Text = StorePanel.Number(DataManager.instance?.getCharacterCost((int)m_character) ?? 1);
                 break;
             case eCharacterStatus.PURCHASED:
-                if (m_btntext is not null) m_btntext.Text = "Equip";
+                if (m_btntext is not null) m_btntext.Text = PanelText.Say("CHARACTER_EQUIP", "Equip");
                 if (currency is not null) currency.Enabled = false;
                 break;
             case eCharacterStatus.EQUIPPED:
                 if (m_btntext is not null)
                 {
                     m_btntext.Color = EquippedTint;
-                    m_btntext.Text = "Equipped";
+                    m_btntext.Text = PanelText.Say("CHARACTER_EQUIPPED", "Equipped");
                 }
                 if (buttonFace is not null) buttonFace.Color = EquippedTint;
                 if (currency is not null) currency.Enabled = false;

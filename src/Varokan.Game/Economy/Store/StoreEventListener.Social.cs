@@ -1,6 +1,7 @@
 using Varokan.Engine.Net;
 using Varokan.Engine.Storage;
 using Varokan.Game.Data;
+using Varokan.Game.Plugins;
 using Varokan.Game.Social;
 using Varokan.Game.Ui;
 
@@ -12,8 +13,10 @@ public partial class StoreEventListener
     public const string LikedKey = "IsFacebookLiked";
     public const int LikeReward = 1000;
 
-    /// <summary>The game's social page; a setting of the build.</summary>
-    public static string SocialPageUrl = "https://varokan.invalid/social"; // TODO: read from the settings file
+    public const string SocialPageSetting = "socialPageUrl";
+
+    /// <summary>The game's social page, a setting of the build; empty when the build names none.</summary>
+    public static string SocialPageUrl => BuildSettings.Get(SocialPageSetting) ?? "";
 
     private static void FacebookLike()
     {
@@ -24,11 +27,7 @@ public partial class StoreEventListener
         }
         if (Prefs.GetInt(LikedKey, 0) != 0) return;
         Prefs.SetInt(LikedKey, 1);
-        if (GUIManager.instance?.facebookLikeUsButton is { } like)
-        {
-            like.SpriteName = GUIManager.FacebookLikedSprite;
-            if (like.Transform.ChildCount > 0) like.Transform.GetChild(0).SceneObject.SetActive(false);
-        }
+        FreeCoins.ShowLiked(GUIManager.instance?.facebookLikeUsButton);
         Ui.Clicks.Links.Open(SocialPageUrl);
         DataManager.instance?.adjustTotalCoins(LikeReward, "SocialLogin");
     }

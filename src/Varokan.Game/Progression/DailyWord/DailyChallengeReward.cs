@@ -66,16 +66,16 @@ public sealed class DailyChallengeReward : Behaviour
         {
             case 0:
                 QVAnalyticsManager.SendEvent_Varokan("Daily_Challenges", "SafeBox", day, "", "", "", "", "", "", "", "", "", "", "", "");
-                Pay(dm, a, "Congratulations !! You got 1 Safe Box");
+                Pay(dm, a, PanelText.Say("DAILY_GOT_BOX", "Congratulations !! You got 1 Safe Box"));
                 FirebaseAnalyticsManager.SendAnalyticsEvent_SBCollected("DailyChallengeReward");
                 break;
             case LastStep:
                 QVAnalyticsManager.SendEvent_Varokan("Daily_Challenges", "ThreeSafeBoxes", day, "", "", "", "", "", "", "", "", "", "", "", "");
-                Pay(dm, a, "Congratulations !! You got 3 Safe Boxes");
+                Pay(dm, a, PanelText.Say("DAILY_GOT_BOXES", "Congratulations !! You got 3 Safe Boxes"));
                 for (int i = 0; i < 3; i++) FirebaseAnalyticsManager.SendAnalyticsEvent_SBCollected("DailyChallengeReward");
                 break;
             default:
-                Pay(dm, a, "Congratulations !! You got " + PanelText.Num(Coins(a)) + " Coins");
+                Pay(dm, a, PanelText.Say("DAILY_GOT_COINS", "Congratulations !! You got {0} Coins", PanelText.Num(Coins(a))));
                 QVAnalyticsManager.SendEvent_Varokan("Daily_Challenges", "Coins", day, "", "", "", "", "", "", "", "",
                     "Source", "1", PanelText.Num(Coins(a)), PanelText.Num(dm.GetTotalCoins()));
                 break;

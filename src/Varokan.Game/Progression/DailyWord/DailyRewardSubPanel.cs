@@ -11,7 +11,7 @@ public sealed class DailyRewardSubPanel : Behaviour
     public enum PanelStatus { NONE = 0, LOCKED = 1, UNLOCKED = 2, FINISHED = 3, CLAIMED = 4 }
     public enum Rewards { NONE = 0, COINS = 1, MYSTERY_BOX = 2, SUPER_MYSTERY_BOX = 3 }
 
-    /// <summary>The ladder by day: the kind, the value text, and the safe boxes or coins it pays.</summary>
+    /// <summary>The ladder by day: the kind, and the value text (English; the safe box's word is translated when shown).</summary>
     public static readonly (Rewards Kind, string Value)[] Ladder =
     [
         (Rewards.MYSTERY_BOX, "Safe Box"),
@@ -54,8 +54,8 @@ public sealed class DailyRewardSubPanel : Behaviour
     {
         int day = Math.Clamp(DayNumber, 0, Ladder.Length - 1);
         m_Rewards = Ladder[day].Kind;
-        PanelText.Set(m_RewardValue, Ladder[day].Value);
-        PanelText.Set(m_DayName, "DAY " + PanelText.Num(DayNumber + 1));
+        PanelText.Set(m_RewardValue, Ladder[day].Kind == Rewards.MYSTERY_BOX ? PanelText.Say("DAILY_SAFE_BOX", Ladder[day].Value) : Ladder[day].Value);
+        PanelText.Set(m_DayName, PanelText.Say("DAILY_DAY", "DAY {0}", PanelText.Num(DayNumber + 1)));
         if (ClaimButton is not null) ClaimButton.clickType = ClickType.ClaimDailyBonus;
     }
 

@@ -51,7 +51,8 @@ public partial class EndGamePanel
         StartRoutine(LeaderboardRoutine());
     }
 
-    public void OnLogout() => PanelControls.Show(InviteFriends_btn, true);
+    // A minor never sees the invite button, logged in or not.
+    public void OnLogout() => PanelControls.Show(InviteFriends_btn, !AgeGateManager.IsMinor);
 
     /// <summary>The player's own row of the friends board shows his best score once this run has beaten it.</summary>
     private static void RefreshOwnFriendScore()

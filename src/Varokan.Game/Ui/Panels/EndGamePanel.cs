@@ -176,7 +176,12 @@ public partial class EndGamePanel : Behaviour
         BannerPanel?.SetActive(active);
     }
 
+    /// <summary>The end screen shows no hero model of its own any more; callers still ask for one.</summary>
     public SceneObject? EnableCharacter() => null;
 
+    /// <summary>Sharing has no switch on this screen; the share button stays hidden.</summary>
     public void EnableDisableShareFeature() { }
+
+    /// <summary>The hero models are shown by the show sequence alone.</summary>
+    public void DisableAllCharacter() { }
 }

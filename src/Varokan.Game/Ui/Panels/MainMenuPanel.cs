@@ -70,6 +70,7 @@ public partial class MainMenuPanel : Behaviour
         UpdateReminders();
         ShowFeatureButtons();
         DecideWelcomeBack();
+        OfferFestivalGift();
     }
 
     /// <summary>

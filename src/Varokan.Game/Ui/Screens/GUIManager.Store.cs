@@ -34,11 +34,7 @@ public partial class GUIManager
         activateObject(storePowerUpsPanel, false);
         activateObject(storeUpgradesPanel, false);
         activateObject(storeFreeCoinsPanel, true);
-        if (Prefs.GetInt("IsFacebookLiked", 0) == 1 && facebookLikeUsButton is not null)
-        {
-            facebookLikeUsButton.SpriteName = FacebookLikedSprite;
-            if (facebookLikeUsButton.Transform.ChildCount > 0) facebookLikeUsButton.Transform.GetChild(0).SceneObject.SetActive(false);
-        }
+        if (Prefs.GetInt(StoreEventListener.LikedKey, 0) == 1) FreeCoins.ShowLiked(facebookLikeUsButton);
         if (StoreData.instance?.currentCoins is { } coins) coins.Text = Number(DataManager.instance!.GetTotalCoins());
         StorePanel.instance?.EnableDisableFacebookObjects(true);
         StorePanel.instance?.UpdateFbButton();

@@ -26,6 +26,7 @@ public partial class SettingsEventReceiver
         SaveKeys.Language.Set((int)LanguageSelectionType.English);
         ShowCaptions(c => c.English_Text);
         MainMenuPanel.instance?.ChangeMenuLabels_English();
+        EndGamePanel.instance?.EndPanelLabel_English();
         AfterLanguageChange();
     }
 
@@ -48,6 +49,7 @@ public partial class SettingsEventReceiver
         SaveKeys.Language.Set((int)LanguageSelectionType.Arabic);
         ShowCaptions(c => FixGUITextCS.Arabic_txt(c.Arabic_text));
         MainMenuPanel.instance?.ChangeMenuLabels_Hindi();
+        EndGamePanel.instance?.EndPanelLabel_Hindi();
         AfterLanguageChange();
     }
 

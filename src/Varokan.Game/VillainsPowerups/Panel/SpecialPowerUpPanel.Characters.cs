@@ -107,7 +107,8 @@ public sealed partial class SpecialPowerUpPanel
         card.notification?.SetActive(linked);
         card.powerupImage?.SceneObject.Transform.Parent?.SceneObject.SetActive(linked);
         if (!linked) return;
-        SetText(card.powerupDesc, "[424F7BFF]INCREASE FREQUENCY OF[-] [FE7400FF]" + Globals.GetText(GetPowerupLabelId(character.LinkedPowerup)) + "[-] [424F7BFF]POWERUP IN THE RUN[-]");
+        SetText(card.powerupDesc, "[424F7BFF]" + PanelText.Say("POWERUP_LINK_LEAD", "INCREASE FREQUENCY OF") + "[-] [FE7400FF]" + Globals.GetText(GetPowerupLabelId(character.LinkedPowerup))
+            + "[-] [424F7BFF]" + PanelText.Say("POWERUP_LINK_TAIL", "POWERUP IN THE RUN") + "[-]");
         if (card.powerupImage is not null) card.powerupImage.SpriteName = GetSpriteNameForPowerup(character.LinkedPowerup);
     }
 

@@ -7,6 +7,50 @@ public sealed partial class LevelDesignHelper
 {
     public const string saveFilePath = "Resources\\VadedazeZazivData\\game_variable_api_files\\cdn_files\\LevelDesign.txt";
 
+    // What the designers work on; the running game reads none of it.
+    public InfiniteObjectManager? infiniteObjectManager;
+    public PlatformGroupCanvas? platformGroupCanvas;
+    public ObstacleGroup? obstacleGroup;
+    public bool liveTracking, autoFocus, dontSync;
+
+    /// <summary>Rebuilds the layout records, one per layout asset, in the assets' order.</summary>
+    public static void SetPlatformData(LevelDesign design, IReadOnlyList<PlatformSOData> layouts)
+    {
+        design.platformDatas.Clear();
+        foreach (var so in layouts)
+        {
+            design.platformDatas.Add(new PlatformData
+            {
+                name = so.name,
+                platformObject = so.platformObject,
+                obstaclePositions = new List<Position>(so.obstaclePositions),
+                obstacles = new List<int>(so.obstacles),
+                coinGroupPositions = new List<Position>(so.coinGroupPositions),
+                coinGroups = new List<int>(so.coinGroups),
+                spawnablePositions = new List<Position>(so.spawnablePositions),
+            });
+        }
+    }
+
+    /// <summary>Replaces the record's obstacle groups by those of the designers' asset.</summary>
+    public static void LoadObstacleGroupData(LevelDesign design, ObstacleGroup group)
+    {
+        design.obstacleGroupData.Clear();
+        foreach (var g in group.groups)
+        {
+            var copy = new ObstacleGroupData();
+            copy.Copy(g);
+            design.obstacleGroupData.Add(copy);
+        }
+    }
+
+    /// <summary>Centres the editor's view on <paramref name="node"/> at zoom 1.</summary>
+    public static void FocusOnNode(NodeEditorView view, BasePlatformGroupNode node)
+    {
+        view.panOffset = -node.position - node.size / 2;
+        view.zoom = 1;
+    }
+
     /// <summary>Rebuilds the platform graph of <paramref name="design"/> from the drawn canvas.</summary>
     public static void LoadCanvasToData(LevelDesign design, PlatformGroupCanvas canvas)
     {

@@ -50,6 +50,55 @@ public class JumpCoinGroup : CollidableObject
         }
     }
 
+    // Where the arc starts on its launcher: on a trampoline's mat, or at a ramp's lip.
+    public static readonly Vector3 TrampolineOffset = new(0, 0.221f, -0.1744f), SkateRampOffset = new(0, 3.4881f, -0.05f);
+
+    /// <summary>
+    /// For designers: lays the arc from fresh copies of the coin template, with the group's own
+    /// gravity, so it can be seen and adjusted outside a run.
+    /// </summary>
+    public void SpawnToShowCoins()
+    {
+        var pools = LevelDesignHelper.instance?.infiniteObjectManager ?? InfiniteObjectManager.instance;
+        if (pools is null || singleCoinIndex < 0 || singleCoinIndex >= pools.coins.Length) return;
+        var (count, step) = ArcAt(playerSpeed, gravity);
+        for (int i = jumperType == AutoJumperType.None ? 0 : 1; i < count; i++)
+        {
+            var coin = SceneObject.Instantiate(pools.coins[singleCoinIndex], Transform);
+            float t = i * step;
+            coin.Transform.LocalPosition = new Vector3(0, jumpVelocity * t - 0.5f * gravity * t * t, playerSpeed * t);
+        }
+    }
+
+    /// <summary>Removes the group's coins at once.</summary>
+    public void Clear() => PlatformConfigurator.ClearChilds(Transform);
+
+    /// <summary>Puts the group where its launcher throws the hero.</summary>
+    public void AutoPosition()
+    {
+        if (launcher is null) return;
+        var offset = jumperType switch
+        {
+            AutoJumperType.Trampoline => TrampolineOffset,
+            AutoJumperType.SkateRamp => SkateRampOffset,
+            _ => (Vector3?)null,
+        };
+        if (offset is { } o) Transform.LocalPosition = launcher.LocalPosition + o;
+    }
+
+    private (int Count, float Step) ArcAt(float v, float g)
+    {
+        float T = 2 * jumpVelocity / g;
+        return Spread(v * T, T);
+    }
+
+    // Coins every coinDistance along a flight of length D lasting T.
+    private (int Count, float Step) Spread(float D, float T)
+    {
+        int n = (int)(D / coinDistance);
+        return n <= 0 ? (0, 0) : ((int)(curveFraction * n), T / n);
+    }
+
     /// <summary>How many coins the arc carries and the time between them, at forward speed <paramref name="v"/>.</summary>
     public (int Count, float Step) ArcFor(float v)
     {
@@ -61,8 +110,6 @@ public class JumpCoinGroup : CollidableObject
             T = D / v;
             gravity = 2 * jumpVelocity / T;
         }
-        int n = (int)(D / coinDistance);
-        int count = (int)(curveFraction * n);
-        return n <= 0 ? (0, 0) : (count, T / n);
+        return Spread(D, T);
     }
 }

@@ -1,6 +1,7 @@
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
 
 namespace Varokan.Game.Tests.Ui.Panels;
 
@@ -46,5 +47,28 @@ public sealed class EndGamePanelTests : UiTest
         Assert.Equal("1300", panel.CurrentCoins.Text);
         Host.Run(1);
         Assert.Equal("1564", panel.CurrentCoins.Text);
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(30, true)]
+    public void A_logout_brings_the_invite_button_back_only_for_an_adult(float age, bool shown)
+    {
+        EndGamePanel? panel = null;
+        LoadUi(root =>
+        {
+            var obj = new SceneObject("End");
+            obj.Transform.SetParent(root.Transform, false);
+            panel = obj.AddComponent<EndGamePanel>();
+            var invite = new SceneObject("Invite");
+            invite.Transform.SetParent(obj.Transform, false);
+            panel.InviteFriends_btn = invite.AddComponent<GUIClickEventReceiver>();
+        });
+        AgeGateManager.Age = age;
+        panel!.InviteFriends_btn!.SceneObject.SetActive(false);
+
+        panel.OnLogout();
+
+        Assert.Equal(shown, panel.InviteFriends_btn.SceneObject.ActiveSelf);
     }
 }

@@ -14,5 +14,16 @@ public sealed class PlatformGroupCanvas
     }
 
     /// <summary>Links <paramref name="from"/> forward to <paramref name="to"/>.</summary>
-    public static void Connect(BasePlatformGroupNode from, BasePlatformGroupNode to) => from.toNextOUT.ConnectTo(to);
+    public static void Connect(BasePlatformGroupNode from, BasePlatformGroupNode to)
+    {
+        from.toNextOUT.ConnectTo(to);
+        to.fromPreviousIN.ConnectTo(from);
+    }
+
+    /// <summary>Links <paramref name="from"/> backward to <paramref name="to"/>, the way taken when no forward one exists.</summary>
+    public static void ConnectBack(BasePlatformGroupNode from, BasePlatformGroupNode to)
+    {
+        from.toPreviousOut.ConnectTo(to);
+        to.fromNextIN.ConnectTo(from);
+    }
 }

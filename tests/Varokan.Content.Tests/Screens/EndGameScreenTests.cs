@@ -1,0 +1,90 @@
+using Varokan.Content.Data;
+using Varokan.Content.Screens.EndGame;
+using Varokan.Content.Screens.Missions;
+using Varokan.Content.Screens.Popups;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Net;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Progression;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Popups;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>The end screen's own buttons: to the missions and back, and the reward video's answers.</summary>
+[Collection(BootCollection.Name)]
+public sealed class EndGameScreenTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("varokan-endgame-").FullName;
+    private readonly HeadlessHost host;
+    private GUIManager gui = null!;
+
+    public EndGameScreenTests()
+    {
+        GameContent.Register();
+        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+        host.Load("EndGame", scene =>
+        {
+            scene.Add(SaveDataObjects.Build());
+            var progression = scene.Add("MissionManager");
+            progression.AddComponent<MissionManager>().maxLevel = 51;
+            progression.AddComponent<LevelUpManager>();
+            gui = scene.Add("GUIManager").AddComponent<GUIManager>();
+            scene.Add(EndGameScreen.Build(gui));
+            scene.Add(MissionSetScreen.Build(gui));
+            scene.Add(PopupLayer.Build());
+        });
+        host.Step(2);
+        Varokan.Engine.Storage.Prefs.SetInt(MissionCompletePanel.MissionInfoShownKey, 1);
+        gui.showGUI(GUIState.EndGame);
+        host.Step(2);
+    }
+
+    private SceneObject Find(string name) =>
+        gui.endGamePanel!.GetComponentsInChildren<Button>(includeInactive: true).First(b => b.SceneObject.Name == name).SceneObject;
+
+    [Fact]
+    public void The_missions_button_opens_the_mission_screen_and_its_back_button_returns_to_the_end_screen()
+    {
+        Find("Button.EndMissions").GetComponent<Button>()!.Click();
+        host.Step(2);
+        Assert.False(gui.endGamePanel!.ActiveSelf, "the end screen stayed up under the missions");
+        Assert.True(gui.missionCompletedPanel!.ActiveSelf, "the mission screen did not open");
+
+        MissionCompletePanel.instance!.OnButton_Close();
+        host.Step(2);
+        Assert.True(gui.endGamePanel.ActiveSelf, "back from the missions did not return to the end screen");
+        Assert.False(gui.missionCompletedPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_reward_video_offline_says_so_and_pays_nothing()
+    {
+        var data = Varokan.Game.Data.DataManager.instance!;
+        int coins = data.GetTotalCoins(), tokens = data.GetReviveCount();
+        Network.IsOnline = false;
+        try
+        {
+            Find("Button.EndRewardVideo").GetComponent<Button>()!.Click();
+            host.Step(2);
+        }
+        finally
+        {
+            Network.IsOnline = true;
+        }
+        Assert.NotNull(PopupManager._instance!.GetPopup<FullyUpgradePopUp>());
+        Assert.Equal(Varokan.Game.Ui.Globals.GetText("No_Network_Connection"), gui.fullyUpgradePopUp!.m_desc!.Text);
+        Assert.Equal((coins, tokens), (data.GetTotalCoins(), data.GetReviveCount()));
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        MissionManager.instance = null;
+        MissionCompletePanel.instance = null;
+        MissionCompletePanel._Source = MissionCompletePanel.Source.NONE;
+        Varokan.Game.Run.GameManager.isFromEndGame = false;
+        Directory.Delete(folder, recursive: true);
+    }
+}
