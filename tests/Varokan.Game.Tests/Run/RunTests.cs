@@ -1,5 +1,6 @@
 using System.Globalization;
 using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Run;
@@ -157,6 +158,22 @@ public sealed class RunTests : ProfileTest
         Assert.Equal(0f, loop.Speed);
         _run.Host.Run(0.2);
         Assert.Equal(1f, loop.Speed);
+    }
+
+    [Fact]
+    public void A_score_booster_doubles_and_pulses_the_multiplier_and_a_jet_pack_takes_the_booster_buttons_away()
+    {
+        _run.Play();
+        var top = TopLeftPanel.instance!;
+        _run.Game.activatePowerUp(PowerUpTypes.ScoreBooster, true);
+        Assert.Equal(2f, DataManager.instance!.scoreMult);
+        Assert.True(top.MultiplierTween!.Enabled);
+
+        var gui = GUIManager.instance!;
+        SceneObject?[] boosters = [gui.inGameRightPanel_MegaHeadStart, gui.inGameRightPanel_HeadStart, gui.inGameRightPanel_ScoreBooster];
+        foreach (var button in boosters) button!.SetActive(true);
+        _run.Game.activatePowerUp(PowerUpTypes.JetPack, true);
+        Assert.All(boosters, button => Assert.False(button!.ActiveSelf));
     }
 
     [Fact]
