@@ -29,5 +29,6 @@ public static class GPGSConstant
     public static string achievement_suprise => Id(nameof(achievement_suprise));
     public static string leaderboard_top_score => Id(nameof(leaderboard_top_score));
 
-    private static string Id(string name) => BuildSettings.Get("playGames." + name) ?? "SAMPLE_" + name;
+    /// <summary>The games-service id configured for one of the game's own names (an achievement's id, a board).</summary>
+    public static string Id(string name) => BuildSettings.Get("playGames." + name) ?? "SAMPLE_" + name;
 }

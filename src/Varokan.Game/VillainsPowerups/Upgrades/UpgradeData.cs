@@ -75,14 +75,16 @@ public sealed class UpgradeData : Behaviour
     /// <summary>Redraws a row after a purchase; completing it shows the popup and gives its achievement.</summary>
     public void UpdateUgradeStatus(int index)
     {
-        if (index < 0 || index >= upgradeItemDisplay.Length || index >= upgradeDataItem.Length || upgradeDataItem[index] is not { } item) return;
-        int level = DrawMarks(index);
+        if (index < 0 || index >= upgradeDataItem.Length || upgradeDataItem[index] is not { } item) return;
+        // A row without a display still completes its achievement; only the redraw needs the row's widgets.
+        bool shown = index < upgradeItemDisplay.Length;
+        int level = shown ? DrawMarks(index) : item.getUpgradelevel();
         if (level < TopLevel)
         {
-            if (upgradeItemDisplay[index].Price is { } price) price.Text = item.getCost();
+            if (shown && upgradeItemDisplay[index].Price is { } price) price.Text = item.getCost();
             return;
         }
-        StartRoutine(DisableBuyButton(index));
+        if (shown) StartRoutine(DisableBuyButton(index));
         GUIManager.instance?.ShowFullyUpgradePopup(true);
         if (GUIManager.instance?.fullyUpgradePopUp?.m_desc is { } description) description.Text = Globals.GetText("Upgraded");
         if (index < FullUpgradeAchievements.Length && FullUpgradeAchievements[index] is { } id && AchievementManager.instance is { } achievements)
@@ -90,7 +92,7 @@ public sealed class UpgradeData : Behaviour
                 if (achievement.id == id)
                 {
                     achievements.AchievementComplete(id);
-                    GPGSManager.Instance?.UnlockAchievement(id); // TODO: the Play Games id of each upgrade achievement from the build settings
+                    GPGSManager.Instance?.UnlockAchievement(GPGSConstant.Id(id));
                 }
     }
 
