@@ -27,8 +27,18 @@ internal sealed partial class TourGuide
         Visit("Run-RoofRun", OntoARoof, home: false, settle: 0.15);
         Visit("Run-Flight", TakeOff, home: false, settle: 2.5);
         Visit("Run-FlightLater", () => null, home: false, settle: 2);
+    }
+
+    // After the power-ups, which want the hero still running: the same run ends on the next obstacle.
+    private void VisitCrash()
+    {
+        if (GameManager.instance is not { } game) return;
         game.godMode = false;
         Visit("Run-Crash", UntilCrash, home: false, settle: 0.25);
+        // On to a fresh run for the fight: no thanks to the revive, home, and play again, with the
+        // portal, which the street pictures kept away, drawn anew.
+        if (Decline() is not null || !StartPlainRun(game)) return;
+        InfiniteObjectGenerator.instance?.portalRange.Reset();
     }
 
     // A run past the tutorial, as a returning player has it.

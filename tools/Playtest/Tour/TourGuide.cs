@@ -69,6 +69,7 @@ internal sealed partial class TourGuide
         VisitMissionDone();
         ShowRunMoments();
         VisitPowerUps();
+        VisitCrash();
         VisitBossFight();
         Visit("Run-Revive", Crash, home: false, settle: 1);
         Visit("Run-EndGame", Decline, home: false, settle: 1.5);

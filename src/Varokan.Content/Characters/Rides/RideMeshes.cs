@@ -65,17 +65,46 @@ public static class RideMeshes
     public static Mesh TowLine(float length) => Cached("TowLine" + length.ToString(System.Globalization.CultureInfo.InvariantCulture),
         b => b.Add(Shapes.Cylinder(0.015f, length, 5).Moved(0, length / 2, 0), Palette.Cream));
 
-    /// <summary>A crescent of light swept by the finishing strike.</summary>
+    /// <summary>
+    /// A crescent of light swept by the finishing strike: thick in the middle and pointed at the
+    /// tips, with a hot core that fades to nothing at its edges. Drawn additively, black is clear.
+    /// </summary>
     public static Mesh SlashArc() => Cached("SlashArc", b =>
     {
-        const int steps = 14;
-        var path = new Vector3[steps + 1];
-        for (int i = 0; i <= steps; i++)
+        const int steps = 20;
+        const float maxWidth = 0.5f;
+        var core = Palette.Shade(Palette.Cream, -0.3f);
+        var rim = Palette.Marigold;
+        var part = new MeshPart();
+        foreach (var facing in new[] { Vector3.UnitZ, -Vector3.UnitZ })
         {
-            float a = MathF.PI * (0.1f + 0.8f * i / steps);
-            path[i] = new Vector3(MathF.Cos(a) * 1.6f, MathF.Sin(a) * 1.1f, 0);
+            int first = part.VertexCount;
+            for (int i = 0; i <= steps; i++)
+            {
+                float u = (float)i / steps;
+                float a = MathF.PI * (0.1f + 0.8f * u);
+                var centre = new Vector3(MathF.Cos(a) * 1.6f, MathF.Sin(a) * 1.1f, 0);
+                var outward = Vector3.Normalize(centre with { Z = 0 });
+                // The leading tip is sharp, the trailing one a little fuller, as a blade's wake.
+                float swell = MathF.Pow(MathF.Sin(MathF.PI * u), 0.8f);
+                float width = maxWidth * swell;
+                var glow = Color.Lerp(Color.Black, core, MathF.Min(1, swell * 1.4f));
+                var edge = Color.Lerp(Color.Black, rim, swell * 0.5f);
+                int o = part.AddVertex(centre + outward * (width * 0.6f), facing, new Vector2(0, u));
+                part.AddVertex(centre, facing, new Vector2(0.5f, u));
+                part.AddVertex(centre - outward * (width * 0.4f), facing, new Vector2(1, u));
+                part.Colors[o] = Color.Black;
+                part.Colors[o + 1] = glow;
+                part.Colors[o + 2] = edge;
+            }
+            for (int i = 0; i < steps; i++)
+            {
+                int a = first + i * 3, n = a + 3;
+                part.AddQuad(a, a + 1, n + 1, n);
+                part.AddQuad(a + 1, a + 2, n + 2, n + 1);
+            }
         }
-        return b.Add(Shapes.Strip(path, 0.35f, Vector3.UnitZ, twoSided: true), Palette.Cream);
+        return b.Add(part);
     });
 
     /// <summary>A see-through bubble for the shield.</summary>

@@ -12,8 +12,10 @@ public static class PopupTextsData
         (t.Store_Selected_Eng, t.Store_Selected_Arb) = ("Selected", "चुना गया");
         (t.Level_Eng, t.Level_Arb) = ("Level", "लेवल");
         (t.EnterHere_Eng, t.EnterHere_Arb) = ("Type here", "यहाँ लिखें");
-        (t.LapCompleteText_Eng, t.LapCompleteText_Arb) = ("Lap Complete", "चक्कर पूरा");
-        (t.Finished_Eng, t.Finished_Arb) = ("Finished", "पूरे");
+        // The lap notice puts the two around the lap's number: "Lap 3 complete!", and in Hindi the
+        // other way round, "चक्कर 3 पूरा!".
+        (t.LapCompleteText_Eng, t.LapCompleteText_Arb) = ("complete!", "चक्कर");
+        (t.Finished_Eng, t.Finished_Arb) = ("Lap", "पूरा!");
         (t.youhave_Eng, t.youhave_Arb) = ("You have", "आपके पास");
         (t.MissionCompleted_Eng, t.MissionCompleted_Arb) = ("Mission completed", "मिशन पूरा");
         (t.LowScore_Eng, t.LowScore_Arb) = ("Good start!", "अच्छी शुरुआत!");
