@@ -139,7 +139,9 @@ public sealed class MoreGamesTests : IDisposable
         }
         finally
         {
+            // The stage started the plugin layer, whose server clock is process-wide.
             QVMoreGameManger.m_MoreGamesOrientation = MOREGAMES_ORIENTATION.POTRIATE;
+            Varokan.Game.Plugins.QVTimer.ResetForTests();
         }
     }
 }
