@@ -7,5 +7,9 @@ namespace Varokan.Content.Scenes;
 // The power-up screen of the main menu: heroes and the models of the special power-ups.
 public static partial class MainScene
 {
-    private static SceneObject PowerUpScreen(GUIManager gui) => SpecialPowerUpScreen.Build(gui);
+    private static void PowerUpScreen(SceneBuilder scene, GUIManager gui)
+    {
+        scene.Add(SpecialPowerUpScreen.Build(gui));
+        scene.Add(SpecialPowerUpScreen.TakePortraitStand());
+    }
 }

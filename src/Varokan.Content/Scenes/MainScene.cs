@@ -50,7 +50,7 @@ public static partial class MainScene
         scene.Add(Menu(gui));
         scene.Add(SettingsScreens.Build(gui));
         scene.Add(StoreScreen.Build(gui, upgrades));
-        scene.Add(PowerUpScreen(gui));
+        PowerUpScreen(scene, gui);
         foreach (var screen in ProgressionScreens(gui)) scene.Add(screen);
         Economy(scene, gui);
         Ads(scene, gui);
@@ -66,6 +66,7 @@ public static partial class MainScene
         var intro = scene.Add(IntroScene.Build());
         var runControl = scene.Add(RunControl(camera));
         scene.Add(Boss(runControl, intro));
+        scene.Add(FightSky());
         Social(scene, gui, runControl);
         RunScreens(scene, gui, runControl.GetComponent<GameManager>()!);
     }

@@ -5,15 +5,19 @@ using Varokan.Game.World;
 namespace Varokan.Content.Streets;
 
 /// <summary>
-/// The prebuilt first stretch of every run: two empty bazaar platforms (the hero starts on the
-/// older one) with their scenery, chained as the generator chains a lane, and the spawn history
-/// the generator would have written while laying them.
+/// The prebuilt first stretch of every run: two bazaar platforms free of obstacles (the hero starts
+/// on the older one) with their scenery, chained as the generator chains a lane, and the spawn
+/// history the generator would have written while laying them. Coin rows down the middle lane
+/// give the first seconds something to take before the first layout arrives.
 /// </summary>
 public static class StartupStretch
 {
     private const int Kinds = (int)ObjectType.Last;
     private static readonly int[] SceneryPieces = [Scenery.BazaarFirst, Scenery.BazaarFirst + 1];
     private const float SceneryBehind = 28.1f;
+
+    // Per platform of the stretch: which coin row it carries, and where its middle lies on the platform.
+    private static readonly (int Template, float Z)[] OpeningCoins = [(Pickups.CoinRowLong, 17f), (Pickups.CoinRow, -4f)];
 
     /// <summary>
     /// The stretch for these pools. The pools are read when the stretch is built, not before, since
@@ -24,6 +28,7 @@ public static class StartupStretch
     {
         var platforms = pools.platforms;
         var scenery = pools.scenes;
+        var coins = pools.coins;
         int templateCount = pools.getTotalObjectCount();
         var root = new SceneObject("StartupObjects");
         var sceneHolder = new SceneObject("Scene");
@@ -37,6 +42,8 @@ public static class StartupStretch
         {
             float middle = i * StreetSizes.PlatformLength;
             var platform = Place(platforms[0].Build(), new Vector3(0, 0, middle));
+            var (row, z) = OpeningCoins[i];
+            if (row < coins.Length) Place(coins[row].Build(), new Vector3(0, StreetSizes.Surface, middle + z)).Transform.SetParent(platform.Transform);
             var scene = Place(scenery[SceneryPieces[i]].Build(), new Vector3(0, 0, middle - SceneryBehind + StreetSizes.SceneryLength / 2));
             Chain(olderPlatform, platform);
             Chain(olderScene, scene);

@@ -180,6 +180,8 @@ public partial class GameManager
         inputController?.gameOver();
         coinGUICollection?.gameOver();
         BossDifficultyManager.Instance.bossval = 1;
+        // Lost in a fight: the fight ends with the run, before any mission or box screen comes up.
+        EndGamePanel.CloseOpenBossFight(this);
         dataManager?.gameOver();
         missionManager?.gameOver();
         PlayMusic(audioManager?.backgroundMusic_Menu, MusicVolume);

@@ -183,15 +183,16 @@ public sealed class RunTests : ProfileTest
         var data = Game.Data.DataManager.instance!;
         data.SetCoinsOnPause(50);
         _run.Play();
+        int taken = data.levelCoins; // the opening coin row
         _run.Host.Focus(false);
         _run.Host.Focus(true);
-        Assert.Equal(0, data.levelCoins);
+        Assert.Equal(taken, data.levelCoins);
 
         data.addToCoins(7);
         _run.Host.Focus(false);
         data.levelCoins = 0;
         _run.Host.Focus(true);
-        Assert.Equal(7, data.levelCoins);
+        Assert.Equal(taken + 7, data.levelCoins);
     }
 
     [Fact]
@@ -257,10 +258,11 @@ public sealed class RunTests : ProfileTest
         _run.Host.Step(2);
         PowerUpManagerRunning(Game.VillainsPowerups.PowerUpTypes.DoubleCoin);
         int right = data.GetRightCoins();
+        int run = data.levelCoins; // the opening coin row
 
         CoinGUICollection.instance!.coinCollected(_run.Game.coinCollected());
 
-        Assert.Equal(2, data.levelCoins);
+        Assert.Equal(run + 2, data.levelCoins);
         Assert.Equal(right + 2, data.GetRightCoins());
     }
 

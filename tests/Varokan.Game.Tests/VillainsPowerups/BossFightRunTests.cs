@@ -33,6 +33,8 @@ public sealed class BossFightRunTests : ProfileTest
 
     private AIBrain Boss => _run.Game.enemy!;
 
+    private static BossFightSky Sky => SceneObject.FindFirst<BossFightSky>()!;
+
     // The finishing-strike bar belongs to the in-run HUD; a bare one stands in where the HUD is not built.
     private void EnsureFinisherBar()
     {
@@ -70,6 +72,57 @@ public sealed class BossFightRunTests : ProfileTest
         Assert.True(_run.Host.RunUntil(() => !_run.Game.isBossFightActive, 60 * 60), "the exit portal never came");
     }
 
+    /// <summary>Keeps the hero in the lane of the nearest red shot coming at him.</summary>
+    private void RunIntoRedShots()
+    {
+        EnemyProjectile? target = null;
+        foreach (var shot in SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<EnemyProjectile>())
+        {
+            if (!shot.SceneObject.ActiveInHierarchy || shot.projectileType == EnemyAttackTypes.Green || shot.state != EnemyProjectile.EnemyProjectileStates.Forward) continue;
+            if (target is null || shot.Transform.Position.Z < target.Transform.Position.Z) target = shot;
+        }
+        if (target is null) return;
+        int lane = (int)MathF.Round(target.Transform.Position.X / InfiniteObjectGenerator.instance!.slotDistance);
+        int hero = (int)_run.Hero.currentSlotPosition;
+        if (lane != hero) _run.Swipe(lane > hero ? SwipeDirection.Right : SwipeDirection.Left);
+    }
+
+    [Fact]
+    public void A_fight_lost_ends_the_run_with_the_street_s_sky_and_the_next_run_fights_the_boss_afresh()
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        EnsureFinisherBar();
+        var streetSky = Varokan.Engine.Graphics.RenderSettings.SkyTop;
+        Assert.True(_run.Host.RunUntil(() => _run.Game.isBossFightActive, 60 * 200), "no portal came within 200 s");
+        Assert.True(_run.Host.RunUntil(() => Boss.activeState == AIStates.Battle, 60 * 20), "the boss never took up the fight");
+        _run.Game.godMode = false;
+        Assert.True(_run.Host.RunUntil(() =>
+        {
+            RunIntoRedShots();
+            return !_run.Game.gameActive;
+        }, 60 * 60), "no red shot ever hit the hero");
+        Assert.True(Boss.currentHealth > 0);
+        Assert.True(_run.Host.RunUntil(() => _run.Game.isReviveActive, 60 * 10), "no revive was offered");
+        _run.Game.ClearReviveTimer();
+        _run.Host.Run(2);
+        // The run's end screen, or a mission or box screen before it: the fight is over on each.
+        Assert.NotEqual(GUIState.InGame, GUIManager.instance!.guiState);
+        Assert.False(_run.Game.isBossFightActive);
+        Assert.Equal(0f, Sky.FightShare);
+        Assert.Equal(streetSky, Varokan.Engine.Graphics.RenderSettings.SkyTop);
+
+        _run.Game.restartGame(true);
+        _run.Game.bossFightCount = 0;
+        _run.Host.Step(2);
+        Assert.True(_run.Game.gameActive);
+        _run.Game.godMode = true;
+        Assert.True(_run.Host.RunUntil(() => _run.Game.isBossFightActive, 60 * 200), "no portal came in the next run");
+        Assert.Equal(Boss.health, Boss.currentHealth);
+        WinFight();
+        Assert.Empty(_exceptions);
+    }
+
     private bool StreetObstacleAhead()
     {
         foreach (var o in SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<ObstacleObject>())
@@ -85,9 +138,13 @@ public sealed class BossFightRunTests : ProfileTest
         EnsureFinisherBar();
         var data = Varokan.Game.Data.DataManager.instance!;
 
+        var streetSky = Varokan.Engine.Graphics.RenderSettings.SkyTop;
         Assert.True(_run.Host.RunUntil(() => _run.Game.isBossFightActive, 60 * 200), "no portal came within 200 s");
         Assert.Equal(1, BossDifficultyManager.Instance.bossval);
         int coins = data.getLevelCoins();
+        _run.Host.Run(2);
+        Assert.Equal(1f, Sky.FightShare);
+        Assert.Equal(Sky.fightLook.SkyTop, Varokan.Engine.Graphics.RenderSettings.SkyTop);
         WinFight();
         Assert.Equal(2, BossDifficultyManager.Instance.bossval);
         int reward = _run.Game.bossFightReward;
@@ -98,6 +155,8 @@ public sealed class BossFightRunTests : ProfileTest
         // Normal streets again: obstacles are laid and the boss gets back on his feet ahead.
         Assert.True(_run.Host.RunUntil(() => Boss.activeState is AIStates.RunFar or AIStates.Stand, 60 * 30), "the boss never revived");
         Assert.True(_run.Host.RunUntil(StreetObstacleAhead, 60 * 30), "the street stayed empty after the fight");
+        Assert.Equal(0f, Sky.FightShare);
+        Assert.Equal(streetSky, Varokan.Engine.Graphics.RenderSettings.SkyTop);
 
         Assert.True(_run.Host.RunUntil(() => _run.Game.isBossFightActive, 60 * 200), "no second portal came");
         WinFight();

@@ -46,10 +46,15 @@ public sealed class TrackRunTests : ProfileTest
         var seen = new HashSet<InfiniteObject>();
         MarkShown(seen, ViewDepth: float.NegativeInfinity);
         var peak = new int[pools.objectsPool.Count];
+        var nodes = new HashSet<string>();
+        int fights = 0;
+        float fightStart = -1;
         for (int frame = 1; generator.CurrentMovingDistance < 20_000; frame++)
         {
             generator.moveObjects(StepPerFrame);
             if (frame % 30 == 0) _host.Step();
+            nodes.Add(generator.activeNodeName);
+            fights += EndFightsLikeTheFinishingStrike(generator, ref fightStart);
             var popped = MarkShown(seen, ViewDepth);
             Assert.True(popped is null, "appeared in view: " + popped);
             if (frame % 25 == 0) AssertNoGap(history);
@@ -63,6 +68,31 @@ public sealed class TrackRunTests : ProfileTest
         Assert.InRange(pools.PooledCopyCount, 1, 400);
         Assert.False(Logged("Exception"));
         Assert.False(Logged("Culprit"));
+        // The street keeps its variety: every district's nodes come up, and the portal keeps coming back.
+        var missing = new List<string>();
+        foreach (var node in LevelDesignHelper.instance!.levelDesign.platformCanvasData.nodes)
+            if (node.nodetype != PlatformNodeType.FTUE && !nodes.Contains(node.name ?? "")) missing.Add(node.name ?? "");
+        Assert.Empty(missing);
+        Assert.InRange(fights, 4, 20);
+    }
+
+    // Without a hero no fight is fought: a while after the walk enters the portal stretch the fight
+    // is called won, as the finishing strike does, and passing the exit gate closes the portal.
+    private static int EndFightsLikeTheFinishingStrike(InfiniteObjectGenerator generator, ref float fightStart)
+    {
+        const float FightLength = 400f;
+        if (!generator.isPortalOpen) return 0;
+        if (generator.activeNodeName.StartsWith("Fight", StringComparison.Ordinal))
+        {
+            if (fightStart < 0) fightStart = generator.CurrentMovingDistance;
+            if (generator.CurrentMovingDistance - fightStart < FightLength) return 0;
+            generator.SpawnPortalExit();
+            return 0;
+        }
+        if (fightStart < 0 || generator.activeNodeName == "Portal_Exit" || generator.activeNodeName == "Portal_Entry") return 0;
+        fightStart = -1;
+        generator.portalOpen = false;
+        return 1;
     }
 
     // Remembers every active piece; returns the first that became active inside the view.
@@ -101,6 +131,46 @@ public sealed class TrackRunTests : ProfileTest
             piece = newer;
         }
         Assert.Same(piece, history.getTopInfiniteObject(ObjectLocation.Center, false));
+    }
+
+    [Fact]
+    public void A_run_opens_with_a_coin_line_in_the_heros_lane_within_its_first_seconds()
+    {
+        var generator = Start(4);
+        for (int restart = 0; restart < 2; restart++)
+        {
+            var ahead = new List<float>();
+            foreach (var coin in SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<CoinObject>())
+            {
+                var p = coin.Transform.Position;
+                if (MathF.Abs(p.X) < 0.5f && p.Z > 0 && p.Z < 60) ahead.Add(p.Z);
+            }
+            Assert.True(ahead.Count >= 9, ahead.Count + " coins in the first 60 units");
+            Assert.InRange(ahead.Min(), 2f, 15f);
+            Restart(generator);
+            _host.Step();
+        }
+    }
+
+    [Fact]
+    public void The_portal_waits_while_platforms_are_laid_bare_and_opens_with_its_gate_once_obstacles_are_back()
+    {
+        var generator = Start(5);
+        generator.portalRange.min = generator.portalRange.max = 50;
+        generator.portalRange.target = -1;
+        generator.EnableAllObstacles(false); // as a head start does
+        for (int i = 0; i < 5000; i++) generator.moveObjects(StepPerFrame);
+        Assert.False(generator.isPortalOpen);
+
+        generator.EnableAllObstacles(true);
+        bool gateLaid = false;
+        for (int i = 0; i < 5000 && !gateLaid; i++)
+        {
+            generator.moveObjects(StepPerFrame);
+            gateLaid = SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<PortalObject>().Count > 0;
+        }
+        Assert.True(generator.isPortalOpen);
+        Assert.True(gateLaid, "the entry gate was laid");
     }
 
     [Fact]

@@ -17,7 +17,7 @@ namespace Varokan.Content.Screens.PowerUps;
 /// a carousel of cards with arrows either side, and under it the button that selects, unlocks or
 /// shows the card in use. Each power-up card has its level bar and its upgrade button.
 /// </summary>
-public static class SpecialPowerUpScreen
+public static partial class SpecialPowerUpScreen
 {
     private const float CardWidth = 760;
     private const float TabWidth = 236;
@@ -65,6 +65,8 @@ public static class SpecialPowerUpScreen
             var tab = Tabs[i].Tab;
             tabs[i] = Button.Tile(Tabs[i].Icon, Tabs[i].Label, () => Open(panel, tab), size: TabWidth);
         }
+        // The heroes tab shows which tab is open by its face.
+        panel.characterButton = tabs[0].GetComponent<Varokan.Engine.Widgets.Button>()!.TintTarget as Sprite;
         var tabRow = Row(tabs);
         tabRow.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -460));
         Add(panelObject, tabRow);
@@ -191,9 +193,11 @@ public static class SpecialPowerUpScreen
             var soon = Text("SP_COMING_SOON", theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(TextWidth, theme.BodySize * 1.3f));
             var tokens = Row(progress, count);
             var profile = Column(about, tokens, note);
-            var card = Card(CardWidth, Row(Icon("icon_characters", 150), inUse, locked), name, profile, soon);
+            var card = Card(CardWidth, Row(Portrait(i, out var figure), inUse, locked), name, profile, soon);
             card.Name = "Card.Hero." + i;
             var ui = card.AddComponent<CharactersUI>();
+            ui.avatar = figure;
+            ui.background = card.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>();
             ui.displayName = name.GetComponent<Label>();
             ui.description = about.GetComponent<Label>();
             ui.progress = bar;

@@ -17,7 +17,7 @@ namespace Varokan.Content.Screens.Store;
 /// The store: the balances on top, three tabs (upgrades, coin packs, boosters) of item rows with an icon,
 /// a name, a price and a buy button, and the back button. Hidden until the screen manager shows it.
 /// </summary>
-public static class StoreScreen
+public static partial class StoreScreen
 {
     private const float RowWidth = 860;
     private const float NameWidth = 400;
@@ -75,62 +75,6 @@ public static class StoreScreen
         Add(panel, list);
         list.SetActive(false);
         return list;
-    }
-
-    private static SceneObject[] UpgradeRows(StorePanel store, UpgradeData upgrades)
-    {
-        var theme = Theme.Current;
-        (string icon, string name)[] kinds =
-        [
-            ("icon_magnet", "STORE_MAGNET"), ("icon_shield", "STORE_SHIELD"), ("icon_speedboost", "STORE_SPEEDBOOST"),
-            ("icon_doubler", "STORE_DOUBLER"), ("icon_scorebooster", "STORE_SCOREBOOSTER"),
-        ];
-        var rows = new SceneObject[kinds.Length];
-        var buttons = new GUIClickEventReceiver?[kinds.Length];
-        var displays = new UpgradeItemDisplay[kinds.Length];
-        for (int i = 0; i < kinds.Length; i++)
-        {
-            var buy = Clicker(Button.Primary("STORE_UPGRADE", () => { }, BuyWidth), ClickType.Upgrade1 + i);
-            buttons[i] = buy.GetComponent<GUIClickEventReceiver>();
-            var name = Text(kinds[i].name, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
-            var (marks, pips) = LevelMarks();
-            var price = IconLine("icon_coin");
-            var done = Icon("icon_tick", ItemIconSize * 0.6f);
-            done.SetActive(false);
-            var button = new SceneObject("UpgradeButton");
-            button.AddComponent<Widget>().Size = new Vector2(BuyWidth, theme.ButtonHeight);
-            Add(button, buy);
-            Add(button, done);
-            rows[i] = Item(kinds[i].icon, kinds[i].name, name, marks, price, button);
-            displays[i] = new UpgradeItemDisplay
-            {
-                Title = name.GetComponent<Label>(),
-                Price = price.GetComponentInChildren<Label>(),
-                buyButton = buy,
-                checkMark = done,
-                upgradeLevelUI = new UpgradeLevelUI { checkmarkSprites = pips },
-            };
-        }
-        (store.Upgrade1, store.Upgrade2, store.Upgrade3, store.Upgrade4, store.Upgrade5) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
-        // The upgrade table draws each row's level and next price when the tab opens.
-        upgrades.upgradeItemDisplay = displays;
-        return rows;
-    }
-
-    // Five pips, one per level: reached ones turn green, the next one marigold.
-    private static (SceneObject Row, Sprite?[] Pips) LevelMarks()
-    {
-        const float pip = 40;
-        var items = new SceneObject[5];
-        var pips = new Sprite?[items.Length];
-        for (int i = 0; i < items.Length; i++)
-        {
-            items[i] = Sliced(PillSprite, new Vector2(pip * 1.2f, pip * 0.6f), Palette.Shade(Palette.Cream, 0.25f));
-            pips[i] = items[i].GetComponent<Sprite>();
-        }
-        var row = Row(items);
-        row.Name = "Levels";
-        return (row, pips);
     }
 
     private static SceneObject[] CoinRows(StorePanel store, GUIManager gui)

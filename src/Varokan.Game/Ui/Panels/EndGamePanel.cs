@@ -87,7 +87,8 @@ public partial class EndGamePanel : Behaviour
         QVAdmobManager.Instance?.DestroyBannerAd();
     }
 
-    private static void CloseOpenBossFight(GameManager? game)
+    /// <summary>A run that ends in a boss fight ends the fight too, as lost.</summary>
+    public static void CloseOpenBossFight(GameManager? game)
     {
         if (game is not { isBossFightActive: true }) return;
         game.isBossFightActive = false;

@@ -86,6 +86,7 @@ public sealed partial class SpecialPowerUpPanel
             charactersUI[i].selected?.SceneObject.SetActive(type == CharacterManager.CurrentSelChar);
             charactersUI[i].locked?.SceneObject.SetActive(!roster.IsCharacterUnlocked(type));
         }
+        UpdateBG();
         UpdateSelectbutton();
     }
 

@@ -33,6 +33,9 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
     public bool spawnFullLength;
     public bool heightReposition = true;
     public SectionSelection? sectionSelection;
+
+    /// <summary>Kept prepared for designers who tune empty stretches by distance; the walk itself does not read it.</summary>
+    public DistanceValueList noCollidableProbability = new();
     public Vector3 moveDirection = Vector3.UnitZ;
     public Vector3 spawnDirection = Vector3.UnitZ;
     public PlatformObject?[] turnPlatform = new PlatformObject?[3];
@@ -50,7 +53,7 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
     public Varokan.Engine.Scenes.SceneObject? TutorialArrow;
 
     /// <summary>How far back the hero is set each frame while the tutorial winds back.</summary>
-    public float _TutorialPlayerBackDistance = 30f;
+    public float TutorialPlayerBackDistance = 30f;
 
     /// <summary>Forward speed while flying, taken from the hero when a flight pickup is laid.</summary>
     public float currentFlyingSpeed = 13.8f;
@@ -137,6 +140,7 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
         Pools.getObjectStartPositions(out platformStartPosition, out sceneStartPosition);
         stopObjectSpawns = false;
         spawnData = new ObjectSpawnData { largestScene = largestSceneLength, useWidthBuffer = true };
+        noCollidableProbability.init();
         bool tutorial = dataManager?.getTutorialState() ?? false;
         if (GameManager.instance is { } gm) gm.showTutorial = tutorial;
         showStartupObjects(tutorial);

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Varokan.Content.Kit;
+using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Economy;
+using Varokan.Game.Ui.Clicks;
+using Varokan.Game.VillainsPowerups;
+using static Varokan.Content.Kit.Screens.Ui;
+using Button = Varokan.Content.Kit.Screens.Button;
+
+namespace Varokan.Content.Screens.Store;
+
+// The upgrade tab: a row per upgradable power-up, in the upgrade table's order, with five level
+// marks that show the reached levels and the next one's duration, the next price and a buy button
+// that gives way to a tick once the row is full.
+public static partial class StoreScreen
+{
+    private const int LevelMarks = 5;
+    private const float MarkSize = 34;
+    private const float MarkLabelWidth = 64;
+    private const float PriceWidth = 180;
+
+    // The table's rows: magnet, doubler, shield, speed boost, flight.
+    private static readonly (string icon, string name)[] UpgradeKinds =
+    [
+        ("icon_magnet", "STORE_MAGNET"), ("icon_doubler", "STORE_DOUBLER"), ("icon_shield", "STORE_SHIELD"),
+        ("icon_speedboost", "STORE_SPEEDBOOST"), ("mission_wings", "STORE_FLIGHT"),
+    ];
+
+    private static SceneObject[] UpgradeRows(StorePanel store, UpgradeData upgrades)
+    {
+        var rows = new SceneObject[UpgradeKinds.Length];
+        var buttons = new GUIClickEventReceiver?[UpgradeKinds.Length];
+        var displays = new UpgradeItemDisplay[UpgradeKinds.Length];
+        for (int i = 0; i < UpgradeKinds.Length; i++)
+        {
+            var buy = Clicker(Button.Primary("STORE_UPGRADE", () => { }, BuyWidth), ClickType.Upgrade1 + i);
+            buttons[i] = buy.GetComponent<GUIClickEventReceiver>();
+            var tick = Icon("icon_tick", ItemIconSize * 0.6f);
+            tick.SetActive(false);
+            var actions = Column(buy, tick);
+            var display = new UpgradeItemDisplay { buyButton = buy, checkMark = tick };
+            rows[i] = UpgradeRow(UpgradeKinds[i].icon, UpgradeKinds[i].name, actions, display);
+            displays[i] = display;
+        }
+        (store.Upgrade1, store.Upgrade2, store.Upgrade3, store.Upgrade4, store.Upgrade5) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
+        upgrades.upgradeItemDisplay = displays;
+        // The durations stand on the cream card: dark ink, the reached marks leaf green, the next one marigold.
+        upgrades.labelTint = Palette.Ink;
+        upgrades.completedTint = Palette.Leaf;
+        upgrades.nextTint = Palette.Marigold;
+        return rows;
+    }
+
+    private static SceneObject UpgradeRow(string icon, string nameId, SceneObject actions, UpgradeItemDisplay display)
+    {
+        var theme = Theme.Current;
+        var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
+        var price = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(PriceWidth, theme.SmallSize * 1.4f));
+        price.GetComponent<Label>()!.Wrap = false;
+        price.GetComponent<Label>()!.Align = Engine.Graphics.TextAlign.Left;
+        var labels = new Label?[LevelMarks];
+        var sprites = new Sprite?[LevelMarks];
+        var marks = new SceneObject[LevelMarks];
+        for (int m = 0; m < LevelMarks; m++)
+        {
+            var dot = Icon("upgrade_mark", MarkSize);
+            sprites[m] = dot.GetComponent<Sprite>();
+            sprites[m]!.Color = Palette.Cream;
+            var seconds = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(MarkLabelWidth, theme.SmallSize));
+            seconds.GetComponent<Label>()!.Wrap = false;
+            labels[m] = seconds.GetComponent<Label>();
+            marks[m] = Column(dot, seconds);
+        }
+        display.Title = name.GetComponent<Label>();
+        display.Price = price.GetComponent<Label>();
+        display.upgradeLevelUI = new UpgradeLevelUI { levelLabels = labels, checkmarkSprites = sprites };
+        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, Row(marks), Row(Icon("icon_coin", theme.SmallSize * 1.2f), price)), actions));
+        row.Name = "Item." + NameOf(nameId);
+        return row;
+    }
+}
