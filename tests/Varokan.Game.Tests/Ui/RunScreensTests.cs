@@ -117,9 +117,11 @@ public sealed class RunScreensTests : ProfileTest
         Assert.Equal(data.getHighScore().ToString(System.Globalization.CultureInfo.InvariantCulture), end.bestScore!.Text);
         Assert.Equal(ClickType.Restart, end.Restart!.clickType);
         Assert.Equal(ClickType.MainMenu, end.Home!.clickType);
-        // The social tab switch finds the login hint as the mission tab's second child.
+        // The social tab switch finds the login hint as the mission tab's second child; the friends'
+        // loading line comes after it.
         var tab = end.GetComponent<SocailTabEventListener>()!.MissionTab!;
-        Assert.Equal(2, tab.Transform.ChildCount);
+        Assert.Equal(3, tab.Transform.ChildCount);
+        Assert.Equal(end.loadingObject, tab.Transform.GetChild(2).SceneObject);
         Assert.Equal(Gui.endGameActiveMissions[0].description!.SceneObject, tab.Transform.GetChild(0).GetChild(0).GetChild(1).SceneObject);
 
         end.Restart.OnClick();
