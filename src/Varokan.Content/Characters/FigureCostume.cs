@@ -22,7 +22,8 @@ public static class FigureCostume
         Sleeves = Color.White,
         Bottom = Color.White,
         Shoes = Color.White,
-        Soles = Kit.Palette.Shade(Color.White, 0.45f),
+        // A little darker than the shoe it is tinted with, so that the sole reads as its own part.
+        Soles = Kit.Palette.Shade(Color.White, 0.22f),
     };
 
     /// <summary>Dresses <paramref name="figure"/> through <paramref name="costume"/>, in the design's own colours until told otherwise.</summary>

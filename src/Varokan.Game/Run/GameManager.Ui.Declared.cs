@@ -20,4 +20,5 @@ public partial class GameManager
     public Texture? facebookPic;
     public TextField? FeedbackMesssage;
 
+    public void showSettings() => Ui.GUIManager.instance?.showGUI(Ui.GUIState.Settings);
 }

@@ -111,6 +111,35 @@ public sealed class FestivalTests : IDisposable
     }
 
     [Fact]
+    public void A_sweet_on_the_street_counts_once_for_the_hero_and_never_for_a_rival_runner()
+    {
+        PlayDuring(Festival.Ganesha);
+        var hero = _run.HeroPosition;
+        var sweet = Engine.Scenes.SceneObject.Create("Modak");
+        sweet.Layer = Content.Scenes.RunLayers.Trigger;
+        var volume = sweet.AddComponent<Engine.Physics.BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = new System.Numerics.Vector3(1, 3, 1);
+        sweet.AddComponent<FestivalItem>();
+        sweet.Transform.Position = hero + new System.Numerics.Vector3(0, 1, 6);
+        var rival = Engine.Scenes.SceneObject.Create("Rival");
+        rival.Layer = Content.Scenes.RunLayers.AI;
+        rival.AddComponent<Engine.Physics.BoxCollider>().Size = System.Numerics.Vector3.One;
+        rival.Transform.Position = sweet.Transform.Position;
+        _run.Host.Step(5);
+        Assert.Equal(0, _run.Game.modakCollected);
+
+        rival.SetActive(false);
+        // The hero passes through the sweet three times, a few frames inside its volume each time.
+        for (int i = 0; i < 60; i++)
+        {
+            sweet.Transform.Position = _run.HeroPosition + new System.Numerics.Vector3(0, 1, i % 20 < 10 ? 0 : 20);
+            _run.Host.Step();
+        }
+        Assert.Equal(1, _run.Game.modakCollected);
+    }
+
+    [Fact]
     public void Only_the_active_festival_look_shows_and_a_festival_without_a_meter_shows_none()
     {
         PlayDuring(Festival.IndependenceDay);

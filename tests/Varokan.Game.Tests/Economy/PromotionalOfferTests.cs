@@ -97,4 +97,16 @@ public sealed class PromotionalOfferTests : IDisposable
         popup.OnButton_Buy();
         Assert.Equal((0, 500, headStarts + 2), (_world.Data.GetReviveCount(), _world.Data.GetTotalCoins(), _world.Data.GetHeadStartCount()));
     }
+
+    [Fact]
+    public void The_contents_line_breaks_only_between_items()
+    {
+        var offer = Offer();
+        offer.scoreBooster = 1;
+        string[] items = OfferContents.Describe(offer).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        // Coins, head starts and score boosters: a count never parts from its name at a line break.
+        Assert.Equal(3, items.Length);
+        Assert.All(items, item => Assert.Matches(@"^\d+\u00A0\S", item));
+    }
 }

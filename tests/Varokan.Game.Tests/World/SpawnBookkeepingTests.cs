@@ -78,6 +78,37 @@ public sealed class SpawnBookkeepingTests
         Assert.Contains(LevelDesignCheck.Problems(design, counts), p => p.Contains("platform 5"));
     }
 
+    private static string SmallDesign(string layoutName, int platform = 1)
+    {
+        var design = new LevelDesign();
+        for (int i = 0; i < LevelDesign.WindowCount; i++) design.rangedSpawnDatas.Add(new RangedSpawnData { min = 10, max = 20 });
+        design.platformDatas.Add(new PlatformData { name = layoutName, platformObject = platform });
+        design.platformCanvasData.nodes.Add(new PlatformGroupNodeData { nodetype = PlatformNodeType.Start, platforms = [0], scenes = [1], forwardExitNodes = [0] });
+        design.platformCanvasData.startNodeIndices.Add(0);
+        return Game.Data.DataJson.Write(design, indented: false);
+    }
+
+    [Theory]
+    [InlineData("good", "Served")]
+    [InlineData("missing", "BuiltIn")]
+    [InlineData("unreadable", "BuiltIn")]
+    [InlineData("platform the pools lack", "BuiltIn")]
+    public void Only_a_served_design_that_reads_and_fits_the_pools_replaces_the_built_in_one(string served, string chosen)
+    {
+        var counts = new LevelDesignCheck.TemplateCounts(2, 2, 2, 2);
+        string? text = served switch
+        {
+            "good" => SmallDesign("Served"),
+            "unreadable" => SmallDesign("Served")[..40],
+            "platform the pools lack" => SmallDesign("Served", platform: 9),
+            _ => null,
+        };
+
+        var design = LevelDesignHelper.Choose(text, () => SmallDesign("BuiltIn"), counts);
+
+        Assert.Equal(chosen, design.platformDatas[0].name);
+    }
+
     private static LevelDesign FightDesign()
     {
         var design = new LevelDesign();

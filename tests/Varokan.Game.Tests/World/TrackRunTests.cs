@@ -153,6 +153,27 @@ public sealed class TrackRunTests : ProfileTest
     }
 
     [Fact]
+    public void The_portal_waits_while_platforms_are_laid_bare_and_opens_with_its_gate_once_obstacles_are_back()
+    {
+        var generator = Start(5);
+        generator.portalRange.min = generator.portalRange.max = 50;
+        generator.portalRange.target = -1;
+        generator.EnableAllObstacles(false); // as a head start does
+        for (int i = 0; i < 5000; i++) generator.moveObjects(StepPerFrame);
+        Assert.False(generator.isPortalOpen);
+
+        generator.EnableAllObstacles(true);
+        bool gateLaid = false;
+        for (int i = 0; i < 5000 && !gateLaid; i++)
+        {
+            generator.moveObjects(StepPerFrame);
+            gateLaid = SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<PortalObject>().Count > 0;
+        }
+        Assert.True(generator.isPortalOpen);
+        Assert.True(gateLaid, "the entry gate was laid");
+    }
+
+    [Fact]
     public void Twenty_restarts_leave_nothing_behind()
     {
         var generator = Start(7);

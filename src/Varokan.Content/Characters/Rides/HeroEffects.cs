@@ -173,10 +173,34 @@ public static class HeroEffects
         var shield = PieceFactory.Child(hero, PieceFactory.Object("ShieldBubble", RideMeshes.Bubble(), ShimmerMaterial, castsShadow: false), Vector3.Zero);
         shield.AddComponent<ScrollTexture>().scrollDir = ShimmerDrift;
         looks[(int)PowerUpTypes.Invincibility] = shield;
+        looks[(int)PowerUpTypes.DoubleCoin] = CoinOrbit(hero);
         looks[(int)PowerUpTypes.SpeedIncrease] = PieceFactory.Child(hero, SpeedLines.Build("SpeedLook", SpeedLines.Density.Light), Vector3.Zero);
         looks[(int)PowerUpTypes.MysteryBox] = PieceFactory.Child(hero, SpeedLines.Build("SuperSonic", SpeedLines.Density.Heavy), Vector3.Zero);
         foreach (var look in looks) look?.SetActive(false);
         return looks;
+    }
+
+    // While coins count double, two coins circle over the hero's head, seen from behind at a glance.
+    private static SceneObject CoinOrbit(SceneObject hero)
+    {
+        const float radius = 0.4f, height = 1.9f, lap = 1.1f;
+        var orbit = PieceFactory.Child(hero, new SceneObject("DoubleCoinLook"), new Vector3(0, height, 0));
+        var spin = PieceFactory.Child(orbit, new SceneObject("Spin"), Vector3.Zero);
+        for (int i = 0; i < 2; i++)
+        {
+            var coin = PieceFactory.Child(spin, PieceFactory.Object("Coin", Pickups.CoinMesh, StreetMaterials.Glow, castsShadow: false),
+                new Vector3(i == 0 ? radius : -radius, 0, 0));
+            // On edge, face outwards, so that each shows its face as it swings past the sides.
+            coin.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+            coin.Transform.LocalScale = new Vector3(0.6f);
+        }
+        var circle = new Engine.Animation.AnimationClip("Orbit", lap) { Wrap = Engine.Animation.ClipWrap.Loop }
+            .Curve("Spin", Engine.Animation.TransformChannel.RotationY, Engine.Animation.KeyedCurve.Linear((0f, 0f), (lap, 360f)));
+        var clips = orbit.AddComponent<Engine.Animation.ClipPlayer>();
+        clips.AddClip(circle);
+        clips.DefaultClip = circle.Name;
+        clips.PlayOnEnable = true;
+        return orbit;
     }
 
     // The hero's particle systems by slot; the swirl of a change of form sits in its fixed slot.

@@ -57,13 +57,17 @@ public static partial class FigureBuilder
         return MeshPart.Combine(palm, thumb).Painted(design.Skin);
     }
 
+    private const int SoleSides = 12;
+
     private static MeshPart Shoe(FigureDesign design, Proportions p)
     {
         float h = p.H;
         var upper = Shapes.RoundedBox(new Vector3(0.085f * h, 0.05f * h, 0.14f * h), 0.022f * h, 2)
             .Moved(0, -p.Ankle + 0.033f * h, 0.025f * h).Painted(design.Shoes);
-        var sole = Shapes.RoundedBox(new Vector3(0.088f * h, 0.014f * h, 0.146f * h), 0.006f * h)
-            .Moved(0, -p.Ankle + 0.007f * h, 0.025f * h).Painted(design.Soles ?? Palette.Shade(design.Shoes, 0.45f));
+        // An oval sole, light rubber by default: a raised foot seen from behind shows its sole, and
+        // a dark square one reads as a block rather than a shoe.
+        var sole = Shapes.Cylinder(0.5f, 0.014f * h, SoleSides).Scaled(new Vector3(0.088f * h, 1, 0.146f * h))
+            .Moved(0, -p.Ankle + 0.007f * h, 0.025f * h).Painted(design.Soles ?? Palette.Shade(Palette.Cream, 0.08f));
         return MeshPart.Combine(upper, sole);
     }
 }

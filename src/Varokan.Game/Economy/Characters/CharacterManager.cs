@@ -43,9 +43,28 @@ public partial class CharacterManager : Behaviour
     {
         var text = PluginsManager.GetFileData(CharacterInfo.FileName);
         Debug.Log("CharacterInfoData JSON :" + (text ?? ""));
-        if (text is null) return;
-        var table = new CharacterInfoData();
-        if (table.Overwrite(text)) CharacterInfo = table;
+        if (text is not null)
+        {
+            var table = new CharacterInfoData();
+            if (table.Overwrite(text)) CharacterInfo = table;
+        }
+        LogCharacterData();
+    }
+
+    // Asking each row whether it is unlocked also unlocks the free rows, as any first question does.
+    private void LogCharacterData()
+    {
+        Debug.Log("------------ CHARACTER DATA --------------------");
+        foreach (var row in CharacterInfo.CharacterInfoList)
+        {
+            Engine.Diagnostics.Log.Warning("Type : " + row.type);
+            Engine.Diagnostics.Log.Warning("UnlockAmount : " + StorePanel.Number(row.UnlockAmount));
+            Engine.Diagnostics.Log.Warning("Weightage : " + StorePanel.Number(row.Weightage));
+            Engine.Diagnostics.Log.Warning("CharacterToken : " + StorePanel.Number(row.ReqCharToken));
+            Engine.Diagnostics.Log.Warning("bIsUnlocked : " + (row.bIsUnlocked ? "True" : "False"));
+            Engine.Diagnostics.Log.Warning("LinkedPowerup : " + row.LinkedPowerup);
+            Engine.Diagnostics.Log.Warning("PowerupFrequency : " + StorePanel.Number(row.PowerupFrequency));
+        }
     }
 
     public void ReadPrefsData()

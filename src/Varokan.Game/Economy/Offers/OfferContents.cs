@@ -22,10 +22,14 @@ public static class OfferContents
         return text.ToString();
     }
 
+    // Items are parted by plain spaces, the only places a line may break; inside an item the spaces
+    // do not break, so a count never ends one line while its name starts the next.
+    private const char NoBreakSpace = '\u00A0';
+
     private static void Line(StringBuilder text, int quantity, string name)
     {
         if (quantity <= 0) return;
         if (text.Length > 0) text.Append("   ");
-        text.Append(StorePanel.Number(quantity)).Append(' ').Append(name);
+        text.Append(StorePanel.Number(quantity)).Append(NoBreakSpace).Append(name.Replace(' ', NoBreakSpace));
     }
 }

@@ -105,7 +105,10 @@ public partial class InsufficientCurrencyPopup : PopUpBase
         grid?.Reposition();
     }
 
-    public void BuyBarrelOfCoin() => BuyPack(StoreEventType.BuyBarrelofCoin);
+    // The popup reports its biggest pack's coins under its own spelling of the store's tag.
+    private const string PopupBarrelMode = "IAP_BarrelOfCoin";
+
+    public void BuyBarrelOfCoin() => BuyPack(StoreEventType.BuyBarrelofCoin, PopupBarrelMode);
 
     public void BuyPotofCoin() => BuyPack(StoreEventType.BuyPotofCoin);
 
@@ -116,7 +119,7 @@ public partial class InsufficientCurrencyPopup : PopUpBase
     public void BuyAdOfCurrency() => WatchVideo(PopupTokenPlacement);
 
     // Short of tokens, the coin popup makes way for the token popup with the new shortfall.
-    private void BuyPack(StoreEventType type)
+    private void BuyPack(StoreEventType type, string? mode = null)
     {
         var pack = StoreEventListener.CoinPacks[type];
         if (StorePanel.instance?.CardItem(pack.Card) is { } item && DataManager.instance is { } dm)
@@ -124,7 +127,7 @@ public partial class InsufficientCurrencyPopup : PopUpBase
             int shortfall = item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens) - dm.GetReviveCount();
             if (shortfall > 0) HideScreen();
         }
-        if (!StoreEventListener.BuyCoinPack(type)) return;
+        if (!StoreEventListener.BuyCoinPack(type, mode)) return;
         OnPurchase();
     }
 

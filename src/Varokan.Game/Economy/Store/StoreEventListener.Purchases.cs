@@ -97,9 +97,9 @@ public partial class StoreEventListener
 
     /// <summary>
     /// Buys a coin pack with tokens. A pack the price list lacks, or one with a negative price, is refused
-    /// and takes nothing.
+    /// and takes nothing. <paramref name="mode"/> tags the coins when the buyer reports them under its own name.
     /// </summary>
-    public static bool BuyCoinPack(StoreEventType type)
+    public static bool BuyCoinPack(StoreEventType type, string? mode = null)
     {
         var pack = CoinPacks[type];
         if (DataManager.instance is not { } dm || PackItem(pack) is not { } item) return false;
@@ -117,7 +117,7 @@ public partial class StoreEventListener
             return false;
         }
         dm.UpdateReviveCount(-cost);
-        dm.adjustTotalCoins(coins, pack.Mode);
+        dm.adjustTotalCoins(coins, mode ?? pack.Mode);
         CurrencyEvent.Send("Store", pack.SubEvent, CurrencyEvent.Sink, CurrencyEvent.TokensId, cost, dm.GetReviveCount());
         CurrencyEvent.Send("Store", pack.SubEvent, CurrencyEvent.Source, CurrencyEvent.CoinsId, pack.ReportedCoins, dm.GetTotalCoins());
         RefreshCounters();

@@ -14,14 +14,17 @@ public partial class StorePanel
 
     private Routine? _coinRoll, _tokenRoll;
 
+    // A hidden store rolls nothing: showing it starts both counters from what they last showed.
     public void CoinUpdate()
     {
+        if (!IsActiveAndEnabled) return;
         StopRoutine(_coinRoll);
         _coinRoll = StartRoutine(CoinUpdateAnimation());
     }
 
     public void TokenUpdate()
     {
+        if (!IsActiveAndEnabled) return;
         StopRoutine(_tokenRoll);
         _tokenRoll = StartRoutine(TokenUpdateAnimation());
     }

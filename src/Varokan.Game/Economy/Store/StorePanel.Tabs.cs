@@ -30,7 +30,7 @@ public partial class StorePanel
         ShowOnly(GUIManager.instance?.storeUpgradesPanel);
         Highlight_ActivatedPanel(UpgradeButton?.SceneObject);
         UpgradeData.instance?.ShowUpgradeData();
-        StartRoutine(ResetStoreScrollViews());
+        ResetScrollViewsWhenShown();
         AfterTabSwitch();
     }
 
@@ -39,7 +39,7 @@ public partial class StorePanel
         FirebaseAnalyticsManager.SendAnalyticEvent_ShopStage(A_ShopStages.Store);
         ShowOnly(GUIManager.instance?.storeFreeCoinsPanel);
         Highlight_ActivatedPanel(IAPButton?.SceneObject);
-        StartRoutine(ResetStoreScrollViews());
+        ResetScrollViewsWhenShown();
         UpdateFbButton();
         AfterTabSwitch();
     }
@@ -50,6 +50,12 @@ public partial class StorePanel
         ShowOnly(GUIManager.instance?.storePowerUpsPanel);
         Highlight_ActivatedPanel(PowerUpsButton?.SceneObject);
         AfterTabSwitch();
+    }
+
+    // A tab chosen before the store is shown is scrolled back by the store's own enable step.
+    private void ResetScrollViewsWhenShown()
+    {
+        if (IsActiveAndEnabled) StartRoutine(ResetStoreScrollViews());
     }
 
     private void AfterTabSwitch()

@@ -1,6 +1,7 @@
 using System.Collections;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Input;
+using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
@@ -39,7 +40,8 @@ public partial class MainMenuPanel : Behaviour
     public Sprite? CTAMeSection, CTASpinWheel, CTAMissions, CTAWordHunt, NewMoreGameCTA, CTAFreeReward;
     public Label? unseendrewardlabel, FTUEtext;
     public SceneObject? MorvaniLogo, MystryBox;
-    public Label?[] developerInputs = [];
+    /// <summary>Developer inputs (date, timer and mission cheats), kept off in every show.</summary>
+    public Label? Date_Label, Timer_Label, MissionCheat_Label;
     public bool isPromotionShown;
 
     private static bool TutorialPending => DataManager.instance?.getTutorialState() ?? true;
@@ -85,13 +87,22 @@ public partial class MainMenuPanel : Behaviour
 
     private void ShowFeatureButtons()
     {
-        foreach (var input in developerInputs) input?.SceneObject.SetActive(false);
+        foreach (var input in new[] { Date_Label, Timer_Label, MissionCheat_Label }) DisableDeveloperInput(input);
         bool tutorialDone = !TutorialPending;
         PanelControls.Show(FreeCoins, (GameManager.instance?.Free_Coins_count ?? 0) >= 1 && tutorialDone);
         MoreGamesNewBtn?.SetActive(SecondMoreGamesList && tutorialDone);
         CTACheck();
         ShowMoreGamesPreview();
         PanelControls.Show(OfferWall, false);
+    }
+
+    // The label, its text input and its touch area are all switched off.
+    private static void DisableDeveloperInput(Label? label)
+    {
+        if (label is null) return;
+        label.Enabled = false;
+        if (label.GetComponent<TextField>() is { } input) input.Enabled = false;
+        if (label.GetComponent<Collider>() is { } touch) touch.Enabled = false;
     }
 
     protected override void OnDisabled() => RewardPopup.OnRewardPopupClose -= OnRewardPopupClose;

@@ -36,14 +36,17 @@ public sealed partial class LevelDesignHelper : Behaviour
     /// The served design when it reads and holds together, else the built-in one: a broken
     /// download must not stop the track for good.
     /// </summary>
-    public static LevelDesign Load()
+    public static LevelDesign Load() =>
+        Choose(PluginsManager.GetFileData(FileName), () => JsonSchema.GetLocalFileData(FileName, false), CurrentCounts());
+
+    /// <summary>The served text's design when it reads and holds together for these pools, else the built-in one.</summary>
+    public static LevelDesign Choose(string? served, Func<string?> builtInText, LevelDesignCheck.TemplateCounts counts)
     {
-        var counts = CurrentCounts();
-        var served = Parse(PluginsManager.GetFileData(FileName));
-        var problems = LevelDesignCheck.Problems(served, counts);
-        if (problems.Count == 0) return served!;
+        var design = Parse(served);
+        var problems = LevelDesignCheck.Problems(design, counts);
+        if (problems.Count == 0) return design!;
         Log.Error("LevelDesign: the served design is not usable (" + problems[0] + "); using the built-in one");
-        var builtIn = Parse(JsonSchema.GetLocalFileData(FileName, false));
+        var builtIn = Parse(builtInText());
         if (builtIn is not null && LevelDesignCheck.Problems(builtIn, counts).Count == 0) return builtIn;
         Log.Error("LevelDesign: the built-in design is not usable either");
         return builtIn ?? new LevelDesign();

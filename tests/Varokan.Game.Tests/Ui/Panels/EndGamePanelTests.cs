@@ -71,4 +71,21 @@ public sealed class EndGamePanelTests : UiTest
 
         Assert.Equal(shown, panel.InviteFriends_btn.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_balance_counter_runs_up_to_the_balance_and_stops_there()
+    {
+        LoadUi();
+        var data = StartData();
+        data.adjustTotalCoins(1000 - data.GetTotalCoins(), "Test");
+        var obj = new SceneObject("Balance");
+        obj.Transform.SetParent(Root.Transform, false);
+        var label = obj.AddComponent<Label>();
+        obj.AddComponent<TotalCoinsAnim>();
+
+        Host.Run(1);
+        Assert.InRange(int.Parse(label.Text, System.Globalization.CultureInfo.InvariantCulture), 400, 600);
+        Host.Run(2);
+        Assert.Equal("1000", label.Text);
+    }
 }

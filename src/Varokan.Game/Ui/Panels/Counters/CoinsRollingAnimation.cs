@@ -6,4 +6,6 @@ namespace Varokan.Game.Ui;
 public sealed class CoinsRollingAnimation : RollingCountAnimation
 {
     protected override int Value => DataManager.instance?.levelCoins ?? 0;
+
+    public float CoinAnimationTime { get => animationTime; set => animationTime = value; }
 }

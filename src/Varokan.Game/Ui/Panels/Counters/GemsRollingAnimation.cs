@@ -6,4 +6,6 @@ namespace Varokan.Game.Ui;
 public sealed class GemsRollingAnimation : RollingCountAnimation
 {
     protected override int Value => DataManager.instance?.levelPremiumCoins ?? 0;
+
+    public float GemsAnimationTime { get => animationTime; set => animationTime = value; }
 }
