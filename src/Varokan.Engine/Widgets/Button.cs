@@ -15,6 +15,7 @@ public class Button : Widget
     private bool _pressed;
     private bool _hovered;
     private bool _faceSunk;
+    private string _normalSprite = "";
 
     public Button() => AcceptsInput = true;
 
@@ -40,6 +41,28 @@ public class Button : Widget
 
     /// <summary>The widget whose colour follows the state; none leaves colours alone.</summary>
     public Widget? TintTarget { get; set; }
+
+    /// <summary>The sprite whose picture follows the state; none leaves pictures alone.</summary>
+    public Sprite? SpriteTarget { get; set; }
+
+    /// <summary>
+    /// The picture of the normal state, shown on <see cref="SpriteTarget"/> whenever the button
+    /// returns to that state (at once when it is in it); empty leaves the picture alone.
+    /// </summary>
+    public string NormalSprite
+    {
+        get => _normalSprite;
+        set
+        {
+            _normalSprite = value;
+            ShowState();
+        }
+    }
+
+    /// <summary>The pictures of the hover and pressed states; empty shows the normal one.</summary>
+    public string HoverSprite { get; set; } = "";
+
+    public string PressedSprite { get; set; } = "";
 
     public Color NormalColor { get; set; } = Color.White;
     public Color HoverColor { get; set; } = new(1f, 1f, 0.92f);
@@ -88,6 +111,16 @@ public class Button : Widget
                 ButtonState.Hover => HoverColor,
                 _ => NormalColor,
             };
+        if (SpriteTarget is { } sprite)
+        {
+            string picture = State switch
+            {
+                ButtonState.Pressed when PressedSprite.Length > 0 => PressedSprite,
+                ButtonState.Hover when HoverSprite.Length > 0 => HoverSprite,
+                _ => _normalSprite,
+            };
+            if (picture.Length > 0) sprite.SpriteName = picture;
+        }
         bool sink = _pressed;
         if (Face is { } face && sink != _faceSunk)
         {

@@ -39,7 +39,7 @@ public abstract class SocialTabs : Behaviour
 
     /// <summary>One tab's list of the older replies, with the flags that say it is ready.</summary>
     protected sealed record TabList(SceneObject? Shown, Sprite? Tab, Func<SocialManager, bool> Parsed, Func<SocialManager, bool> PicturesLoaded,
-        Func<int> Count, Action<SocialManager> MarkPicturesLoaded, Action Fill);
+        Func<int> Count, Action<SocialManager> MarkPicturesLoaded, Action Fill, Action? Selected = null);
 
     // Waits, a frame at a time, for the reply and its pictures; an empty list needs no pictures.
     protected IEnumerator TabLoading(TabList tab, TabList other)
@@ -58,11 +58,21 @@ public abstract class SocialTabs : Behaviour
         other.Shown?.SetActive(false);
         ScrollView?.ResetPosition();
         SetSprites(tab.Tab, other.Tab);
+        tab.Selected?.Invoke();
         tab.Fill();
         GUIManager.instance?.ShowLoadingPanel(false);
         Waiting?.SetActive(false);
         yield return null;
         ScrollView?.ResetPosition();
+    }
+
+    /// <summary>
+    /// The picture a tab button returns to after a hover or a press: the selected tab's, so that
+    /// it keeps looking selected, and the other's once the other tab is chosen.
+    /// </summary>
+    protected static void SetNormalSprite(Button? tab, bool selected)
+    {
+        if (tab is not null) tab.NormalSprite = selected ? SelectedTab : UnselectedTab;
     }
 
     protected static void SetSprites(Sprite? selected, Sprite? other)

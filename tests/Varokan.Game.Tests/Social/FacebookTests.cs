@@ -65,6 +65,25 @@ public sealed class FacebookTests : SocialTest
     }
 
     [Fact]
+    public void A_logout_forgets_the_players_picture_and_login()
+    {
+        Facebook.LoginWithReadPermissions(["user_friends"]);
+        Until(() => FacebookSDKManager.isValidLogin, "the profile");
+        var holder = new Varokan.Engine.Scenes.SceneObject("Profile");
+        holder.Transform.SetParent(Root.Transform, false);
+        var profile = holder.AddComponent<ProfileManager>();
+        Game.facebookPic = new Varokan.Engine.Graphics.Texture(1, 1, [255, 255, 255, 255]);
+        Gui.showMainMenuLeftPanel();
+        Assert.NotNull(profile.UserImage);
+
+        Facebook.Logout();
+        Gui.showMainMenuLeftPanel();
+        Assert.False(FacebookSDKManager.isValidLogin);
+        Assert.Null(Game.facebookPic);
+        Assert.Null(profile.UserImage);
+    }
+
+    [Fact]
     public void A_login_asked_for_by_the_weekly_challenge_opens_it_once_and_is_then_forgotten()
     {
         Gui.weeklyChallengeScreen = Panel("Weekly");

@@ -171,6 +171,10 @@ public sealed class LeaderboardClientTests : SocialTest
         Assert.Equal(["id", "gameId", "friendList", "count", "lbType"], friends.Properties().Select(p => p.Name));
         Assert.False(Boards.fetchingFriendList);
         Assert.Empty(LeaderBoardManager.FacebookFriendDataList!);
+
+        // A later round (the next opening of the board) gets its own second try.
+        Boards.StartRoutine(Boards.GetFacebookFriendsData());
+        Until(() => Server.To(LeaderboardWire.FriendsPath).Count == 4 && !Boards.fetchingFriendList, "a second round with its retry");
     }
 
     [Fact]

@@ -26,6 +26,8 @@ public sealed class OlderListsTests : SocialTest
         tabs.GlobalList = ListUnderRoot<LeaderboardGlobalList>("GlobalList", screen).SceneObject;
         tabs.FriendTab = new SceneObject("FriendTab").AddComponent<Sprite>();
         tabs.GlobalTab = new SceneObject("GlobalTab").AddComponent<Sprite>();
+        tabs.GlobalTabButton = tabs.GlobalTab.SceneObject.AddComponent<Button>();
+        tabs.GlobalTabButton.SpriteTarget = tabs.GlobalTab;
         LocalFacebook.LogInWithReadPermissions(["user_friends"], _ => { });
         Host.Step(2);
     }
@@ -72,5 +74,10 @@ public sealed class OlderListsTests : SocialTest
         Until(() => tabs.GlobalList!.ActiveSelf && !tabs.FriendList!.ActiveSelf, "the global tab");
         Assert.Empty(LeaderboardGlobalList.Global_Dic);
         Assert.True(SocialManager.instance.GlobalPicsLoaded);
+        // The global tab's button keeps looking selected after a hover, until the other tab is chosen.
+        Assert.Equal(SocialTabs.SelectedTab, tabs.GlobalTabButton!.NormalSprite);
+        tabs.SetFriendsTab();
+        Until(() => tabs.FriendList!.ActiveSelf, "the friends tab again");
+        Assert.Equal((SocialTabs.UnselectedTab, SocialTabs.UnselectedTab), (tabs.GlobalTabButton.NormalSprite, tabs.GlobalTab!.SpriteName));
     }
 }

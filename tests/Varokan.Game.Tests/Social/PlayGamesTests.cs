@@ -33,6 +33,10 @@ public sealed class PlayGamesTests : SocialTest
     }
 
     [Fact]
+    public void The_revive_achievement_is_among_those_re_reported_after_the_first_sign_in() =>
+        Assert.Contains(Varokan.Game.Ui.Clicks.UiLinks.ReviveAchievementId, GPGSAchievement.AchievementArray);
+
+    [Fact]
     public void A_score_is_posted_only_above_the_last_one_posted()
     {
         LocalPlayGames.Authenticate(false, _ => { });

@@ -77,12 +77,13 @@ public sealed class RunScreensTests : ProfileTest
     {
         var data = DataManager.instance!;
         int tokens = data.GetReviveCount();
-        _run.Game.FriendAvatar = new SceneObject("Rival").AddComponent<Sprite>();
-        _run.Game.FriendAvatar.SpriteName = "bot_3";
+        var face = new Varokan.Engine.Graphics.Texture(1, 1, new byte[4]);
+        _run.Game.FriendPic = new SceneObject("Rival").AddComponent<TextureWidget>();
+        _run.Game.FriendPic.Picture = face;
         Crash();
 
         var offer = RevivePanel.instance!;
-        Assert.Equal("bot_3", offer.botImage!.SpriteName);
+        Assert.Same(face, offer.botImage!.Picture);
         Assert.True(offer.SceneObject.ActiveInHierarchy);
         Assert.True(offer.reviveButtonOnCenter!.SceneObject.ActiveSelf);
         Assert.Equal("1", offer.tokenCountCenter!.Text);
@@ -117,9 +118,11 @@ public sealed class RunScreensTests : ProfileTest
         Assert.Equal(data.getHighScore().ToString(System.Globalization.CultureInfo.InvariantCulture), end.bestScore!.Text);
         Assert.Equal(ClickType.Restart, end.Restart!.clickType);
         Assert.Equal(ClickType.MainMenu, end.Home!.clickType);
-        // The social tab switch finds the login hint as the mission tab's second child.
+        // The social tab switch finds the login hint as the mission tab's second child; the friends'
+        // loading line comes after it.
         var tab = end.GetComponent<SocailTabEventListener>()!.MissionTab!;
-        Assert.Equal(2, tab.Transform.ChildCount);
+        Assert.Equal(3, tab.Transform.ChildCount);
+        Assert.Equal(end.loadingObject, tab.Transform.GetChild(2).SceneObject);
         Assert.Equal(Gui.endGameActiveMissions[0].description!.SceneObject, tab.Transform.GetChild(0).GetChild(0).GetChild(1).SceneObject);
 
         end.Restart.OnClick();

@@ -111,8 +111,9 @@ public sealed class PowerUpPanelTests : ProfileTest
         Assert.False(upgrades.upgradeItemDisplay[0].buyButton!.ActiveSelf);
         Assert.True(upgrades.upgradeItemDisplay[0].checkMark!.ActiveSelf);
         Assert.True(Varokan.Game.Progression.AchievementManager.instance!.GetAchievement("Upgrade_All_Magnet")!.IsCompleted());
-        Assert.Equal(1, Varokan.Engine.Storage.Prefs.GetInt(Varokan.Game.Social.GPGSConstant.Id("Upgrade_All_Magnet"), 0));
-        Assert.StartsWith("SAMPLE_", Varokan.Game.Social.GPGSConstant.Id("Upgrade_All_Magnet"));
+        // The magnet's games-service achievement, which the first sign-in re-reports.
+        Assert.Equal(1, Varokan.Engine.Storage.Prefs.GetInt(Varokan.Game.Social.GPGSConstant.achievement_magnatize, 0));
+        Assert.Contains(Varokan.Game.Social.GPGSConstant.achievement_magnatize, Varokan.Game.Social.GPGSAchievement.AchievementArray);
     }
 
     [Fact]

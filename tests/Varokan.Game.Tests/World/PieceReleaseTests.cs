@@ -48,7 +48,16 @@ public sealed class PieceReleaseTests : ProfileTest
         var gate = Piece<PortalObject>("Gate");
         gate.orient(platform, Vector3.Zero, Quaternion.Identity);
 
+        var crate = Piece<ObstacleObject>("Crate");
+        crate.orient(platform, Vector3.Zero, Quaternion.Identity);
+
         gate.deactivate();
+        Assert.True(gate.SceneObject.ActiveSelf);
+
+        // A shield taking a hit clears the platform's pieces, twice here: the gate stays, still tied to the platform.
+        platform.ClearAllCollidables();
+        platform.ClearAllCollidables();
+        Assert.False(crate.SceneObject.ActiveSelf);
         Assert.True(gate.SceneObject.ActiveSelf);
 
         platform.deactivate();

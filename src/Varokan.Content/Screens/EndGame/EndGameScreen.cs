@@ -103,7 +103,7 @@ public static class EndGameScreen
         Respace(missions, 8);
         var hint = Paragraph("END_LOGIN_HINT", InnerWidth - 120);
         hint.SetActive(false);
-        // The tab switch reads the hint as the tab's second child, so the tab holds nothing else.
+        // The tab switch reads the hint as the tab's second child, so it stays second.
         var tab = Column(missions, hint);
         tab.Name = "MissionTab";
         return tab;

@@ -44,6 +44,23 @@ public static class EndGameFriends
         friends.SetActive(false);
 
         (panel.LeaderboardObject, panel.leaderboardGrid, panel.Friends_gameObject, panel.missionTab) = (friends, grid, LeaderboardRow.Template, missionTab);
+        panel.loadingObject = LoadingLine(missionTab);
         (panel.activeLabelColor, panel.inActiveLabelColor) = (Palette.Terracotta, Theme.Current.Ink);
+    }
+
+    // A signed-in player never sees the login hint under the missions; while his friends' board is
+    // on its way a line in the hint's place says so, rather than leaving the room empty. It comes
+    // after the hint, which the tab switch reads as the tab's second child.
+    private static SceneObject LoadingLine(SceneObject missionTab)
+    {
+        var theme = Theme.Current;
+        var hint = missionTab.Transform.GetChild(1);
+        var size = hint.SceneObject.GetComponent<Widget>()!.Size;
+        var line = Text("END_FRIENDS_LOADING", theme.BodyFont, theme.BodySize, Palette.DeepTeal, size);
+        line.Name = "FriendsLoading";
+        line.Transform.LocalPosition = hint.LocalPosition;
+        Add(missionTab, line);
+        line.SetActive(false);
+        return line;
     }
 }

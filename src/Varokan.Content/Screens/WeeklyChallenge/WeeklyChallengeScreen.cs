@@ -62,6 +62,7 @@ public static class WeeklyChallengeScreen
         tabs = screen.AddComponent<WeeklyChallengeTabEventListener>();
         (tabs.PlayersList, tabs.WinnersList) = (players, winners);
         (tabs.PlayersTab, tabs.WinnersTab) = (playersSprite, winnersSprite);
+        tabs.WinnersTabButton = winnersTab.GetComponent<Engine.Widgets.Button>();
         tabs.ScrollView = scroll;
         tabs.Waiting = waiting;
         gui.weeklyChallengeScreen = screen;
@@ -88,6 +89,7 @@ public static class WeeklyChallengeScreen
         var face = Sliced(LeaderboardScreen.TabNormalSprite, size, Palette.Teal);
         Add(tab, face);
         sprite = face.GetComponent<Sprite>()!;
+        button.SpriteTarget = sprite;
         Add(tab, Ui.Row(Icon(icon, 80), Text(caption, theme.HeadingFont, theme.BodySize, Palette.Indigo, new Vector2(260, size.Y))));
         return tab;
     }

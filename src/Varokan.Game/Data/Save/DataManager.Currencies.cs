@@ -44,8 +44,8 @@ public sealed partial class DataManager
     // The two spending achievements, each with its Play Games id from the build settings.
     private static string? SpendAchievementPlayGamesId(string id) => id switch
     {
-        "Spend_Coins_25000" => SaveSecrets.Current.spendCoins25000Id,
-        "Spend_Coins_50000" => SaveSecrets.Current.spendCoins50000Id,
+        "Spend_Coins_25000" => GPGSConstant.achievement_big_spender,
+        "Spend_Coins_50000" => GPGSConstant.achievement_mega_spender,
         _ => null,
     };
 

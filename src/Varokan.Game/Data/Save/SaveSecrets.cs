@@ -4,9 +4,9 @@ namespace Varokan.Game.Data;
 
 /// <summary>
 /// The settings of the save data, from the build settings: the password of protected values
-/// (7 lower-case letters, the same as the versions whose saves are migrated), the key that signs
-/// weekly-challenge requests (49 printable characters, shared with that service), and the Play
-/// Games ids of the two spending achievements. The shipped values are samples.
+/// (7 lower-case letters, the same as the versions whose saves are migrated) and the key that signs
+/// weekly-challenge requests (49 printable characters, shared with that service). The shipped
+/// values are samples.
 /// </summary>
 public sealed class SaveSecrets
 {
@@ -14,8 +14,6 @@ public sealed class SaveSecrets
 
     public string password = "";
     public string signingKey = "";
-    public string spendCoins25000Id = "";
-    public string spendCoins50000Id = "";
 
     /// <summary>The settings in force, read on first use.</summary>
     public static SaveSecrets Current
@@ -28,7 +26,5 @@ public sealed class SaveSecrets
     {
         password = BuildSettings.Get("savePassword") ?? "",
         signingKey = BuildSettings.Get("requestSigningKey") ?? "",
-        spendCoins25000Id = BuildSettings.Get("playGamesSpendCoins25000") ?? "",
-        spendCoins50000Id = BuildSettings.Get("playGamesSpendCoins50000") ?? "",
     };
 }

@@ -21,6 +21,10 @@ public sealed class FacebookEventListener : Behaviour
     {
         FacebookSDKManager.OnLoginSucceded += LoginSuccess;
         FacebookSDKManager.OnLoginFailed += LoginFailed;
+        FacebookSDKManager.OnLinkShareSucceded += dialogCompletedWithUrlEvent;
+        FacebookSDKManager.OnLinkShareFailed += dialogFailedEvent;
+        FacebookSDKManager.OnGraphApiSucceded += graphRequestCompletedEvent;
+        FacebookSDKManager.OnGraphApiFailed += facebookCustomRequestFailed;
         FacebookSDKManager.OnFeedShareSucceded += ShareSuccess;
         FacebookSDKManager.OnFeedShareFailed += ShareFailed;
         FacebookSDKManager.OnAppRequestSucceded += InviteSuccess;
@@ -31,6 +35,10 @@ public sealed class FacebookEventListener : Behaviour
     {
         FacebookSDKManager.OnLoginSucceded -= LoginSuccess;
         FacebookSDKManager.OnLoginFailed -= LoginFailed;
+        FacebookSDKManager.OnLinkShareSucceded -= dialogCompletedWithUrlEvent;
+        FacebookSDKManager.OnLinkShareFailed -= dialogFailedEvent;
+        FacebookSDKManager.OnGraphApiSucceded -= graphRequestCompletedEvent;
+        FacebookSDKManager.OnGraphApiFailed -= facebookCustomRequestFailed;
         FacebookSDKManager.OnFeedShareSucceded -= ShareSuccess;
         FacebookSDKManager.OnFeedShareFailed -= ShareFailed;
         FacebookSDKManager.OnAppRequestSucceded -= InviteSuccess;
@@ -64,6 +72,16 @@ public sealed class FacebookEventListener : Behaviour
         if (GUIManager.instance?.settingsPanel?.GetComponent<SettingsEventReceiver>() is { fb_Label: { } label } settings)
             label.Text = loggedIn ? settings.loggedIn : settings.loggedOut;
     }
+
+    // A link share tells the player nothing either way: the share sheet itself was the feedback.
+    public void dialogCompletedWithUrlEvent(FacebookResult result) { }
+
+    public void dialogFailedEvent(FacebookResult result) { }
+
+    // Graph answers are read by whoever asked; this listener has nothing to add.
+    public void graphRequestCompletedEvent(FacebookResult result) { }
+
+    public void facebookCustomRequestFailed(FacebookResult result) { }
 
     public void ShareSuccess(FacebookResult result) => Toast("Facebook Share Successful");
 

@@ -3,6 +3,7 @@ using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Platform;
+using Varokan.Game.Run;
 using Varokan.Game.Ui;
 
 namespace Varokan.Game.Social;
@@ -102,6 +103,9 @@ public partial class FacebookSDKManager : Behaviour
     public void Logout()
     {
         Sdk?.LogOut();
+        // The picture belongs to the account just left: the menu and the run must not show it any more.
+        if (GameManager.instance is { } game) game.facebookPic = null;
+        if (ProfileManager.instance is { } profile) profile.UserImage = null;
         OnLogout?.Invoke();
         isValidLogin = false;
     }

@@ -62,7 +62,12 @@ public partial class LeaderBoardManager
             fetchingFriendList = false;
             // The service learns the name from a submission; one more round gives it the chance.
             if (nameRetriesLeft-- > 0 && FacebookSDKManager.isValidLogin) StartRoutine(GetFacebookFriendsData());
-            else ShowToast(FriendsFailedToast);
+            else
+            {
+                // Given up for this round; the next opening of the board gets its own retry.
+                nameRetriesLeft = NameRetries;
+                ShowToast(FriendsFailedToast);
+            }
             yield break;
         }
         nameRetriesLeft = NameRetries;

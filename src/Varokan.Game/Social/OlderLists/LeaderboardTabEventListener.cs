@@ -15,6 +15,9 @@ public sealed class LeaderboardTabEventListener : SocialTabs
     public SceneObject? FriendList, GlobalList;
     public Sprite? FriendTab, GlobalTab;
 
+    /// <summary>The global tab's button: choosing that tab makes "tab_selected" its normal picture.</summary>
+    public Button? GlobalTabButton;
+
     protected override void OnWake() => instance = this;
 
     protected override void OnEnabled()
@@ -27,11 +30,11 @@ public sealed class LeaderboardTabEventListener : SocialTabs
 
     private TabList Friends => new(FriendList, FriendTab, s => s.isLeaderboardsParsingDone, s => s.LocalPicsLoaded,
         () => FacebookUserData.Local_Friends, s => s.LocalPicsLoaded = true,
-        () => FriendList?.GetComponent<LeaderboardFriendsList>()?.ShowFriendsList());
+        () => FriendList?.GetComponent<LeaderboardFriendsList>()?.ShowFriendsList(), () => SetNormalSprite(GlobalTabButton, false));
 
     private TabList Global => new(GlobalList, GlobalTab, s => s.isLeaderboardsParsingDone, s => s.GlobalPicsLoaded,
         () => FacebookUserData.Global_Friends, s => s.GlobalPicsLoaded = true,
-        () => GlobalList?.GetComponent<LeaderboardGlobalList>()?.ShowGlobalList());
+        () => GlobalList?.GetComponent<LeaderboardGlobalList>()?.ShowGlobalList(), () => SetNormalSprite(GlobalTabButton, true));
 
     public void SetFriendsTab() => SwitchTab(TabLoading(Friends, Global));
 

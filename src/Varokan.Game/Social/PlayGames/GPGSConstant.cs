@@ -9,8 +9,9 @@ namespace Varokan.Game.Social;
 public static class GPGSConstant
 {
     public static string achievement_baby_steps => Id(nameof(achievement_baby_steps));
-    public static string achievement_big_spender => Id(nameof(achievement_big_spender));
-    public static string achievement_mega_spender => Id(nameof(achievement_mega_spender));
+    // The spending achievements keep the setting names of earlier builds.
+    public static string achievement_big_spender => BuildSettings.Get("playGamesSpendCoins25000") ?? Id(nameof(achievement_big_spender));
+    public static string achievement_mega_spender => BuildSettings.Get("playGamesSpendCoins50000") ?? Id(nameof(achievement_mega_spender));
     public static string achievement_the_1000_club => Id(nameof(achievement_the_1000_club));
     public static string achievement_the_5000_club => Id(nameof(achievement_the_5000_club));
     public static string achievement_the_10000_club => Id(nameof(achievement_the_10000_club));

@@ -15,6 +15,9 @@ public sealed class WeeklyChallengeTabEventListener : SocialTabs
     public SceneObject? PlayersList, WinnersList;
     public Sprite? PlayersTab, WinnersTab;
 
+    /// <summary>The winners tab's button: choosing that tab makes "tab_selected" its normal picture.</summary>
+    public Button? WinnersTabButton;
+
     protected override void OnWake() => instance = this;
 
     protected override void OnEnabled()
@@ -28,11 +31,11 @@ public sealed class WeeklyChallengeTabEventListener : SocialTabs
 
     private TabList Players => new(PlayersList, PlayersTab, s => s.isWeeklyChallengeParsingDone, s => s.PlayerPicsLoaded_WC,
         () => FacebookUserData.playersCount_WC, s => s.PlayerPicsLoaded_WC = true,
-        () => PlayersList?.GetComponent<WeeklyChallengePlayersList>()?.ShowPlayersList());
+        () => PlayersList?.GetComponent<WeeklyChallengePlayersList>()?.ShowPlayersList(), () => SetNormalSprite(WinnersTabButton, false));
 
     private TabList Winners => new(WinnersList, WinnersTab, s => s.isWeeklyChallengeParsingDone, s => s.WinnerPicsLoaded_WC,
         () => FacebookUserData.WinnersCount_WC, s => s.WinnerPicsLoaded_WC = true,
-        () => WinnersList?.GetComponent<WeeklyChallengeWinnersList>()?.ShowWinnersList());
+        () => WinnersList?.GetComponent<WeeklyChallengeWinnersList>()?.ShowWinnersList(), () => SetNormalSprite(WinnersTabButton, true));
 
     public void SetPlayersTab() => SwitchTab(TabLoading(Players, Winners));
 

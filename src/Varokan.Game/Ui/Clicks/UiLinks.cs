@@ -25,5 +25,7 @@ public static class UiLinks
     public static string ShareSiteName = "Varokan";
     public static string ShareImageBase = Host + "share/";
     public static string ShareHashtag = "#Varokan";
-    public static string ReviveAchievementId = "achievement_revive_25";
+
+    /// <summary>The games-service achievement of the 25th paid revive.</summary>
+    public static string ReviveAchievementId => GPGSConstant.achievement_second_chance;
 }

@@ -19,9 +19,18 @@ public sealed class UpgradeData : Behaviour
     private const int LevelMarks = 5;
     private const int TopLevel = 5;
 
-    /// <summary>The achievement that completing each row gives, by row; the flight row gives none.</summary>
-    private static readonly string?[] FullUpgradeAchievements =
-        ["Upgrade_All_Magnet", "Upgrade_All_DoubleCoin", "Upgrade_All_Shield", "Upgrade_All_SpeedBoost", null];
+    /// <summary>
+    /// The achievement that completing each row gives, by row, with its games-service id (read from
+    /// the build settings when asked); the flight row gives none.
+    /// </summary>
+    private static readonly (string Id, Func<string> PlayGamesId)?[] FullUpgradeAchievements =
+    [
+        ("Upgrade_All_Magnet", () => GPGSConstant.achievement_magnatize),
+        ("Upgrade_All_DoubleCoin", () => GPGSConstant.achievement_mint_more),
+        ("Upgrade_All_Shield", () => GPGSConstant.achievement_guardian_angel),
+        ("Upgrade_All_SpeedBoost", () => GPGSConstant.achievement_flassssssh),
+        null,
+    ];
 
     public Color completedTint = new(0.35f, 0.85f, 0.3f, 1f);
     public Color nextTint = new(1f, 0.8f, 0.2f, 1f);
@@ -87,12 +96,12 @@ public sealed class UpgradeData : Behaviour
         if (shown) StartRoutine(DisableBuyButton(index));
         GUIManager.instance?.ShowFullyUpgradePopup(true);
         if (GUIManager.instance?.fullyUpgradePopUp?.m_desc is { } description) description.Text = Globals.GetText("Upgraded");
-        if (index < FullUpgradeAchievements.Length && FullUpgradeAchievements[index] is { } id && AchievementManager.instance is { } achievements)
+        if (index < FullUpgradeAchievements.Length && FullUpgradeAchievements[index] is { } reward && AchievementManager.instance is { } achievements)
             foreach (var achievement in achievements.achievements)
-                if (achievement.id == id)
+                if (achievement.id == reward.Id)
                 {
-                    achievements.AchievementComplete(id);
-                    GPGSManager.Instance?.UnlockAchievement(GPGSConstant.Id(id));
+                    achievements.AchievementComplete(reward.Id);
+                    GPGSManager.Instance?.UnlockAchievement(reward.PlayGamesId());
                 }
     }
 

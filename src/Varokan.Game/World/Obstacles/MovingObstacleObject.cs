@@ -14,6 +14,8 @@ public class MovingObstacleObject : ObstacleObject
     public float minZDistance = 40f;
     public float horizontalSpeed;
     public bool moveTowardsPlayer, lookAtPlayer;
+    public Engine.Animation.ClipPlayer? obstacleAnimation;
+    public Engine.Scenes.SceneObject? alertEffect;
     public float yAngle;
     public float lastSquareMagnitude;
     public float startMoveSquaredDistance;

@@ -29,9 +29,17 @@ public class PortalObject : ObstacleObject
         if (playerEntered) base.deactivate();
     }
 
-    // Its platform is recycled: the gate goes with it, passed or not, so no stray fight survives a restart.
+    // Its platform is recycled: the gate goes with it, passed or not, so no stray fight survives a
+    // restart. A mere clear of the platform's pieces (a shield taking a hit) leaves an unpassed gate
+    // standing, still tied to its platform, or the portal stretch would never be left.
     public override void collidableDeactivation()
     {
+        if (!playerEntered && platformParent is { isRecycling: false } platform)
+        {
+            platform.onPlatformDeactivation -= collidableDeactivation;
+            platform.onPlatformDeactivation += collidableDeactivation;
+            return;
+        }
         playerEntered = true;
         base.collidableDeactivation();
     }

@@ -8,12 +8,18 @@ namespace Varokan.Game.World;
 /// <summary>An arc of coins over a trampoline or ramp, laid along the path the hero's jump takes.</summary>
 public class JumpCoinGroup : CollidableObject
 {
-    public const float coinDistance = 1.5f, jumpSpan = 0.9f, minSpeed = 17f, maxSpeed = 23f;
+    public const float coinDistance = 1.5f, jumpSpan = 0.9f, minSpeed = 17f, midSpeed = 20f, maxSpeed = 23f;
+
+    /// <summary>Points a designer's preview line of the arc is drawn with.</summary>
+    public const int segments = 30;
     private const float DefaultGravity = 30f;
 
     public AutoJumperType jumperType;
     public float jumpHeight = 1.667f;
     public float jumpVelocity = 12f;
+
+    /// <summary>Whether a designer's preview draws the arc's line.</summary>
+    public bool draw;
     public int singleCoinIndex = 14;
     public Transform? launcher;
     public Vector3 pos;

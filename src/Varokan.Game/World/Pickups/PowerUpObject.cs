@@ -15,6 +15,13 @@ public class PowerUpObject : CollidableObject
     public int playerLayer;
     public CharacterType charType;
 
+    // A bobbing motion the templates may describe; the pickups turn in place instead, so it is only recorded.
+    public bool Move = true;
+    public System.Numerics.Vector3 MoveVector = System.Numerics.Vector3.UnitY;
+    public float MoveRange = 1f;
+    public float MoveSpeed = 5f;
+    public System.Numerics.Vector3 startPosition1;
+
     public override void init()
     {
         base.init();
@@ -27,7 +34,11 @@ public class PowerUpObject : CollidableObject
         playerLayer = Layers.NameToLayer("Player");
     }
 
-    protected override void OnStart() => gameManager = GameManager.instance;
+    protected override void OnStart()
+    {
+        gameManager = GameManager.instance;
+        startPosition1 = Transform.LocalPosition;
+    }
 
     // A character token shows the character whose token it gives, drawn afresh at each placement.
     protected override void OnEnabled()

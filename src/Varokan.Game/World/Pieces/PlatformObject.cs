@@ -32,6 +32,18 @@ public class PlatformObject : InfiniteObject
     public bool requireLinkedSceneObject;
     public bool isPlatformObjectsLoadingDone;
 
+    /// <summary>
+    /// Obstacles a platform template lists for runners that plan their lanes ahead. The street's
+    /// templates carry none: the runners read the obstacles actually standing on the platform.
+    /// </summary>
+    public List<ObstacleData> m_ObstacledataList = new();
+
+    /// <summary>One listed obstacle of a platform template.</summary>
+    public sealed class ObstacleData
+    {
+        public ObstacleObject? m_obstacle;
+    }
+
     public override void init()
     {
         base.init();
@@ -64,9 +76,20 @@ public class PlatformObject : InfiniteObject
         handlers();
     }
 
+    /// <summary>True while the platform itself is being recycled and releases what stands on it.</summary>
+    public bool isRecycling { get; private set; }
+
     public override void deactivate()
     {
-        ClearAllCollidables();
+        isRecycling = true;
+        try
+        {
+            ClearAllCollidables();
+        }
+        finally
+        {
+            isRecycling = false;
+        }
         base.deactivate();
     }
 
