@@ -4,10 +4,12 @@ using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Run;
+using Varokan.Game.Tests.Data;
 
 namespace Varokan.Game.Tests.Run;
 
 /// <summary>A sideways swipe anywhere on the screen clicking the element that carries the swipe control.</summary>
+[Collection(ProfileCollection.Name)]
 public sealed class SwipeControlTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("varokan-swipe-").FullName;
