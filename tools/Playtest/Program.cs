@@ -36,6 +36,7 @@ partial class Program
         [BenchVerb.LaunchVerb] = BenchVerb.RunLaunch,
         ["allocations"] = AllocationsVerb.Run,
         ["mix"] = MixVerb.Run,
+        ["figures"] = FiguresVerb.Run,
         ["endure"] = EndureVerb.Run,
         [EndureVerb.LaunchVerb] = EndureVerb.RunLaunch,
         [EndureVerb.WriterVerb] = EndureVerb.RunWriter,
@@ -58,6 +59,7 @@ partial class Program
           allocations --minutes M     the types a run's steps allocate most, sampled over M game minutes
           mix FILE [--minutes M]      the menu, then the autopilot's runs for M game minutes, heard as a WAV file;
                                       prints peak, clipped samples, loudness and longest silence
+          figures DIR                 every figure from the front, side and back, and frames of the hero's moves
         options: --seed N  --data DIR  --date ISO  --offline  --quality low|high  --window
                  --fault refuse|stall|garbage:HOST
         """;

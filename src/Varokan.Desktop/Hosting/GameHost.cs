@@ -209,6 +209,7 @@ public sealed class GameHost : IScreenCapture, IDisposable
         _renderer = new SceneRenderer(_shaders);
         _canvas = new RaylibCanvas(new SpriteLibrary(SpriteLibrary.ShippedFolder), new GlyphAtlas());
         _renderer.UseSprites(_canvas.Sprites, _canvas.Textures);
+        Varokan.Engine.Graphics.Texture.SpriteRasterizer = _canvas.Sprites.Paint;
         // The tier tables know only phones; a real graphics card gets the top tier. A headless
         // run keeps the tier it started with, since its hidden window opens only for a picture.
         if (visible) QualityLevel.ForceHighQuality = _options.HighQuality ?? !DeviceInfo.IsSoftwareRenderer;

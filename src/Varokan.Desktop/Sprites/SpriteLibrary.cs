@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Svg.Skia;
 using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Graphics;
 
 namespace Varokan.Desktop.Sprites;
 
@@ -55,6 +56,30 @@ internal sealed class SpriteLibrary : IDisposable
         image = Render(picture, scale);
         _images[(name, scale)] = image;
         return image;
+    }
+
+    /// <summary>
+    /// The sprite painted into a picture whose longer side is <paramref name="pixels"/>, as straight
+    /// RGBA rows from the top; null when it is missing.
+    /// </summary>
+    public Texture? Paint(string name, int pixels)
+    {
+        var picture = Picture(name);
+        if (picture is null || pixels <= 0) return null;
+        var cull = picture.CullRect;
+        float scale = MathF.Min(pixels, MaxPixels) / MathF.Max(cull.Width, cull.Height);
+        int width = Math.Max(1, (int)MathF.Round(cull.Width * scale));
+        int height = Math.Max(1, (int)MathF.Round(cull.Height * scale));
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / cull.Width, height / cull.Height);
+            canvas.Translate(-cull.Left, -cull.Top);
+            canvas.DrawPicture(picture);
+        }
+        return new Texture(width, height, bitmap.Bytes);
     }
 
     /// <summary>Rounds a scale up to the next quarter octave.</summary>

@@ -27,6 +27,24 @@ public sealed class Texture
     /// <summary>The host's PNG/JPG decoder; null when no host installed one.</summary>
     public static Func<byte[], Texture?>? Decoder { get; set; }
 
+    /// <summary>
+    /// The host's sprite painter: the named sprite as a picture whose longer side is the given
+    /// number of pixels, or null when there is no such sprite. Null when no host installed one.
+    /// </summary>
+    public static Func<string, int, Texture?>? SpriteRasterizer
+    {
+        get => _spriteRasterizer;
+        set
+        {
+            _spriteRasterizer = value;
+            Painted.Clear();
+        }
+    }
+
+    private static Func<string, int, Texture?>? _spriteRasterizer;
+
+    private static readonly Dictionary<(string Name, int Pixels), Texture> Painted = new();
+
     /// <summary>The host's JPG encoder; null when no host installed one.</summary>
     public static Func<Texture, byte[]?>? JpgEncoder { get; set; }
 
@@ -64,6 +82,28 @@ public sealed class Texture
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// A built-in sprite as a picture (for widgets that show pictures only), painted once per name
+    /// and size; null when there is no painter, no such sprite, or the painter failed.
+    /// </summary>
+    public static Texture? FromSprite(string name, int pixels)
+    {
+        if (_spriteRasterizer is not { } paint || name.Length == 0 || pixels <= 0) return null;
+        if (Painted.TryGetValue((name, pixels), out var painted) && !painted.IsDestroyed) return painted;
+        Texture? texture;
+        try
+        {
+            texture = paint(name, pixels);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+        if (texture is null) Painted.Remove((name, pixels));
+        else Painted[(name, pixels)] = texture;
+        return texture;
     }
 
     /// <summary>Releases the picture; drawing a destroyed texture draws nothing.</summary>

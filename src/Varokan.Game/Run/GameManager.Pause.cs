@@ -12,12 +12,15 @@ public partial class GameManager
     private const float CountdownStepSeconds = 1f;
     private const float PausedMusicShare = 0.25f;
     private const float PauseMenuDelay = 0.03f;
+    private const float TriggerZoneMusicVolume = 0.1f;
+    private const float TriggerZoneDrumsVolume = 0.65f;
 
     private Routine? countdownRoutine;
 
     public void pauseGame(bool pause, bool showPauseMenu, bool showCountdown)
     {
         audioManager?.setMusicVolume(MusicVolume);
+        if (!_gamePaused) SetWingsLoopSpeed(0f);
         if (showPauseMenu && !Ui.Popups.PopupManager.AnyPopupUp) guiManager?.showGUI(pause ? GUIState.Pause : GUIState.InGame);
         if (dataManager?.getMusicState() == true && !isReviveActive) SwitchPauseMusic(pause);
         if (showCountdown)
@@ -35,13 +38,22 @@ public partial class GameManager
         if (audioManager is not { } audio) return;
         if (!pause)
         {
-            var clip = PowerUpManager.Running(PowerUpTypes.Matki) ? audio.morvaniFlightMode
-                : isBossFightActive ? audio.bossFightBG
-                : audio.backgroundMusic_InGame;
-            audio.playBackgroundMusic(true, clip, MusicVolume);
+            if (PowerUpManager.Running(PowerUpTypes.Matki)) audio.playBackgroundMusic(true, audio.morvaniFlightMode, MusicVolume);
+            else if (audio.triggerZoneActive)
+            {
+                // Inside a drum zone the boss music stays low under the zone's own drums.
+                audio.playBackgroundMusic(true, audio.bossFightBG, TriggerZoneMusicVolume);
+                audio.MuteTriggerZone(false);
+                audio.PlayTriggerZoneAudio(true, null, true, TriggerZoneDrumsVolume);
+            }
+            else audio.playBackgroundMusic(true, isBossFightActive ? audio.bossFightBG : audio.backgroundMusic_InGame, MusicVolume);
             return;
         }
-        if (audio.Pause is not null) audio.playBackgroundMusic(true, audio.Pause, MusicVolume);
+        if (audio.Pause is not null)
+        {
+            audio.setMusicVolume(1f);
+            audio.playBackgroundMusic(true, audio.Pause, MusicVolume);
+        }
         else
         {
             if (PowerUpManager.Running(PowerUpTypes.JetPack)) audio.playloopableSoundEffects(false, SoundEffects.Rocket_Expulsion);
@@ -70,8 +82,17 @@ public partial class GameManager
         postPauseBlocker?.SetActive(false);
         guiManager?.ToggleCountdownPanel(false);
         guiManager?.pauseButton?.SetActive(true);
-        if (PowerUpManager.Running(PowerUpTypes.JetPack)) audioManager?.playloopableSoundEffects(true, SoundEffects.Rocket_Expulsion);
+        if (PowerUpManager.Running(PowerUpTypes.JetPack) || (PowerUpManager.Running(PowerUpTypes.Matki) && dataManager?.getMusicState() == true))
+            audioManager?.playloopableSoundEffects(true, SoundEffects.Rocket_Expulsion);
+        SetWingsLoopSpeed(1f);
         ApplyPause(pause);
+    }
+
+    // The wings' flying loop holds still while the run is paused.
+    private void SetWingsLoopSpeed(float speed)
+    {
+        if (playerController is not { _WingsObj.ActiveSelf: true, wingsAnimation: { } wings }) return;
+        if (wings[PlayerController.wingsFlyLoop] is { } loop) loop.Speed = speed;
     }
 
     private void ShowOnlyDigit(Engine.Scenes.SceneObject? digit)

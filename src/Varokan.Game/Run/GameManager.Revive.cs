@@ -189,9 +189,25 @@ public partial class GameManager
         bool missionScreen = missionManager is { bAnyMissionCompletedInThisRun: true } && MissionManager.LoadMissionCompletePanel;
         if (missionScreen) MissionCompletePanel._Source = MissionCompletePanel.Source.INGAME;
         guiManager?.showGUI(missionScreen ? GUIState.MissionComplete : GUIState.EndGame);
+        // A box or a milestone power-up picked up in the run is opened as the run's own chest.
+        if (dataManager is { } run && (run.GetNumOfMysteryBoxCollected() > 0 || run.numOfMilestonePowerUpCollected > 0))
+            Economy.MysteryBox.m_ChestSource = Economy.MysteryBox.ChestSource.INGAME_BOX;
         if (missionManager is not null) missionManager.bAnyMissionCompletedInThisRun = false;
+        CountUpOnEndScreen(guiManager?.endGameScore);
+        CountUpOnEndScreen(guiManager?.endGameCoins);
+        CountUpOnEndScreen(guiManager?.endGamePremiumCoins);
         if (dataManager is { isHighScore: true } data) GPGSManager.Instance?.PostScore(GPGSManager.HighScoreLeaderboard, data.getHighScore());
+        if (FacebookSDKManager.instance?.IsSessionValid() == true && FacebookSDKManager.isValidLogin && LeaderBoardManager.instance is { } boards)
+            boards.StartRoutine(boards.SetFacebookData(() => boards.StartRoutine(boards.GetFacebookFriendsData())));
         playerController?.playerAnimation?.DisableHoldOnCatch();
         playerController?.playerAnimation?.setRunSpeed(1, 1);
+    }
+
+    // The end screen counts the run's result up from 0 once it shows (the mission screen may come first).
+    private static void CountUpOnEndScreen(Varokan.Engine.Widgets.Label? label)
+    {
+        if (label?.GetComponent<RollingCountAnimation>() is not { } count) return;
+        count.Enabled = true;
+        if (label.SceneObject.ActiveInHierarchy) count.StartAnimation();
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Varokan.Engine.Animation;
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
@@ -22,8 +23,8 @@ public partial class GameManager
     public Label? botName;
     public TextureWidget? FriendPic;
 
-    /// <summary>The rival's built-in picture.</summary>
-    public Sprite? FriendAvatar;
+    /// <summary>The size a bot's built-in picture is painted at for the rival panel.</summary>
+    public const int RivalPicturePixels = 128;
 
     public Vector3 FriendPanelPos;
 
@@ -120,6 +121,6 @@ public partial class GameManager
         if (FriendScore is not null) FriendScore.Text = bot.score.ToString(CultureInfo.InvariantCulture);
         if (botName is not null) botName.Text = bot.name;
         string picture = bots.Texture(playerIndex);
-        if (FriendAvatar is not null && picture.Length > 0) FriendAvatar.SpriteName = picture;
+        if (FriendPic is not null && Texture.FromSprite(picture, RivalPicturePixels) is { } texture) FriendPic.Picture = texture;
     }
 }

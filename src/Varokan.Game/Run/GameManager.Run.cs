@@ -122,10 +122,12 @@ public partial class GameManager
         {
             PlayMusic(audioManager?.backgroundMusic_InGame, MusicVolume);
         }
+        hero?.GetComponent<Economy.GameCostume>()?.SetCharacterCostume();
         guiManager?.showGUI(GUIState.InGame);
         cameraController?.startGame(fromRestart);
         if (fromRestart)
         {
+            cameraController?.startGame(fromRestart);
             enemy?.StartRun();
             playerController?.Run();
             PlaceChaserForRun(keepRotation: false);
@@ -205,6 +207,7 @@ public partial class GameManager
         bossRewardRoutine = null;
         ZeroDistanceCounters();
         isBossFightActive = false;
+        TopLeftPanel.instance?.finisherFillBar?.SceneObject.SetActive(true);
         if (gamePaused)
         {
             RaisePause(false);

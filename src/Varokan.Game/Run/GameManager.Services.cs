@@ -42,9 +42,14 @@ public partial class GameManager
             case PowerUpTypes.ScoreBooster:
                 // The booster lives in the score alone; the runner does not track it.
                 if (dataManager is not null) dataManager.scoreMult = 2f;
+                if (TopLeftPanel.instance?.MultiplierTween is { } pulse) pulse.Enabled = true;
                 return;
             case PowerUpTypes.JetPack:
+                // No booster can be started from the air.
                 InGameRightPanel.instance?.DisableAll();
+                guiManager?.activateObject(guiManager.inGameRightPanel_MegaHeadStart, false);
+                guiManager?.activateObject(guiManager.inGameRightPanel_HeadStart, false);
+                guiManager?.activateObject(guiManager.inGameRightPanel_ScoreBooster, false);
                 break;
         }
         powerUpManager?.activatePowerUp(type);

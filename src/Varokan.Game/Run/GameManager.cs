@@ -1,7 +1,9 @@
+using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Platform;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
+using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Progression;
@@ -100,7 +102,9 @@ public partial class GameManager : Behaviour
         instance = this;
         CountLaunch();
         onPauseGame += PauseTime;
+        ShowLaunchInterstitial();
         LoadQalitySettings();
+        App.RunInBackground = false;
         LoadLanguageFonts();
         ReadRemoteVariables();
         IncrementLaunchCount();
@@ -110,6 +114,16 @@ public partial class GameManager : Behaviour
         LoadFestivalAndRevive();
         LogOutMinor();
         RequestTheDay();
+        Screen.NeverSleep = true;
+        if (NoLoginFriendsObject is { } rivalPanel) FriendPanelPos = rivalPanel.Transform.LocalPosition;
+    }
+
+    // The menu's interstitial, when one is ready as the game comes up.
+    private static void ShowLaunchInterstitial()
+    {
+        if (QVAdSupportManager.IsInterstitialAvailable(QVAdSupportManager.MAIN_MENU))
+            FirebaseAnalyticsManager.SendAnalyticsEvent_Watch_Ad("Interstitial", QVAdSupportManager.MAIN_MENU);
+        QVAdSupportManager.ShowInterstitialAd(QVAdSupportManager.MAIN_MENU, null);
     }
 
     protected override void OnStart()
@@ -124,6 +138,7 @@ public partial class GameManager : Behaviour
         if (dataManager?.getTutorialState() == true) showTutorial = true;
         // The store's price cards stay blank until the price list has been read.
         StartRoutine(LoadPriceOnline());
+        Log.Info(isPricingToolInitialized ? "Items fetching completed from pricing tool" : "Items fetching failed from pricing tool");
         GetMe();
     }
 

@@ -165,6 +165,31 @@ public sealed class MainMenuScreenTests : IDisposable
         Assert.True(GUIManager.instance!.mainMenuPanel!.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void The_power_ups_screen_keeps_its_way_back_after_the_free_box_was_opened()
+    {
+        var menu = OpenMenu(tutorialDone: true);
+        Press(menu, "Button.MENU_FREE_BOX");
+        Assert.Equal(GUIState.TimerMysteryBox, GUIManager.instance!.guiState);
+        // The box hands back to the menu once its reward is taken.
+        GUIManager.instance.showGUI(GUIState.MainMenu);
+        host.Step(2);
+
+        Press(menu, "Button.MENU_POWERUPS");
+        Assert.Equal(GUIState.SpecialPowerUp, GUIManager.instance.guiState);
+        Input.Queue.Back();
+        host.Step(2);
+
+        Assert.True(menu.ActiveInHierarchy, "Back on the power-ups screen did not reach the menu");
+    }
+
+    private void Press(SceneObject menu, string button)
+    {
+        foreach (var receiver in menu.GetComponentsInChildren<GUIClickEventReceiver>())
+            if (receiver.SceneObject.Name == button) receiver.OnClick();
+        host.Step(2);
+    }
+
     public void Dispose()
     {
         host.Dispose();

@@ -1,5 +1,6 @@
 using Varokan.Desktop.Text;
 using Varokan.Engine.Graphics;
+using Varokan.Game.Ui;
 
 namespace Varokan.Desktop.Tests.Text;
 
@@ -25,6 +26,13 @@ public sealed class TextShaperTests : IDisposable
         var glyphs = Glyphs(_shaper.Layout(text, Body, 0));
         int codePoints = text.Replace(" ", "").Length;
         Assert.True(glyphs.Length < codePoints, $"{glyphs.Length} glyphs for {codePoints} code points");
+    }
+
+    [Fact]
+    public void The_devanagari_fix_leaves_text_alone_for_this_shaper_and_reorders_it_without_one()
+    {
+        Assert.Equal("कि", DevanagariFix.Apply("कि", _shaper));
+        Assert.Equal("\u093F\u0915", DevanagariFix.Apply("कि", null));
     }
 
     [Fact]

@@ -113,4 +113,35 @@ public sealed class MoreGamesTests : IDisposable
         carousel.CurrentSelectedIndex = 5;
         Assert.Equal(0, carousel.CurrentSelectedIndex);
     }
+
+    [Fact]
+    public void The_demonstration_stage_puts_the_preview_on_its_button_only_once_every_picture_is_there()
+    {
+        var o = SceneObject.Create("Demo");
+        var picture = o.AddComponent<Varokan.Engine.Widgets.TextureWidget>();
+        var button = o.AddComponent<Varokan.Engine.Widgets.Button>();
+        var demo = o.AddComponent<DemoUI>();
+        demo.MoreGamesButton = button;
+        try
+        {
+            Assert.Equal(MOREGAMES_ORIENTATION.LANDSCAPE, QVMoreGameManger.m_MoreGamesOrientation);
+
+            // The feeds arrive before their pictures: the manager is not ready and the button stays bare.
+            manager.OnNewsFeedUpdateProcessComplete([Classic(1, "Kites")]);
+            Assert.Null(picture.Picture);
+
+            var entry = manager.GameInfoList[0];
+            entry.m_Image = new Varokan.Engine.Graphics.Texture(1, 1, new byte[4]);
+            entry.m_Icon = new Varokan.Engine.Graphics.Texture(1, 1, new byte[4]);
+            demo.OnMoreGameInitialise();
+            Assert.Same(entry.m_Icon, picture.Picture);
+            Assert.True(manager.bOnceOnLaunch);
+        }
+        finally
+        {
+            // The stage started the plugin layer, whose server clock is process-wide.
+            QVMoreGameManger.m_MoreGamesOrientation = MOREGAMES_ORIENTATION.POTRIATE;
+            Varokan.Game.Plugins.QVTimer.ResetForTests();
+        }
+    }
 }

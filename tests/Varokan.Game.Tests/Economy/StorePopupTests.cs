@@ -95,6 +95,21 @@ public sealed class StorePopupTests : IDisposable
         Assert.Equal(used, _world.Data.GetUsedHeadStartCount());
     }
 
+    [Fact]
+    public void The_shortfall_popup_buys_the_store_card_pack_and_short_of_tokens_names_the_new_shortfall()
+    {
+        _world.Price(StorePanel.ChestOfCoinsCard, """{"Coins":30000,"Tokens":45}""");
+        _world.Data.UpdateReviveCount(-_world.Data.GetReviveCount() + 45);
+        var popup = new SceneObject("Not enough").AddComponent<InsufficientCurrencyPopup>();
+
+        popup.BuyBarrelOfCoin();
+        Assert.Equal((30000, 0), (_world.Data.GetTotalCoins(), _world.Data.GetReviveCount()));
+
+        popup.BuyBarrelOfCoin();
+        Assert.Equal((30000, 0), (_world.Data.GetTotalCoins(), _world.Data.GetReviveCount()));
+        Assert.Equal((InsufficientType.Tokens, 45), (GameManager.eInsufficientType, GameManager.iInsufficientBy));
+    }
+
     private void SceneManagerAdd(SceneObject obj) => obj.Transform.SetParent(_world.Store.Transform, keepWorldPose: false);
 
     public void Dispose()

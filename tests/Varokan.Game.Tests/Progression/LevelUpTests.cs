@@ -19,7 +19,8 @@ public sealed class LevelUpTests : ProfileTest
         var levels = new SceneObject("Levels").AddComponent<LevelUpManager>();
         levels.WakeUp();
 
-        Assert.All(levels.gameLevels, row => Assert.True(row.numberOfStarsRequired is > 0 and <= 6));
+        // A level asks for the stars of one whole set, so the badge fills exactly as its level-up comes due.
+        Assert.All(levels.gameLevels, row => Assert.Equal(1 + 2 + 3, row.numberOfStarsRequired));
         dm.SetProgressionLevel(10);
         Assert.Equal(levels.gameLevels[10].bonusCoins, levels.GetBonusCoinsForCurrentLevel());
         Assert.Equal(levels.gameLevels[10].numberOfStarsRequired, levels.GetNumberOfStarsRequiredforCurrenLevel());

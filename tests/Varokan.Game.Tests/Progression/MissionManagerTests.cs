@@ -87,6 +87,7 @@ public sealed class MissionManagerTests : ProfileTest
 
         manager.MissionComplete(firstSet[0]!);
         manager.MissionComplete(firstSet[2]!);
+        Assert.Equal(firstSet[0]!.DifficultyStars() + firstSet[2]!.DifficultyStars(), dm.GetStarCount());
         Assert.False(MissionManager.LoadMissionCompletePanel);
         Assert.False(manager.IsLevelUp());
         Assert.Same(firstSet, manager.activeMissions);
@@ -98,6 +99,7 @@ public sealed class MissionManagerTests : ProfileTest
         Assert.True(manager.bAnyMissionCompletedInThisRun);
         Assert.Equal(2, dm.GetMissionSetCount());
         Assert.Equal(3, dm.GetTotalMissionsCompleted());
+        Assert.Equal(1 + 2 + 3, dm.GetStarCount());
         Assert.All(manager.activeMissions, m => Assert.Equal(2, m!.missionType));
         Assert.Equal(2, manager.MissionProgressionList.Count);
         Assert.Same(firstSet, manager.MissionProgressionList[0]);

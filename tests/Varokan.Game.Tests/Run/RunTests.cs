@@ -1,4 +1,8 @@
+using System.Globalization;
 using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
 using Varokan.Game.Run;
 using Varokan.Game.Tests.Data;
 using Varokan.Game.Ui;
@@ -118,6 +122,58 @@ public sealed class RunTests : ProfileTest
         Assert.False(_run.Game.isReviveActive);
         Assert.Equal(GUIState.EndGame, GUIManager.instance!.guiState);
         Assert.False(_run.Hero.Enabled);
+    }
+
+    [Fact]
+    public void The_end_of_a_run_counts_its_coins_up_and_keeps_a_box_picked_up_in_it_as_the_runs_chest()
+    {
+        _run.Play();
+        _run.RunUpTo("OBS_Barricade", 0.5f);
+        _run.Host.Run(_run.Game.WaterDropDelay + 0.1f);
+        var data = DataManager.instance!;
+        data.levelCoins = 40;
+        data.numOfMilestonePowerUpCollected = 1;
+        MysteryBox.m_ChestSource = MysteryBox.ChestSource.NONE;
+        _run.Game.ClearReviveTimer();
+        _run.Host.Step(2);
+
+        Assert.Equal(GUIState.EndGame, GUIManager.instance!.guiState);
+        Assert.Equal(MysteryBox.ChestSource.INGAME_BOX, MysteryBox.m_ChestSource);
+        var coins = GUIManager.instance.endGameCoins!;
+        Assert.InRange(int.Parse(coins.Text, CultureInfo.InvariantCulture), 0, 39);
+        _run.Host.Run(1.2f);
+        Assert.Equal("40", coins.Text);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_wings_flying_loop_until_the_countdown_has_run()
+    {
+        _run.Play();
+        _run.Hero.ActivateMorvaniWings(true);
+        var loop = _run.Hero.wingsAnimation![PlayerController.wingsFlyLoop]!;
+        _run.Game.pauseGame(true, true, false);
+        Assert.Equal(0f, loop.Speed);
+        _run.Game.pauseGame(false, true, true);
+        _run.Host.Run(2.9);
+        Assert.Equal(0f, loop.Speed);
+        _run.Host.Run(0.2);
+        Assert.Equal(1f, loop.Speed);
+    }
+
+    [Fact]
+    public void A_score_booster_doubles_and_pulses_the_multiplier_and_a_jet_pack_takes_the_booster_buttons_away()
+    {
+        _run.Play();
+        var top = TopLeftPanel.instance!;
+        _run.Game.activatePowerUp(PowerUpTypes.ScoreBooster, true);
+        Assert.Equal(2f, DataManager.instance!.scoreMult);
+        Assert.True(top.MultiplierTween!.Enabled);
+
+        var gui = GUIManager.instance!;
+        SceneObject?[] boosters = [gui.inGameRightPanel_MegaHeadStart, gui.inGameRightPanel_HeadStart, gui.inGameRightPanel_ScoreBooster];
+        foreach (var button in boosters) button!.SetActive(true);
+        _run.Game.activatePowerUp(PowerUpTypes.JetPack, true);
+        Assert.All(boosters, button => Assert.False(button!.ActiveSelf));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Storage;
 using Varokan.Game.Data;
 using Varokan.Game.Social;
@@ -93,5 +94,30 @@ public sealed class BotBoardTests : SocialTest
         Game.playerIndex = 7;
         Game.UpdateBotData();
         Assert.Equal(7, Game.playerIndex);
+    }
+
+    [Fact]
+    public void A_new_rival_brings_his_painted_picture_and_one_without_a_picture_keeps_the_last()
+    {
+        var painted = new Texture(1, 1, new byte[4]);
+        Texture.SpriteRasterizer = (name, _) => name == "bot_top" ? painted : null;
+        try
+        {
+            Game.FriendPic = Panel("Picture", active: true).AddComponent<Varokan.Engine.Widgets.TextureWidget>();
+            Game.botName = Panel("Name", active: true).AddComponent<Varokan.Engine.Widgets.Label>();
+            Game.playerIndex = 0;
+            Game.GetFriendsData();
+            Assert.Same(painted, Game.FriendPic.Picture);
+            Assert.Equal(("Top", 5000), (Game.botName.Text, Game.score));
+
+            Game.playerIndex = 1;
+            Game.GetFriendsData();
+            Assert.Same(painted, Game.FriendPic.Picture);
+            Assert.Equal(("Mid", 2000), (Game.botName.Text, Game.score));
+        }
+        finally
+        {
+            Texture.SpriteRasterizer = null;
+        }
     }
 }

@@ -74,6 +74,26 @@ public sealed class ClickDispatcherTests : UiTest
         Assert.Equal(GUIState.MainMenu, _gui.guiState);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(-3, 0)]
+    public void Collecting_a_level_up_takes_the_levels_stars_and_pays_but_never_leaves_a_star_debt(int extraStars, int starsLeft)
+    {
+        var levels = new SceneObject("Levels").AddComponent<Varokan.Game.Progression.LevelUpManager>();
+        levels.WakeUp();
+        var dm = Varokan.Game.Data.DataManager.instance!;
+        dm.UpdateStarCount(levels.GetNumberOfStarsRequiredforCurrenLevel() + extraStars - dm.GetStarCount());
+        int expectedCoins = dm.GetTotalCoins() + levels.GetBonusCoinsForCurrentLevel();
+
+        ButtonWith(ClickType.LevelUpCollect).Click();
+
+        Assert.Equal(starsLeft, dm.GetStarCount());
+        Assert.Equal(1, dm.GetProgressionLevel());
+        Assert.Equal(expectedCoins, dm.GetTotalCoins());
+        Varokan.Game.Progression.LevelUpManager.instance = null;
+    }
+
     [Fact]
     public void The_idle_spin_wheel_closes_with_music_off()
     {

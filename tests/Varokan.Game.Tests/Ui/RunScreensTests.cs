@@ -77,12 +77,13 @@ public sealed class RunScreensTests : ProfileTest
     {
         var data = DataManager.instance!;
         int tokens = data.GetReviveCount();
-        _run.Game.FriendAvatar = new SceneObject("Rival").AddComponent<Sprite>();
-        _run.Game.FriendAvatar.SpriteName = "bot_3";
+        var face = new Varokan.Engine.Graphics.Texture(1, 1, new byte[4]);
+        _run.Game.FriendPic = new SceneObject("Rival").AddComponent<TextureWidget>();
+        _run.Game.FriendPic.Picture = face;
         Crash();
 
         var offer = RevivePanel.instance!;
-        Assert.Equal("bot_3", offer.botImage!.SpriteName);
+        Assert.Same(face, offer.botImage!.Picture);
         Assert.True(offer.SceneObject.ActiveInHierarchy);
         Assert.True(offer.reviveButtonOnCenter!.SceneObject.ActiveSelf);
         Assert.Equal("1", offer.tokenCountCenter!.Text);

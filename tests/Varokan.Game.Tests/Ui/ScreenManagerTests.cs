@@ -79,11 +79,11 @@ public sealed class ScreenManagerTests : UiTest
     }
 
     [Theory]
-    [InlineData(Mission.Difficulty.Easy, 1, "*--")]
-    [InlineData(Mission.Difficulty.Standard, 2, "**-")]
-    [InlineData(Mission.Difficulty.Hard, 3, "***")]
-    public void A_completed_mission_pays_its_difficulty_in_stars_once_however_often_its_screen_shows(
-        Mission.Difficulty difficulty, int stars, string shownStars)
+    [InlineData(Mission.Difficulty.Easy, "*--")]
+    [InlineData(Mission.Difficulty.Standard, "**-")]
+    [InlineData(Mission.Difficulty.Hard, "***")]
+    public void A_completed_mission_row_shows_its_difficulty_in_stars_and_the_screen_pays_none(
+        Mission.Difficulty difficulty, string shownStars)
     {
         Start();
         var missions = new SceneObject("Missions").AddComponent<MissionManager>();
@@ -100,7 +100,8 @@ public sealed class ScreenManagerTests : UiTest
         _gui.showGUI(GUIState.MissionComplete);
         _gui.showGUI(GUIState.MissionComplete);
 
-        Assert.Equal(before + stars, _data.GetStarCount());
+        // The completion itself paid the stars; the screen only shows them.
+        Assert.Equal(before, _data.GetStarCount());
         Assert.Equal("Jump 10 times", row.description!.Text);
         var shown = new char[3];
         for (int i = 0; i < 3; i++) shown[i] = grid.Transform.GetChild(i).SceneObject.ActiveSelf ? '*' : '-';

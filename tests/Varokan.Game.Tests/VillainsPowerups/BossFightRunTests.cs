@@ -123,6 +123,45 @@ public sealed class BossFightRunTests : ProfileTest
         Assert.Empty(_exceptions);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fight_broken_by_a_crash_and_revive_or_by_a_restart_can_still_be_won(bool revive)
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        EnsureFinisherBar();
+        Varokan.Game.Data.DataManager.instance!.UpdateReviveCount(5);
+        Assert.True(_run.Host.RunUntil(() => _run.Game.isBossFightActive, 60 * 200), "no portal came within 200 s");
+        Assert.True(_run.Host.RunUntil(() => Boss.activeState == AIStates.Battle, 60 * 20), "the boss never took up the fight");
+        if (revive)
+        {
+            _run.Game.godMode = false;
+            Assert.True(_run.Host.RunUntil(() =>
+            {
+                RunIntoRedShots();
+                return !_run.Game.gameActive;
+            }, 60 * 60), "no red shot ever hit the hero");
+            Assert.True(_run.Host.RunUntil(() => _run.Game.isReviveActive, 60 * 10), "no revive was offered");
+            _run.Game.ActivateRevive(false);
+            _run.Host.Step(2);
+            _run.Game.godMode = true;
+            // The fight goes on where it was.
+            Assert.True(_run.Game.isBossFightActive);
+            Assert.Equal(AIStates.Battle, Boss.activeState);
+        }
+        else
+        {
+            _run.Game.restartGame(true);
+            _run.Host.Step(2);
+            Assert.False(_run.Game.isBossFightActive);
+            _run.Game.godMode = true;
+            Assert.True(_run.Host.RunUntil(() => _run.Game.isBossFightActive, 60 * 200), "no portal came in the next run");
+        }
+        WinFight();
+        Assert.Empty(_exceptions);
+    }
+
     private bool StreetObstacleAhead()
     {
         foreach (var o in SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<ObstacleObject>())

@@ -110,6 +110,24 @@ public sealed class PowerUpRunTests : ProfileTest
     }
 
     [Fact]
+    public void A_head_start_taken_as_a_ride_ends_shows_its_kite_on_the_hero_and_is_not_ended_by_the_ride()
+    {
+        Play();
+        Manager.ActivateSpecialPowerUp(SpecialPowerUpTypes.HoverBoard);
+        _run.Host.Step(5);
+        Manager.DeactivateSpecialPowerUp();
+        Manager.ActivateSpecialPowerUp(SpecialPowerUpTypes.HeadStart);
+        // The ride's gauge notices the board is gone a frame later.
+        _run.Host.Step(10);
+
+        Assert.Equal(SpecialPowerUpTypes.HeadStart, Manager.activeSpecialPowerUp);
+        var model = _run.Hero.headStartRefs[SpecialPowerUpManager.instance!.activeHeadStart].linkedObject!;
+        Assert.True(model.ActiveInHierarchy);
+        Assert.True(_run.Host.RunUntil(() => Manager.activeSpecialPowerUp == SpecialPowerUpTypes.None, 60 * 20));
+        Assert.False(model.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_hoverboard_carries_its_linked_power_up_and_both_end_together()
     {
         Play();

@@ -23,7 +23,9 @@ internal sealed partial class TourGuide
         // A fresh run, whatever the pictures before left behind (a fight, a power-up).
         if (GameManager.instance is not { } game || !StartPlainRun(game)) return;
         game.godMode = true;
-        foreach (var (caption, platform) in Districts) Visit(caption, () => FastForwardTo(platform, "", 30f), home: false, settle: 0.4);
+        // The fast-forward skips past coins without picking them up; a second of running carries
+        // those it left behind the hero out of sight.
+        foreach (var (caption, platform) in Districts) Visit(caption, () => FastForwardTo(platform, "", 40f), home: false, settle: 1.2);
         Visit("Run-RoofRun", OntoARoof, home: false, settle: 0.15);
         Visit("Run-Flight", TakeOff, home: false, settle: 2.5);
         Visit("Run-FlightLater", () => null, home: false, settle: 2);

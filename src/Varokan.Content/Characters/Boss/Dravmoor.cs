@@ -83,7 +83,9 @@ public static class Dravmoor
     // Head space, in units of head radius: a brass muzzle over mouth and chin, a top hat with a gear band and goggles.
     private static MeshPart Headgear()
     {
-        var muzzle = Shapes.Sphere(1.02f, 6).Scaled(new Vector3(1.02f, 0.5f, 0.98f)).Moved(0, -0.42f, 0.06f).Painted(Brass, Palette.Shade(Brass, 0.15f));
+        // The brass mouth-guard sits forward on the face only; wrapped right round, it showed from
+        // behind as a band about the neck.
+        var muzzle = Shapes.Sphere(1.02f, 6).Scaled(new Vector3(0.98f, 0.5f, 0.75f)).Moved(0, -0.42f, 0.3f).Painted(Brass, Palette.Shade(Brass, 0.15f));
         var grille = Shapes.Box(0.6f, 0.06f, 0.12f).Moved(0, -0.4f, 0.98f).Painted(Palette.Shade(Brass, -0.4f));
         var brim = Shapes.Cylinder(1.25f, 0.1f, 18).Moved(0, 0.72f, 0).Painted(DeepViolet);
         var crown = Shapes.Cone(0.8f, 0.9f, 1.1f, 16).Moved(0, 0.78f, 0).Painted(Palette.Shade(Violet, -0.2f), Violet);

@@ -60,7 +60,7 @@ public static class HudScreen
         AddRing(panel, top);
         AddCounters(panel, gui, top);
         Add(panel, HudOverlays.RivalStrip(gui));
-        AddBossParts(panel, top);
+        AddBossParts(panel, gui, top);
         AddSkipTutorial(panel, top);
         AddFestivalMeter(panel, top);
         panel.SetActive(false);
@@ -146,8 +146,10 @@ public static class HudScreen
     }
 
     // The finishing-strike bar of a boss fight, and the coins its end pays.
-    private static void AddBossParts(SceneObject panel, TopLeftPanel top)
+    private static void AddBossParts(SceneObject panel, GUIManager gui, TopLeftPanel top)
     {
+        // The rival strip sits where the bar runs; a fight has the hero's eyes on the boss, not the rival.
+        if (gui.FriendPanel is { } rival) top.bossfightExclusionList = [.. top.bossfightExclusionList, rival];
         var (bar, progress) = Bar(new Vector2(640, 48), Palette.Rose);
         bar.Name = "FinisherBar";
         Add(panel, Pin(bar, 0.5f, 1, 0, -Top - 330));

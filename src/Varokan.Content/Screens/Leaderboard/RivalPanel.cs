@@ -28,7 +28,7 @@ public static class RivalPanel
         root.AddComponent<UiRoot>();
         var strip = Backed("RivalStrip", PillSprite, Size, Palette.Indigo.WithAlpha(0.82f));
         strip.Transform.LocalPosition = RestingPlace;
-        var avatar = Icon(DefaultRivalSprite, 120);
+        var (avatar, picture) = Portrait(120);
         avatar.Transform.LocalPosition = new Vector3(-Size.X / 2 + 75, 0, 0);
         Add(strip, avatar);
         var name = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, Palette.White, new Vector2(250, 50));
@@ -46,8 +46,23 @@ public static class RivalPanel
         game.NoLoginFriendsObject = strip;
         game.FriendScore = gap.GetComponent<Label>();
         game.botName = name.GetComponent<Label>();
-        game.FriendAvatar = avatar.GetComponent<Sprite>();
+        game.FriendPic = picture;
         game.FriendPanelPos = RestingPlace;
         return root;
+    }
+
+    /// <summary>
+    /// A rival's portrait: the picture the game loads for him, over the default rival drawn
+    /// beneath so that the frame is never empty before the first rival is loaded.
+    /// </summary>
+    public static (SceneObject Portrait, TextureWidget Picture) Portrait(float size)
+    {
+        var portrait = Icon(DefaultRivalSprite, size);
+        portrait.Name = "RivalPortrait";
+        var picture = new SceneObject("RivalPicture");
+        var widget = picture.AddComponent<TextureWidget>();
+        widget.Size = new Vector2(size, size);
+        Add(portrait, picture);
+        return (portrait, widget);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Economy;
@@ -186,6 +187,8 @@ public static partial class SpecialPowerUpScreen
             bar.Foreground = fill.GetComponent<Sprite>();
             var count = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, theme.Ink, new Vector2(140, theme.SmallSize * 1.3f));
             var favoured = Paragraph(UiText.Literal(""), TextWidth - 120);
+            // The line brings its own colour tags; a white label leaves them as written instead of darkening them.
+            favoured.GetComponent<Label>()!.Color = Color.White;
             var favouredIcon = Icon("icon_magnet", 90);
             var note = Row(favouredIcon, favoured);
             var inUse = Icon("icon_tick", 80);

@@ -49,9 +49,7 @@ public static class RevivePopup
 
         var rivalName = Text(UiText.Literal(""), theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(560, 56));
         var rivalScore = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(560, 50));
-        var rivalPicture = Icon(Leaderboard.RivalPanel.DefaultRivalSprite, 110);
-        rivalPicture.Name = "RivalPicture";
-        var picture = rivalPicture.GetComponent<Sprite>();
+        var (rivalPicture, picture) = Leaderboard.RivalPanel.Portrait(110);
         var rival = Row(rivalPicture, Column(rivalName, rivalScore));
         rival.Name = "Rival";
 

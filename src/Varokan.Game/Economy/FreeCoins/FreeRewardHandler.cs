@@ -23,6 +23,9 @@ public sealed class FreeRewardHandler : Behaviour
 
     private long claimedAt;
 
+    // The countdown's text is rebuilt only when its second changes.
+    private long shownSeconds = -1;
+
     public void Init(int rwdInterval, int rwdValue)
     {
         rewardInterval = rwdInterval;
@@ -44,8 +47,9 @@ public sealed class FreeRewardHandler : Behaviour
             ShowClaimable(true);
             return;
         }
-        string text = TimerText(remaining);
-        if (timerText.Text != text) timerText.Text = text;
+        if (remaining == shownSeconds) return;
+        shownSeconds = remaining;
+        timerText.Text = TimerText(remaining);
     }
 
     /// <summary>

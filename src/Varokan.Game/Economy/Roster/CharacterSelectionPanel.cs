@@ -24,6 +24,9 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
 
     public static readonly string[] characterName = ["Morvani", "Warrior Morvani", "Mighty Morvani", "Supreme Morvani", "Suvim"];
 
+    /// <summary>The label ids of the heroes' names, beside their English names.</summary>
+    public static readonly string[] characterNameIds = ["HERO_MORVANI", "HERO_WARRIOR_MORVANI", "HERO_MIGHTY_MORVANI", "HERO_SUPREME_MORVANI", "HERO_SUVIM"];
+
     public static readonly float[] scrollvaluearray = [0, 0.14f, 0.49f, 0.84f, 1.0f];
 
     public GUIClickEventReceiver? BackButton, Left_Arrow, Right_Arrow;
@@ -81,7 +84,7 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
         if ((int)hero is < 0 or >= Heroes) hero = Hero.MORVANI;
         for (int i = 0; i < cards.Length; i++) cards[i]?.SceneObject.SetActive(i == (int)hero);
         CurrentCharIndex = hero;
-        if (m_CharName is not null) m_CharName.Text = characterName[(int)hero];
+        if (m_CharName is not null) m_CharName.Text = Varokan.Game.Ui.PanelText.Say(characterNameIds[(int)hero], characterName[(int)hero]);
         ShowModel(hero);
         if (Card(hero) is not { } card || card.m_status == CharacterEquip.eCharacterStatus.EQUIPPED) return;
         bool owned = DataManager.instance?.getCharacterCost((int)hero) == -1 || card.m_status == CharacterEquip.eCharacterStatus.PURCHASED;

@@ -13,6 +13,9 @@ public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
     public bool bIsFreeSpinAvail;
     public string LastSpinTime = "0";
 
+    private long _shownSecond = -1;
+    private string _shownText = "";
+
     protected override void OnEnabled() => _ = RemainingTime;
 
     /// <summary>The wait left as "h:mm:ss", or "00:00:00" with the free spin available.</summary>
@@ -27,7 +30,15 @@ public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
             if (elapsed >= TimeSpan.Zero && elapsed < wait)
             {
                 bIsFreeSpinAvail = false;
-                return MysteryBoxTimer.Format((wait - elapsed).TotalSeconds);
+                // The wheel asks every frame; the text is rebuilt only when its second changes.
+                double left = (wait - elapsed).TotalSeconds;
+                long second = (long)Math.Floor(left);
+                if (second != _shownSecond)
+                {
+                    _shownSecond = second;
+                    _shownText = MysteryBoxTimer.Format(left);
+                }
+                return _shownText;
             }
             bIsFreeSpinAvail = true;
             return "00:00:00";

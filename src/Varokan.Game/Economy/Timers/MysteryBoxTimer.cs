@@ -32,6 +32,7 @@ public partial class MysteryBoxTimer : Behaviour
     public static int m_mysteryboxSource;
     public static float DifferenceInTime;
     private static string _totalTimeRemaining = "0:00:00";
+    private long _shownSecond = long.MinValue;
 
     public float Hours, Min, Sec;
     public Tween? box;
@@ -109,17 +110,24 @@ public partial class MysteryBoxTimer : Behaviour
             if (box is not null) box.Enabled = false;
             boxVFX?.SetActive(false);
             DifferenceInTime = (float)(GameManager.GACHATimerEndTimeStamp - TamperResistantClock.UtcNow).TotalSeconds;
-            _totalTimeRemaining = Format(DifferenceInTime);
+            // The text is rebuilt only when the whole second it shows changes.
+            long second = (long)Math.Floor(DifferenceInTime);
+            if (second != _shownSecond)
+            {
+                _shownSecond = second;
+                _totalTimeRemaining = Format(DifferenceInTime);
+            }
             if (_Timer is not null)
             {
                 _Timer.Enabled = true;
-                _Timer.Text = _totalTimeRemaining;
+                if (_Timer.Text != _totalTimeRemaining) _Timer.Text = _totalTimeRemaining;
             }
             if (_Notification is not null) _Notification.Enabled = false;
         }
         else
         {
             _totalTimeRemaining = "0:00:00";
+            _shownSecond = long.MinValue;
             if (box is not null) box.Enabled = true;
             boxVFX?.SetActive(true);
             safeBoxMesh?.SetActive(true);

@@ -114,6 +114,15 @@ public partial class Mission
     public int GetMissionGoal() => missionGoal;
     public Difficulty GetDifficulty() => difficulty;
     public int GetNumberOfStars() => numOfStars;
+
+    /// <summary>The stars a completion pays: one, two or three by difficulty.</summary>
+    public int DifficultyStars() => difficulty switch
+    {
+        Difficulty.Easy => 1,
+        Difficulty.Standard => 2,
+        Difficulty.Hard => 3,
+        _ => 0,
+    };
     public string GetMissionConcatDescription() => missionConcatDes;
     public void SetMissionConcatDescription(string value) => missionConcatDes = value;
     public int GetMissionType() => missionType;

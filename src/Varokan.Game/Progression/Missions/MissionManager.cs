@@ -217,6 +217,9 @@ public partial class MissionManager : Behaviour
         ShowNotification(mission);
         Data.IncrementMissionsCompleted();
         Data.IncrementCurrentMissionsCompleted(1);
+        // Stars are paid here, once per completion, so that a level-up always finds its set's
+        // stars however the set was finished (in a run, by a skip, from the pause menu).
+        if (!DifficultyExhausted(mission.difficulty)) Data.UpdateStarCount(mission.DifficultyStars());
         if (Data.GetCurrentMissionsCompleted() % 3 != 0)
         {
             UpdateData();
@@ -232,6 +235,14 @@ public partial class MissionManager : Behaviour
         UpdateMissionProgressionList();
         RandomNumGenerator();
     }
+
+    // A difficulty whose pool has run out replays its last mission, which earns no stars.
+    private bool DifficultyExhausted(Mission.Difficulty d) => d switch
+    {
+        Mission.Difficulty.Easy => EasyMissionComplete,
+        Mission.Difficulty.Standard => StandardMissionComplete,
+        _ => HardMissionComplete,
+    };
 
     public void ShowNotification(Mission mission)
     {

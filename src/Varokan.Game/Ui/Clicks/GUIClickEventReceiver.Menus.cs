@@ -258,7 +258,9 @@ public partial class GUIClickEventReceiver
     {
         var dm = Data;
         var levels = LevelUpManager.instance;
-        dm.UpdateStarCount(-(levels?.GetNumberOfStarsRequiredforCurrenLevel() ?? 0));
+        // A set finished with fewer stars (a difficulty whose missions ran out) leaves none over,
+        // never a debt.
+        dm.UpdateStarCount(-Math.Min(dm.GetStarCount(), levels?.GetNumberOfStarsRequiredforCurrenLevel() ?? 0));
         int bonus = levels?.GetBonusCoinsForCurrentLevel() ?? 0;
         dm.adjustTotalCoins(bonus, "Upgrade_Level_Up");
         dm.IncrementProgressionLevel();

@@ -345,7 +345,9 @@ public partial class GUIClickEventReceiver
         gui.activateObject(gui.missionCompletedPanel, false);
         gui.activateObject(gui.storePanel, false);
         gui.activateObject(gui.DailyChallengePanelObj, false);
-        gui.activateObject(gui.specialPowerUpPanel, false);
+        // Switched off alone, not hidden with its children: the power-up screen is later switched on alone,
+        // and hidden children (its back button among them) would stay off and leave no way back.
+        gui.specialPowerUpPanel?.SetActive(false);
         gui.ShowMysteryBoxPanel();
         MysteryBox.m_ChestSource = MysteryBox.ChestSource.FREE_BOX;
         gui.ShowMysterBoxTimerPopup(false);

@@ -1,3 +1,4 @@
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Widgets;
 
 namespace Varokan.Game.Ui;
@@ -11,10 +12,10 @@ public static class DevanagariFix
 {
     public const char VowelSignI = '\u093F';
 
-    /// <summary>True when labels are drawn by a shaper that reorders Devanagari itself.</summary>
-    public static bool PlatformShapes => Label.Shaper?.ShapesComplexScripts ?? false;
+    public static string Apply(string text) => Apply(text, Label.Shaper);
 
-    public static string Apply(string text) => PlatformShapes ? text : Reorder(text);
+    /// <summary>The fix for labels drawn by <paramref name="shaper"/>: none when it shapes the script itself.</summary>
+    public static string Apply(string text, ITextShaper? shaper) => shaper?.ShapesComplexScripts == true ? text : Reorder(text);
 
     /// <summary>Swaps each sign with the unit before it, word by word; a sign that starts a word stays.</summary>
     public static string Reorder(string text)

@@ -141,7 +141,8 @@ public partial class InGameRightPanel : Behaviour
         }
 
         SetFill(0f);
-        PowerUpManager.instance?.DeactivateSpecialPowerUp();
+        // The ride ends only the ride: a head start begun the moment the board went keeps running.
+        if (PowerUpManager.instance is { activeSpecialPowerUp: SpecialPowerUpTypes.HoverBoard } powerUps) powerUps.DeactivateSpecialPowerUp();
         hero?.ActivateHoverBoard(false);
         if ((DataManager.instance?.GetHoverBoardCount() ?? 0) <= 0)
         {

@@ -33,7 +33,7 @@ public partial class RevivePanel : PopUpBase
     public Tween? tweenBonusReward1, tweenBonusReward2;
     public string Shield = "", coinMagnet = "", speedBoost = "", coinDoubler = "", scoreBooster = "";
     public SceneObject? botsData;
-    public Sprite? botImage;
+    public TextureWidget? botImage;
 
     /// <summary>Share of the offer's time left, 1 to 0; written by run control.</summary>
     public float goRevive = 1f;
@@ -166,7 +166,7 @@ public partial class RevivePanel : PopUpBase
             descriptionText.Text = noRival ? PanelText.Say("REVIVE_SAVE_ME", "SAVE ME!") : PanelText.Say("REVIVE_CONTINUE", "CONTINUE?");
         }
         PanelText.Set(botName, (game?.botName?.Text ?? "") + "!");
-        // The rival is a bot here (a logged-in player has no rival panel); its portrait is the HUD rival's sprite.
-        if (botImage is not null && game?.FriendAvatar is { } avatar) botImage.SpriteName = avatar.SpriteName;
+        // The rival's picture is the one the run's rival panel shows.
+        if (botImage is not null) botImage.Picture = game?.FriendPic?.Picture;
     }
 }

@@ -21,7 +21,6 @@ public partial class GUIManager
 
     // A result is banked once although the store or a reward can bring its screen back.
     private bool resultCounted;
-    private readonly HashSet<Mission> countedMissionStars = new();
 
     private void ShowEndGame(GUIState before)
     {
@@ -146,14 +145,14 @@ public partial class GUIManager
         currentMissionSet = missions.MissionProgressionList[0];
 
         int n = Math.Min(missionCompletionMissions.Length, currentMissionSet.Length);
-        for (int i = 0; i < n; i++) FillCompletedMissionRow(missionCompletionMissions[i], currentMissionSet[i], missions, dm, skipCost);
+        for (int i = 0; i < n; i++) FillCompletedMissionRow(missionCompletionMissions[i], currentMissionSet[i], skipCost);
 
         updateStarsGrid(missionCompletedStars, LevelUpManager.instance?.GetNumberOfStarsRequiredforCurrenLevel() ?? 0, dm.GetStarCount());
         SetText(missionCompletedScore, dm.GetTotalCoins());
         SetText(missionCompletedCurrentLevel, dm.GetProgressionLevel() + 2);
     }
 
-    private void FillCompletedMissionRow(CompletedMissionDetails row, Mission m, MissionManager missions, DataManager dm, int skipCost)
+    private void FillCompletedMissionRow(CompletedMissionDetails row, Mission m, int skipCost)
     {
         if (row.description is not null) row.description.Text = Fix3dTextCS.Arabic(m.MissionDes_NonConcatinate, row.description);
         if (row.SkipButtonCost is not null) row.SkipButtonCost.Text = skipCost.ToString(CultureInfo.InvariantCulture);
@@ -165,9 +164,6 @@ public partial class GUIManager
             if (row.checkMark is not null) row.checkMark.Enabled = true;
             Switch(row.SkipButton?.SceneObject, false);
             SetSprite(row.baseIcon, PlainMissionIcon);
-            // Each completed mission pays its stars once, however often the screen is shown.
-            if (known && !DifficultyDone(m.difficulty, missions) && countedMissionStars.Add(m))
-                dm.UpdateStarCount(StarsFor(m.difficulty));
         }
         else
         {
@@ -187,21 +183,6 @@ public partial class GUIManager
             for (int s = 2; s > 2 - hide && s < row.grid.Transform.ChildCount; s--) row.grid.Transform.GetChild(s).SceneObject.SetActive(false);
         }
     }
-
-    public static int StarsFor(Mission.Difficulty d) => d switch
-    {
-        Mission.Difficulty.Easy => 1,
-        Mission.Difficulty.Standard => 2,
-        Mission.Difficulty.Hard => 3,
-        _ => 0,
-    };
-
-    private static bool DifficultyDone(Mission.Difficulty d, MissionManager m) => d switch
-    {
-        Mission.Difficulty.Easy => m.EasyMissionComplete,
-        Mission.Difficulty.Standard => m.StandardMissionComplete,
-        _ => m.HardMissionComplete,
-    };
 
     private static void SetSprite(Varokan.Engine.Widgets.Sprite? sprite, string name)
     {

@@ -142,7 +142,6 @@ public partial class GUIManager
         UIManager.Instance?.SetActiveBlackTilt(false);
         // A new run: its result is still to be counted.
         resultCounted = false;
-        countedMissionStars.Clear();
     }
 
     private void ShowStore()

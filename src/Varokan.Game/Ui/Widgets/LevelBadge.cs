@@ -15,7 +15,7 @@ public sealed class LevelBadge : Behaviour
     {
         if (DataManager.instance is not { } data) return;
         PanelText.Number(level, data.GetProgressionLevel() + 1);
-        int earned = data.GetStarCount();
+        int earned = Math.Max(0, data.GetStarCount());
         int needed = LevelUpManager.instance?.GetNumberOfStarsRequiredforCurrenLevel() ?? 0;
         PanelText.Set(stars, needed > 0 ? PanelText.Num(earned) + " / " + PanelText.Num(needed) : PanelText.Num(earned));
         if (progress is not null) progress.Value = needed > 0 ? Math.Clamp(earned / (float)needed, 0f, 1f) : 1f;

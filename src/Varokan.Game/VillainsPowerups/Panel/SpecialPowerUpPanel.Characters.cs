@@ -108,7 +108,8 @@ public sealed partial class SpecialPowerUpPanel
         card.notification?.SetActive(linked);
         card.powerupImage?.SceneObject.Transform.Parent?.SceneObject.SetActive(linked);
         if (!linked) return;
-        SetText(card.powerupDesc, "[424F7BFF]" + PanelText.Say("POWERUP_LINK_LEAD", "INCREASE FREQUENCY OF") + "[-] [FE7400FF]" + Globals.GetText(GetPowerupLabelId(character.LinkedPowerup))
+        // The power-up's name is shared with shop rows in mixed case; on the card it stands in the capitals of the line around it.
+        SetText(card.powerupDesc, "[424F7BFF]" + PanelText.Say("POWERUP_LINK_LEAD", "INCREASE FREQUENCY OF") + "[-] [FE7400FF]" + Globals.GetText(GetPowerupLabelId(character.LinkedPowerup)).ToUpperInvariant()
             + "[-] [424F7BFF]" + PanelText.Say("POWERUP_LINK_TAIL", "POWERUP IN THE RUN") + "[-]");
         if (card.powerupImage is not null) card.powerupImage.SpriteName = GetSpriteNameForPowerup(character.LinkedPowerup);
     }
