@@ -52,6 +52,39 @@ public sealed class CostumeTests : IDisposable
     }
 
     [Fact]
+    public void Each_piece_put_on_plays_its_move_once_on_the_preview()
+    {
+        var model = new SceneObject("Preview model");
+        model.Transform.SetParent(_view.SceneObject.Transform, keepWorldPose: false);
+        _view.preview = model.AddComponent<GameCostume>();
+        var animator = model.AddComponent<Engine.Animation.Animator>();
+        var moves = new Engine.Animation.AnimatorController("Preview") { EntryState = StoreViewCustomCharacter.anim_ShopIdle };
+        foreach (var flag in new[] { StoreViewCustomCharacter.anim_ShopIdle, StoreViewCustomCharacter.anim_ShopShirt, StoreViewCustomCharacter.anim_ShopPant })
+            moves.Bool(flag).State(flag, null).Transition(null, flag, 0f, null, Engine.Animation.AnimatorCondition.If(flag));
+        animator.Controller = moves;
+        _view.SceneObject.SetActive(true);
+
+        _view.Choose(Item(Kind.Shirt, 7, 7));
+        _world.Host.Step(2);
+        Assert.Equal(StoreViewCustomCharacter.anim_ShopShirt, animator.CurrentStateName);
+        Assert.False(animator.GetBool(StoreViewCustomCharacter.anim_ShopShirt));
+
+        _view.Choose(Item(Kind.Pant, 3, 3));
+        _world.Host.Step(2);
+        Assert.Equal(StoreViewCustomCharacter.anim_ShopPant, animator.CurrentStateName);
+    }
+
+    [Theory]
+    [InlineData(1, "ShopShoes1")]
+    [InlineData(32, "ShopShoes1")]
+    [InlineData(33, "ShopShoes2")]
+    [InlineData(65, "ShopShoes2")]
+    [InlineData(66, "ShopShoes3")]
+    [InlineData(99, "ShopShoes3")]
+    public void The_shoe_move_splits_the_draw_in_three(int draw, string move) =>
+        Assert.Equal(move, StoreViewCustomCharacter.ShoeAnimation(draw));
+
+    [Fact]
     public void Coming_back_to_the_tab_still_charges_for_clothes_left_on_unbought()
     {
         _view.SceneObject.SetActive(true);

@@ -160,6 +160,8 @@ internal sealed partial class TourGuide
     /// <summary>Declines the revive offer and waits for the end screen.</summary>
     private string? Decline()
     {
+        // A mystery box picked up on the way opens before the end screen; the box has pictures of its own.
+        Varokan.Game.Data.DataManager.instance?.SetNumOfMysteryBoxCollected(0);
         if (Press("Button.REVIVE_NO_THANKS") is { } why) return why;
         return RunUntil(() => GUIManager.instance is { guiState: GUIState.EndGame }) ? null : "the end screen did not come";
     }

@@ -157,6 +157,9 @@ public static class CostumeStoreScreen
             TurningStand.OnLayer(figure.Root, RunLayers.ThreeDUi);
             var costume = figure.Root.AddComponent<GameCostume>();
             FigureCostume.Attach(costume, figure, designs[i]);
+            var moves = figure.Root.AddComponent<Engine.Animation.Animator>();
+            moves.ResetsToRestPose = true;
+            moves.Controller = ShopPreviewAnimator.Build(figure);
             // The stand dresses its figures from the tab, not from the run's rules.
             costume.Enabled = false;
             previews[i] = costume;

@@ -66,9 +66,11 @@ public static class PauseMissions
         var text = Column(title, description, bar, info);
         Respace(text, 6);
 
-        var skip = Button.Accent(UiText.Literal("0"), () => { }, SkipWidth);
+        // The pause screen's own skip: it stays on the pause screen, where the mission-complete screen's skip
+        // would open that screen over the paused run and leave it behind the menu on its way back.
+        var skip = Button.Accent(UiText.Literal("0"), () => Skip(i), SkipWidth);
+        skip.Name = "Button.PauseSkip" + i;
         Add(skip.Transform.Find("Face")!.SceneObject, Pin(Icon("icon_coin", 52), 0, 0.5f, 36, 0));
-        Clicking(skip, ClickType.BuyMission1 + i);
         var buttons = new List<SceneObject> { skip };
         if (i > 0)
         {
@@ -110,5 +112,13 @@ public static class PauseMissions
             (panel.Mission_Info, panel.Mission_Skip_Cost, panel.Mission_Progress, panel.Mission_Skip_Button) = (Info, Cost, Progress, Skip);
             (panel.missionsGrid, panel.moreMissions, panel.adbtn2, panel.adbtn3) = (Grid, More, Video2, Video3);
         }
+    }
+
+    private static void Skip(int mission)
+    {
+        if (PausePanel.instance is not { } panel) return;
+        if (mission == 0) panel.BuyMission1();
+        else if (mission == 1) panel.BuyMission2();
+        else panel.BuyMission3();
     }
 }

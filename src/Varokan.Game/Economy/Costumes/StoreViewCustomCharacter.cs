@@ -56,6 +56,7 @@ public partial class StoreViewCustomCharacter : Behaviour
         if (GUIManager.instance is { } gui) gui.shouldGetBackToClothsStore = false;
         ShowSelectedCharacter();
         UpdateGlowOnSelected();
+        PlayWhenShown(anim_ShopIdle);
     }
 
     public int GetCurrentAppliedShirt() => Costume.Applied(Kind.Shirt);
@@ -73,6 +74,7 @@ public partial class StoreViewCustomCharacter : Behaviour
 
     public void SetCharacterShirt(int j)
     {
+        PlayWhenShown(anim_ShopShirt);
         if (j != -1) Prefs.SetInt(Costume.ShirtNum, j);
         Prefs.SetInt(Costume.FullCostumeKey, 0);
         DressPreview();
@@ -80,6 +82,7 @@ public partial class StoreViewCustomCharacter : Behaviour
 
     public void SetCharacterPant(int j)
     {
+        PlayWhenShown(anim_ShopPant);
         if (j != -1) Prefs.SetInt(Costume.PantNum, j);
         Prefs.SetInt(Costume.FullCostumeKey, 0);
         DressPreview();
@@ -87,6 +90,7 @@ public partial class StoreViewCustomCharacter : Behaviour
 
     public void SetCharacterShoe(int j)
     {
+        PlayShoeAnimation();
         Prefs.SetInt(Costume.ShoeMatNum, j);
         DressPreview();
     }
