@@ -110,6 +110,29 @@ public sealed class StorePopupTests : IDisposable
         Assert.Equal((InsufficientType.Tokens, 45), (GameManager.eInsufficientType, GameManager.iInsufficientBy));
     }
 
+    [Theory]
+    [InlineData("""{"Coins":5000,"Tokens":10}""", "5000", "10", true, true)]
+    [InlineData("""{"Coins":5000}""", "5000", "", true, false)]
+    [InlineData("""{"Coins":5000,"Tokens":0}""", "5000", "", true, false)]
+    [InlineData(null, "", "", false, false)]
+    public void A_pack_shows_only_the_currencies_it_gives_or_costs(string? currencies, string coins, string tokens, bool coinLine, bool tokenLine)
+    {
+        var card = new SceneObject("Pack");
+        var lines = new[] { new SceneObject("Coins line"), new SceneObject("Tokens line") };
+        var item = new StorePanel.StoreIAPItem
+        {
+            item = currencies is null ? null : new PricingItem { currencies = currencies },
+            objCard = card,
+            quantityLabels = [lines[0].AddComponent<Label>(), lines[1].AddComponent<Label>()],
+            quantityLines = lines,
+        };
+
+        StorePanel.ShowQuantities(item, withHeadStarts: false);
+
+        Assert.Equal((coins, tokens), (item.quantityLabels[0]!.Text, item.quantityLabels[1]!.Text));
+        Assert.Equal((coinLine, tokenLine), (lines[0].ActiveSelf, lines[1].ActiveSelf));
+    }
+
     private void SceneManagerAdd(SceneObject obj) => obj.Transform.SetParent(_world.Store.Transform, keepWorldPose: false);
 
     public void Dispose()

@@ -189,7 +189,29 @@ internal sealed partial class TourGuide
     private static string? ShowPopup(Popup kind)
     {
         if (PopupManager.GetInstance is not { } popups) return "no popup queue";
+        // The in-run notices carry what was just picked up; open them as a pickup does, with that data.
+        if (kind == Popup.CharacterTokenNotification) return ShowTokenNotice();
+        if (kind == Popup.DailyChallengeNotification) return ShowLetterNotice();
         return popups.ActivatePopUp<PopUpBase>(kind, null) is null ? "no popup template or component for it" : null;
+    }
+
+    private static string? ShowTokenNotice()
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        gui.ShowCharacterTokenNotification(Varokan.Game.Economy.CharacterType.CHARACTER_2);
+        return PopupManager.GetInstance?.currentActivePopup is Varokan.Game.Economy.CharacterTokenNotification ? null : "the token notice did not open";
+    }
+
+    // The day's word with its first letter found, as the notice shows after the first letter pickup.
+    private static string? ShowLetterNotice()
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        string word = Varokan.Game.Run.GameManager.instance?.GetDailyChallengeWord() ?? "";
+        if (word.Length == 0) return "no word of the day";
+        gui.ShowDailyChallengeNotification();
+        if (gui.popUpDailyChallengeNotification is not { } notice) return "the letter notice did not open";
+        notice.UpdateDailyChallengeText(word, word[..1]);
+        return null;
     }
 
     /// <summary>

@@ -93,7 +93,7 @@ public static partial class StoreScreen
             // Until the price list is read the card shows no number: it is blank, and buying it is refused.
             price.Text = "";
             coins.Text = "";
-            store.IAPItems[pack.card] = new StorePanel.StoreIAPItem { objCard = row, quantityLabels = [coins, price] };
+            store.IAPItems[pack.card] = new StorePanel.StoreIAPItem { objCard = row, quantityLabels = [coins, price], quantityLines = [LineOf(coins), LineOf(price)] };
             Assign(store, pack.type, listener);
             rows.Add(row);
         }
@@ -108,7 +108,12 @@ public static partial class StoreScreen
         var fb = ItemRow("icon_gem", "STORE_LOGIN_REWARD", out var fbTokens, login, out var fbCoins, "icon_coin", "icon_gem");
         store.FbLoginbtn = loginListener;
         store.FbLogin = fb;
-        store.IAPItems[StorePanel.FbRewardCard] = new StorePanel.StoreIAPItem { objCard = fb, quantityLabels = [fbCoins, fbTokens, Small(fb, "")] };
+        store.IAPItems[StorePanel.FbRewardCard] = new StorePanel.StoreIAPItem
+        {
+            objCard = fb,
+            quantityLabels = [fbCoins, fbTokens, Small(fb, "")],
+            quantityLines = [LineOf(fbCoins), LineOf(fbTokens)],
+        };
         rows.Add(fb);
         rows.Add(LikeCard(gui));
         return rows.ToArray();
@@ -208,6 +213,9 @@ public static partial class StoreScreen
         label.Size = new Vector2(NameWidth - size - theme.Spacing, label.Size.Y);
         return Row(icon is null ? Space(size, size) : Icon(icon, size), line);
     }
+
+    // The row of a number made by IconLine: the icon and the label together.
+    private static SceneObject? LineOf(Label label) => label.SceneObject.Transform.Parent?.SceneObject;
 
     private static SceneObject Line(string text)
     {

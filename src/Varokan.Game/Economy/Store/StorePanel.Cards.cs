@@ -32,17 +32,26 @@ public partial class StorePanel
     }
 
     /// <summary>The coins a pack gives, the tokens it costs and, for the login reward, its head starts.</summary>
-    private static void ShowQuantities(StoreIAPItem card, bool withHeadStarts)
+    internal static void ShowQuantities(StoreIAPItem card, bool withHeadStarts)
     {
         var item = card.item;
-        SetQuantity(card, 0, item is null ? "" : Number(item.GetPrice_Int(Globals.CurrencyPricingTool.Coins)));
-        SetQuantity(card, 1, item is null ? "" : Number(item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens)));
+        SetQuantity(card, 0, Amount(item, Globals.CurrencyPricingTool.Coins));
+        SetQuantity(card, 1, Amount(item, Globals.CurrencyPricingTool.Tokens));
         if (withHeadStarts) SetQuantity(card, 2, item?.Extra_1 ?? "");
     }
 
+    // A pack that gives or costs none of a currency shows no line for it, rather than a 0.
+    private static string Amount(PricingItem? item, Globals.CurrencyPricingTool currency)
+    {
+        int amount = item?.GetPrice_Int(currency) ?? 0;
+        return amount > 0 ? Number(amount) : "";
+    }
+
+    /// <summary>Writes one number of a card; an empty number hides its line, icon and all.</summary>
     internal static void SetQuantity(StoreIAPItem card, int index, string text)
     {
         if (index < card.quantityLabels.Length && card.quantityLabels[index] is { } label) label.Text = text;
+        if (index < card.quantityLines.Length && card.quantityLines[index] is { } line) line.SetActive(text.Length > 0);
     }
 
     /// <summary>A discounted item shows its discount on the card's badge; any other hides the badge and its extra texts.</summary>

@@ -18,6 +18,9 @@ public partial class StorePanel
         public Sprite? offerImage;
         public Label?[] additionalLabels = [];
         public Label?[] quantityLabels = [];
+
+        /// <summary>The line that holds each quantity label with its currency icon, hidden while the number is empty.</summary>
+        public SceneObject?[] quantityLines = [];
         public SceneObject? objCard;
     }
 }
