@@ -1,0 +1,88 @@
+using Varokan.Content.Scenes;
+using Varokan.Content.Tests.Screens;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Input;
+using Varokan.Engine.Platform;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Game.Platform;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.StandIns.Device;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>What the analytics file holds after a player's first launch of the shipped game and one run.</summary>
+[Collection(BootCollection.Name)]
+public sealed class FirstLaunchAnalyticsTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("varokan-analytics-").FullName;
+    private readonly HeadlessHost host;
+    private readonly (RuntimePlatform, bool) app = (App.Platform, App.IsEditor);
+    private readonly (IAndroidBridge?, INativePluginLibrary?, IFacebookSdk?, IPlayGames?, IAdNetwork?, IAdQuality?, IBannerAds?) phone =
+        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners);
+
+    public FirstLaunchAnalyticsTests()
+    {
+        GameContent.Register();
+        Input.Reset();
+        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+        PhoneStandIn.Install(folder);
+    }
+
+    [Fact]
+    public void A_first_launch_and_one_run_leave_their_events_in_order()
+    {
+        Prefs.SetInt("tutorial", 0);
+        Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
+        Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
+        host.Load(FirstScene.Name);
+        host.World.SendAppPause(false);
+        Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 60), "The menu never showed");
+        host.Step(30);
+
+        var game = GameManager.instance!;
+        game.PlayGame();
+        Assert.True(host.RunUntil(() => game.gameActive, 60 * 30), "The run never started");
+        Assert.True(host.RunUntil(() => !game.gameActive || game.bDisableControlsAfterCollision, 60 * 600), "The runner never fell");
+        Assert.True(host.RunUntil(() => GUIManager.instance?.endGamePanel is { ActiveInHierarchy: true }, 60 * 120), "The end screen never showed");
+        host.Step(30);
+
+        string[] lines = File.ReadAllLines(Path.Combine(folder, "analytics.log"));
+        var events = new List<string>();
+        foreach (string line in lines) events.Add(line[..line.IndexOf('|', line.IndexOf('|') + 1)]);
+
+        // The run's own events, each once and in this order; ad and popup events may fall between them.
+        string[] expected = ["QVA|Player_Data", "QVA|Run_Start", "QVA|Main_Menu", "Firebase|Run_Start", "Firebase|Run_Complete", "QVA|Run_Complete"];
+        int at = -1;
+        foreach (string name in expected)
+        {
+            Assert.True(events.FindAll(e => e == name).Count == 1, name + " not sent exactly once:\n" + string.Join("\n", lines));
+            int next = events.IndexOf(name);
+            Assert.True(next > at, name + " out of order:\n" + string.Join("\n", lines));
+            at = next;
+        }
+        Assert.All(events, e => Assert.True(e.StartsWith("QVA|", StringComparison.Ordinal) || e.StartsWith("Firebase|", StringComparison.Ordinal), e));
+        Assert.StartsWith("Firebase|Run_Start|{\"LevelNum\":1,\"RunNumber\":1,", lines[events.IndexOf("Firebase|Run_Start")], StringComparison.Ordinal);
+        Assert.StartsWith("QVA|Main_Menu|Play;", lines[events.IndexOf("QVA|Main_Menu")], StringComparison.Ordinal);
+
+        // The result's makers' event: level, score, tokens, the last obstacle, and the run's coins against the balance.
+        string[] result = lines[events.IndexOf("QVA|Run_Complete")].Split('|');
+        string[] fields = result[2].Split(';');
+        var data = Varokan.Game.Data.DataManager.instance!;
+        Assert.Equal(("1", "Source", "1"), (fields[0], fields[10], result[3]));
+        Assert.Equal(Varokan.Game.AdsAnalytics.QVAnalyticsManager.LastCollidedObstacleName, fields[4]);
+        Assert.NotEqual("", fields[4]);
+        Assert.Equal(data.GetTotalCoins().ToString(System.Globalization.CultureInfo.InvariantCulture), result[5]);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        // The phone stand-in is process-wide: put back what the other headless tests run against.
+        (App.Platform, App.IsEditor) = app;
+        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners) = phone;
+        Phone.ScreenCapture = null;
+        Directory.Delete(folder, recursive: true);
+    }
+}
