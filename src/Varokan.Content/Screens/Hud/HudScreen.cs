@@ -30,7 +30,7 @@ public static class HudScreen
     public static SceneObject Build(GUIManager gui, GameManager game)
     {
         var (root, _) = Screen("Hud", Depth);
-        var left = LeftPanel(gui);
+        var left = LeftPanel(gui, game);
         Add(root, left);
         Add(root, HudBoosters.Build(gui));
         Add(root, HudOverlays.Tutorial(gui));
@@ -41,7 +41,7 @@ public static class HudScreen
         return root;
     }
 
-    private static SceneObject LeftPanel(GUIManager gui)
+    private static SceneObject LeftPanel(GUIManager gui, GameManager game)
     {
         var panel = new SceneObject("InGameLeftPanel");
         panel.AddComponent<Panel>().FillParent();
@@ -60,7 +60,10 @@ public static class HudScreen
         AddRing(panel, top);
         AddCounters(panel, gui, top);
         Add(panel, HudOverlays.RivalStrip(gui));
+        var rival = Leaderboard.RivalPanel.Build(game);
+        Add(panel, rival);
         AddBossParts(panel, gui, top);
+        top.bossfightExclusionList = [.. top.bossfightExclusionList, rival];
         AddSkipTutorial(panel, top);
         AddFestivalMeter(panel, top);
         panel.SetActive(false);
@@ -145,13 +148,17 @@ public static class HudScreen
         top.bossfightExclusionList = [tokens];
     }
 
+    private static readonly Vector2 FinisherBarSize = new(640, 48);
+
     // The finishing-strike bar of a boss fight, and the coins its end pays.
     private static void AddBossParts(SceneObject panel, GUIManager gui, TopLeftPanel top)
     {
         // The rival strip sits where the bar runs; a fight has the hero's eyes on the boss, not the rival.
         if (gui.FriendPanel is { } rival) top.bossfightExclusionList = [.. top.bossfightExclusionList, rival];
-        var (bar, progress) = Bar(new Vector2(640, 48), Palette.Rose);
+        var (bar, progress) = Bar(FinisherBarSize, Palette.Rose);
         bar.Name = "FinisherBar";
+        // The bar starts empty; its caption says what filling it brings.
+        Add(bar, Outlined("HUD_FINISHER", Theme.Current.SmallSize, FinisherBarSize));
         Add(panel, Pin(bar, 0.5f, 1, 0, -Top - 330));
         bar.SetActive(false);
         top.finisherFillBar = progress;
