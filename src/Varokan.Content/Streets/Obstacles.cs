@@ -60,6 +60,11 @@ public static class Obstacles
 
     private static SceneObject BuildBarricade()
     {
+        return ObstacleBuilder.Make<ObstacleObject>("OBS_Barricade", SharedMeshes.Get("OBS_Barricade", BarricadeMesh), new Vector3(0, 0.45f, 0), new Vector3(1.9f, 0.9f, 0.5f), Type.JUMP_ONLY, true);
+    }
+
+    private static MeshBuilder BarricadeMesh()
+    {
         var m = new MeshBuilder(GroundShade.Prop);
         Stripes.Bar(m, new Vector3(0, 0.75f, 0), new Vector3(2.0f, 0.32f, 0.16f), Palette.Marigold, Palette.Indigo, 7);
         Stripes.Bar(m, new Vector3(0, 0.35f, 0), new Vector3(2.0f, 0.22f, 0.14f), Palette.Marigold, Palette.Indigo, 7);
@@ -69,18 +74,12 @@ public static class Obstacles
             m.Add(Shapes.Box(0.12f, 1.0f, 0.12f).Rotated(-18, 0, 0).Moved(x, 0.48f, 0.14f), Palette.Cream);
         }
         m.Add(Shapes.Sphere(0.1f, 4).Moved(-0.85f, 1.0f, 0), Palette.Rose).Add(Shapes.Sphere(0.1f, 4).Moved(0.85f, 1.0f, 0), Palette.Rose);
-        return ObstacleBuilder.Make<ObstacleObject>("OBS_Barricade", m, new Vector3(0, 0.45f, 0), new Vector3(1.9f, 0.9f, 0.5f), Type.JUMP_ONLY, true);
+        return m;
     }
 
     private static SceneObject BuildHighBar()
     {
-        var m = new MeshBuilder(GroundShade.Prop);
-        Stripes.Bar(m, new Vector3(0, 1.45f, 0), new Vector3(2.1f, 0.55f, 0.22f), Palette.Rose, Palette.Cream, 7);
-        foreach (float x in (ReadOnlySpan<float>)[-1.12f, 1.12f])
-            m.Add(Shapes.Cylinder(0.08f, 2.6f, 8).Moved(x, 0, 0), Steel);
-        m.Add(Shapes.RoundedBox(new Vector3(1.6f, 0.7f, 0.08f), 0.08f).Moved(0, 2.3f, 0), Palette.Teal);
-        m.Add(Shapes.Box(1.3f, 0.14f, 0.1f).Moved(0, 2.3f, 0), Palette.Cream);
-        var bar = ObstacleBuilder.Make<ObstacleObject>("OBS_HighBar", m, new Vector3(0, 1.55f, 0), new Vector3(2.0f, 1.1f, 0.4f), Type.SLIDE_ONLY, false);
+        var bar = ObstacleBuilder.Make<ObstacleObject>("OBS_HighBar", SharedMeshes.Get("OBS_HighBar", HighBarMesh), new Vector3(0, 1.55f, 0), new Vector3(2.0f, 1.1f, 0.4f), Type.SLIDE_ONLY, false);
         // Sliding under the bar counts for the missions that ask for slides under pipes.
         var count = new SceneObject("MissionTrigger");
         PieceFactory.Trigger(count, new Vector3(0, 0.5f, 0), new Vector3(1.8f, 0.9f, 0.4f), RunLayers.Trigger);
@@ -89,7 +88,23 @@ public static class Obstacles
         return bar;
     }
 
+    private static MeshBuilder HighBarMesh()
+    {
+        var m = new MeshBuilder(GroundShade.Prop);
+        Stripes.Bar(m, new Vector3(0, 1.45f, 0), new Vector3(2.1f, 0.55f, 0.22f), Palette.Rose, Palette.Cream, 7);
+        foreach (float x in (ReadOnlySpan<float>)[-1.12f, 1.12f])
+            m.Add(Shapes.Cylinder(0.08f, 2.6f, 8).Moved(x, 0, 0), Steel);
+        m.Add(Shapes.RoundedBox(new Vector3(1.6f, 0.7f, 0.08f), 0.08f).Moved(0, 2.3f, 0), Palette.Teal);
+        m.Add(Shapes.Box(1.3f, 0.14f, 0.1f).Moved(0, 2.3f, 0), Palette.Cream);
+        return m;
+    }
+
     private static SceneObject BuildStall()
+    {
+        return ObstacleBuilder.Make<ObstacleObject>("OBS_FruitStall", SharedMeshes.Get("OBS_FruitStall", StallMesh), new Vector3(0, 1.4f, 0), new Vector3(1.9f, 2.8f, 3f), Type.MUST_AVOID, false);
+    }
+
+    private static MeshBuilder StallMesh()
     {
         var m = new MeshBuilder(GroundShade.Prop);
         m.Add(Shapes.RoundedBox(new Vector3(2.0f, 1.1f, 3f), 0.1f).Moved(0, 0.55f, 0), Palette.Terracotta);
@@ -100,10 +115,15 @@ public static class Obstacles
             foreach (float z in (ReadOnlySpan<float>)[-1.35f, 1.35f])
                 m.Add(Shapes.Cylinder(0.06f, 2.7f, 6).Moved(x, 0, z), Palette.Cream);
         Stripes.Bar(m, new Vector3(0, 2.75f, 0), new Vector3(2.4f, 0.12f, 3.4f), Palette.Teal, Palette.Cream, 6);
-        return ObstacleBuilder.Make<ObstacleObject>("OBS_FruitStall", m, new Vector3(0, 1.4f, 0), new Vector3(1.9f, 2.8f, 3f), Type.MUST_AVOID, false);
+        return m;
     }
 
     private static SceneObject BuildCart()
+    {
+        return ObstacleBuilder.Make<ObstacleObject>("OBS_HandCart", SharedMeshes.Get("OBS_HandCart", CartMesh), new Vector3(0, 1.0f, 0), new Vector3(1.8f, 2.0f, 3f), Type.MUST_AVOID, false);
+    }
+
+    private static MeshBuilder CartMesh()
     {
         var m = new MeshBuilder(GroundShade.Prop);
         m.Add(Shapes.RoundedBox(new Vector3(1.8f, 0.9f, 2.6f), 0.12f).Moved(0, 1.0f, 0), Palette.Marigold);
@@ -115,16 +135,26 @@ public static class Obstacles
         }
         for (int i = 0; i < 5; i++) m.Add(Shapes.Sphere(0.28f, 4).Moved(-0.5f + i * 0.25f, 1.75f, -0.7f + (i % 2) * 1.3f), i % 2 == 0 ? Palette.Rose : Palette.Leaf);
         m.Add(Shapes.Box(0.08f, 0.08f, 1.4f).Moved(-0.5f, 0.9f, 1.9f), Palette.Terracotta).Add(Shapes.Box(0.08f, 0.08f, 1.4f).Moved(0.5f, 0.9f, 1.9f), Palette.Terracotta);
-        return ObstacleBuilder.Make<ObstacleObject>("OBS_HandCart", m, new Vector3(0, 1.0f, 0), new Vector3(1.8f, 2.0f, 3f), Type.MUST_AVOID, false);
+        return m;
     }
+
+    private const float LorryLength = 10f, LorryHeight = 3.0f;
 
     private static SceneObject BuildLorry(string name, bool ramp)
     {
-        const float length = 10f, height = 3.0f;
+        var mesh = SharedMeshes.Get(name, ramp, LorryMesh);
+        var o = ObstacleBuilder.Make<ObstacleObject>(name, mesh, new Vector3(0, 1.4f, 0), new Vector3(2.0f, 2.8f, LorryLength), Type.MUST_AVOID, false);
+        Roof(o, new Vector3(0, LorryHeight, -1.2f), new Vector3(2.1f, 0.2f, 7.3f));
+        if (ramp) AddRamp(o, LorryHeight, LorryLength);
+        return o;
+    }
+
+    private static MeshBuilder LorryMesh(bool ramp)
+    {
         var m = new MeshBuilder(GroundShade.Prop);
         var body = ramp ? Palette.Teal : Palette.Rose;
         m.Add(Shapes.RoundedBox(new Vector3(2.1f, 2.2f, 7.2f), 0.15f, 2).Moved(0, 1.9f, -1.2f), body);
-        m.Add(Shapes.RoundedBox(new Vector3(2.1f, 0.12f, 7.3f), 0.05f).Moved(0, height, -1.2f), Palette.Cream);
+        m.Add(Shapes.RoundedBox(new Vector3(2.1f, 0.12f, 7.3f), 0.05f).Moved(0, LorryHeight, -1.2f), Palette.Cream);
         m.Add(Shapes.RoundedBox(new Vector3(2.0f, 1.9f, 2.4f), 0.3f, 2).Moved(0, 1.55f, 3.6f), Palette.Marigold);
         m.Add(Shapes.Box(1.7f, 0.7f, 0.05f).Moved(0, 2.0f, 4.82f), Palette.Sky);
         m.Add(Shapes.Box(2.1f, 0.35f, 0.25f).Moved(0, 0.6f, 4.85f), Steel);
@@ -132,10 +162,7 @@ public static class Obstacles
         foreach (float z in (ReadOnlySpan<float>)[-3.6f, -2.2f, 3.4f])
             foreach (float x in (ReadOnlySpan<float>)[-0.95f, 0.95f])
                 m.Add(Shapes.Cylinder(0.48f, 0.3f, 12).Rotated(0, 0, 90).Moved(x, 0.48f, z), Palette.Ink);
-        var o = ObstacleBuilder.Make<ObstacleObject>(name, m, new Vector3(0, 1.4f, 0), new Vector3(2.0f, 2.8f, length), Type.MUST_AVOID, false);
-        Roof(o, new Vector3(0, height, -1.2f), new Vector3(2.1f, 0.2f, 7.3f));
-        if (ramp) AddRamp(o, height, length);
-        return o;
+        return m;
     }
 
     // The hero stands on what is on the platform layer; the roof is solid ground for him.
@@ -153,9 +180,13 @@ public static class Obstacles
         const float rampLength = 6f;
         float back = -lorryLength / 2;
         float slopeDeg = MathF.Atan2(height, rampLength) * 180 / MathF.PI;
-        var rampMesh = new MeshBuilder(GroundShade.Prop);
-        Stripes.Bar(rampMesh, Vector3.Zero, new Vector3(2.0f, 0.14f, MathF.Sqrt(rampLength * rampLength + height * height)), Palette.Marigold, Palette.Ink, 6);
-        var ramp = PieceFactory.Child(lorry, PieceFactory.Object("TruckSlantedPlatform", rampMesh.BuildOne("Ramp")), new Vector3(0, height / 2, back - rampLength / 2));
+        var rampMesh = SharedMeshes.Get("Ramp", MathF.Sqrt(rampLength * rampLength + height * height), static slope =>
+        {
+            var m = new MeshBuilder(GroundShade.Prop);
+            Stripes.Bar(m, Vector3.Zero, new Vector3(2.0f, 0.14f, slope), Palette.Marigold, Palette.Ink, 6);
+            return m;
+        });
+        var ramp = PieceFactory.Child(lorry, PieceFactory.Object("TruckSlantedPlatform", rampMesh), new Vector3(0, height / 2, back - rampLength / 2));
         ramp.Layer = RunLayers.Platform;
         var surface = ramp.AddComponent<BoxCollider>();
         surface.Size = new Vector3(2.0f, 0.2f, MathF.Sqrt(rampLength * rampLength + height * height));
@@ -168,6 +199,16 @@ public static class Obstacles
 
     private static SceneObject BuildTrampoline()
     {
+        var o = PieceFactory.Object("OBS_Trampoline", SharedMeshes.Get("OBS_Trampoline", TrampolineMesh));
+        PieceFactory.Trigger(o, new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1f, 1.6f), RunLayers.Trigger);
+        o.AddComponent<ObstacleObject>().m_obstacletype = Type.NONE;
+        o.AddComponent<AutoJumpTrigger>().jumperType = AutoJumperType.Trampoline;
+        PieceFactory.BlobShadow(o, 1.7f, 1.7f);
+        return o;
+    }
+
+    private static MeshBuilder TrampolineMesh()
+    {
         var m = new MeshBuilder(GroundShade.Prop);
         m.Add(Shapes.Cylinder(0.85f, 0.35f, 18).Moved(0, 0.05f, 0), Palette.Indigo);
         m.Add(Shapes.Cylinder(0.75f, 0.05f, 18).Moved(0, 0.4f, 0), Palette.Marigold);
@@ -177,21 +218,12 @@ public static class Obstacles
             float a = i * MathF.PI / 3;
             m.Add(Shapes.Cylinder(0.05f, 0.3f, 5).Moved(0.8f * MathF.Cos(a), 0.0f, 0.8f * MathF.Sin(a)), Steel);
         }
-        var o = PieceFactory.Object("OBS_Trampoline", m.BuildOne("OBS_Trampoline"));
-        PieceFactory.Trigger(o, new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1f, 1.6f), RunLayers.Trigger);
-        o.AddComponent<ObstacleObject>().m_obstacletype = Type.NONE;
-        o.AddComponent<AutoJumpTrigger>().jumperType = AutoJumperType.Trampoline;
-        PieceFactory.BlobShadow(o, 1.7f, 1.7f);
-        return o;
+        return m;
     }
 
     private static SceneObject BuildWater()
     {
-        var m = new MeshBuilder(GroundShade.None);
-        m.Add(Shapes.Box(2.2f, 0.04f, 3f).Moved(0, 0.02f, 0), Palette.Teal with { A = 0.85f });
-        m.Add(Shapes.Box(2.2f, 0.06f, 0.2f).Moved(0, 0.03f, -1.55f), Palette.Cream).Add(Shapes.Box(2.2f, 0.06f, 0.2f).Moved(0, 0.03f, 1.55f), Palette.Cream);
-        for (int i = 0; i < 4; i++) m.Add(Shapes.Box(0.5f, 0.05f, 0.06f).Moved(-0.7f + i * 0.45f, 0.06f, -0.8f + (i % 2) * 1.3f), Palette.Sky);
-        var o = PieceFactory.Object("OBS_Water", m.BuildOne("OBS_Water"), StreetMaterials.Water, castsShadow: false);
+        var o = PieceFactory.Object("OBS_Water", SharedMeshes.Get("OBS_Water", WaterMesh), StreetMaterials.Water, castsShadow: false);
         o.AddComponent<CollidableObject>();
         // Run control knows open water by the touching piece's whole name, so it sits on a child.
         var drop = PieceFactory.Child(o, new SceneObject("OBS_WaterDrop"), Vector3.Zero);
@@ -204,7 +236,35 @@ public static class Obstacles
         return o;
     }
 
+    private static MeshBuilder WaterMesh()
+    {
+        var m = new MeshBuilder(GroundShade.None);
+        m.Add(Shapes.Box(2.2f, 0.04f, 3f).Moved(0, 0.02f, 0), Palette.Teal with { A = 0.85f });
+        m.Add(Shapes.Box(2.2f, 0.06f, 0.2f).Moved(0, 0.03f, -1.55f), Palette.Cream).Add(Shapes.Box(2.2f, 0.06f, 0.2f).Moved(0, 0.03f, 1.55f), Palette.Cream);
+        for (int i = 0; i < 4; i++) m.Add(Shapes.Box(0.5f, 0.05f, 0.06f).Moved(-0.7f + i * 0.45f, 0.06f, -0.8f + (i % 2) * 1.3f), Palette.Sky);
+        return m;
+    }
+
     private static SceneObject BuildTaxi()
+    {
+        var o = ObstacleBuilder.Make<MovingObstacleObject>("OBS_Taxi", SharedMeshes.Get("OBS_Taxi", TaxiMesh), new Vector3(0, 0.9f, 0), new Vector3(1.8f, 1.8f, 4.2f), Type.MUST_AVOID, false, RunLayers.Obstacle);
+        return Oncoming(o, 9f, 70f, SoundEffects.TaxiHorn1);
+    }
+
+    // A mover drives toward the hero, so it faces back down the street, and sets off once he is near.
+    private static SceneObject Oncoming(SceneObject o, float speed, float startDistance, SoundEffects sound)
+    {
+        var mover = o.GetComponent<MovingObstacleObject>()!;
+        mover.forwardSpeed = speed;
+        mover.startMoveSquaredDistance = startDistance * startDistance;
+        mover.soundEffect = sound;
+        o.AddComponent<Rigidbody>();
+        o.AddComponent<MovingObjectController>();
+        o.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        return o;
+    }
+
+    private static MeshBuilder TaxiMesh()
     {
         var m = new MeshBuilder(GroundShade.Prop);
         m.Add(Shapes.RoundedBox(new Vector3(1.9f, 0.9f, 4.2f), 0.3f, 2).Moved(0, 0.75f, 0), Palette.Marigold);
@@ -216,37 +276,45 @@ public static class Obstacles
         foreach (float z in (ReadOnlySpan<float>)[-1.4f, 1.4f])
             foreach (float x in (ReadOnlySpan<float>)[-0.9f, 0.9f])
                 m.Add(Shapes.Cylinder(0.36f, 0.25f, 10).Rotated(0, 0, 90).Moved(x, 0.36f, z), Palette.Ink);
-        var o = ObstacleBuilder.Make<MovingObstacleObject>("OBS_Taxi", m, new Vector3(0, 0.9f, 0), new Vector3(1.8f, 1.8f, 4.2f), Type.MUST_AVOID, false, RunLayers.Obstacle);
-        var taxi = o.GetComponent<MovingObstacleObject>()!;
-        taxi.forwardSpeed = 9f;
-        taxi.startMoveSquaredDistance = 70f * 70f;
-        taxi.soundEffect = SoundEffects.TaxiHorn1;
-        o.AddComponent<Rigidbody>();
-        o.AddComponent<MovingObjectController>();
-        // It drives toward the hero: it faces back down the street.
-        o.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
-        return o;
+        return m;
     }
 
     private static SceneObject BuildCrates()
+    {
+        return ObstacleBuilder.Make<ObstacleObject>("17_Box_Crates", SharedMeshes.Get("17_Box_Crates", CratesMesh), new Vector3(0, 0.9f, 0), new Vector3(2.0f, 1.8f, 1.2f), Type.MUST_AVOID, false);
+    }
+
+    private static MeshBuilder CratesMesh()
     {
         var m = new MeshBuilder(GroundShade.Prop);
         m.Add(Shapes.RoundedBox(new Vector3(1.1f, 1.0f, 1.1f), 0.06f).Moved(-0.45f, 0.5f, 0), Palette.Terracotta);
         m.Add(Shapes.RoundedBox(new Vector3(1.0f, 0.9f, 1.0f), 0.06f).Moved(0.5f, 0.45f, 0.1f), Palette.Shade(Palette.Terracotta, 0.15f));
         m.Add(Shapes.RoundedBox(new Vector3(0.9f, 0.8f, 0.9f), 0.06f).Rotated(0, 20, 0).Moved(0, 1.4f, 0), Palette.Marigold);
         foreach (float x in (ReadOnlySpan<float>)[-0.45f, 0.5f]) m.Add(Shapes.Box(1.0f, 0.1f, 1.12f).Moved(x, 0.5f, 0), Palette.Cream);
-        return ObstacleBuilder.Make<ObstacleObject>("17_Box_Crates", m, new Vector3(0, 0.9f, 0), new Vector3(2.0f, 1.8f, 1.2f), Type.MUST_AVOID, false);
+        return m;
     }
 
     private static SceneObject BuildPipe()
     {
+        return ObstacleBuilder.Make<ObstacleObject>("OBS_Pipe", SharedMeshes.Get("OBS_Pipe", PipeMesh), new Vector3(0, 0.4f, 0), new Vector3(1.9f, 0.8f, 0.7f), Type.JUMP_ONLY, true);
+    }
+
+    private static MeshBuilder PipeMesh()
+    {
         var m = new MeshBuilder(GroundShade.Prop);
         Stripes.Bar(m, new Vector3(0, 0.45f, 0), new Vector3(2.1f, 0.55f, 0.55f), Palette.Marigold, Palette.Ink, 8);
         foreach (float x in (ReadOnlySpan<float>)[-0.8f, 0.8f]) m.Add(Shapes.Box(0.25f, 0.2f, 0.8f).Moved(x, 0.1f, 0), Steel);
-        return ObstacleBuilder.Make<ObstacleObject>("OBS_Pipe", m, new Vector3(0, 0.4f, 0), new Vector3(1.9f, 0.8f, 0.7f), Type.JUMP_ONLY, true);
+        return m;
     }
 
     private static SceneObject BuildBull()
+    {
+        var o = ObstacleBuilder.Make<MovingObstacleObject>("OBS_Bull", SharedMeshes.Get("OBS_Bull", BullMesh), new Vector3(0, 1.0f, 0), new Vector3(1.4f, 2.0f, 2.6f), Type.MUST_AVOID, false, RunLayers.Obstacle);
+        // The rumble of hooves on the cobbles.
+        return Oncoming(o, 7f, 60f, SoundEffects.StoneRolling);
+    }
+
+    private static MeshBuilder BullMesh()
     {
         var m = new MeshBuilder(GroundShade.Prop);
         var hide = Color.Hex("#F1E6CF");
@@ -259,33 +327,19 @@ public static class Obstacles
         foreach (float z in (ReadOnlySpan<float>)[-0.7f, 0.7f])
             foreach (float x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
                 m.Add(Shapes.Cylinder(0.12f, 0.8f, 6).Moved(x, 0, z), hide);
-        var o = ObstacleBuilder.Make<MovingObstacleObject>("OBS_Bull", m, new Vector3(0, 1.0f, 0), new Vector3(1.4f, 2.0f, 2.6f), Type.MUST_AVOID, false, RunLayers.Obstacle);
-        var bull = o.GetComponent<MovingObstacleObject>()!;
-        bull.forwardSpeed = 7f;
-        bull.startMoveSquaredDistance = 60f * 60f;
-        // The rumble of hooves on the cobbles.
-        bull.soundEffect = SoundEffects.StoneRolling;
-        o.AddComponent<Rigidbody>();
-        o.AddComponent<MovingObjectController>();
-        o.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
-        return o;
+        return m;
     }
 
     private static SceneObject BuildPortal(string name, StartNodeType type)
     {
-        var m = new MeshBuilder(GroundShade.Prop);
-        var glow = type == StartNodeType.PortalEntry ? Color.Hex("#9B5CFF") : Palette.Teal;
-        m.Add(Shapes.Torus(2.2f, 0.3f, 28, 8).Scaled(new Vector3(1, 1.3f, 1)).Moved(0, 2.9f, 0), glow);
-        m.Add(Shapes.Torus(1.9f, 0.12f, 28, 6).Scaled(new Vector3(1, 1.3f, 1)).Moved(0, 2.9f, 0), Palette.Cream);
-        var o = PieceFactory.Object(name, m.BuildOne(name), StreetMaterials.Glow);
+        var glow = PortalGlow(type);
+        var o = PieceFactory.Object(name, SharedMeshes.Get(name, glow, PortalRingMesh), StreetMaterials.Glow);
         PieceFactory.Trigger(o, new Vector3(0, 1, 0), new Vector3(0.5f, 0.5f, 0.5f), RunLayers.Trigger);
         var portal = o.AddComponent<PortalObject>();
         portal.portalType = type;
         portal.m_obstacletype = Type.NONE;
-        var sides = new MeshBuilder(GroundShade.Prop);
-        foreach (int lane in (ReadOnlySpan<int>)[-1, 1])
-            Stripes.Bar(sides, new Vector3(StreetSizes.LaneX(lane), 0.9f, 0), new Vector3(2.0f, 1.8f, 0.5f), Palette.Indigo, glow, 5);
-        var barriers = PieceFactory.Child(o, PieceFactory.Object("SideObstacles", sides.BuildOne("SideObstacles")), Vector3.Zero);
+        var sides = SharedMeshes.Get(type == StartNodeType.PortalEntry ? "PortalEntrySides" : "PortalExitSides", glow, PortalSidesMesh);
+        var barriers = PieceFactory.Child(o, PieceFactory.Object("SideObstacles", sides), Vector3.Zero);
         foreach (int lane in (ReadOnlySpan<int>)[-1, 1])
         {
             var block = PieceFactory.Child(barriers, new SceneObject("PortalBarrier"), new Vector3(StreetSizes.LaneX(lane), 0, 0));
@@ -294,5 +348,23 @@ public static class Obstacles
         }
         portal.sideObstacles = barriers;
         return o;
+    }
+
+    private static Color PortalGlow(StartNodeType type) => type == StartNodeType.PortalEntry ? Color.Hex("#9B5CFF") : Palette.Teal;
+
+    private static MeshBuilder PortalRingMesh(Color glow)
+    {
+        var m = new MeshBuilder(GroundShade.Prop);
+        m.Add(Shapes.Torus(2.2f, 0.3f, 28, 8).Scaled(new Vector3(1, 1.3f, 1)).Moved(0, 2.9f, 0), glow);
+        m.Add(Shapes.Torus(1.9f, 0.12f, 28, 6).Scaled(new Vector3(1, 1.3f, 1)).Moved(0, 2.9f, 0), Palette.Cream);
+        return m;
+    }
+
+    private static MeshBuilder PortalSidesMesh(Color glow)
+    {
+        var sides = new MeshBuilder(GroundShade.Prop);
+        foreach (int lane in (ReadOnlySpan<int>)[-1, 1])
+            Stripes.Bar(sides, new Vector3(StreetSizes.LaneX(lane), 0.9f, 0), new Vector3(2.0f, 1.8f, 0.5f), Palette.Indigo, glow, 5);
+        return sides;
     }
 }

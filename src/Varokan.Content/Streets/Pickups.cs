@@ -139,7 +139,7 @@ public static class Pickups
         for (int i = 0; i < t.Length; i++)
         {
             var kind = PowerUpKinds[i];
-            t[i] = new Template(kind.Name, () => Pickup(kind.Name, kind.Type, kind.Colour, kind.Model()));
+            t[i] = new Template(kind.Name, () => Pickup(kind.Name, kind.Type, kind.Colour, kind.Model));
         }
         return t;
     }
@@ -147,29 +147,29 @@ public static class Pickups
     /// <summary>Token, mystery box and character token; the mystery box is template 1.</summary>
     public static Template[] Collectibles() =>
     [
-        new("CL_Token", () => Pickup("CL_Token", PowerUpTypes.Revive, Palette.Teal, Token())),
-        new("CL_MysteryBox", () => Pickup("CL_MysteryBox", PowerUpTypes.MysteryBox, Palette.Rose, MysteryBox())),
-        new("CL_Cap", () => Pickup("CL_Cap", PowerUpTypes.Cap, Palette.Marigold, Cap())),
+        new("CL_Token", () => Pickup("CL_Token", PowerUpTypes.Revive, Palette.Teal, Token)),
+        new("CL_MysteryBox", () => Pickup("CL_MysteryBox", PowerUpTypes.MysteryBox, Palette.Rose, MysteryBox)),
+        new("CL_Cap", () => Pickup("CL_Cap", PowerUpTypes.Cap, Palette.Marigold, Cap)),
     ];
 
     /// <summary>The festival pot (template 0) and sweet (template 1).</summary>
     public static Template[] FestivalItems() =>
     [
-        new("FI_Matki", () => Pickup("FI_Matki", PowerUpTypes.Matki, Palette.Terracotta, Pot())),
-        new("FI_Modak", () => Pickup("FI_Modak", PowerUpTypes.Modak, Palette.Cream, Sweet())),
+        new("FI_Matki", () => Pickup("FI_Matki", PowerUpTypes.Matki, Palette.Terracotta, Pot)),
+        new("FI_Modak", () => Pickup("FI_Modak", PowerUpTypes.Modak, Palette.Cream, Sweet)),
     ];
 
     /// <summary>The letter of the daily word; it shows the mesh of the next missing letter.</summary>
     public static Template[] Letters() => [new("21_Letter1", Letter)];
 
-    private static SceneObject Pickup(string name, PowerUpTypes type, Color halo, MeshBuilder model)
+    private static SceneObject Pickup(string name, PowerUpTypes type, Color halo, Func<MeshBuilder> model)
     {
         var root = new SceneObject(name);
         PieceFactory.Trigger(root, new Vector3(0, 1.2f, 0), new Vector3(1.4f, 1.6f, 1.4f), RunLayers.Trigger);
         root.AddComponent<PowerUpObject>().powerUpType = type;
-        var spinner = PieceFactory.Child(root, PieceFactory.Object(name + "_Model", model.BuildOne(name), StreetMaterials.Glow), new Vector3(0, 1.2f, 0));
+        var spinner = PieceFactory.Child(root, PieceFactory.Object(name + "_Model", SharedMeshes.Get(name, model), StreetMaterials.Glow), new Vector3(0, 1.2f, 0));
         spinner.AddComponent<PickupSpin>();
-        var ring = new MeshBuilder().Add(Shapes.Torus(0.75f, 0.05f, 24, 4), halo with { A = 0.8f }).BuildOne(name + "_Halo");
+        var ring = SharedMeshes.Get(name + "_Halo", halo, static colour => new MeshBuilder().Add(Shapes.Torus(0.75f, 0.05f, 24, 4), colour with { A = 0.8f }));
         PieceFactory.Child(spinner, PieceFactory.Object("Halo", ring, StreetMaterials.Glow, castsShadow: false), Vector3.Zero).Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         PieceFactory.BlobShadow(root, 1.0f, 1.0f);
         return root;
@@ -235,10 +235,9 @@ public static class Pickups
         var root = new SceneObject("21_Letter1");
         PieceFactory.Trigger(root, new Vector3(0, 1.2f, 0), new Vector3(1.2f, 1.6f, 1.2f), RunLayers.Obstacle);
         root.AddComponent<ObstacleObject>().m_obstacletype = ObstacleObject.ObstacleType.NONE;
-        var tile = new MeshBuilder()
+        var tile = SharedMeshes.Get("LTR_PU_alphabets_Tile", static () => new MeshBuilder()
             .Add(Shapes.RoundedBox(new Vector3(0.95f, 0.95f, 0.2f), 0.15f, 2), Palette.Indigo)
-            .Add(Shapes.RoundedBox(new Vector3(0.8f, 0.8f, 0.22f), 0.12f, 2), Palette.Cream)
-            .BuildOne("LTR_PU_alphabets_Tile");
+            .Add(Shapes.RoundedBox(new Vector3(0.8f, 0.8f, 0.22f), 0.12f, 2), Palette.Cream));
         var model = PieceFactory.Child(root, PieceFactory.Object("LetterModel", tile, StreetMaterials.Glow), new Vector3(0, 1.2f, 0));
         model.AddComponent<PickupSpin>().degreesPerSecond = 60;
         PieceFactory.BlobShadow(root, 0.9f, 0.6f);

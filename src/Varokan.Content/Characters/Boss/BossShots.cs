@@ -25,7 +25,10 @@ public static class BossShots
     /// <summary>Where a struck-back shot meets the boss: past its spawn point, short of the battle point.</summary>
     public const float HitsBossAt = 23.5f;
 
-    private sealed record Kind(string Name, EnemyAttackTypes Type, ObstacleObject.ObstacleType Passage, float Radius, Vector3 Box, Color Core, Color Glow);
+    private sealed record Kind(string Name, EnemyAttackTypes Type, ObstacleObject.ObstacleType Passage, float Radius, Vector3 Box, Color Core, Color Glow)
+    {
+        public string HaloName { get; } = Name + "_Halo";
+    }
 
     private static readonly Kind[] Kinds =
     [
@@ -60,12 +63,11 @@ public static class BossShots
         shot.rotCurve = KeyedCurve.Linear((0f, 0f), (1f, 720f));
 
         float y = kind.Radius + 0.05f;
-        var ball = new MeshBuilder()
-            .Add(Shapes.Sphere(kind.Radius * 0.7f, 5), kind.Core)
-            .Add(Shapes.Sphere(kind.Radius, 6), kind.Glow with { A = 0.7f })
-            .BuildOne(kind.Name);
+        var ball = SharedMeshes.Get(kind.Name, kind, static k => new MeshBuilder()
+            .Add(Shapes.Sphere(k.Radius * 0.7f, 5), k.Core)
+            .Add(Shapes.Sphere(k.Radius, 6), k.Glow with { A = 0.7f }));
         var model = PieceFactory.Child(root, PieceFactory.Object("Model", ball, StreetMaterials.Glow, castsShadow: false), new Vector3(0, y, 0));
-        var halo = new MeshBuilder().Add(Shapes.Torus(kind.Radius * 1.25f, kind.Radius * 0.08f, 20, 4), kind.Glow with { A = 0.8f }).BuildOne(kind.Name + "_Halo");
+        var halo = SharedMeshes.Get(kind.HaloName, kind, static k => new MeshBuilder().Add(Shapes.Torus(k.Radius * 1.25f, k.Radius * 0.08f, 20, 4), k.Glow with { A = 0.8f }));
         PieceFactory.Child(model, PieceFactory.Object("Halo", halo, StreetMaterials.Glow, castsShadow: false), Vector3.Zero).Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         model.AddComponent<PickupSpin>().bobHeight = 0f;
 
