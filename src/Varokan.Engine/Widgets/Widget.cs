@@ -269,6 +269,12 @@ public class Widget : Behaviour
     /// <summary>Emits the widget's own drawing; children draw themselves.</summary>
     protected internal virtual void Draw(ICanvas2D canvas) { }
 
+    /// <summary>Tells the widget a finger went down (true) or lifted (false), as a touch on it would.</summary>
+    public void SendPress(bool pressed) => HandlePress(pressed);
+
+    /// <summary>Clicks the widget from code, as a tap on it would.</summary>
+    public void SendClick() => HandleClick();
+
     protected internal virtual void HandlePress(bool pressed) => OnPress?.Invoke(pressed);
 
     protected internal virtual void HandleClick() => OnClick?.Invoke();

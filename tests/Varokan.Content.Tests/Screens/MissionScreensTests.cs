@@ -61,6 +61,7 @@ public sealed class MissionScreensTests : IDisposable
         host.Step(2);
 
         Assert.True(Panel.popped, "the set view did not turn to the level-up view");
+        Assert.Equal(LevelUpManager.instance!.GetNumberOfStarsRequiredforCurrenLevel(), Data.GetStarCount());
         Assert.Equal(coins - price, Data.GetTotalCoins());
         Assert.False(Panel.adbtn2!.ActiveSelf || Panel.adbtn3!.ActiveSelf);
         Assert.Equal(2, Missions.MissionProgressionList.Count);
@@ -76,6 +77,8 @@ public sealed class MissionScreensTests : IDisposable
         host.Step(2);
 
         Assert.Equal((1, coins + bonus), (Data.GetProgressionLevel(), Data.GetTotalCoins()));
+        // The set's 1 + 2 + 3 stars paid for the level, and the menu's badge has no debt to show.
+        Assert.Equal(0, Data.GetStarCount());
         Assert.Single(Missions.MissionProgressionList);
         Assert.True(gui.missionCompletedPanel!.ActiveSelf);
         Assert.False(Panel.popped);

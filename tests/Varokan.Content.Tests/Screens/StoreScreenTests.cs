@@ -29,6 +29,8 @@ public sealed class StoreScreenTests : IDisposable
     private HeadlessHost Launch()
     {
         Input.Reset();
+        // A window reports its size, which also maps its pixels to the canvas; headless, say it here.
+        UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
         var h = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
         Prefs.SetInt("tutorial", 0);
         Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
@@ -46,16 +48,21 @@ public sealed class StoreScreenTests : IDisposable
         host.Step(3);
     }
 
-    /// <summary>Presses the first visible button of that name on the store's screen.</summary>
-    private void Tap(string name)
+    /// <summary>
+    /// Taps the button of that name on the store item's card where it lies on the screen, down for
+    /// a step and then up. The tappable list lays the screens out first, as a drawn frame would,
+    /// so the finger lands where the player sees the button inside the store's scrolling list.
+    /// </summary>
+    private void Tap(string item, string name)
     {
-        Engine.Widgets.Button? target = null;
-        foreach (var root in UiRoot.Live)
-            foreach (var w in root.SceneObject.GetComponentsInChildren<Engine.Widgets.Button>())
-                if (w.SceneObject.Name == name && w.SceneObject.ActiveInHierarchy && target is null) target = w;
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        var target = tappable.Find(w => w.Name == name && w is Engine.Widgets.Button && w.Transform.Parent?.Parent?.SceneObject.Name == item);
         Assert.NotNull(target);
-        // TODO: a touch queued at the button's place does not reach it inside the store's scrolling list; press it directly.
-        target!.Click();
+        var centre = UiRoot.CanvasToScreen(target!.CanvasRect.Center);
+        Input.Queue.TouchDown(0, centre);
+        host.Step();
+        Input.Queue.TouchUp(0, centre);
         host.Step(2);
     }
 
@@ -67,7 +74,7 @@ public sealed class StoreScreenTests : IDisposable
         int price = StoreData.instance!.powerUpData[0].cost, stock = data.GetHeadStartCount();
         OpenStore(StorePanel.eStore.ONE_TIME_USE);
 
-        Tap("Button.STORE_BUY");
+        Tap("Item.STORE_HEADSTART", "Button.STORE_BUY");
 
         Assert.Equal(5000 - price, data.GetTotalCoins());
         Assert.Equal(stock + 1, data.GetHeadStartCount());
@@ -83,7 +90,7 @@ public sealed class StoreScreenTests : IDisposable
         data.adjustTotalCoins(-data.GetTotalCoins(), "test");
         OpenStore(StorePanel.eStore.ONE_TIME_USE);
 
-        Tap("Button.STORE_BUY");
+        Tap("Item.STORE_HEADSTART", "Button.STORE_BUY");
         host.Step(30);
 
         Assert.Equal(0, data.GetTotalCoins());

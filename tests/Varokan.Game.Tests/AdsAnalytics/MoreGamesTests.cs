@@ -144,4 +144,21 @@ public sealed class MoreGamesTests : IDisposable
             Varokan.Game.Plugins.QVTimer.ResetForTests();
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_page_shows_the_loaded_banner_and_falls_back_to_the_sprite_named_after_its_file(bool loaded)
+    {
+        var page = SceneObject.Create("Page").AddComponent<MoreGameUIItem>();
+        page._image = SceneObject.Create("Sprite").AddComponent<Varokan.Engine.Widgets.Sprite>();
+        page._picture = SceneObject.Create("Picture").AddComponent<Varokan.Engine.Widgets.TextureWidget>();
+        var banner = new Varokan.Engine.Graphics.Texture(2, 1, new byte[8]);
+        page.Init(new StructGameInfo { m_BannerImageName = "mg_banner_new_game.png", m_Image = loaded ? banner : null });
+
+        Assert.Equal(loaded, page._picture.SceneObject.ActiveSelf);
+        Assert.Equal(loaded ? banner : null, page._picture.Picture);
+        Assert.Equal(!loaded, page._image.SceneObject.ActiveSelf);
+        if (!loaded) Assert.Equal("mg_banner_new_game", page._image.SpriteName);
+    }
 }

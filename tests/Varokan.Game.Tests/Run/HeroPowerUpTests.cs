@@ -1,3 +1,6 @@
+using System.Numerics;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
 using Varokan.Game.Tests.Data;
@@ -46,6 +49,40 @@ public sealed class HeroPowerUpTests : ProfileTest
         Assert.Empty(sky.skyCoins);
         Assert.All(groups, g => Assert.False(g.ActiveSelf));
         Assert.Equal(-_run.Hero.jumpDownwardForce, _run.Hero.gravity);
+    }
+
+    [Fact]
+    public void The_camera_keeps_the_hero_and_the_street_ahead_in_view_on_the_ground_and_in_flight()
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        _run.RunUpTo("OBS_Barricade", 15f);
+        var hero = _run.HeroPosition;
+        AssertInView(hero + new Vector3(0, 0.6f, 0), "the running hero");
+        AssertInView(hero + new Vector3(0, 0, 15f), "the barricade ahead");
+
+        PowerUpPickup.Apply(PowerUpTypes.JetPack, false, DataManager.instance!, _run.Game);
+        Assert.True(_run.Host.RunUntil(() => _run.HeroPosition.Y > MainSceneFlightHeight - 1f, 60 * 10), "The hero never reached flight height");
+        _run.Host.Run(1f);
+        var flying = _run.HeroPosition;
+        AssertInView(flying + new Vector3(0, 0.6f, 0), "the flying hero");
+        var coins = FlyCoinsManager.instance!.skyCoins.Select(g => g.Transform.Position).Where(p => p.Z > flying.Z + 8f).ToList();
+        Assert.NotEmpty(coins);
+        AssertInView(coins.MinBy(p => p.Z), "the next sky coins");
+    }
+
+    // Inside the main camera's view: in front of it and within its vertical and (portrait) horizontal angle.
+    private static void AssertInView(Vector3 point, string what)
+    {
+        var camera = Camera.Main!;
+        var t = camera.SceneObject.Transform;
+        var d = point - t.Position;
+        float depth = Vector3.Dot(d, t.Forward);
+        float halfHeight = depth * MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        float halfWidth = halfHeight * UiRoot.ReferenceWidth / UiRoot.ReferenceHeight;
+        Assert.True(depth > camera.Near, $"{what} is behind the camera");
+        Assert.True(MathF.Abs(Vector3.Dot(d, t.Up)) < halfHeight, $"{what} is above or below the picture");
+        Assert.True(MathF.Abs(Vector3.Dot(d, t.Right)) < halfWidth, $"{what} is beside the picture");
     }
 
     private const float MainSceneFlightHeight = Content.Scenes.MainScene.FlightHeight;

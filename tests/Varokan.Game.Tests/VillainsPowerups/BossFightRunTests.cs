@@ -69,7 +69,19 @@ public sealed class BossFightRunTests : ProfileTest
             return Boss.currentHealth == 0;
         }, 60 * 180), $"the boss kept {Boss.currentHealth} of {Boss.health} health");
         Assert.True(_run.Host.RunUntil(() => Boss.activeState is AIStates.FlyAway or AIStates.Dead, 60 * 20), "the finishing strike never came");
-        Assert.True(_run.Host.RunUntil(() => !_run.Game.isBossFightActive, 60 * 60), "the exit portal never came");
+        Assert.True(_run.Host.RunUntil(() =>
+        {
+            NoteReward();
+            return !_run.Game.isBossFightActive;
+        }, 60 * 60), "the exit portal never came");
+    }
+
+    /// <summary>The largest fight reward seen on screen, as the HUD's pop-up showed it.</summary>
+    private string _rewardSeen = "";
+
+    private void NoteReward()
+    {
+        if (TopLeftPanel.instance?.rewardLabel is { SceneObject.ActiveInHierarchy: true, Alpha: > 0.5f } label) _rewardSeen = label.Text;
     }
 
     /// <summary>Keeps the hero in the lane of the nearest red shot coming at him.</summary>
@@ -188,12 +200,15 @@ public sealed class BossFightRunTests : ProfileTest
         Assert.Equal(2, BossDifficultyManager.Instance.bossval);
         int reward = _run.Game.bossFightReward;
         Assert.True(reward > 0);
+        Assert.Equal("+" + reward, _rewardSeen);
         _run.Host.Run(3);
         Assert.True(data.getLevelCoins() - coins >= reward, "the fight's reward was not paid into the run's coins");
 
         // Normal streets again: obstacles are laid and the boss gets back on his feet ahead.
         Assert.True(_run.Host.RunUntil(() => Boss.activeState is AIStates.RunFar or AIStates.Stand, 60 * 30), "the boss never revived");
         Assert.True(_run.Host.RunUntil(StreetObstacleAhead, 60 * 30), "the street stayed empty after the fight");
+        // The pop-up puts itself away once shown.
+        Assert.False(TopLeftPanel.instance!.rewardLabel!.SceneObject.ActiveSelf);
         Assert.Equal(0f, Sky.FightShare);
         Assert.Equal(streetSky, Varokan.Engine.Graphics.RenderSettings.SkyTop);
 

@@ -128,6 +128,36 @@ public sealed class DesignGraphTests
     }
 
     [Fact]
+    public void The_attack_canvas_converts_with_its_waves_exits_and_start_nodes()
+    {
+        var canvas = new DravmoorAttackPatternCanvas();
+        var wave = new Varokan.Game.VillainsPowerups.DravmoorAttackPattern { duration = 2 };
+        var opening = canvas.Add(new DravmoorAttackPatternNode { name = "Opening", isStartNode = true, patterns = [wave] });
+        var press = canvas.Add(new DravmoorAttackPatternNode { name = "Press" });
+        var breather = canvas.Add(opening.OnDuplicate(new Vector2(10, 0)));
+        breather.name = "Breather";
+        press.OnLoadDataSelection(canvas, 0);
+        DravmoorAttackPatternCanvas.Connect(opening, press);
+        DravmoorAttackPatternCanvas.Connect(opening, breather);
+        DravmoorAttackPatternCanvas.ConnectBack(press, opening);
+        var (platforms, _, _, _) = Chain();
+        var design = new LevelDesign();
+        design.dravmoorCanvasData.nodes.Add(new DravmoorAttackNodeData { name = "stale" });
+
+        LevelDesignHelper.LoadCanvasToData(design, platforms, canvas);
+
+        var boss = design.dravmoorCanvasData;
+        Assert.Equal(["Opening", "Press", "Breather"], boss.nodes.ConvertAll(n => n.name));
+        Assert.Equal([1, 2], boss.nodes[0].forwardExitNodes);
+        Assert.Equal([0], boss.nodes[1].reversedExitNodes);
+        Assert.Same(wave, Assert.Single(boss.nodes[1].patterns));
+        Assert.Equal([0, 2], boss.startNodeIndices);
+        breather.patterns.Clear();
+        Assert.Single(opening.patterns);
+        Assert.True(LevelDesignHelper.BlockerNodeCheck(design)); // the breather leads nowhere
+    }
+
+    [Fact]
     public void The_checks_find_an_unset_layout_and_a_node_that_leads_nowhere()
     {
         var (canvas, _, middle, end) = Chain();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
@@ -146,13 +147,16 @@ public static class HudScreen
     }
 
     // The finishing-strike bar of a boss fight, and the coins its end pays.
+    private const float FinisherBarWidth = 560;
+
     private static void AddBossParts(SceneObject panel, GUIManager gui, TopLeftPanel top)
     {
         // The rival strip sits where the bar runs; a fight has the hero's eyes on the boss, not the rival.
         if (gui.FriendPanel is { } rival) top.bossfightExclusionList = [.. top.bossfightExclusionList, rival];
-        var (bar, progress) = Bar(new Vector2(640, 48), Palette.Rose);
+        var (bar, progress) = Bar(new Vector2(FinisherBarWidth, 48), Palette.Rose);
         bar.Name = "FinisherBar";
-        Add(panel, Pin(bar, 0.5f, 1, 0, -Top - 330));
+        // From the left edge, so the rival card on the right stays clear of it.
+        Add(panel, Pin(bar, 0, 1, Theme.Current.EdgeMargin + FinisherBarWidth / 2, -Top - 330));
         bar.SetActive(false);
         top.finisherFillBar = progress;
 
@@ -161,6 +165,27 @@ public static class HudScreen
         Add(panel, Pin(reward, 0.5f, 0.5f, 0, 300));
         reward.SetActive(false);
         top.rewardLabel = reward.GetComponent<Label>();
+        top.rewardAnimation = reward.AddComponent<Animator>();
+        top.rewardAnimation.Controller = RewardPop();
+    }
+
+    private const float RewardShownSeconds = 2.4f, RewardFadeSeconds = 0.6f;
+
+    // The fight's coins pop up big, hold a moment while the hero runs on, fade, and put themselves away.
+    private static AnimatorController RewardPop()
+    {
+        var pop = new AnimationClip("RewardPop", RewardShownSeconds);
+        var scale = KeyedCurve.Smooth((0f, 0.2f), (0.25f, 1.2f), (0.4f, 1f), (RewardShownSeconds, 1f));
+        foreach (var axis in (TransformChannel[])[TransformChannel.ScaleX, TransformChannel.ScaleY, TransformChannel.ScaleZ]) pop.Curve("", axis, scale);
+        pop.Float("", "Alpha", KeyedCurve.Linear((0f, 1f), (RewardShownSeconds - RewardFadeSeconds, 1f), (RewardShownSeconds, 0f)),
+            (o, a) => o.GetComponent<Widget>()!.Alpha = a);
+        pop.Event(RewardShownSeconds, "Done", o => o.SetActive(false));
+        return new AnimatorController("BossReward") { EntryState = "Hidden" }
+            .Trigger("show")
+            .State("Hidden", null)
+            .State("Show", pop, loop: false)
+            .Transition(null, "Show", 0f, null, AnimatorCondition.If("show"))
+            .Transition("Show", "Hidden", 0f, 1f);
     }
 
     private static void AddSkipTutorial(SceneObject panel, TopLeftPanel top)

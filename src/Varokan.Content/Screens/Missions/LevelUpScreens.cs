@@ -40,8 +40,8 @@ public static class LevelUpScreens
         panel._ScoreMultiplier = multiplier.GetComponent<Label>();
         var reward = Line(UiText.Literal("0"), 260, theme.HeadingSize, theme.Ink, heading: true);
         gui.levelUpRewardAmount = reward.GetComponent<Label>();
-        var stars = LevelStars("LevelUpStars", 56);
-        gui.levelUpStars = stars;
+        var stars = LevelStars("LevelUpStars", 56, out var starRows);
+        gui.levelUpStars = starRows;
         var collect = Button.Primary("LEVELUP_COLLECT", () => { }, 520);
         panel.Collectbtn = collect.AddComponent<GUIClickEventReceiver>();
         panel.Collectbtn.clickType = ClickType.LevelUpCollect;
@@ -65,8 +65,8 @@ public static class LevelUpScreens
         gui.levelNextCurrentLevel = level.GetComponent<Label>();
         var coins = Line(UiText.Literal("0"), 300, theme.HeadingSize, theme.Ink, heading: true);
         gui.levelNextScore = coins.GetComponent<Label>();
-        var stars = LevelStars("NextLevelStars", 56);
-        gui.levelNextStars = stars;
+        var stars = LevelStars("NextLevelStars", 56, out var starRows);
+        gui.levelNextStars = starRows;
         var next = Button.Primary("LEVELNEXT_NEXT", () => { }, 520);
         panel.NextLevel = next.AddComponent<GUIClickEventReceiver>();
         panel.NextLevel.clickType = ClickType.LevelNextNext;

@@ -95,10 +95,10 @@ public static class MissionSetScreen
         Pin(rewards, 0, -480);
         Add(screen, rewards);
 
-        var levelStars = LevelStars("LevelStars", 54);
+        var levelStars = LevelStars("LevelStars", 54, out var levelStarRows);
         Pin(levelStars, 0, -630);
         Add(screen, levelStars);
-        gui.missionCompletedStars = levelStars;
+        gui.missionCompletedStars = levelStarRows;
 
         var hint = Paragraph("MISSIONS_HINT", 900);
         hint.GetComponent<Label>()!.Color = theme.LightText;

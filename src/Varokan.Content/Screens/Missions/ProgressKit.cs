@@ -13,6 +13,9 @@ public static class ProgressKit
 {
     public const string EmptyStar = "star_empty";
 
+    // An earned star is drawn this much larger than an empty one.
+    private const float CellPerStar = 1.4f;
+
     /// <summary>A rounded bar on a faint track (dark by default, for cream cards), filling from the left.</summary>
     public static SceneObject Bar(string name, float width, float height, Color fill, out ProgressBar bar, Color? track = null)
     {
@@ -45,20 +48,32 @@ public static class ProgressKit
         return obj;
     }
 
-    /// <summary>Two rows of five stars: what a level asks for and what is earned.</summary>
-    public static SceneObject LevelStars(string name, float size)
+    /// <summary>
+    /// Two rows of five stars: what a level asks for and what is earned. The screen manager sizes each
+    /// star itself (an earned star is drawn larger), so the rows are laid out at those sizes in
+    /// <paramref name="grid"/> and scaled down together, an earned star filling its cell and an empty
+    /// one about <paramref name="size"/> across.
+    /// </summary>
+    public static SceneObject LevelStars(string name, float size, out SceneObject grid)
     {
-        var obj = new SceneObject(name);
-        var grid = obj.AddComponent<Grid>();
-        grid.Arrangement = GridArrangement.Vertical;
-        grid.CellWidth = size * 5.5f;
-        grid.CellHeight = size * 1.1f;
-        grid.Centered = true;
-        grid.Size = new Vector2(size * 5.5f, size * 2.2f);
-        Add(obj, Stars("Row0", 5, size, out _));
-        Add(obj, Stars("Row1", 5, size, out _));
-        grid.Reposition();
-        return obj;
+        float cell = Varokan.Game.Ui.GUIManager.EarnedStarSize.X;
+        var holder = new SceneObject(name);
+        float shown = size * CellPerStar;
+        holder.AddComponent<Widget>().Size = new Vector2(shown * 5, shown * 2);
+        grid = new SceneObject(name + "Rows");
+        var rows = grid.AddComponent<Grid>();
+        rows.Arrangement = GridArrangement.Vertical;
+        rows.CellWidth = cell * 5;
+        rows.CellHeight = cell;
+        rows.Centered = true;
+        rows.Size = new Vector2(cell * 5, cell * 2);
+        Add(grid, Stars("Row0", 5, cell / 1.05f, out _));
+        Add(grid, Stars("Row1", 5, cell / 1.05f, out _));
+        rows.Reposition();
+        Add(holder, grid);
+        float scale = shown / cell;
+        grid.Transform.LocalScale = new Vector3(scale, scale, 1);
+        return holder;
     }
 
     /// <summary>A single-line label that shrinks to its width.</summary>

@@ -55,6 +55,17 @@ public static class MoreGamesScreens
         return close.GetComponent<WidgetButton>()!;
     }
 
+    // The loaded picture of an entry, in the place of the sprite it stands in for; hidden until set.
+    internal static TextureWidget Picture(string name, Vector2 size, Vector3 at)
+    {
+        var obj = new SceneObject(name);
+        var picture = obj.AddComponent<TextureWidget>();
+        picture.Size = size;
+        obj.Transform.LocalPosition = at;
+        obj.SetActive(false);
+        return picture;
+    }
+
     internal static void Nothing()
     {
     }
@@ -152,6 +163,8 @@ public static class MoreGamesScreens
         banner.Transform.LocalPosition = new Vector3(0, 100, 0);
         Add(page, banner);
         item._image = banner.GetComponent<Sprite>();
+        item._picture = Picture("BannerPicture", BannerSize, banner.Transform.LocalPosition);
+        Add(page, item._picture.SceneObject);
         var download = Button.Primary("MOREGAMES_PLAY", Nothing, 520);
         download.Transform.LocalPosition = new Vector3(0, -410, 0);
         Add(page, download);

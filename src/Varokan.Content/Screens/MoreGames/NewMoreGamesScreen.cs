@@ -59,6 +59,8 @@ public static class NewMoreGamesScreen
         icon.Transform.LocalPosition = new Vector3(-350, 0, 0);
         Add(tile, icon);
         item._image = icon.GetComponent<Sprite>();
+        item._picture = Picture("IconPicture", new Vector2(160), icon.Transform.LocalPosition);
+        Add(tile, item._picture.SceneObject);
         var name = Text(UiText.Literal(""), theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(420, theme.BodySize * 1.4f));
         var label = name.GetComponent<Label>()!;
         label.Overflow = LabelOverflow.ShrinkContent;

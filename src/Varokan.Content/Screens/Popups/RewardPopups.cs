@@ -52,6 +52,11 @@ public static class RewardPopups
         contents.GetComponent<Label>()!.Size = new Vector2(theme.PopupWidth - 2 * theme.CardPadding, theme.BodySize * 3.2f);
         var discount = Line(UiText.Literal(""), theme.HeadingSize, Palette.Rose, 220);
         var slash = Line(UiText.Literal(""), theme.BodySize, Palette.Terracotta, 200);
+        // The old price is struck through, so that it reads as what the bundle used to cost.
+        var strike = Sliced(BlankSprite, new Vector2(0, 4), Palette.Terracotta);
+        strike.Name = "Strike";
+        strike.GetComponent<Sprite>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.5f), Vector2.Zero);
+        Add(slash, strike);
         var timer = Line(UiText.Literal(""), theme.SmallSize, theme.Ink, 300);
         var icon = Icon("coin", 64);
         var price = Line(UiText.Literal(""), theme.HeadingSize, theme.Ink, 220);
@@ -65,6 +70,7 @@ public static class RewardPopups
         q = popup.AddComponent<PromotionalOfferPopup>();
         q.priorityOrder = PopupTemplates.QuestionRank - 1;
         (q.labelTitle, q.labelTimer, q.labelDiscount, q.labelSlashPrice) = (L(title), L(timer), L(discount), L(slash));
+        q.slashStrike = strike.GetComponent<Sprite>();
         (q.labelCurrency, q.labelIapPrice, q.labelContents) = (L(price), L(iap), L(contents));
         (q.bgTexture, q.iconCurrency, q.tableCurrency) = (picture.GetComponent<Sprite>(), icon.GetComponent<Sprite>(), priceRow);
         return OnBack(popup, () => q.OnButton_Close());

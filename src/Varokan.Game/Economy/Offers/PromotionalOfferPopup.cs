@@ -16,6 +16,9 @@ public partial class PromotionalOfferPopup : PopUpBase
     public static PromotionalOfferPopup? instance;
 
     public Label? labelTitle, labelTimer, labelIapPrice, labelCurrency, labelDiscount, labelSlashPrice;
+
+    /// <summary>The line through the old price.</summary>
+    public Sprite? slashStrike;
     public Sprite? bgTexture, iconCurrency;
     public SceneObject? tableCurrency;
 
@@ -44,6 +47,7 @@ public partial class PromotionalOfferPopup : PopUpBase
         _shownSeconds = -1;
         ShowTimer(offer);
         if (labelSlashPrice is not null) labelSlashPrice.Text = offer.slashPrice;
+        StrikeThrough(offer.slashPrice);
         if (labelDiscount is not null) labelDiscount.Text = offer.discount;
         tableCurrency?.SetActive(true);
         labelIapPrice?.SceneObject.SetActive(false);
@@ -51,6 +55,18 @@ public partial class PromotionalOfferPopup : PopUpBase
         if (iconCurrency is not null) iconCurrency.SpriteName = offer.purchaseType == UnlockingMethod.GrindCurrency ? "coin" : "shop_revive";
         if (labelContents is not null) labelContents.Text = OfferContents.Describe(offer);
         FirebaseAnalyticsManager.SendAnalyticEvent_PromotionalPopup_Displayed(PopupId(Manager.currentOfferIndex), Manager.WindowLaunch);
+    }
+
+    // Digits of the heading font are a little over half as wide as the type is tall.
+    private const float DigitWidthPerSize = 0.56f, StrikeOverhang = 10f, StrikeThickness = 4f;
+
+    /// <summary>A line through the old price, as wide as its text; none when there is no old price.</summary>
+    private void StrikeThrough(string oldPrice)
+    {
+        if (slashStrike is null) return;
+        slashStrike.SceneObject.SetActive(oldPrice.Length > 0);
+        float size = labelSlashPrice?.FontSize ?? 0f;
+        slashStrike.Size = new System.Numerics.Vector2(oldPrice.Length * size * DigitWidthPerSize + StrikeOverhang, StrikeThickness);
     }
 
     private string PopupId(int index) => StorePanel.Number(Manager.PromotionalOfferData.offerId) + "_" + StorePanel.Number(index);

@@ -68,13 +68,13 @@ public sealed class QualityCheck : Behaviour
         float age = AgeGateManager.Age;
         QVAdMediationManager.Initialize(age);
         Invoke(CallIRdebug, IronSourceDebugDelay);
-        Log.Info("User Age is " + age.ToString(CultureInfo.InvariantCulture));
+        Log.Error("User Age is " + age.ToString(CultureInfo.InvariantCulture));
         if (age >= AgeGateManager.LegalAge && AdMediationManager.IsSDkEnabled(AdSdk.ZAPR, age))
         {
             AndroidPermissionUtil.onAllRequiredPermissionGrantedCallback = granted =>
             {
-                Log.Info("User result " + (granted ? "True" : "False"));
-                Log.Info("User Age is " + age.ToString(CultureInfo.InvariantCulture));
+                Log.Error("User result " + (granted ? "True" : "False"));
+                Log.Error("User Age is " + age.ToString(CultureInfo.InvariantCulture));
                 SceneManager.LoadSceneAsync(SplashSceneName);
             };
             QVPluginsManager.InitializeUtilClasses();

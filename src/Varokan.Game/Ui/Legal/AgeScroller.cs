@@ -126,14 +126,14 @@ public sealed class AgeScroller : Behaviour
         }
         if (age >= AgeGateManager.LegalAge && AdMediationManager.IsSDkEnabled(AdSdk.ZAPR, age))
         {
-            Log.Info("Zaper disable dont ask permission_1" + age.ToString(CultureInfo.InvariantCulture));
+            Log.Error("Zaper disable dont ask permission_1" + age.ToString(CultureInfo.InvariantCulture));
             AndroidPermissionUtil.onAllRequiredPermissionGrantedCallback = _ => { };
             QVPluginsManager.InitializeUtilClasses();
             AndroidPermissionUtil.AskOnlyOptionalPermissions(null);
         }
         else
         {
-            Log.Info("Zaper disable dont ask permission" + age.ToString(CultureInfo.InvariantCulture));
+            Log.Error("Zaper disable dont ask permission" + age.ToString(CultureInfo.InvariantCulture));
         }
     }
 

@@ -10,6 +10,7 @@ public sealed partial class LevelDesignHelper
     // What the designers work on; the running game reads none of it.
     public InfiniteObjectManager? infiniteObjectManager;
     public PlatformGroupCanvas? platformGroupCanvas;
+    public DravmoorAttackPatternCanvas? dravmoorCanvas;
     public ObstacleGroup? obstacleGroup;
     public bool liveTracking, autoFocus, dontSync;
 
@@ -51,31 +52,50 @@ public sealed partial class LevelDesignHelper
         view.zoom = 1;
     }
 
-    /// <summary>Rebuilds the platform graph of <paramref name="design"/> from the drawn canvas.</summary>
-    public static void LoadCanvasToData(LevelDesign design, PlatformGroupCanvas canvas)
+    /// <summary>
+    /// Rebuilds both graphs of <paramref name="design"/> from the drawn canvases; without an attack
+    /// canvas the boss graph is left empty for the caller to fill.
+    /// </summary>
+    public static void LoadCanvasToData(LevelDesign design, PlatformGroupCanvas canvas, DravmoorAttackPatternCanvas? bossCanvas = null)
     {
         var graph = design.platformCanvasData;
         graph.nodes.Clear();
+        design.dravmoorCanvasData.nodes.Clear();
         foreach (var node in canvas.nodes)
         {
             graph.nodes.Add(new PlatformGroupNodeData
             {
                 name = node.name,
                 nodetype = node.RecordType,
-                forwardExitNodes = IndicesOf(canvas, node is PlatformGroupEnd ? null : node.toNextOUT),
-                reversedExitNodes = IndicesOf(canvas, node is PlatformGroupStart ? null : node.toPreviousOut),
+                forwardExitNodes = IndicesOf(canvas.nodes, node is PlatformGroupEnd ? null : node.toNextOUT),
+                reversedExitNodes = IndicesOf(canvas.nodes, node is PlatformGroupStart ? null : node.toPreviousOut),
                 platforms = new List<int>(node.platforms),
                 scenes = new List<int>(node.scenes),
             });
         }
+        if (bossCanvas is not null)
+        {
+            foreach (var node in bossCanvas.nodes)
+            {
+                design.dravmoorCanvasData.nodes.Add(new DravmoorAttackNodeData
+                {
+                    name = node.name,
+                    forwardExitNodes = IndicesOf(bossCanvas.nodes, node.toNextOUT),
+                    reversedExitNodes = IndicesOf(bossCanvas.nodes, node.toPreviousOut),
+                    patterns = node is DravmoorAttackPatternNode attack ? new(attack.patterns) : new(),
+                    isStartNode = node.isStartNode,
+                });
+            }
+        }
         SetStartNodeIndices(design);
     }
 
-    private static List<int> IndicesOf(PlatformGroupCanvas canvas, NodeKnob? knob)
+    private static List<int> IndicesOf<T>(List<T> nodes, NodeKnob<T>? knob)
+        where T : class
     {
         var list = new List<int>();
         if (knob is null) return list;
-        foreach (var n in knob.connections) list.Add(canvas.nodes.IndexOf(n));
+        foreach (var n in knob.connections) list.Add(nodes.IndexOf(n));
         return list;
     }
 

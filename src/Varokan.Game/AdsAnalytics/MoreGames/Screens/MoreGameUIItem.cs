@@ -6,7 +6,8 @@ namespace Varokan.Game.AdsAnalytics;
 /// <summary>One page of the classic carousel: the game's banner and a download button in its colours.</summary>
 public sealed class MoreGameUIItem : Behaviour
 {
-    /// <summary>The game's picture, drawn from the sprite its picture file is named after.</summary>
+    /// <summary>The game's banner as loaded, and the sprite named after its file for when none was.</summary>
+    public TextureWidget? _picture;
     public Sprite? _image;
     public Button? _openURLBtn, _downloadBtn;
     public Label? _downloadLabel;
@@ -26,7 +27,7 @@ public sealed class MoreGameUIItem : Behaviour
     public void SetData()
     {
         if (m_GameInfo is null) return;
-        if (_image is not null) _image.SpriteName = Path.GetFileNameWithoutExtension(m_GameInfo.m_BannerImageName);
+        MoreGamePicture.Show(_image, _picture, m_GameInfo.m_Image, m_GameInfo.m_BannerImageName);
         if (_downloadBtn is not null)
         {
             _downloadBtn.NormalColor = m_GameInfo.m_DownloadBtnColor.ToColor();

@@ -8,7 +8,8 @@ public sealed class MoreGameUIItemNew : Behaviour
 {
     private const int DeepLinkPrefixLength = 5;
 
-    /// <summary>The game's picture, drawn from the sprite its picture file is named after.</summary>
+    /// <summary>The game's icon as loaded, and the sprite named after its file for when none was.</summary>
+    public TextureWidget? _picture;
     public Sprite? _image;
     public Button? _openURLBtn, _downloadBtn;
     public Label? gameName;
@@ -24,7 +25,7 @@ public sealed class MoreGameUIItemNew : Behaviour
     public void SetData()
     {
         if (m_GameInfo is null) return;
-        if (_image is not null) _image.SpriteName = Path.GetFileNameWithoutExtension(m_GameInfo.m_IconImageName);
+        MoreGamePicture.Show(_image, _picture, m_GameInfo.m_Icon, m_GameInfo.m_IconImageName);
         if (_downloadBtn is not null)
         {
             _downloadBtn.NormalColor = m_GameInfo.m_DownloadBtnColor.ToColor();

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Varokan.Game.World;
 
 /// <summary>A node of the platform design graph: the layouts it lays and the scenery beside each.</summary>
-public abstract class BasePlatformGroupNode
+public abstract class BasePlatformGroupNode : IDesignNode<BasePlatformGroupNode>
 {
     public static readonly Vector2 MinimumSize = new(200, 200);
 
@@ -16,16 +16,21 @@ public abstract class BasePlatformGroupNode
     public Vector2 size = MinimumSize;
 
     /// <summary>Forward exits; empty on an end node.</summary>
-    public NodeKnob toNextOUT = new();
+    public NodeKnob<BasePlatformGroupNode> toNextOUT = new();
 
     /// <summary>Backward exits, walked only when there is no forward one; empty on a start node.</summary>
-    public NodeKnob toPreviousOut = new();
+    public NodeKnob<BasePlatformGroupNode> toPreviousOut = new();
 
     /// <summary>The nodes whose forward exit leads here; empty on a start node.</summary>
-    public NodeKnob fromPreviousIN = new();
+    public NodeKnob<BasePlatformGroupNode> fromPreviousIN = new();
 
     /// <summary>The nodes whose backward exit leads here; empty on an end node.</summary>
-    public NodeKnob fromNextIN = new();
+    public NodeKnob<BasePlatformGroupNode> fromNextIN = new();
+
+    NodeKnob<BasePlatformGroupNode> IDesignNode<BasePlatformGroupNode>.toNextOUT => toNextOUT;
+    NodeKnob<BasePlatformGroupNode> IDesignNode<BasePlatformGroupNode>.toPreviousOut => toPreviousOut;
+    NodeKnob<BasePlatformGroupNode> IDesignNode<BasePlatformGroupNode>.fromPreviousIN => fromPreviousIN;
+    NodeKnob<BasePlatformGroupNode> IDesignNode<BasePlatformGroupNode>.fromNextIN => fromNextIN;
 
     /// <summary>-1 steps back to the node that leads here (when a way back exists), -2 forward.</summary>
     public virtual BasePlatformGroupNode? Input(int inputValue) => inputValue switch
@@ -41,7 +46,7 @@ public abstract class BasePlatformGroupNode
 
     public BasePlatformGroupNode PassAhead(int inputValue) => this;
 
-    public static BasePlatformGroupNode? getTargetNode(NodeKnob port) => port.First;
+    public static BasePlatformGroupNode? getTargetNode(NodeKnob<BasePlatformGroupNode> port) => port.First;
 
     /// <summary>A freshly drawn node starts with no layouts.</summary>
     public virtual void OnCreate()
@@ -55,10 +60,10 @@ public abstract class BasePlatformGroupNode
     {
         var copy = (BasePlatformGroupNode)MemberwiseClone();
         copy.position = at;
-        copy.toNextOUT = new NodeKnob();
-        copy.toPreviousOut = new NodeKnob();
-        copy.fromPreviousIN = new NodeKnob();
-        copy.fromNextIN = new NodeKnob();
+        copy.toNextOUT = new NodeKnob<BasePlatformGroupNode>();
+        copy.toPreviousOut = new NodeKnob<BasePlatformGroupNode>();
+        copy.fromPreviousIN = new NodeKnob<BasePlatformGroupNode>();
+        copy.fromNextIN = new NodeKnob<BasePlatformGroupNode>();
         copy.platforms = new List<int>(platforms);
         copy.scenes = new List<int>(scenes);
         return copy;
