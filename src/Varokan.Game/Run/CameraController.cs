@@ -173,8 +173,8 @@ public partial class CameraController : Behaviour
         bool flying = IsFlying();
         ChooseState(mode, hero, flying);
         ChooseLevel(hero);
-        if (_activeState is CameraStates.Narrative or CameraStates.Static) return;
-        Follow(mode, hero, flying);
+        // A narrative or static camera is posed by others, but a hit still shakes it.
+        if (_activeState is not (CameraStates.Narrative or CameraStates.Static)) Follow(mode, hero, flying);
         Shake();
     }
 

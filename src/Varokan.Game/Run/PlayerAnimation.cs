@@ -1,6 +1,8 @@
 using System.Collections;
 using Varokan.Engine.Animation;
+using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Graphics;
+using Varokan.Engine.Physics;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
@@ -96,6 +98,7 @@ public partial class PlayerAnimation : Behaviour
 
     public void onPauseGame(bool paused)
     {
+        Log.Info("onPauseGame");
         if (thisAnimator is not null) thisAnimator.Speed = paused ? 0f : 1f;
         if (thisAnimation is null) return;
         foreach (var state in thisAnimation.States) state.Speed = paused ? 0f : 1f;
@@ -287,6 +290,8 @@ public partial class PlayerAnimation : Behaviour
     {
         if (!useStateAnimator) thisAnimation?.Play(idleAnimationName);
     }
+
+    protected override void OnTriggerEnter(Collider other) => Log.Info("Player Animation Collider is " + other.SceneObject.Name);
 
     public void attack() { }
 

@@ -1,5 +1,6 @@
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Run;
@@ -82,5 +83,47 @@ public sealed class RosterTests : IDisposable
 
         Assert.Equal(1, _world.Data.getCharacterCost((int)Hero.SUVIM));
         Assert.Equal((InsufficientType.Tokens, 1), (GameManager.eInsufficientType, GameManager.iInsufficientBy));
+    }
+
+    private SceneObject Child(string name)
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.SetParent(_world.Store.SceneObject.Transform, keepWorldPose: false);
+        return obj;
+    }
+
+    [Fact]
+    public void The_roster_slots_count_each_piece_against_its_need_and_the_model_wears_only_complete_pieces()
+    {
+        var panel = Child("Pieces").AddComponent<CharacterAdonsPanel>();
+        foreach (var _ in CharacterSelectionPanel.inventoradons)
+            panel.m_Progress.Add(new() { m_Label = Child("Count").AddComponent<Label>(), m_Progressbar = Child("Bar").AddComponent<ProgressBar>(), m_Lock = Child("Lock") });
+        AddOnDraw.SaveCollection([new(Hero.MORVANI_MIGHTY, CROWN, 3), new(Hero.MORVANI_MIGHTY, BOOTS, 2)]);
+        _world.Data.SaveCollectedAdons(nameof(Hero.MORVANI_MIGHTY), CROWN);
+
+        new CharacterSelectionPanel().unlockRewardForCharacter(MorvaniManager.Morvani2pref, CharacterData.eCharacter.MORVANI_MIGHTY, null, panel);
+        _world.Host.Step(2);
+
+        for (int i = 0; i < CharacterSelectionPanel.inventoradons.Length; i++)
+        {
+            var piece = CharacterSelectionPanel.inventoradons[i];
+            var (text, fill, locked) = piece switch { CROWN => ("3/3", 1f, false), BOOTS => ("2/3", 2f / 3, true), _ => ("0/3", 0f, true) };
+            Assert.Equal(text, panel.m_Progress[i].m_Label!.Text);
+            Assert.Equal(fill, panel.m_Progress[i].m_Progressbar!.Value, 3);
+            Assert.Equal(locked, panel.m_Progress[i].m_Lock!.ActiveSelf);
+        }
+
+        var model = Child("Model");
+        model.SetActive(false);
+        var dress = model.AddComponent<CharacterAdonsCustomization>();
+        dress.m_character = Hero.MORVANI_MIGHTY;
+        var crown = Child("Crown");
+        var boots = Child("Boots");
+        dress.m_List.Add(new() { adontype = CROWN, m_Object = { crown } });
+        dress.m_List.Add(new() { adontype = BOOTS, m_Object = { boots } });
+        model.SetActive(true);
+
+        Assert.True(crown.ActiveSelf);
+        Assert.False(boots.ActiveSelf);
     }
 }

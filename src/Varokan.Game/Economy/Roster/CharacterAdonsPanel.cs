@@ -21,7 +21,7 @@ public sealed class CharacterAdonsPanel : Behaviour
     public int[] totalcountArray = new int[7];
 
     public static int GetCountOfAdonsRequire(CharacterData.eCharacter character, Add_On_Rewards.eAddOns m_adons) =>
-        DataManager.instance is { } dm ? AddOnDraw.Required(dm.m_datahandler, (Hero)((int)character - 1), m_adons) : 0;
+        DataManager.instance is { } dm && Enum.TryParse(character.ToString(), out Hero hero) ? AddOnDraw.Required(dm.m_datahandler, hero, m_adons) : 0;
 
     public void SetDefaultValue(string character)
     {
