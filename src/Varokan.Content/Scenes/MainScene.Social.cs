@@ -17,7 +17,7 @@ public static partial class MainScene
     /// <summary>The social client wakes before the run controller, which asks it about the login while waking.</summary>
     public const int SocialOrder = -40;
 
-    private static void Social(SceneBuilder scene, GUIManager gui, SceneObject runControl)
+    private static void Social(SceneBuilder scene, GUIManager gui)
     {
         ExecutionOrder.Set<FacebookSDKManager>(SocialOrder);
         var clients = new SceneObject("SocialServices");
@@ -33,6 +33,5 @@ public static partial class MainScene
         scene.Add(WeeklyChallengeScreen.Build(gui));
         scene.Add(PlayGamesPanel.Build(gui));
         SocialPopups.Register();
-        scene.Add(RivalPanel.Build(runControl.GetComponent<GameManager>()!));
     }
 }

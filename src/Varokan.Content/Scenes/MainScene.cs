@@ -67,7 +67,7 @@ public static partial class MainScene
         var runControl = scene.Add(RunControl(camera));
         scene.Add(Boss(runControl, intro));
         scene.Add(FightSky());
-        Social(scene, gui, runControl);
+        Social(scene, gui);
         RunScreens(scene, gui, runControl.GetComponent<GameManager>()!);
     }
 

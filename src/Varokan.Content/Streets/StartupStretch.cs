@@ -17,7 +17,9 @@ public static class StartupStretch
     private const float SceneryBehind = 28.1f;
 
     // Per platform of the stretch: which coin row it carries, and where its middle lies on the platform.
-    private static readonly (int Template, float Z)[] OpeningCoins = [(Pickups.CoinRowLong, 17f), (Pickups.CoinRow, -4f)];
+    // The first row starts past the menu camera, which stands a few metres in front of the waiting hero
+    // (at 10.5) and looks back at him: nearer, its coins would hang huge between him and the camera.
+    private static readonly (int Template, float Z)[] OpeningCoins = [(Pickups.CoinRowLong, 32f), (Pickups.CoinRow, 6f)];
 
     /// <summary>
     /// The stretch for these pools. The pools are read when the stretch is built, not before, since

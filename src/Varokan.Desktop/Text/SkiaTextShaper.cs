@@ -17,12 +17,14 @@ internal sealed partial class SkiaTextShaper : ITextShaper
     private const int MaxCachedLayouts = 4096;
 
     private readonly FontSet _fonts;
-    private readonly Dictionary<LayoutKey, TextLayout> _cache = new();
+    // Sized for the cap up front: a counter's new texts fill it without regrowing the table.
+    private readonly Dictionary<LayoutKey, TextLayout> _cache = new(MaxCachedLayouts);
     private readonly object _gate = new();
     private readonly HbBuffer _buffer = new();
     private IReadOnlyList<MarkupRun> _runsOfMarkup = [];
     private readonly List<ScriptRuns.Run> _runs = new();
     private readonly List<RawGlyph> _glyphs = new();
+    private readonly List<ShapedLine> _shaped = new();
 
     public SkiaTextShaper(FontSet fonts) => _fonts = fonts;
 
@@ -64,14 +66,15 @@ internal sealed partial class SkiaTextShaper : ITextShaper
     {
         var face = _fonts.Get(style.Font);
         var plain = Plain(text, style.Markup);
-        var palette = new MarkupColor[_runsOfMarkup.Count];
+        var palette = _runsOfMarkup.Count == 0 ? [] : new MarkupColor[_runsOfMarkup.Count];
         for (int i = 0; i < palette.Length; i++)
             palette[i] = new MarkupColor(_runsOfMarkup[i].Color ?? Color.White, _runsOfMarkup[i].IgnoreTint);
 
         float lineHeight = (face.Ascent + face.Descent + face.LineGap) * style.Size * style.LineSpacing;
         float ascent = face.Ascent * style.Size;
         var lines = new List<TextLine>();
-        var shaped = new List<ShapedLine>();
+        var shaped = _shaped;
+        shaped.Clear();
         int paragraphStart = 0;
         while (paragraphStart <= plain.Length)
         {

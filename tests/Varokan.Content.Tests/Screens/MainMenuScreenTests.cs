@@ -183,6 +183,24 @@ public sealed class MainMenuScreenTests : IDisposable
         Assert.True(menu.ActiveInHierarchy, "Back on the power-ups screen did not reach the menu");
     }
 
+    [Fact]
+    public void The_players_record_opens_from_settings_and_its_back_button_returns_there()
+    {
+        var menu = OpenMenu(tutorialDone: true);
+        var gui = GUIManager.instance!;
+        Press(menu, "Button.Settings");
+        Assert.Equal(GUIState.Settings, gui.guiState);
+
+        Press(gui.settingsPanel!, "Button.SETTINGS_STATS");
+        Assert.Equal(GUIState.Stats, gui.guiState);
+        Assert.True(gui.statsPanel is { ActiveInHierarchy: true }, "The record screen did not show");
+
+        Input.Queue.Back();
+        host.Step(2);
+        Assert.Equal(GUIState.Settings, gui.guiState);
+        Assert.False(gui.statsPanel!.ActiveInHierarchy);
+    }
+
     private void Press(SceneObject menu, string button)
     {
         foreach (var receiver in menu.GetComponentsInChildren<GUIClickEventReceiver>())

@@ -43,6 +43,8 @@ public sealed class StoreScreenTests : IDisposable
 
     private void OpenStore(StorePanel.eStore tab)
     {
+        // An offer left over from earlier tests' state may open with the menu; this test is about the store.
+        PopupManager.GetInstance!.ClosePopup<PromotionalOfferPopup>();
         StorePanel.instance!._estore = tab;
         GUIManager.instance!.showGUI(GUIState.Store);
         host.Step(3);
@@ -58,7 +60,7 @@ public sealed class StoreScreenTests : IDisposable
         var tappable = new List<Widget>();
         UiSystem.CollectTappable(tappable);
         var target = tappable.Find(w => w.Name == name && w is Engine.Widgets.Button && w.Transform.Parent?.Parent?.SceneObject.Name == item);
-        Assert.NotNull(target);
+        Assert.True(target is not null, "Not tappable; the tappable widgets: " + string.Join(", ", tappable.ConvertAll(w => w.Name + "@" + w.Root?.Name)));
         var centre = UiRoot.CanvasToScreen(target!.CanvasRect.Center);
         Input.Queue.TouchDown(0, centre);
         host.Step();

@@ -110,6 +110,30 @@ public sealed class FestivalTests : IDisposable
         Assert.Equal(before + 250, DataManager.instance!.getLevelCoins());
     }
 
+    [Theory]
+    [InlineData("next sweet")]
+    [InlineData("pause")]
+    public void Coins_announced_for_a_full_set_are_paid_once_when_the_fill_is_cut(string cut)
+    {
+        PlayDuring(Festival.Ganesha);
+        int before = DataManager.instance!.getLevelCoins();
+        Collect(PowerUpTypes.Modak);
+
+        PowerUpPickup.Apply(PowerUpTypes.Modak, false, DataManager.instance!, _run.Game);
+        _run.Host.Step(2);
+        if (cut == "next sweet") Collect(PowerUpTypes.Modak);
+        else
+        {
+            // The pause screen hides the panel in the middle of the fill.
+            Panel.SceneObject.SetActive(false);
+            _run.Host.Step(90);
+            Panel.SceneObject.SetActive(true);
+            _run.Host.Step(90);
+        }
+
+        Assert.Equal(before + 250, DataManager.instance!.getLevelCoins());
+    }
+
     [Fact]
     public void A_sweet_on_the_street_counts_once_for_the_hero_and_never_for_a_rival_runner()
     {

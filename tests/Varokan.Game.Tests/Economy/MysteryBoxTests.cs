@@ -95,6 +95,36 @@ public sealed class MysteryBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_box_reward_doubles_once_however_many_videos_complete()
+    {
+        OnlyCoins(250);
+        _world.Data.SetNumOfMysteryBoxCollected(1);
+        _box.MysteryBox_Rewards();
+        _world.Host.Run(3);
+
+        _box.DoubleIt();
+        _box.DoubleIt();
+
+        Assert.Equal(500, _world.Data.GetTotalCoins());
+        Assert.Equal(0, _world.Data.GetNumOfMysteryBoxCollected());
+    }
+
+    [Fact]
+    public void The_fixed_draws_credit_one_item_each_and_the_common_one_goes_into_the_run()
+    {
+        int banked = _world.Data.GetTotalCoins(), run = _world.Data.getLevelCoins();
+        int stocks = _world.Data.GetHeadStartCount() + _world.Data.GetReviveCount() + _world.Data.GetScoreBoosterCount() + _world.Data.GetMegaHeadStartCount();
+
+        _box.CommonRewards();
+        _box.EpicRewards();
+        _box.RareRewards();
+
+        Assert.Equal(banked, _world.Data.GetTotalCoins());
+        Assert.InRange(_world.Data.getLevelCoins() - run, MysteryBox.CommonCoinsMin, MysteryBox.CommonCoinsMax);
+        Assert.Equal(stocks + 2, _world.Data.GetHeadStartCount() + _world.Data.GetReviveCount() + _world.Data.GetScoreBoosterCount() + _world.Data.GetMegaHeadStartCount());
+    }
+
+    [Fact]
     public void Leaving_mid_opening_keeps_the_box_and_lets_the_next_visit_open_it()
     {
         OnlyCoins(300);

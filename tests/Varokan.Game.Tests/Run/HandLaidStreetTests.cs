@@ -82,6 +82,29 @@ public sealed class HandLaidStreetTests : ProfileTest
     }
 
     [Fact]
+    public void With_turns_kept_for_the_trigger_a_swipe_is_remembered_and_the_trigger_turns_that_way_once()
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        var hero = _run.Hero;
+        hero.restrictTurnsToTurnTrigger = true;
+        Assert.True(_run.Host.RunUntil(() => Under(hero) == "Street" + FixtureTrack.JunctionPiece, 60 * 10), "The hero never reached the crossing");
+        // Without god mode the trigger's call needs the remembered swipe.
+        _run.Game.godMode = false;
+
+        Assert.False(hero.turn(true, true));
+        Assert.Equal(0f, Varokan.Engine.Scenes.Rotations.ToEuler(hero.targetRotation).Y, 1);
+        Assert.True(hero.turnRightRequest);
+
+        // The trigger asks for a left turn, but the remembered swipe was to the right.
+        Assert.True(hero.turn(false, false));
+        Assert.Equal(90f, Varokan.Engine.Scenes.Rotations.ToEuler(hero.targetRotation).Y, 1);
+        // A second call straight after is refused, and the heading stays.
+        Assert.False(hero.turn(false, false));
+        Assert.Equal(90f, Varokan.Engine.Scenes.Rotations.ToEuler(hero.targetRotation).Y, 1);
+    }
+
+    [Fact]
     public void On_a_curved_piece_the_hero_stays_on_the_curve_and_turns_with_it_then_straightens_on_the_next_piece()
     {
         _run.Play();

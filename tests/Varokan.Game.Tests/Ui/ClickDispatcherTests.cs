@@ -75,6 +75,31 @@ public sealed class ClickDispatcherTests : UiTest
     }
 
     [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(300, true, false)]
+    public void Back_in_the_costume_store_leaves_it_or_asks_about_unbought_clothes(int unboughtCost, bool asks, bool leaves)
+    {
+        _gui.storePanel = Panel("Store", true);
+        _gui.CustomizationPopupGO = Panel("CustomizationPopup");
+        _gui.isinClothStore = true;
+        // Kept asleep: only the price of what the hero wears unbought matters here.
+        var view = Panel("CostumeView").AddComponent<Varokan.Game.Economy.StoreViewCustomCharacter>();
+        view.totalcost = unboughtCost;
+        Varokan.Game.Economy.StoreViewCustomCharacter.instance = view;
+        try
+        {
+            ButtonWith(ClickType.BackFromStore).Click();
+
+            Assert.Equal(asks, _gui.CustomizationPopupGO.ActiveSelf);
+            Assert.Equal(leaves, !_gui.storePanel.ActiveSelf);
+        }
+        finally
+        {
+            Varokan.Game.Economy.StoreViewCustomCharacter.instance = null;
+        }
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 2)]
     [InlineData(-3, 0)]

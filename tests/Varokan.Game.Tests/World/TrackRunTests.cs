@@ -146,7 +146,8 @@ public sealed class TrackRunTests : ProfileTest
                 if (MathF.Abs(p.X) < 0.5f && p.Z > 0 && p.Z < 60) ahead.Add(p.Z);
             }
             Assert.True(ahead.Count >= 9, ahead.Count + " coins in the first 60 units");
-            Assert.InRange(ahead.Min(), 2f, 15f);
+            // Past the menu camera, a few metres in front of the waiting hero, yet reached within two seconds.
+            Assert.InRange(ahead.Min(), 18f, 40f);
             Restart(generator);
             _host.Step();
         }

@@ -22,8 +22,8 @@ public static class HeadStarts
         ("MegaHeadStart_Blaze", 1.3f, Palette.Marigold, Palette.Rose, Palette.Terracotta),
     ];
 
-    // The kite flies high and ahead, where it frames the street without hiding the next obstacle.
-    private static readonly Vector3 KiteAt = new(0.9f, 4.2f, 3.2f);
+    // The kite flies ahead and just above the hero, in the open sky over the street and clear of the HUD cards.
+    private static readonly Vector3 KiteAt = new(0.5f, 3.3f, 5.5f);
 
     public static SpecialPowerUpsRefData[] HeadStart(Transform hero) => Rows(hero, Plain, SpecialPowerUpTypes.HeadStart, SpeedLines.Density.Light);
 

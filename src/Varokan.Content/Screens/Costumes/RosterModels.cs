@@ -17,8 +17,8 @@ using Piece = Varokan.Game.Data.Add_On_Rewards.eAddOns;
 namespace Varokan.Content.Screens.Costumes;
 
 /// <summary>
-/// The turning 3D models of the three roster heroes that collect add-on pieces, far below the street with the
-/// camera that films them; every piece is built onto the model and shown once collected.
+/// The turning 3D models of the roster heroes, far below the street with the camera that films them; on the heroes
+/// that collect add-on pieces every piece is built onto the model and shown once collected.
 /// </summary>
 public static class RosterModels
 {
@@ -28,9 +28,12 @@ public static class RosterModels
 
     private static readonly Color Gold = Palette.Marigold, Silver = Color.Hex("#D8DEE8"), Gem = Palette.Rose;
 
-    // Each hero wears Morvani's build in a colour of his own, so that the three read apart at a glance.
+    // Each hero wears Morvani's build in a colour of his own, so that they read apart at a glance;
+    // Morvani himself wears his run colours.
     private static readonly (Hero Hero, Color Top, Color Bottom)[] Looks =
     [
+        (Hero.MORVANI, Morvani.Design.Top, Morvani.Design.Bottom),
+        (Hero.SUVIM, Palette.Leaf, Palette.Shade(Palette.Terracotta, 0.3f)),
         (Hero.MORVANI_WARRIOR, Palette.Terracotta, Palette.Indigo),
         (Hero.MORVANI_MIGHTY, Palette.Teal, Palette.Shade(Palette.Indigo, 0.2f)),
         (Hero.MORVANI_SUPREME, Palette.Cream, Palette.Rose),
@@ -90,6 +93,8 @@ public static class RosterModels
     {
         var design = Morvani.Design with { Name = "Roster." + hero, Top = top, Sleeves = Palette.Shade(top, 0.12f), Bottom = bottom };
         var figure = FigureBuilder.Build(design);
+        TurningStand.OnLayer(figure.Root, RunLayers.ThreeDUi);
+        if (MorvaniManager.AddOnsOf(hero) is null) return figure.Root;
         var dress = figure.Root.AddComponent<CharacterAdonsCustomization>();
         dress.m_character = hero;
         foreach (var (piece, joint, shape, at) in Pieces)
@@ -103,6 +108,7 @@ public static class RosterModels
             if (entry is null) dress.m_List.Add(entry = new CharacterAdonsCustomization.AdOnObject { adontype = piece });
             entry.m_Object.Add(obj);
         }
+        // The pieces came after the figure went to the stand's layer.
         TurningStand.OnLayer(figure.Root, RunLayers.ThreeDUi);
         return figure.Root;
     }

@@ -23,7 +23,6 @@ public static class RosterScreen
     private const float SlotSize = 104;
     private static readonly Vector2 BarSize = new(96, 16);
     private static readonly Vector2 PlaceTrack = new(420, 14);
-    private static readonly string[] Pictures = ["Morvani1Token", "Morvani2Token", "Morvani3Token", "Morvani4Token", "Morvani5Token"];
 
     /// <summary>The roster's screen, and the stand of its hero models, which lives in the 3D scene rather than on the screen.</summary>
     public static (SceneObject Screen, SceneObject Stand) Build(GUIManager gui)
@@ -116,9 +115,9 @@ public static class RosterScreen
     private static (SceneObject Card, CharacterEquip Equip, CharacterAdonsPanel? AddOns) HeroCard(Hero hero, Engine.Graphics.Camera camera)
     {
         var theme = Theme.Current;
-        // The heroes that collect pieces turn as 3D models wearing them; the others show their portrait.
+        // Every hero turns as a 3D model; those that collect pieces wear them.
         bool dressed = MorvaniManager.AddOnsOf(hero) is not null;
-        var picture = dressed ? RosterModels.Picture(camera) : Icon(Pictures[(int)hero], 300);
+        var picture = RosterModels.Picture(camera);
         var gem = Icon("icon_gem", 60);
         var button = Button.Accent("ROSTER_BUY", () => { }, 420);
         var receiver = button.AddComponent<GUIClickEventReceiver>();

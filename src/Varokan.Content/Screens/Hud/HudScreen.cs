@@ -31,7 +31,7 @@ public static class HudScreen
     public static SceneObject Build(GUIManager gui, GameManager game)
     {
         var (root, _) = Screen("Hud", Depth);
-        var left = LeftPanel(gui);
+        var left = LeftPanel(gui, game);
         Add(root, left);
         Add(root, HudBoosters.Build(gui));
         Add(root, HudOverlays.Tutorial(gui));
@@ -42,7 +42,7 @@ public static class HudScreen
         return root;
     }
 
-    private static SceneObject LeftPanel(GUIManager gui)
+    private static SceneObject LeftPanel(GUIManager gui, GameManager game)
     {
         var panel = new SceneObject("InGameLeftPanel");
         panel.AddComponent<Panel>().FillParent();
@@ -61,7 +61,10 @@ public static class HudScreen
         AddRing(panel, top);
         AddCounters(panel, gui, top);
         Add(panel, HudOverlays.RivalStrip(gui));
+        var rival = Leaderboard.RivalPanel.Build(game);
+        Add(panel, rival);
         AddBossParts(panel, gui, top);
+        top.bossfightExclusionList = [.. top.bossfightExclusionList, rival];
         AddSkipTutorial(panel, top);
         AddFestivalMeter(panel, top);
         panel.SetActive(false);
@@ -148,13 +151,16 @@ public static class HudScreen
 
     // The finishing-strike bar of a boss fight, and the coins its end pays.
     private const float FinisherBarWidth = 560;
+    private static readonly Vector2 FinisherBarSize = new(FinisherBarWidth, 48);
 
     private static void AddBossParts(SceneObject panel, GUIManager gui, TopLeftPanel top)
     {
         // The rival strip sits where the bar runs; a fight has the hero's eyes on the boss, not the rival.
         if (gui.FriendPanel is { } rival) top.bossfightExclusionList = [.. top.bossfightExclusionList, rival];
-        var (bar, progress) = Bar(new Vector2(FinisherBarWidth, 48), Palette.Rose);
+        var (bar, progress) = Bar(FinisherBarSize, Palette.Rose);
         bar.Name = "FinisherBar";
+        // The bar starts empty; its caption says what filling it brings.
+        Add(bar, Outlined("HUD_FINISHER", Theme.Current.SmallSize, FinisherBarSize));
         // From the left edge, so the rival card on the right stays clear of it.
         Add(panel, Pin(bar, 0, 1, Theme.Current.EdgeMargin + FinisherBarWidth / 2, -Top - 330));
         bar.SetActive(false);

@@ -21,11 +21,15 @@ public static class RivalPanel
     /// <summary>Where the strip rests: at the right edge, under the run's score.</summary>
     public static readonly Vector3 RestingPlace = new(UiRoot.ReferenceWidth / 2 - 215, 440, 0);
 
+    /// <summary>
+    /// A holder of the strip the size of the screen, for the run's HUD: the strip hides with the HUD whenever
+    /// a screen covers the run, and the holder lets a boss fight hide it while the run still shows or hides the strip.
+    /// </summary>
     public static SceneObject Build(GameManager game)
     {
         var theme = Theme.Current;
         var root = new SceneObject("RivalPanel");
-        root.AddComponent<UiRoot>();
+        root.AddComponent<Panel>().FillParent();
         var strip = Backed("RivalStrip", PillSprite, Size, Palette.Indigo.WithAlpha(0.82f));
         strip.Transform.LocalPosition = RestingPlace;
         var (avatar, picture) = Portrait(120);

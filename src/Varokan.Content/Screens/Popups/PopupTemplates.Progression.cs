@@ -29,6 +29,8 @@ public static partial class PopupTemplates
         Add(Kind.DailyChallengeNotification, DailyChallengePopups.Notification);
     }
 
+    private const float NoticeOverScreenRise = 620;
+
     private static SceneObject MissionNotification()
     {
         var theme = Theme.Current;
@@ -38,6 +40,10 @@ public static partial class PopupTemplates
         var notice = Notice("MissionNotification", picture, Column(heading, text));
         var q = Queued<PopUpMissionNotification>(notice, NoticeRank, force: false);
         (q.missionNotificationText, q.heading, q.picture) = (text.GetComponent<Label>(), heading.GetComponent<Label>(), picture.GetComponent<Sprite>());
+        q.card = notice.Transform.GetChild(0).SceneObject.GetComponent<Widget>();
+        q.runPlace = q.card!.Anchor;
+        // Over the end screen it sits on the lower part of the missions card, clear of the heading and score.
+        q.screenPlace = WidgetAnchor.Pin(new Vector2(0.5f, 0f), new Vector2(0, NoticeOverScreenRise));
         return notice;
     }
 

@@ -44,8 +44,10 @@ public static class SettingsScreens
         facebook.Name = "Button.Facebook";
         var about = Clicker(Button.Plain("SETTINGS_ABOUT", () => { }, TabWidth), ClickType.About);
         var credits = Clicker(Button.Plain("SETTINGS_CREDITS", () => { }, TabWidth), ClickType.Credits);
+        // The player's own record: best score, coins, runs and badges; its back button returns here.
+        var stats = Clicker(Button.Plain("SETTINGS_STATS", () => { }, 2 * TabWidth), ClickType.Stats);
 
-        var panel = Popup("SETTINGS_TITLE", music, sound, facebook, Row(about, credits));
+        var panel = Popup("SETTINGS_TITLE", music, sound, facebook, stats, Row(about, credits));
         panel.Name = "SettingsPanel";
         var back = Clicker(BackButton(() => { }), ClickType.BackFromSettings);
         Add(panel, back);

@@ -15,10 +15,30 @@ public partial class PopUpMissionNotification : Varokan.Game.Ui.Popups.PopUpBase
     public Label? heading;
     public Sprite? picture;
 
+    /// <summary>
+    /// The notice's card, and where it stands: at the top over the run, lower over any other screen
+    /// (the end screen keeps its heading and score at the top).
+    /// </summary>
+    public Widget? card;
+    public WidgetAnchor? runPlace, screenPlace;
+
     protected override void OnWake()
     {
         instance = this;
         SceneObject.Tag = NotificationTag;
+    }
+
+    protected override void OnEnabled() => PlaceCard();
+
+    // The end screen can come while the notice shows, so the place is checked each frame; it changes only then.
+    protected override void OnFrame() => PlaceCard();
+
+    private void PlaceCard()
+    {
+        if (card is null) return;
+        bool overRun = Varokan.Game.Ui.GUIManager.instance is not { } gui || gui.guiState == Varokan.Game.Ui.GUIState.InGame;
+        var place = overRun ? runPlace : screenPlace;
+        if (card.Anchor != place) card.Anchor = place;
     }
 
     /// <summary>Turns the notice into an achievement's: its heading and its icon.</summary>

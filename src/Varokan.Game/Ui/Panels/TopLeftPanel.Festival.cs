@@ -121,6 +121,8 @@ public partial class TopLeftPanel
     public void AnimateFillLevel()
     {
         if (!TryMeter(out var collected, out var target) || Festivals is not { } config) return;
+        // A step still filling is settled first, so that a full set it announced still pays.
+        SettleFill();
         float f = FillFraction(collected, target);
         if (MeterOf(ActiveFestival) == FestivalMeter.Matki)
         {
@@ -149,6 +151,18 @@ public partial class TopLeftPanel
             }
         }
         RestartFill();
+    }
+
+    // Hiding the panel (the pause screen does) ends its routines: settle the step in flight.
+    protected override void OnDisabled() => SettleFill();
+
+    private void SettleFill()
+    {
+        if (_festLevelUpdate is null) return;
+        StopRoutine(_festLevelUpdate);
+        _festLevelUpdate = null;
+        TryMeter(out _, out var target);
+        FinishFill(target);
     }
 
     private void RestartFill()

@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using Varokan.Engine.Physics;
-using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
@@ -29,6 +27,11 @@ public class CoinObject : CollidableObject
     public bool canRotate;
     public bool CoinActive;
 
+    // Coins are enabled by the dozen as the street is laid: the pause handler is made once and the
+    // spin waits on a countdown instead of a routine, so that laying them allocates nothing.
+    private GameManager.PauseHandler? _onPause;
+    private float _spinDelayLeft = -1;
+
     public override void init()
     {
         base.init();
@@ -53,22 +56,24 @@ public class CoinObject : CollidableObject
     {
         if (GameManager.instance is { } gm)
         {
-            gm.onPauseGame -= gamePaused;
-            gm.onPauseGame += gamePaused;
+            _onPause ??= gamePaused;
+            gm.onPauseGame -= _onPause;
+            gm.onPauseGame += _onPause;
         }
         Restart();
     }
 
+    // The coin rests face-on, then starts spinning after its delay.
     private void Restart()
     {
         Transform.LocalEulerAngles = RestRotation;
-        StopRoutine(nameof(SpinDelay));
-        StartRoutine(SpinDelay());
+        _spinDelayLeft = rotationDelay;
     }
 
     protected override void OnDisabled()
     {
-        if (GameManager.instance is { } gm) gm.onPauseGame -= gamePaused;
+        _spinDelayLeft = -1;
+        if (GameManager.instance is { } gm && _onPause is not null) gm.onPauseGame -= _onPause;
         canRotate = false;
         CoinActive = true;
     }
@@ -76,12 +81,6 @@ public class CoinObject : CollidableObject
     public void gamePaused(bool paused)
     {
         if (rotationSpeed > 0) canRotate = !paused;
-    }
-
-    private IEnumerator SpinDelay()
-    {
-        yield return Wait.Seconds(rotationDelay);
-        canRotate = true;
     }
 
     protected override void OnTriggerEnter(Collider other) => glow?.SetActive(false);
@@ -111,6 +110,11 @@ public class CoinObject : CollidableObject
 
     protected override void OnFrame()
     {
+        if (_spinDelayLeft >= 0)
+        {
+            _spinDelayLeft -= Time.DeltaTime;
+            if (_spinDelayLeft < 0) canRotate = true;
+        }
         if (GameManager.instance is not { gameActive: true }) return;
         if (canRotate)
         {
