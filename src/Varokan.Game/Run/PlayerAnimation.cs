@@ -19,6 +19,7 @@ public partial class PlayerAnimation : Behaviour
     public const float NormalShadowOffset = 0.9f;
     private const float WaterShadowOffset = 100f;
     private const float PulseSeconds = 0.1f;
+    private const float ValuePulseSeconds = 0.2f;
     private const float PeepLoopDelay = 0.5f;
     private const float StrafeFade = 0.05f;
     private const int ShadowPlaneLod = 300;
@@ -312,6 +313,21 @@ public partial class PlayerAnimation : Behaviour
             yield return Wait.Until(() => thisAnimator is null || thisAnimator.IsInState(eventName));
         else yield return Wait.RealSeconds(PulseSeconds);
         Set(eventName, false);
+    }
+
+    // The timed int and float forms of the pulse: the parameter holds its value briefly, then drops back to 0.
+    public IEnumerator playOnce(string parameter, int value)
+    {
+        thisAnimator?.SetInteger(parameter, value);
+        yield return Wait.RealSeconds(ValuePulseSeconds);
+        thisAnimator?.SetInteger(parameter, 0);
+    }
+
+    public IEnumerator playOnce(string parameter, float value)
+    {
+        thisAnimator?.SetFloat(parameter, value);
+        yield return Wait.RealSeconds(ValuePulseSeconds);
+        thisAnimator?.SetFloat(parameter, 0f);
     }
 
     private void PlayRunSound(SoundEffects effect)
