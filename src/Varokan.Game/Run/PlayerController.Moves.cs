@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
@@ -156,6 +157,13 @@ public partial class PlayerController
         if (force && !game.isReviveActive) playerAnimation?.run();
     }
 
+    // The finishing slash freezes with the run and plays on after the resume.
+    private void HoldSlash(float speed)
+    {
+        if (slashEffect?.GetComponent<ClipPlayer>() is not { } clips) return;
+        foreach (var state in clips.States) state.Speed = speed;
+    }
+
     public bool stumbleOnCollision(Vector3 collsionNormal, string obstacleName)
     {
         if (isStumbling || stumbleDuration <= 0 || GameManager.instance?.obstacleName == GameManager.WaterDropName) return false;
@@ -200,9 +208,11 @@ public partial class PlayerController
                 stumbleData.calcuateNewDuration();
             }
             foreach (var p in particleSystemsForVFX) ParticleSwitch.Pause(p);
+            HoldSlash(0f);
             Enabled = false;
             return;
         }
+        HoldSlash(1f);
         Enabled = true;
         if (isSliding) slideRoutine = StartRoutine(doSlide());
         if (isStumbling) stumbleRoutine = StartRoutine(stumble());

@@ -153,6 +153,7 @@ public partial class PlayerController : Behaviour
         {
             body.UseGravity = false;
             body.IsKinematic = true;
+            body.Constraints = RigidbodyConstraints.FreezeAll;
         }
         foreach (var effect in powerUpEffectsList) effect?.SetActive(false);
         cameraController = CameraController.instance;
@@ -160,6 +161,7 @@ public partial class PlayerController : Behaviour
         gameManager = GameManager.instance;
         platformLayer = Layers.Mask("Platform");
         obstacleLayer = Layers.NameToLayer("Obstacle");
+        projectileManager = attackType == AttackType.Projectile ? GetComponent<ProjectileManager>() : null;
         capsuleCollider = GetComponent<CapsuleCollider>();
         playerAnimation?.init();
         startPosition = thisTransform.Position;
@@ -183,6 +185,7 @@ public partial class PlayerController : Behaviour
         waterSplash?.SetActive(false);
         finisherAttackMode = false;
         slowDownWorld = false;
+        GameManager.instance?.morvaniFlightMode?.SetActive(false);
         Ui.AudioManager.instance?.StopMusicFade();
         thisTransform.Position = startPosition;
         thisTransform.Rotation = startRotation;
@@ -195,6 +198,7 @@ public partial class PlayerController : Behaviour
         currentSlotPosition = SlotPosition.Center;
         targetSlotValue = 0;
         playerAnimation?.reset();
+        projectileManager?.reset();
         totalMoveDistance = 0;
         turnOffset = Vector3.Zero;
         curveOffset = Vector3.Zero;
@@ -210,6 +214,7 @@ public partial class PlayerController : Behaviour
         bDeathAnimatPlaying = false;
         SetUprightCollider();
         playerAnimation?.MoveToIdleFromCatch();
+        if (Ui.TopLeftPanel.instance is { } panel) panel.isFinisherAttackActive = false;
     }
 
     public void startGame() => Enabled = true;
@@ -290,6 +295,7 @@ public partial class PlayerController : Behaviour
     {
         thisTransform.Position -= new Vector3(0, amount, 0);
         if (cameraController is not null) cameraController.SceneObject.Transform.Position -= new Vector3(0, amount, 0);
+        projectileManager?.transitionHeight(amount);
     }
 
     private void SetUprightCollider() => SetCollider(COLLIDER_HEIGHT_NORMAL, COLLIDER_CENETR_NORMAL);

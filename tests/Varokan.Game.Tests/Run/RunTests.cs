@@ -90,6 +90,33 @@ public sealed class RunTests : ProfileTest
     }
 
     [Fact]
+    public void Only_a_lane_change_in_the_air_tells_the_companions_and_its_direction()
+    {
+        _run.Play();
+        var raised = new List<bool>();
+        _run.Hero.FlyStrafe += raised.Add;
+        _run.Hero.changeSlots(true);
+        Assert.Empty(raised);
+
+        _run.Swipe(SwipeDirection.Up);
+        Assert.True(_run.Host.RunUntil(() => _run.Hero.inAir(), 10), "The hero never left the ground");
+        _run.Hero.changeSlots(false);
+        _run.Hero.changeSlots(SlotPosition.Left, true);
+        Assert.Equal([false, false], raised);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_finishing_slash_until_the_resume()
+    {
+        _run.Play();
+        var sweep = _run.Hero.slashEffect!.GetComponent<Engine.Animation.ClipPlayer>()!.States[0];
+        _run.Hero.gamePaused(true);
+        Assert.Equal(0f, sweep.Speed);
+        _run.Hero.gamePaused(false);
+        Assert.Equal(1f, sweep.Speed);
+    }
+
+    [Fact]
     public void Sliding_shortens_the_hero_and_passes_under_a_bar_then_stands_him_up_again()
     {
         _run.Play();
