@@ -18,7 +18,7 @@ public sealed class SectionSelection : Behaviour
 
     public DistanceValueList platformSectionList = new(), sceneSectionList = new();
     public int activePlatformSection, activeSceneSection;
-    private InfiniteObjectHistory? _history;
+    public InfiniteObjectHistory? infiniteObjectHistory;
 
     protected override void OnWake() => instance = this;
 
@@ -29,7 +29,7 @@ public sealed class SectionSelection : Behaviour
 
     protected override void OnStart()
     {
-        _history = InfiniteObjectHistory.instance;
+        infiniteObjectHistory = InfiniteObjectHistory.instance;
         if (sectionSelectionType == SectionSelectionType.Linear)
         {
             // Platforms and scenery are laid at different distances, so each reads its own cursor.
@@ -54,7 +54,7 @@ public sealed class SectionSelection : Behaviour
                 return activePlatformSection = (int)platformSectionList.getValue(distance);
             default:
                 // Scenery follows the section of the oldest platform it has not yet passed.
-                if (isSceneObject) return activeSceneSection = _history?.getFirstPlatformSection() ?? -1;
+                if (isSceneObject) return activeSceneSection = infiniteObjectHistory?.getFirstPlatformSection() ?? -1;
                 if (GameRandom.Value < sectionList.getValue(distance)) activePlatformSection = NextSection();
                 return activePlatformSection;
         }
