@@ -72,6 +72,26 @@ public sealed class SpinWheelTests : IDisposable
         Assert.True(timer.bIsFreeSpinAvail);
     }
 
+    [Fact]
+    public void Turning_the_date_back_between_launches_restarts_the_wait_instead_of_freeing_the_spin()
+    {
+        Timer().SetSpinTime();
+        _world.Dispose();
+        // A new launch reads the device's date afresh: a fresh device clock two days behind.
+        var turnedBack = new ManualClock(_clock.Now - TimeSpan.FromDays(2));
+        _world = new StoreWorld(_folder, clock: turnedBack);
+
+        var timer = Timer();
+        Assert.Equal("12:00:00", timer.RemainingTime);
+        Assert.False(timer.bIsFreeSpinAvail);
+
+        turnedBack.Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1));
+        Assert.Equal("0:00:01", timer.RemainingTime);
+        turnedBack.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("00:00:00", timer.RemainingTime);
+        Assert.True(timer.bIsFreeSpinAvail);
+    }
+
     // A world that quit destroyed the last timer; a new launch makes its own.
     private static SpinWheelTimer Timer()
     {

@@ -25,9 +25,13 @@ public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
         {
             LastSpinTime = Prefs.GetString(LastSpinKey, "0");
             long last = long.TryParse(LastSpinTime, NumberStyles.Integer, CultureInfo.InvariantCulture, out long t) ? t : 0;
-            var elapsed = TimeSpan.FromTicks(TamperResistantClock.Ticks - last);
+            long now = TamperResistantClock.Ticks;
+            // A last spin later than now means the device date went back between launches: the wait restarts
+            // from now, so that turning the date back neither frees the spin nor stretches the wait past its length.
+            if (last > now) StoreSpinTime(last = now);
+            var elapsed = TimeSpan.FromTicks(now - last);
             var wait = TimeSpan.FromHours(FreeSpinDuration);
-            if (elapsed >= TimeSpan.Zero && elapsed < wait)
+            if (elapsed < wait)
             {
                 bIsFreeSpinAvail = false;
                 // The wheel asks every frame; the text is rebuilt only when its second changes.
@@ -48,7 +52,12 @@ public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
     public void SetSpinTime()
     {
         bIsFreeSpinAvail = false;
-        LastSpinTime = TamperResistantClock.Ticks.ToString(CultureInfo.InvariantCulture);
+        StoreSpinTime(TamperResistantClock.Ticks);
+    }
+
+    private void StoreSpinTime(long ticks)
+    {
+        LastSpinTime = ticks.ToString(CultureInfo.InvariantCulture);
         Prefs.SetString(LastSpinKey, LastSpinTime);
     }
 }

@@ -64,8 +64,9 @@ public sealed class BakerAgent : Behaviour
         if (!scan.Scan(Transform.Position, lane, Vector3.UnitZ, Vector3.UnitX, step, slot, mask)) return;
         frontObstacle = scan.frontObstacle;
         rightObstacle = scan.sideObstacle;
-        if (frontObstacle is not null && frontObstacle.SceneObject.GetComponent<ObstacleObject>() is null)
-            Log.Error("hitObject is " + frontObstacle.SceneObject.Name);
+        // An obstacle found only on the struck part's parent is named, so a designer can fix the template.
+        var struck = scan.hit.Collider.SceneObject;
+        if (struck.GetComponent<ObstacleObject>() is null) Log.Error("hitObject is " + struck.Name);
         ObtainFinalResult(lane);
     }
 

@@ -183,7 +183,7 @@ public sealed partial class AICharacterController : Behaviour
     {
         var game = gameManager;
         var hero = PlayerController.instance;
-        if (game is not { gameActive: true, shouldPlayerRun: true } || hero is null || hero.bDeathAnimatPlaying) return;
+        if (game is not { gameActive: true, shouldPlayerRun: true, isReviveActive: false } || hero is null || hero.bDeathAnimatPlaying) return;
         float speed = forwardSpeeds.getValue(hero.totalMoveDistance);
         playerAnimation?.setRunSpeed(speed, forwardSpeedDelta == 0 ? 1f : (speed - minForwardSpeed) / forwardSpeedDelta);
     }
@@ -196,11 +196,8 @@ public sealed partial class AICharacterController : Behaviour
         if (hit1.Collider == _lastSeen) return;
         _lastSeen = hit1.Collider;
         var obstacle = hit1.Collider.SceneObject.GetComponent<ObstacleObject>();
-        if (obstacle is not null && obstacle.Name.Contains("bridgepillar", StringComparison.OrdinalIgnoreCase))
-        {
-            StepAside();
-            return;
-        }
+        // A bridge pillar is dodged at once; the lane test below then sees the lane just taken.
+        if (obstacle is not null && obstacle.Name.Contains("bridgepillar", StringComparison.OrdinalIgnoreCase)) StepAside();
         obstacle ??= hit1.Collider.SceneObject.GetComponentInParent<ObstacleObject>();
         if (obstacle is null || obstacle.currentslot != (int)currentSlotPosition) return;
         switch (obstacle.obstacleType)

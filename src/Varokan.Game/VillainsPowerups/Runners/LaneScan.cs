@@ -24,13 +24,16 @@ public sealed class LaneScan
 
     public ObstacleObject? frontObstacle, sideObstacle;
 
+    /// <summary>What the forward cast in the runner's own lane struck last.</summary>
+    public RaycastHit hit;
+
     /// <summary>
     /// Casts ahead from <paramref name="position"/> in <paramref name="lane"/>; false when nothing that
     /// counts stands there. For a must-avoid obstacle the other lanes are scanned as well.
     /// </summary>
     public bool Scan(Vector3 position, int lane, Vector3 forward, Vector3 right, float step, float slot, int mask)
     {
-        if (!PhysicsQuery.BoxCast(position + Lift, new Vector3(castWidth, 1f, 0f), forward, out var hit, step + castDistance, mask, hitTriggers: true))
+        if (!PhysicsQuery.BoxCast(position + Lift, new Vector3(castWidth, 1f, 0f), forward, out hit, step + castDistance, mask, hitTriggers: true))
             return false;
         frontObstacle = ObstacleOf(hit);
         if (frontObstacle is null || frontObstacle.obstacleType == ObstacleObject.ObstacleType.NONE) return false;
