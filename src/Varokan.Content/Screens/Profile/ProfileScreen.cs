@@ -23,7 +23,7 @@ public static class ProfileScreen
     private const float RowWidth = 760;
     private const float RowHeight = 84;
     private const float ListHeight = 760;
-    private const float StarSize = 76;
+    private const float StarSize = 92;
 
     public static SceneObject Build(GUIManager gui)
     {
