@@ -166,6 +166,20 @@ public sealed class PathBakerTests : ProfileTest
     }
 
     [Fact]
+    public void A_pause_leaves_a_runner_that_was_switched_off_switched_off()
+    {
+        _agent.ResetAI();
+        _run.Game.pauseGame(true, false, false);
+        _run.Game.pauseGame(false, false, false);
+        Assert.False(Motor.Enabled);
+        _agent.StartRun();
+        _run.Game.pauseGame(true, false, false);
+        Assert.False(Motor.Enabled);
+        _run.Game.pauseGame(false, false, false);
+        Assert.True(Motor.Enabled);
+    }
+
+    [Fact]
     public void A_reset_leaves_an_upright_runner_at_the_start_that_knows_its_ground_again()
     {
         var platform = SceneObject.Create("Ramp");
