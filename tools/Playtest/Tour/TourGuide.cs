@@ -183,6 +183,8 @@ internal sealed partial class TourGuide
     private static string? ShowScreen(GUIState state)
     {
         if (GUIManager.instance is not { } gui) return "no screen manager";
+        // The achievements state has no steps of its own; its screen opens as its button opens it.
+        if (state == GUIState.Achievements) gui.ShowAchiements();
         gui.showGUI(state);
         return null;
     }
