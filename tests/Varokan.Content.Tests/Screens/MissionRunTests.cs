@@ -46,6 +46,9 @@ public sealed class MissionRunTests : IDisposable
         h.Load(MainScene.Name);
         Assert.True(h.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The menu never showed");
         h.Step(2);
+        // An offer may still open with the menu (earlier tests' state); this player closes it.
+        PopupManager.GetInstance!.ClosePopup<PromotionalOfferPopup>();
+        h.Step(2);
         return h;
     }
 
@@ -81,7 +84,7 @@ public sealed class MissionRunTests : IDisposable
 
         Assert.True(mission.IsCompleted(), $"{mission.id} was not finished: {missions.GetActiveMissionCurrentProgess(slot)}/{missions.GetActiveMissionGoal(slot)}");
         Assert.True(host.RunUntil(() => PopupManager.GetInstance!.ActivePopupTag == PopupTags.MissionNotification, StepsPerSecond),
-            "no mission notice; the popup up: " + PopupManager.GetInstance!.ActivePopupTag);
+            "no mission notice; the popup up: " + PopupManager.GetInstance!.currentActivePopup);
         Assert.Equal(mission.MissionDes_NonConcatinate, GUIManager.instance!.popUpMissionNotification!.missionNotificationText!.Text);
         string[] ids = ActiveIds();
 
