@@ -65,14 +65,18 @@ public sealed class PathBakerTests : ProfileTest
         Assert.Equal(BakerMotor.SlotPosition.Center, Motor.currentSlotPosition);
     }
 
-    [Fact]
-    public void A_wall_ahead_in_the_centre_sends_it_to_the_free_side()
+    [Theory]
+    [InlineData(1, BakerMotor.SlotPosition.Left)]
+    [InlineData(-1, BakerMotor.SlotPosition.Right)]
+    [InlineData(0, BakerMotor.SlotPosition.Left)]
+    public void A_wall_ahead_in_the_centre_sends_it_to_a_free_side(int blockedSide, BakerMotor.SlotPosition expected)
     {
         float z = _agent.Transform.Position.Z + 5f;
         HighBench.Block(0, z, Kind.MUST_AVOID);
-        HighBench.Block(1, z, Kind.MUST_AVOID);
+        if (blockedSide != 0) HighBench.Block(blockedSide, z, Kind.MUST_AVOID);
         Assert.True(_run.Host.RunUntil(() => Motor.currentSlotPosition != BakerMotor.SlotPosition.Center, 30), "the agent stayed in front of the wall");
-        Assert.Equal(BakerMotor.SlotPosition.Left, Motor.currentSlotPosition);
+        Assert.Equal(expected, Motor.currentSlotPosition);
+        Assert.False(_run.Host.RunUntil(() => Motor.isStumbling, 30), "the agent ran into a wall");
     }
 
     [Fact]

@@ -89,6 +89,8 @@ public sealed class BakerAgent : Behaviour
             {
                 if (leftExists && vertical) Move(lane, +1);
                 else if (vertical && rightExists) Move(lane, -1);
+                // A wall in the centre with both sides open: standing still would run into it.
+                else Move(lane, -1);
             }
             else if (vertical) Vertical();
             else if (leftExists) Move(lane, -1);
