@@ -10,6 +10,7 @@ using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Platform;
 using Varokan.Game.Plugins;
+using Varokan.Game.Progression;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Popups;
@@ -48,10 +49,13 @@ public sealed class RewardedVideoScreenTests : IDisposable
         // The country lookup answers from the services at a launch; headless, the answer is on record.
         QVPlayerPref.SetString(QVCountryUtil.KeyCode, "IN");
         QVPlayerPref.SetString(QVCountryUtil.KeyName, "India");
+        // The boot scenes start the plugin layer, which fetches the price list, and mediation with the player's age.
+        QVPluginsManager.Initialize();
+        QVAdMediationManager.Initialize(30);
         host.Load(MainScene.Name);
         Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The menu never showed");
-        // The boot scenes start mediation with the player's age; the main scene alone does not.
-        QVAdMediationManager.Initialize(30);
+        // The video packs' amounts come with the price list, which the run manager asks for at its launch.
+        Assert.True(host.RunUntil(() => GameManager.instance!.isPricingToolInitialized, 60 * 60), "The price list never came");
         host.Step(5);
         PopupManager.GetInstance!.ClosePopup<PromotionalOfferPopup>();
         host.Step(2);
@@ -77,6 +81,14 @@ public sealed class RewardedVideoScreenTests : IDisposable
             () => Data.GetTotalCoins() + 1_000_000L * Data.GetReviveCount(), ResultReward),
         new Case(QVAdSupportManager.LADDER_AD, t => t.Show(GUIState.AdLadder), "Button.LADDER_WATCH",
             () => AdLadderPanel.instance!.NoOfAdsWatched, () => 1),
+        new Case(QVAdSupportManager.FREE_POPUP_COINS, t => t.ShortOf(InsufficientType.Coins), "Button.STORE_WATCH",
+            () => Data.GetTotalCoins(), () => PackOfVideo("AD_OF_COINS", Globals.CurrencyPricingTool.Coins)),
+        new Case(QVAdSupportManager.FREE_POPUP_TOKEN, t => t.ShortOf(InsufficientType.Tokens), "Button.STORE_WATCH",
+            () => Data.GetReviveCount(), () => PackOfVideo("AD_OF_TOKENS", Globals.CurrencyPricingTool.Tokens)),
+        new Case(QVAdSupportManager.SPEED_UP_MYSTERYBOX, t => t.OpenLockedBox(), "Button.BOX_SPEED_UP",
+            () => GameManager.GACHATimerEndTimeStamp.Ticks / TimeSpan.TicksPerSecond, () => -GameManager.instance!.mysteryboxSpeedUpTime),
+        new Case(QVAdSupportManager.MISSION_SKIP, _ => MissionCompletePanel.OpenFromMenu(), "Button.MISSIONS_WATCH",
+            CompletedMissions, () => 1),
     };
 
     [Theory]
@@ -87,18 +99,23 @@ public sealed class RewardedVideoScreenTests : IDisposable
         long start = video.Measure(), gain = video.Gain();
         Assert.True(gain != 0, "the test would not see a payout");
 
+        // No video: the screen hides its button or says so.
         Ads.HasFill = false;
-        Press(video.Button);
+        video.Open(this);
+        SceneObject.Find(video.Button)?.GetComponent<Button>()?.Click();
+        host.Step(3);
         Assert.Null(Ads.Showing);
         Assert.Equal(start, video.Measure());
 
         Ads.HasFill = true;
         Ads.FailShows = true;
+        video.Open(this);
         Press(video.Button);
         Assert.Null(Ads.Showing);
         Assert.Equal(start, video.Measure());
 
         Ads.FailShows = false;
+        video.Open(this);
         Press(video.Button);
         var card = WaitForCard();
         Watch(Ads.RewardedSeconds / 2);
@@ -106,6 +123,8 @@ public sealed class RewardedVideoScreenTests : IDisposable
         host.Step(10);
         Assert.Equal(start, video.Measure());
 
+        // Closed early strands nothing: the same screen's button plays a video that pays.
+        video.Open(this);
         Press(video.Button);
         card = WaitForCard();
         Watch(Ads.RewardedSeconds + 0.2f);
@@ -120,6 +139,36 @@ public sealed class RewardedVideoScreenTests : IDisposable
     {
         var item = GameManager.instance!.virtualItems.GetItem("RESULT_AD_REWARD")!;
         return item.Price1 < 1 ? item.Price2 : 1_000_000L * item.Price1;
+    }
+
+    private static long PackOfVideo(string item, Globals.CurrencyPricingTool currency) =>
+        Varokan.Game.RemoteConfig.PricingPlugin.Instance.GetItem(item)!.GetPrice_Int(currency);
+
+    private static long CompletedMissions()
+    {
+        long done = 0;
+        foreach (var mission in MissionManager.instance!.activeMissions)
+            if (mission?.IsCompleted() == true) done++;
+        return done;
+    }
+
+    // The popup reads its shortfall as it opens, so it opens again each time.
+    private void ShortOf(InsufficientType type)
+    {
+        Gui.HideInsufficientCurrencyPopup();
+        host.Step(2);
+        Gui.ShowInsufficientCurrencyPopup(type, 100, false);
+        host.Step(3);
+    }
+
+    // The free box locked for its full wait, its popup opened again so that it asks for a video anew.
+    private void OpenLockedBox()
+    {
+        if (!GameManager.GachaLock) MysteryBoxTimer.StartLock();
+        Gui.ShowMysterBoxTimerPopup(false);
+        host.Step(2);
+        Gui.ShowMysterBoxTimerPopup(true);
+        host.Step(3);
     }
 
     private void OpenStore(StorePanel.eStore tab)
