@@ -34,12 +34,11 @@ public sealed class PathBakerTests : ProfileTest
         base.Dispose();
     }
 
-    private readonly List<string> _warnings = new();
+    private readonly List<(LogLevel Level, string Message)> _log = new();
 
-    private void Collect(LogLevel level, string message)
-    {
-        if (level == LogLevel.Warning) _warnings.Add(message);
-    }
+    private void Collect(LogLevel level, string message) => _log.Add((level, message));
+
+    private int Logged(LogLevel level, string text) => _log.FindAll(l => l.Level == level && l.Message.Contains(text, StringComparison.Ordinal)).Count;
 
     private BakerMotor Motor => _agent.motor!;
 
@@ -64,6 +63,24 @@ public sealed class PathBakerTests : ProfileTest
         Assert.True(_run.Host.RunUntil(() => Motor.currentSlotPosition != BakerMotor.SlotPosition.Center, 30), "the agent stayed in front of the wall");
         Assert.Equal(expected, Motor.currentSlotPosition);
         Assert.False(_run.Host.RunUntil(() => Motor.isStumbling, 30), "the agent ran into a wall");
+    }
+
+    [Fact]
+    public void A_part_that_carries_no_obstacle_of_its_own_is_named_once_while_it_stays_ahead()
+    {
+        var fence = SceneObject.Create("Fence");
+        fence.AddComponent<ObstacleObject>().m_obstacletype = Kind.JUMP_ONLY;
+        var part = SceneObject.Create("Rail", fence.Transform);
+        part.Layer = Layers.NameToLayer("Obstacle");
+        var box = part.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1.5f, 0.5f, 0.5f);
+        box.Center = new Vector3(0f, 0.25f, 0f);
+        box.IsTrigger = true;
+        fence.Transform.Position = new Vector3(0f, HighBench.Height, _agent.Transform.Position.Z + 6f);
+        // The agent looks again in every frame of the jump and sees the same rail.
+        Assert.True(_run.Host.RunUntil(() => Motor.isJumping, 30), "the agent never jumped the fence");
+        _run.Host.Run(0.3);
+        Assert.Equal(1, Logged(LogLevel.Error, "hitObject is Rail"));
     }
 
     [Fact]
@@ -93,7 +110,7 @@ public sealed class PathBakerTests : ProfileTest
         HighBench.Block(0, _agent.Transform.Position.Z + 0.3f, kind, layer: layer).SceneObject.Name = name;
         _run.Host.Step(2);
         Assert.Equal(stumbles, Motor.isStumbling);
-        Assert.Equal(stumbles, _warnings.Exists(w => w.Contains(name, StringComparison.Ordinal)));
+        Assert.Equal(stumbles ? 1 : 0, Logged(LogLevel.Warning, name));
         if (!stumbles) return;
         Assert.Equal(BakerMotor.StumbleSeconds, Motor.stumbleData.duration);
         _run.Host.Run(BakerMotor.StumbleSeconds + 0.05);
