@@ -19,11 +19,12 @@ public static class HighBench
     }), new Vector3(0f, Height - 0.5f, 0f), Quaternion.Identity);
 
     /// <summary>An obstacle block standing in a lane (-1..1) on the slab.</summary>
-    public static ObstacleObject Block(int lane, float z, ObstacleObject.ObstacleType kind, int positionIndex = 2, Transform? parent = null, float width = 1.5f)
+    public static ObstacleObject Block(int lane, float z, ObstacleObject.ObstacleType kind, int positionIndex = 2, Transform? parent = null,
+        float width = 1.5f, string layer = "Obstacle")
     {
         var o = SceneObject.Instantiate(new Template("Block", () =>
         {
-            var b = new SceneObject("Block") { Layer = Layers.NameToLayer("Obstacle") };
+            var b = new SceneObject("Block") { Layer = Layers.NameToLayer(layer) };
             var box = b.AddComponent<BoxCollider>();
             box.Size = new Vector3(width, 2f, 1f);
             box.Center = new Vector3(0f, 1f, 0f);

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Varokan.Engine.Animation;
+using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Tests.Data;
 using Varokan.Game.Tests.Run;
@@ -20,21 +23,35 @@ public sealed class PathBakerTests : ProfileTest
         var o = SceneObject.Instantiate(new Template("Agent", () =>
         {
             var a = new SceneObject("Agent");
+            var body = a.AddComponent<CapsuleCollider>();
+            body.Height = BakerMotor.COLLIDER_HEIGHT_NORMAL;
+            body.Center = BakerMotor.COLLIDER_CENTER_NORMAL;
+            body.IsTrigger = true;
             a.AddComponent<AIAnimationController>();
-            a.AddComponent<BakerMotor>();
-            a.AddComponent<BakerAgent>().mask = Varokan.Engine.Physics.Layers.Mask("Obstacle");
+            // Slides count heights from the street; this bench stands high above it.
+            a.AddComponent<BakerMotor>().minHeightForSlide = HighBench.Height + 3f;
+            a.AddComponent<BakerAgent>().mask = Layers.Mask("Obstacle");
             return a;
         }), new Vector3(0f, HighBench.Height, 0f), Quaternion.Identity);
         _agent = o.GetComponent<BakerAgent>()!;
         _run.Play();
         _run.Game.godMode = true;
         _run.Host.Step();
+        Log.AddSink(Collect);
     }
 
     public override void Dispose()
     {
+        Log.RemoveSink(Collect);
         _run.Dispose();
         base.Dispose();
+    }
+
+    private readonly List<string> _warnings = new();
+
+    private void Collect(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warning) _warnings.Add(message);
     }
 
     private BakerMotor Motor => _agent.motor!;
@@ -48,14 +65,18 @@ public sealed class PathBakerTests : ProfileTest
         Assert.Equal(BakerMotor.SlotPosition.Center, Motor.currentSlotPosition);
     }
 
-    [Fact]
-    public void A_wall_ahead_in_the_centre_sends_it_to_the_free_side()
+    [Theory]
+    [InlineData(1, BakerMotor.SlotPosition.Left)]
+    [InlineData(-1, BakerMotor.SlotPosition.Right)]
+    [InlineData(0, BakerMotor.SlotPosition.Left)]
+    public void A_wall_ahead_in_the_centre_sends_it_to_a_free_side(int blockedSide, BakerMotor.SlotPosition expected)
     {
         float z = _agent.Transform.Position.Z + 5f;
         HighBench.Block(0, z, Kind.MUST_AVOID);
-        HighBench.Block(1, z, Kind.MUST_AVOID);
+        if (blockedSide != 0) HighBench.Block(blockedSide, z, Kind.MUST_AVOID);
         Assert.True(_run.Host.RunUntil(() => Motor.currentSlotPosition != BakerMotor.SlotPosition.Center, 30), "the agent stayed in front of the wall");
-        Assert.Equal(BakerMotor.SlotPosition.Left, Motor.currentSlotPosition);
+        Assert.Equal(expected, Motor.currentSlotPosition);
+        Assert.False(_run.Host.RunUntil(() => Motor.isStumbling, 30), "the agent ran into a wall");
     }
 
     [Fact]
@@ -69,5 +90,112 @@ public sealed class PathBakerTests : ProfileTest
         HighBench.Block(0, z, Kind.MUST_AVOID, width: 2.6f);
         Assert.True(_run.Host.RunUntil(() => Motor.currentSlotPosition != BakerMotor.SlotPosition.Left, 30), "the agent stayed in front of the wall");
         Assert.Equal(BakerMotor.SlotPosition.Center, Motor.currentSlotPosition);
+    }
+
+    [Theory]
+    [InlineData("Obstacle", true)]
+    [InlineData("Wall", true)]
+    [InlineData("Coin", false)]
+    [InlineData("Trigger", false)]
+    public void Running_into_a_wall_or_an_obstacle_makes_it_stumble_and_names_what_it_struck(string layer, bool stumbles)
+    {
+        _run.Host.Run(0.2);
+        HighBench.Block(0, _agent.Transform.Position.Z + 0.3f, Kind.NONE, layer: layer).SceneObject.Name = "Crate";
+        _run.Host.Step(2);
+        Assert.Equal(stumbles, Motor.isStumbling);
+        Assert.Equal(stumbles, _warnings.Exists(w => w.Contains("Crate", StringComparison.Ordinal)));
+        if (!stumbles) return;
+        Assert.Equal(BakerMotor.StumbleSeconds, Motor.stumbleData.duration);
+        _run.Host.Run(BakerMotor.StumbleSeconds + 0.05);
+        Assert.False(Motor.isStumbling);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_slide_takes_the_body_under_a_bar_that_stops_a_standing_runner(bool slide, bool stumbles)
+    {
+        var bar = HighBench.Block(0, _agent.Transform.Position.Z + 3f, Kind.NONE).SceneObject.GetComponent<BoxCollider>()!;
+        bar.Size = new Vector3(1.5f, 1f, 1f);
+        bar.Center = new Vector3(0f, 1.5f, 0f);
+        if (slide) Motor.Slide();
+        _run.Host.Run(0.3);
+        Assert.Equal(stumbles, Motor.isStumbling);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_neither_stretches_nor_cuts_a_slide_or_a_stumble(bool stumble)
+    {
+        float length = stumble ? BakerMotor.StumbleSeconds : Motor.slideDuration;
+        Func<bool> on = stumble ? () => Motor.isStumbling : () => Motor.isSliding;
+        if (stumble) HighBench.Block(0, _agent.Transform.Position.Z + 0.3f, Kind.NONE);
+        else Motor.Slide();
+        _run.Host.Step();
+        Assert.True(on());
+        _run.Host.Run(length / 2);
+        float z = _agent.Transform.Position.Z;
+        _run.Game.pauseGame(true, false, false);
+        _run.Host.Run(2);
+        Assert.True(on(), "the pause ended it");
+        Assert.Equal(z, _agent.Transform.Position.Z);
+        _run.Game.pauseGame(false, false, false);
+        _run.Host.Run(length / 2 - 0.1);
+        Assert.True(on(), "the pause cut it short");
+        _run.Host.Run(0.2);
+        Assert.False(on(), "the pause stretched it");
+        Assert.Equal(BakerMotor.COLLIDER_HEIGHT_NORMAL, _agent.GetComponent<CapsuleCollider>()!.Height);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_runners_playing_effects_and_the_resume_plays_only_those()
+    {
+        var dust = SceneObject.Create("Dust");
+        dust.Transform.SetParent(_agent.Transform, false);
+        var playing = dust.AddComponent<ParticleEmitter>();
+        var idle = dust.AddComponent<ParticleEmitter>();
+        _run.Host.Step();
+        playing.Play();
+        idle.Stop(clear: true);
+        _run.Game.pauseGame(true, false, false);
+        Assert.True(playing.IsPaused);
+        _run.Game.pauseGame(false, false, false);
+        Assert.True(playing.IsPlaying);
+        Assert.False(idle.IsPlaying);
+    }
+
+    [Fact]
+    public void A_reset_leaves_an_upright_runner_at_the_start_that_knows_its_ground_again()
+    {
+        var platform = SceneObject.Create("Ramp");
+        platform.Layer = Layers.NameToLayer("Platform");
+        platform.AddComponent<BoxCollider>().Size = new Vector3(8f, 1f, 400f);
+        // A little above the bench's slab, so that the ground ray meets this one.
+        platform.Transform.Position = new Vector3(0f, HighBench.Height - 0.45f, 0f);
+        platform.AddComponent<PlatformObject>().slope = Varokan.Game.Run.PlatformSlope.Up;
+        HighBench.Block(0, _agent.Transform.Position.Z + 0.3f, Kind.NONE);
+        Motor.Slide();
+        _run.Host.Run(0.2);
+        Assert.True(Motor.isStumbling && Motor.isSliding && Motor.totalMoveDistance > 0f && Motor.AbovePlatform(false));
+
+        Motor.ResetValues(false);
+        Assert.False(Motor.isStumbling || Motor.isSliding);
+        Assert.Equal(0f, Motor.totalMoveDistance);
+        Assert.Equal(BakerMotor.COLLIDER_HEIGHT_NORMAL, _agent.GetComponent<CapsuleCollider>()!.Height);
+        _run.Host.Step(2);
+        Assert.True(Motor.AbovePlatform(false), "the ground under the runner was not looked up again");
+    }
+
+    [Theory]
+    [InlineData(new float[0], 0f, 0f)]
+    [InlineData(new[] { 10f, 20f, 25f }, 10f, 25f)]
+    public void The_speed_range_comes_from_the_curve_and_an_empty_one_gives_none(float[] speeds, float min, float max)
+    {
+        var motor = SceneObject.Create("Legs").AddComponent<BakerMotor>();
+        for (int i = 0; i + 1 < speeds.Length; i += 2) motor.forwardSpeeds.values.Add(new Varokan.Game.Run.DistanceValue(i * 100, speeds[i], (i + 1) * 100, speeds[i + 1], true));
+        if (speeds.Length % 2 == 1) motor.forwardSpeeds.values.Add(new Varokan.Game.Run.DistanceValue(1000, speeds[^1], 0, 0f, false));
+        _run.Host.Step();
+        Assert.Equal((min, max, max - min), (motor.minForwardSpeed, motor.maxForwardSpeed, motor.forwardSpeedDelta));
     }
 }
