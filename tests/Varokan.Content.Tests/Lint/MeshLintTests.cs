@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Reflection;
-using Varokan.Content.Scenes;
+using Varokan.Content.Tests.Scenes;
 using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Hosting;
@@ -22,35 +22,18 @@ public sealed class MeshLintTests : IDisposable
 {
     private const BindingFlags Fields = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-meshes-").FullName;
-    private readonly HeadlessHost host;
+    private readonly ShippedLaunch launch = new();
 
-    public MeshLintTests()
-    {
-        GameContent.Register();
-        Input.Reset();
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => launch.Dispose();
 
     [Fact]
     public void Every_mesh_of_the_scene_and_its_templates_draws_with_a_material_and_none_is_a_grey_box()
     {
-        Prefs.SetInt("tutorial", 1);
-        Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
-        Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
-        host.Load(FirstScene.Name);
-        host.World.SendAppPause(false);
-        Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 60), "The menu never showed");
+        Assert.True(launch.ReachMenu(tutorial: true), "The menu never showed");
 
         var objects = new Queue<(SceneObject Root, string Where)>();
         foreach (var root in SceneManager.ActiveScene!.RootObjects) objects.Enqueue((root, "scene"));
-        foreach (var root in host.World.PersistentObjects) objects.Enqueue((root, "scene"));
+        foreach (var root in launch.Host.World.PersistentObjects) objects.Enqueue((root, "scene"));
         var walked = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
         var templates = new HashSet<Template>(ReferenceEqualityComparer.Instance);
         var faults = new List<string>();
