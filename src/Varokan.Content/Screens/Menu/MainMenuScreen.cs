@@ -161,6 +161,7 @@ public static class MainMenuScreen
         var store = Tile(panel, ColumnX, 0, StoreIcon, "MENU_STORE", ClickType.Store, theme.Accent);
         var powerUps = Tile(panel, ColumnX, 1, PowerUpsIcon, "MENU_POWERUPS", ClickType.OnClickSpecialPowerUpPanel, theme.Accent);
         var spin = Tile(panel, ColumnX, 2, SpinIcon, "MENU_SPIN", ClickType.OnClickFreeSpin, theme.Accent);
+        SpinTileRibbon.Attach(spin);
         var free = Tile(panel, ColumnX, 3, FreeCoinsIcon, "MENU_FREE_COINS", ClickType.FreeCoins, theme.Accent);
 
         (menu.Character_Selection, menu.Missions, menu.DailyChallenge) = (Receiver(characters), Receiver(missions), Receiver(daily));

@@ -42,12 +42,15 @@ public static class SettingsScreens
         var sound = Switch("SETTINGS_SOUND", on => receiver?.SetSFXSelection(), out var sfxToggle, out var sfxBG, out var sfxCheck);
         var facebook = Button.Secondary("Login", () => receiver?.SetFacebookSelection(), 2 * TabWidth);
         facebook.Name = "Button.Facebook";
+        // The social row is hidden while a run is paused under the screen; the login waits for the menu.
+        var social = Column(facebook);
+        social.Name = "SocialButtons";
         var about = Clicker(Button.Plain("SETTINGS_ABOUT", () => { }, TabWidth), ClickType.About);
         var credits = Clicker(Button.Plain("SETTINGS_CREDITS", () => { }, TabWidth), ClickType.Credits);
         // The player's own record: best score, coins, runs and badges; its back button returns here.
         var stats = Clicker(Button.Plain("SETTINGS_STATS", () => { }, 2 * TabWidth), ClickType.Stats);
 
-        var panel = Popup("SETTINGS_TITLE", music, sound, facebook, stats, Row(about, credits));
+        var panel = Popup("SETTINGS_TITLE", music, sound, social, stats, Row(about, credits));
         panel.Name = "SettingsPanel";
         var back = Clicker(BackButton(() => { }), ClickType.BackFromSettings);
         Add(panel, back);
@@ -60,6 +63,7 @@ public static class SettingsScreens
         receiver.musicCheckmark = musicCheck;
         receiver.sfxCheckmark = sfxCheck;
         receiver.facebookButton = facebook;
+        receiver.socialButtons = social;
         receiver.fb_Label = facebook.GetComponentInChildren<Label>();
         receiver.About_btn = about.GetComponent<GUIClickEventReceiver>();
         receiver.backbutton = back.GetComponent<GUIClickEventReceiver>();
