@@ -9,21 +9,20 @@ using Varokan.Game.Ui;
 namespace Varokan.Content.Tests.Scenes;
 
 /// <summary>
-/// The shipped game launched headless in a fresh data folder: its services answered in process by
+/// The shipped game launched headless in a fresh data folder, its services answered in process by
 /// the stand-ins as on a desktop, each step waiting for the replies on their way so that a busy
-/// machine cannot hold the first scene past the test's budget; or offline, every request failing
-/// at once as on a phone without a connection. Past the first-run questions.
+/// machine cannot hold the first scene past the test's budget.
 /// </summary>
 internal sealed class ShippedLaunch : IDisposable
 {
     private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "Assets");
 
-    public ShippedLaunch(bool online = true)
+    public ShippedLaunch()
     {
         GameContent.Register();
         Input.Reset();
         Folder = Directory.CreateTempSubdirectory("varokan-launch-").FullName;
-        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Assets, HttpHandler = ShippedGame.Services(Assets, Folder), Online = online })
+        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Assets, HttpHandler = ShippedGame.Services(Assets, Folder) })
         {
             WaitsForReplies = true,
         };
