@@ -1,14 +1,6 @@
-using Varokan.Content.Scenes;
 using Varokan.Content.Tests.Screens;
-using Varokan.Engine.Hosting;
-using Varokan.Engine.Input;
-using Varokan.Engine.Platform;
-using Varokan.Engine.Scenes;
-using Varokan.Engine.Storage;
-using Varokan.Game.Platform;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
-using Varokan.StandIns.Device;
 
 namespace Varokan.Content.Tests.Scenes;
 
@@ -16,30 +8,13 @@ namespace Varokan.Content.Tests.Scenes;
 [Collection(BootCollection.Name)]
 public sealed class FirstLaunchAnalyticsTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-analytics-").FullName;
-    private readonly HeadlessHost host;
-    private readonly (RuntimePlatform, bool) app = (App.Platform, App.IsEditor);
-    private readonly (IAndroidBridge?, INativePluginLibrary?, IFacebookSdk?, IPlayGames?, IAdNetwork?, IAdQuality?, IBannerAds?) phone =
-        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners);
-
-    public FirstLaunchAnalyticsTests()
-    {
-        GameContent.Register();
-        Input.Reset();
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-        PhoneStandIn.Install(folder);
-    }
+    private readonly PhoneLaunch launch = new("analytics");
 
     [Fact]
     public void A_first_launch_and_one_run_leave_their_events_in_order()
     {
-        Prefs.SetInt("tutorial", 0);
-        Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
-        Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
-        host.Load(FirstScene.Name);
-        host.World.SendAppPause(false);
-        Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 60), "The menu never showed");
-        host.Step(30);
+        var host = launch.Host;
+        launch.ToMenu();
 
         var game = GameManager.instance!;
         game.PlayGame();
@@ -48,7 +23,7 @@ public sealed class FirstLaunchAnalyticsTests : IDisposable
         Assert.True(host.RunUntil(() => GUIManager.instance?.endGamePanel is { ActiveInHierarchy: true }, 60 * 120), "The end screen never showed");
         host.Step(30);
 
-        string[] lines = File.ReadAllLines(Path.Combine(folder, "analytics.log"));
+        string[] lines = File.ReadAllLines(Path.Combine(launch.Folder, "analytics.log"));
         var events = new List<string>();
         foreach (string line in lines) events.Add(line[..line.IndexOf('|', line.IndexOf('|') + 1)]);
 
@@ -76,13 +51,5 @@ public sealed class FirstLaunchAnalyticsTests : IDisposable
         Assert.Equal(data.GetTotalCoins().ToString(System.Globalization.CultureInfo.InvariantCulture), result[5]);
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        // The phone stand-in is process-wide: put back what the other headless tests run against.
-        (App.Platform, App.IsEditor) = app;
-        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners) = phone;
-        Phone.ScreenCapture = null;
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => launch.Dispose();
 }
