@@ -206,6 +206,12 @@ public partial class GameManager
     // The end screen counts the run's result up from 0 once it shows (the mission screen may come first).
     private static void CountUpOnEndScreen(Varokan.Engine.Widgets.Label? label)
     {
+        // The score counts by itself from the moment its label shows.
+        if (label?.GetComponent<ScoreAnimation>() is { } score)
+        {
+            score.Enabled = true;
+            return;
+        }
         if (label?.GetComponent<RollingCountAnimation>() is not { } count) return;
         count.Enabled = true;
         if (label.SceneObject.ActiveInHierarchy) count.StartAnimation();

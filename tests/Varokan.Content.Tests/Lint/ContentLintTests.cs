@@ -215,6 +215,27 @@ public sealed class ContentLintTests : IDisposable
         Assert.True(missing.Count == 0, "not in the table: " + string.Join(", ", missing));
     }
 
+    // The clothes tab builds its pieces' name ids, which the source scan above cannot see.
+    [Fact]
+    public void Every_costume_piece_has_a_name_in_every_language()
+    {
+        var table = new XmlDocument();
+        table.Load(Path.Combine(Assets, "Localization.xml"));
+        var named = new Dictionary<string, int>();
+        foreach (XmlElement row in table.GetElementsByTagName("Localization"))
+            if (row["ID"]?.InnerText is { } id)
+                named[id] = row.ChildNodes.OfType<XmlElement>().Count(c => c.Name != "ID" && c.InnerText.Trim().Length > 0);
+        int languages = named.Values.Max();
+
+        var unnamed = new List<string>();
+        foreach (var kind in Enum.GetValues<Varokan.Game.Economy.Costume.Kind>())
+            foreach (var id in Varokan.Content.Screens.Costumes.CostumeStoreScreen.NameIds(kind))
+                if (named.GetValueOrDefault(id) < languages) unnamed.Add(id);
+
+        Assert.True(languages >= 2, "the table holds fewer than two languages");
+        Assert.True(unnamed.Count == 0, "without a name in every language: " + string.Join(", ", unnamed));
+    }
+
     private static string SourceRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)

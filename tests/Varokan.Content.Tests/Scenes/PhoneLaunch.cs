@@ -27,6 +27,8 @@ public sealed class PhoneLaunch : IDisposable
         // The ad layer and the plugin preferences live for the process, as for one launch.
         AdMediationManager.ResetForTests();
         QVPlayerPref.ResetForTests();
+        // A fresh install: no age answered yet, whatever an earlier test left in the cache.
+        AgeGateManager.Age = AgeGateManager.NotChosen;
         Folder = Directory.CreateTempSubdirectory("varokan-" + name + "-").FullName;
         GameContent.Register();
         Input.Reset();

@@ -42,11 +42,21 @@ public sealed class BootRoadTests : IDisposable
         host.Load(LegalPermissionsScene.SceneName);
         host.Step();
         var picker = SceneObject.FindFirst<AgeScroller>()!;
+        var legal = SceneObject.FindFirst<LicenseAgreement>()!;
+        // One card at a time: the legal card waits until the age is answered.
+        Assert.False(legal.AcceptBtn!.SceneObject.ActiveInHierarchy);
         picker.ButtonDown(1);
         picker.ButtonReleased();
         picker.SelectAge();
-        var legal = SceneObject.FindFirst<LicenseAgreement>()!;
-        Assert.False(legal.AcceptBtn!.IsEnabled);
+        host.Step();
+        Assert.True(legal.AcceptBtn.SceneObject.ActiveInHierarchy);
+        legal.ToggleEulaWindow();
+        host.Step();
+        Assert.False(legal.AcceptBtn.SceneObject.ActiveInHierarchy);
+        legal.ToggleEulaWindow();
+        host.Step();
+        Assert.True(legal.AcceptBtn.SceneObject.ActiveInHierarchy);
+        Assert.False(legal.AcceptBtn.IsEnabled);
 
         legal.OnCheckBoxTapped();
         Assert.True(legal.AcceptBtn.IsEnabled);

@@ -59,6 +59,15 @@ public sealed class EndGameScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_end_screen_opens_on_its_missions_and_keeps_the_empty_friends_list_away()
+    {
+        // The recursive show switches every part on; the friends' list waits for the friends board.
+        var panel = EndGamePanel.instance!;
+        Assert.False(panel.LeaderboardObject!.ActiveSelf);
+        Assert.True(panel.missionTab!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_reward_video_offline_says_so_and_pays_nothing()
     {
         var data = Varokan.Game.Data.DataManager.instance!;

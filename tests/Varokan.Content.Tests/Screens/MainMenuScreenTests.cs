@@ -4,6 +4,7 @@ using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
+using Varokan.Game.Economy;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.Ui.Popups;
@@ -199,6 +200,61 @@ public sealed class MainMenuScreenTests : IDisposable
         host.Step(2);
         Assert.Equal(GUIState.Settings, gui.guiState);
         Assert.False(gui.statsPanel!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_wheel_tile_scrolls_its_call_to_spin_while_a_spin_is_free_and_shows_its_caption_after_the_spin()
+    {
+        // An earlier test's world destroyed the timer, which it takes for the app quitting; this launch has its own.
+        new SpinWheelTimer().Initialize();
+        var menu = OpenMenu(tutorialDone: true);
+        var tile = Named(menu, "Button.MENU_SPIN");
+        var states = tile.GetComponent<FreeSpinBtnStateManager>()!;
+        var text = states.TapToSpinLabel!;
+        Assert.True(text.IsActiveAndEnabled && states.TapToSpinBg!.IsActiveAndEnabled);
+        Assert.False(states.FreeLable!.IsActiveAndEnabled);
+
+        // The text runs from one end of its strip to the other, then enters again.
+        var xs = new List<float>();
+        for (int i = 0; i < 60 * 12; i++)
+        {
+            host.Step(1);
+            xs.Add(text.Transform.LocalPosition.X);
+        }
+        Assert.Equal(states.scrollFrom, xs.Max(), 1f);
+        Assert.True(xs.Min() <= states.scrollTo + 1);
+        int restarts = 0;
+        for (int i = 1; i < xs.Count; i++)
+            if (xs[i] > xs[i - 1]) restarts++;
+            else Assert.True(xs[i - 1] - xs[i] < 5, "the text jumped left");
+        Assert.Equal(1, restarts);
+
+        // A spin starts the wait: back on the menu, the tile shows its caption again.
+        Press(menu, "Button.MENU_SPIN");
+        FreeSpinPanel.instance!.Spin();
+        Assert.True(host.RunUntil(() => FreeSpinPanel.instance.rewardPanel is { ActiveInHierarchy: true } && FreeSpinPanel.instance.m_spinWheelHandler?.spin == false, 900));
+        FreeSpinPanel.instance.DisableRewardPanel();
+        Input.Queue.Back();
+        host.Step(15);
+        Assert.True(menu.ActiveInHierarchy);
+        Assert.True(states.FreeLable.IsActiveAndEnabled);
+        Assert.False(text.IsActiveAndEnabled || states.TapToSpinBg.IsActiveAndEnabled);
+        var badge = menu.GetComponent<MainMenuPanel>()!.CTASpinWheel!;
+        Assert.False(badge.SceneObject.ActiveSelf);
+
+        // The wait runs out while the app is away: back on the menu, the ribbon and the tile's badge agree.
+        Prefs.SetString(SpinWheelTimer.LastSpinKey, "0");
+        menu.SetActive(false);
+        menu.SetActive(true);
+        host.Step(2);
+        Assert.True(text.IsActiveAndEnabled && badge.SceneObject.ActiveSelf);
+    }
+
+    private static SceneObject Named(SceneObject root, string name)
+    {
+        foreach (var w in root.GetComponentsInChildren<Widget>(true))
+            if (w.SceneObject.Name == name) return w.SceneObject;
+        throw new InvalidOperationException(name + " is not on the menu");
     }
 
     private void Press(SceneObject menu, string button)

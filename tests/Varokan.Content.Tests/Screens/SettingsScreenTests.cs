@@ -88,6 +88,31 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.False(settings.facebookButton!.ActiveSelf);
     }
 
+    [Fact]
+    public void Opened_from_a_paused_run_the_screen_keeps_the_login_out_of_sight()
+    {
+        var settings = Show();
+        var gui = GUIManager.instance!;
+        gui.activateObject(panel, false);
+        var game = new SceneObject("Game").AddComponent<Varokan.Game.Run.GameManager>();
+        Varokan.Game.Run.GameManager.instance = game;
+        try
+        {
+            game.shouldPlayerRun = true;
+            gui.activateObject(panel, true);
+            Assert.False(settings.facebookButton!.ActiveInHierarchy);
+
+            game.shouldPlayerRun = false;
+            gui.activateObject(panel, false);
+            gui.activateObject(panel, true);
+            Assert.True(settings.facebookButton.ActiveInHierarchy);
+        }
+        finally
+        {
+            Varokan.Game.Run.GameManager.instance = null;
+        }
+    }
+
     public void Dispose()
     {
         host.Dispose();

@@ -1,5 +1,6 @@
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
 using Varokan.Game.Economy;
 using Varokan.Game.Tests.Data;
 using Kind = Varokan.Game.Economy.Costume.Kind;
@@ -83,6 +84,47 @@ public sealed class CostumeTests : IDisposable
     [InlineData(99, "ShopShoes3")]
     public void The_shoe_move_splits_the_draw_in_three(int draw, string move) =>
         Assert.Equal(move, StoreViewCustomCharacter.ShoeAnimation(draw));
+
+    private (SceneObject Tag, Label Price, Sprite Picture) GiveTabs(Kind kind)
+    {
+        var tags = new SceneObject?[3];
+        var labels = new Label?[3];
+        var pictures = new Sprite?[3];
+        foreach (var k in Enum.GetValues<Kind>())
+        {
+            tags[(int)k] = new SceneObject("Tag");
+            labels[(int)k] = new SceneObject("TagLabel").AddComponent<Label>();
+            pictures[(int)k] = new SceneObject("Picture").AddComponent<Sprite>();
+        }
+        (_view.tabTags, _view.tabTagLabels, _view.tabPictures) = (tags, labels, pictures);
+        return (tags[(int)kind]!, labels[(int)kind]!, pictures[(int)kind]!);
+    }
+
+    [Fact]
+    public void A_tab_wears_the_piece_put_on_and_its_price_until_it_is_bought()
+    {
+        var (tag, price, picture) = GiveTabs(Kind.Pant);
+        _view.SceneObject.SetActive(true);
+        var pant = Item(Kind.Pant, 3, 3);
+        pant.picture = new SceneObject("Swatch").AddComponent<Sprite>();
+        (pant.picture.SpriteName, pant.picture.Color) = ("costume_pants", Engine.Graphics.Color.Hex("#3A8A2E"));
+
+        _view.Choose(pant);
+        Assert.True(tag.ActiveSelf);
+        Assert.Equal(StorePanel.Number(Costume.Price(Kind.Pant, 3)), price.Text);
+        Assert.Equal(("costume_pants", pant.picture.Color), (picture.SpriteName, picture.Color));
+
+        // Left on unbought, the price shows again on the next visit, as the total still counts it.
+        _view.SceneObject.SetActive(false);
+        _view.SceneObject.SetActive(true);
+        Assert.True(tag.ActiveSelf);
+
+        Costume.MarkOwned(Kind.Pant, 3);
+        _view.ResetConstimeCosts();
+        Assert.False(tag.ActiveSelf);
+        _view.Choose(pant);
+        Assert.False(tag.ActiveSelf);
+    }
 
     [Fact]
     public void Coming_back_to_the_tab_still_charges_for_clothes_left_on_unbought()

@@ -93,6 +93,87 @@ public sealed class SpinWheelTests : IDisposable
     }
 
     // A world that quit destroyed the last timer; a new launch makes its own.
+    private FreeSpinBtnStateManager WheelTile()
+    {
+        var tile = new SceneObject("Wheel tile");
+        tile.SetActive(false);
+        tile.Transform.SetParent(_world.Store.SceneObject.Transform, keepWorldPose: false);
+        var states = tile.AddComponent<FreeSpinBtnStateManager>();
+        states.FreeLable = Child<Label>(tile, "Caption");
+        states.TapToSpinLabel = Child<Label>(tile, "Tap to spin");
+        states.TapToSpinBg = Child<Sprite>(tile, "Ribbon");
+        return states;
+    }
+
+    private static T Child<T>(SceneObject parent, string name) where T : Component, new()
+    {
+        var child = new SceneObject(name);
+        child.Transform.SetParent(parent.Transform, keepWorldPose: false);
+        return child.AddComponent<T>();
+    }
+
+    // Hours since the last spin; null for a player who never spun.
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(0.0, false)]
+    [InlineData(11.99, false)]
+    [InlineData(12.0, true)]
+    [InlineData(30.0, true)]
+    public void The_menu_tile_shows_the_call_to_spin_only_while_a_free_spin_is_ready(double? hoursSinceSpin, bool free)
+    {
+        var timer = Timer();
+        if (hoursSinceSpin is { } hours)
+        {
+            timer.SetSpinTime();
+            _clock.Advance(TimeSpan.FromHours(hours));
+        }
+        var tile = WheelTile();
+
+        tile.SceneObject.SetActive(true);
+
+        Assert.Equal(free, tile.TapToSpinLabel!.SceneObject.ActiveSelf);
+        Assert.Equal(free, tile.TapToSpinBg!.SceneObject.ActiveSelf);
+        Assert.Equal(!free, tile.FreeLable!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tile_follows_a_spin_made_while_it_was_hidden()
+    {
+        Timer();
+        var tile = WheelTile();
+        tile.SceneObject.SetActive(true);
+        Assert.True(tile.TapToSpinLabel!.SceneObject.ActiveSelf);
+
+        tile.SceneObject.SetActive(false);
+        SpinWheelTimer.Instance!.SetSpinTime();
+        tile.SceneObject.SetActive(true);
+
+        Assert.False(tile.TapToSpinLabel.SceneObject.ActiveSelf);
+        Assert.True(tile.FreeLable!.SceneObject.ActiveSelf);
+    }
+
+    // One step moves the text one unit left inside (-184, 134]; anywhere else it starts over at 134.
+    [Theory]
+    [InlineData(134f, 133f)]
+    [InlineData(0f, -1f)]
+    [InlineData(-183.5f, -184.5f)]
+    [InlineData(-184f, 134f)]
+    [InlineData(-185f, 134f)]
+    [InlineData(135f, 134f)]
+    public void The_call_to_spin_scrolls_left_and_starts_over_past_its_strip(float x, float after)
+    {
+        Timer();
+        var tile = WheelTile();
+        tile._scrollSpeed = 1 / Engine.Scenes.World.StepSeconds;
+        tile.SceneObject.SetActive(true);
+        tile.TapToSpinLabel!.Transform.LocalPosition = new System.Numerics.Vector3(x, 5, 0);
+
+        _world.Host.Step();
+
+        Assert.Equal(after, tile.TapToSpinLabel.Transform.LocalPosition.X, 3);
+        Assert.Equal(5, tile.TapToSpinLabel.Transform.LocalPosition.Y);
+    }
+
     private static SpinWheelTimer Timer()
     {
         new SpinWheelTimer().Initialize();

@@ -2,7 +2,9 @@ using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Game.Data;
 using Varokan.Game.Progression;
+using Varokan.Game.Run;
 using Varokan.Game.Tests.Ui;
+using Varokan.Game.Ui.Popups;
 
 namespace Varokan.Game.Tests.Progression;
 
@@ -63,6 +65,17 @@ public sealed class AchievementTests : UiTest
         manager.CheckAchievementsComplete();
 
         Assert.Equal(["Complete_Tutorial"], manager.achievements.Where(a => a.IsCompleted()).Select(a => a.id));
+    }
+
+    [Fact]
+    public void Skipping_the_tutorial_ticks_its_achievement()
+    {
+        StartDataManager();
+        var manager = StartAchievements();
+
+        Panel("SkipTutorial").AddComponent<PopUpSkipFTUE>().OnClick_SkipFTUE();
+
+        Assert.True(manager.GetAchievement(TutorialTrigger.TutorialAchievement)!.IsCompleted());
     }
 
     [Fact]

@@ -119,6 +119,8 @@ public sealed class DailyWordTests : ProfileTest
     [Theory]
     [InlineData("not json")]
     [InlineData("{\"status\":\"ok\"}")]
+    [InlineData("{\"status\":\"ok\",\"timerData\":{\"timeId\":\"tomorrow\",\"startDateTime\":\"1772366400000\"}}")]
+    [InlineData("{\"status\":\"ok\",\"timerData\":{\"timeId\":6,\"startDateTime\":\"soon\"}}")]
     public void A_reply_that_is_not_a_timer_reply_is_refused_and_leaves_the_record(string text)
     {
         Assert.True(game.TakeTimerReply(Reply(5, 3)));
@@ -153,6 +155,46 @@ public sealed class DailyWordTests : ProfileTest
 
         Assert.Equal(new[] { 0, 2, -1, 3, -1 }, places);
         Assert.Equal(3, data.GetDailyLettersCount());
+    }
+
+    [Fact]
+    public void Letters_gathered_over_several_runs_finish_the_day_whose_reward_pays_once_and_the_streak_follows_the_dates()
+    {
+        GameManager.instance = game;
+        var words = (string[])Words.Clone();
+        words[7] = "KITE";
+        game.dailyChallengeData.data.words = words;
+        var generator = new SceneObject("Generator");
+        generator.SetActive(false);
+        InfiniteObjectGenerator.instance = generator.AddComponent<InfiniteObjectGenerator>();
+        var reward = new SceneObject("Reward").AddComponent<DailyChallengeReward>();
+        DailyRewardSubPanel.PanelStatus Today() => DailyChallengePanel.TodayStatus(data.GetActiveDailyChallengeWord_En(),
+            data.GetActiveDailyChallengePickedUpWord(), Prefs.GetInt(DailyChallengePanel.ClaimedKey, 0) == 1, online: true);
+        void Run(params char[] touched)
+        {
+            foreach (char c in touched)
+                if (DailyWordPickup.FillFirstOpen(c) is var place and >= 0) DailyWordPickup.Collected(place);
+            // The end screen pays a finished day that is not yet claimed.
+            if (Today() == DailyRewardSubPanel.PanelStatus.FINISHED) reward.ShowReward();
+        }
+
+        Launch(100, 7);
+        Run('K', 'I');
+        Assert.Equal(("KI", DailyRewardSubPanel.PanelStatus.UNLOCKED), (data.GetActiveDailyChallengePickedUpWord(), Today()));
+        Launch(100, 7);
+        int boxes = data.GetNumOfMysteryBoxCollected();
+        Run('T', 'E');
+        Launch(100, 7);
+        Run();
+
+        Assert.Equal(("KITE", DailyRewardSubPanel.PanelStatus.CLAIMED), (data.GetActiveDailyChallengePickedUpWord(), Today()));
+        Assert.Equal(boxes + 1, data.GetNumOfMysteryBoxCollected());
+        Assert.Equal(4, data.GetDailyLettersCount());
+
+        Launch(101, 8);
+        Assert.Equal((1, "", DailyRewardSubPanel.PanelStatus.UNLOCKED), (data.GetTotalDaysForDailyChallenge(), data.GetActiveDailyChallengePickedUpWord(), Today()));
+        Launch(103, 10);
+        Assert.Equal(0, data.GetTotalDaysForDailyChallenge());
     }
 
     public override void Dispose()

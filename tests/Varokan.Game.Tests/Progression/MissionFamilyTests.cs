@@ -18,6 +18,7 @@ public sealed class MissionFamilyTests : ProfileTest
         _data = StartDataManager();
         _game = new SceneObject("GameManager").AddComponent<GameManager>();
         GameManager.instance = _game;
+        new SceneObject("UpgradeData").AddComponent<UpgradeData>().WakeUp();
         _missions = new SceneObject("MissionManager").AddComponent<MissionManager>();
         _missions.maxLevel = 51;
         _missions.WakeUp();
@@ -27,6 +28,7 @@ public sealed class MissionFamilyTests : ProfileTest
     public override void Dispose()
     {
         MissionManager.instance = null;
+        UpgradeData.instance = null;
         MissionManager.LoadMissionCompletePanel = false;
         GameManager.instance = null;
         base.Dispose();
@@ -92,11 +94,14 @@ public sealed class MissionFamilyTests : ProfileTest
         ["Use_N_Headstart"] = (d, n) => d.SetUsedHeadStartCount(n),
         ["Use_N_Mega"] = (d, n) => d.SetUsedMegaHeadStartCount(n),
         ["Use_N_Feathers"] = (d, n) => d.SetFeatherSync(n),
-        ["Upgrade_Magnet"] = (d, _) => d.upgradePowerUp(PowerUpTypes.CoinMagnet),
-        ["Upgrade_Double"] = (d, _) => d.upgradePowerUp(PowerUpTypes.DoubleCoin),
-        ["Upgrade_Shield"] = (d, _) => d.upgradePowerUp(PowerUpTypes.Invincibility),
-        ["Upgrade_Speed"] = (d, _) => d.upgradePowerUp(PowerUpTypes.SpeedIncrease),
+        ["Upgrade_Magnet"] = (_, _) => BuyUpgrade(0),
+        ["Upgrade_Double"] = (_, _) => BuyUpgrade(1),
+        ["Upgrade_Shield"] = (_, _) => BuyUpgrade(2),
+        ["Upgrade_Speed"] = (_, _) => BuyUpgrade(3),
     };
+
+    // What the store's upgrade button does to the row it buys.
+    private static void BuyUpgrade(int row) => UpgradeData.instance!.upgradeDataItem[row].incrementUpgradeLevel();
 
     [Fact]
     public void Every_shipped_mission_completes_once_play_raises_its_counter_to_the_goal()
@@ -175,7 +180,7 @@ public sealed class MissionFamilyTests : ProfileTest
     public void An_upgrade_mission_still_completes_after_a_relaunch()
     {
         Start();
-        _data.upgradePowerUp(PowerUpTypes.SpeedIncrease);
+        BuyUpgrade(3);
         var m = Activate("Upgrade_Speed", 1);
         _missions.UpdateData();
         _data.speedUpgradeLevelForMission = 0;
@@ -183,7 +188,7 @@ public sealed class MissionFamilyTests : ProfileTest
         Assert.Equal("Upgrade_Speed", _missions.activeMissions[0]!.id);
         _missions.checkForCompletedMissions();
         Assert.False(m.IsCompleted());
-        _data.upgradePowerUp(PowerUpTypes.SpeedIncrease);
+        BuyUpgrade(3);
         _missions.checkForCompletedMissions();
         Assert.True(m.IsCompleted());
     }

@@ -1,5 +1,7 @@
+using Newtonsoft.Json.Linq;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
+using Varokan.Game.Data;
 using Varokan.Game.Progression;
 using Varokan.Game.Tests.Data;
 
@@ -85,5 +87,24 @@ public sealed class MissionTests : ProfileTest
         a.MarkCompleteStatus(false);
         copy.CurrentProgress = 5;
         Assert.Equal(0.25f, copy.Progress);
+    }
+
+    [Fact]
+    public void The_saved_slots_keep_their_field_order_a_numeric_difficulty_and_null_for_an_empty_slot()
+    {
+        var m = Jumps();
+        m.difficulty = Mission.Difficulty.Standard;
+        m.CurrentProgress = 5;
+
+        var saved = JArray.Parse(DataJson.Write(new Mission?[] { m, null, null }));
+
+        Assert.Equal(
+            ["id", "missionName", "missionGoal", "missionDescription", "MissionDes_NonConcatinate", "numOfStars", "difficulty", "missionConcatDes",
+                "completeMissionDescription", "missionType", "skipCost", "iconBaseImage", "iconImage", "CurrentProgress", "Progress"],
+            ((JObject)saved[0]).Properties().Select(p => p.Name));
+        Assert.Equal((1, 0.25f), ((int)saved[0]["difficulty"]!, (float)saved[0]["Progress"]!));
+        Assert.Equal(JTokenType.Null, saved[1].Type);
+        var read = DataJson.Read<Mission?[]>(saved.ToString())!;
+        Assert.Equal((m.id, Mission.Difficulty.Standard, 5, null), (read[0]!.id, read[0]!.difficulty, read[0]!.CurrentProgress, read[2]));
     }
 }

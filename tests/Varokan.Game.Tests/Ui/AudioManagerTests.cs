@@ -90,6 +90,39 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void Pausing_outside_a_run_keeps_the_clip_and_the_same_clip_then_plays_from_its_start()
+    {
+        var menu = Audio.backgroundMusic_Menu;
+        var other = Tone("other", seconds: 10);
+        Audio.playBackgroundMusic(true, menu, 0.3f);
+        host.Run(1);
+
+        Audio.playBackgroundMusic(false, other, 0.3f);
+        Assert.False(voices[0].IsPlaying);
+        Assert.Same(menu, voices[0].Clip);
+        Assert.Same(other, Audio._playingClip);
+
+        Audio.playBackgroundMusic(true, other, 0.3f);
+        Assert.True(voices[0].IsPlaying);
+        Assert.Same(other, voices[0].Clip);
+        Assert.Equal(0f, voices[0].Time);
+    }
+
+    [Fact]
+    public void A_fade_of_no_length_changes_nothing()
+    {
+        Audio.backgroundMusic_InGame = Tone("run", seconds: 10);
+        Audio.playBackgroundMusic(true, Audio.backgroundMusic_Menu, 0.3f);
+        Audio.StartFadeOut(voices[0], 0f, 0f);
+        Audio.FadeLoopAbleMusic(0f);
+        host.Run(0.5);
+
+        Assert.Equal(AudioManager.MusicVolume, voices[0].Volume);
+        Assert.Same(Audio.backgroundMusic_Menu, voices[0].Clip);
+        Assert.False(Audio.fading || Audio.fadingOut);
+    }
+
+    [Fact]
     public void Coming_back_from_the_background_resumes_only_what_going_away_paused()
     {
         Audio.playBackgroundMusic(true, Audio.backgroundMusic_Menu, 0.3f);

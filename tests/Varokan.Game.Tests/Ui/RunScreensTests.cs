@@ -137,7 +137,12 @@ public sealed class RunScreensTests : ProfileTest
         var end = EndGamePanel.instance!;
         var data = DataManager.instance!;
         Assert.True(end.SceneObject.ActiveInHierarchy);
+        // The score and the balance count up to their values, then stay there.
+        Assert.True(data.getScore(false) > 0, "the run scored nothing");
+        Assert.InRange(int.Parse(Gui.endGameScore!.Text, System.Globalization.CultureInfo.InvariantCulture), 0, data.getScore(false) - 1);
+        _run.Host.Run(1.5f);
         Assert.Equal(data.getScore(false).ToString(System.Globalization.CultureInfo.InvariantCulture), Gui.endGameScore!.Text);
+        Assert.Equal(data.GetTotalCoins().ToString(System.Globalization.CultureInfo.InvariantCulture), Gui.endGameTotalCoins!.Text);
         Assert.Equal(data.getHighScore().ToString(System.Globalization.CultureInfo.InvariantCulture), end.bestScore!.Text);
         Assert.Equal(ClickType.Restart, end.Restart!.clickType);
         Assert.Equal(ClickType.MainMenu, end.Home!.clickType);

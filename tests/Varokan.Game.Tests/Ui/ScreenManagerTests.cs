@@ -73,9 +73,11 @@ public sealed class ScreenManagerTests : UiTest
     {
         Start();
         _gui.endGamePanel!.SetActive(true);
+        _gui.mainMenuPanel = Panel("Menu", true);
         _gui.showGUI(state);
         Assert.Equal(state, _gui.guiState);
         Assert.True(_gui.endGamePanel.ActiveSelf);
+        Assert.True(_gui.mainMenuPanel.ActiveSelf);
     }
 
     [Theory]

@@ -36,4 +36,15 @@ public sealed class WidgetMathTests
         Assert.Equal(depth, d);
         Assert.Equal(scale, s.X, 5);
     }
+
+    [Theory]
+    [InlineData(0.5f, 0.85f, 0.27f)]
+    [InlineData(16f / 9f, 0.75f, 0.27f)]
+    [InlineData(4f / 3f, 0.75f, 0.2025f)]
+    public void The_level_up_shine_takes_a_wider_share_on_narrow_screens(float aspect, float width, float height)
+    {
+        var (w, h) = UIManager.ShineShare(aspect);
+        Assert.Equal(width, w, 4);
+        Assert.Equal(height, h, 4);
+    }
 }

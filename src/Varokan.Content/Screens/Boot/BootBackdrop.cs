@@ -19,6 +19,12 @@ public static class BootBackdrop
     private const float TitleSize = 210;
     private const float TaglineSize = 58;
     private const int BuntingFlags = 14;
+
+    // Heights of the street's bands, as fractions of the screen from its bottom edge.
+    private const float StreetTop = 0.16f, KerbTop = 0.128f, KerbDepth = 0.012f;
+    private const int LaneDashes = 4;
+    private static readonly Color Pavement = Color.Hex("#EBCB98");
+    private static readonly Color Road = Palette.Shade(Palette.Indigo, -0.3f);
     private static readonly Color[] FlagColours = [Palette.Rose, Palette.Marigold, Palette.Teal, Palette.Leaf, Palette.Cream];
     private static readonly (float X, float Width, float Height, Color Colour)[] Roofs =
     [
@@ -38,11 +44,29 @@ public static class BootBackdrop
         sun.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.78f, 0.86f), Vector2.Zero);
         Add(root, sun);
         foreach (var (x, width, height, colour) in Roofs) Add(root, House(x, width, height, colour));
-        Fill(root, "Street", Palette.Cream, new WidgetAnchor(Vector2.Zero, new Vector2(1, 0.16f), Vector2.Zero, Vector2.Zero));
+        AddStreet(root);
         AddBunting(root);
         if (showTitle) AddTitle(root);
         return root;
     }
+
+    // The street in front of the houses: a stone pavement with its kerb, and the road with its lane marks.
+    private static void AddStreet(SceneObject root)
+    {
+        Fill(root, "Pavement", Pavement, Band(KerbTop, StreetTop));
+        Fill(root, "Kerb", Palette.Shade(Pavement, 0.28f), Band(KerbTop - KerbDepth, KerbTop));
+        Fill(root, "Road", Road, Band(0, KerbTop - KerbDepth));
+        float laneY = (KerbTop - KerbDepth) / 2;
+        for (int i = 0; i < LaneDashes; i++)
+        {
+            var dash = Sliced(PillSprite, new Vector2(150, 24), Palette.Cream.WithAlpha(0.85f));
+            dash.Name = "LaneMark";
+            dash.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2((i + 0.5f) / LaneDashes, laneY), Vector2.Zero);
+            Add(root, dash);
+        }
+    }
+
+    private static WidgetAnchor Band(float bottom, float top) => new(new Vector2(0, bottom), new Vector2(1, top), Vector2.Zero, Vector2.Zero);
 
     private static void Fill(SceneObject root, string name, Color colour, WidgetAnchor anchor)
     {

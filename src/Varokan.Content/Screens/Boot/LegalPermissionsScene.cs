@@ -2,6 +2,7 @@ using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
 using Varokan.Content.Sounds;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Audio;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
@@ -14,8 +15,8 @@ using WidgetButton = Varokan.Engine.Widgets.Button;
 namespace Varokan.Content.Screens.Boot;
 
 /// <summary>
-/// The first-launch screens: the age picker over the legal screen. Confirming the age uncovers
-/// the legal screen; accepting it goes on to the splash.
+/// The first-launch screens: the age picker, then the legal screen. The legal card stays hidden
+/// until the age is confirmed, and while one of its texts is open; accepting it goes on to the splash.
 /// </summary>
 public static class LegalPermissionsScene
 {
@@ -32,7 +33,12 @@ public static class LegalPermissionsScene
         tap.Clip = UiSounds.Tap;
         var screen = scene.Add(BootBackdrop.Build("LegalPermissionsScreen", showTitle: false));
         var legal = LegalScreen(screen);
-        Add(screen, AgePicker(tap, legal));
+        var picker = AgePicker(tap, legal);
+        Add(screen, picker);
+        var card = legal.LicenseAgreementPanel!.Transform.Find("LegalCard")!.SceneObject;
+        card.SetActive(false);
+        var wait = screen.AddComponent<HiddenWhileCovered>();
+        (wait.target, wait.covers) = (card, [picker, legal.Eula, legal.TermsConditions, legal.PpDescribe, legal.DisclaimerDescribe]);
     }
 
     private static LicenseAgreement LegalScreen(SceneObject screen)
@@ -57,6 +63,7 @@ public static class LegalPermissionsScene
         card.Name = "LegalCard";
         // The legal screen is the scene's base: no dimming and no spring.
         card.Transform.Find("Backdrop")!.SceneObject.SetActive(false);
+        card.Transform.Find("Card")!.SceneObject.GetComponent<TweenScale>()!.Enabled = false;
         Add(panel, card);
 
         agreement.TickMark = tick;

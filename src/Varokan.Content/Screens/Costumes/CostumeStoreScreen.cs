@@ -28,6 +28,8 @@ public static class CostumeStoreScreen
     // Seven to a line keeps every kind to two lines, clear of the buy row under them.
     private const int SwatchesPerLine = 7;
     private const float PreviewWidth = 420, PreviewHeight = 560;
+    private const float TabWidth = 260, TabPictureSize = 58, TagWidth = 150, TagHeight = 50;
+    private const float NamePlateHeight = 64;
 
     /// <summary>Where the preview figures stand: far beyond the street camera's far plane, seen only by the preview camera.</summary>
     private static readonly Vector3 StandAt = new(0, 2000, -2000);
@@ -50,17 +52,20 @@ public static class CostumeStoreScreen
         Add(panel, preview);
 
         var customization = panel.AddComponent<CharacterCustomization>();
-        var (shirtTab, shirtRing) = Tab(clicker, "COSTUME_SHIRTS", ClickType.ShowShirts);
-        var (pantTab, pantRing) = Tab(clicker, "COSTUME_PANTS", ClickType.ShowPants);
-        var (shoeTab, shoeRing) = Tab(clicker, "COSTUME_SHOES", ClickType.ShowShoes);
-        var tabRow = Column(shirtTab, pantTab, shoeTab);
+        var shirtTab = Tab(clicker, Kind.Shirt, "COSTUME_SHIRTS", ClickType.ShowShirts);
+        var pantTab = Tab(clicker, Kind.Pant, "COSTUME_PANTS", ClickType.ShowPants);
+        var shoeTab = Tab(clicker, Kind.Shoes, "COSTUME_SHOES", ClickType.ShowShoes);
+        var tabRow = Column(shirtTab.Button, pantTab.Button, shoeTab.Button);
         tabRow.Transform.LocalPosition = new Vector3(Width / 2 - 150, 175, 0);
         Add(panel, tabRow);
-        (customization.ShirtsTab, customization.PantsTab, customization.ShoesTab) = (shirtRing, pantRing, shoeRing);
+        (customization.ShirtsTab, customization.PantsTab, customization.ShoesTab) = (shirtTab.Ring, pantTab.Ring, shoeTab.Ring);
+        view.tabPictures = [shirtTab.Picture, pantTab.Picture, shoeTab.Picture];
+        view.tabTags = [shirtTab.Tag, pantTab.Tag, shoeTab.Tag];
+        view.tabTagLabels = [shirtTab.TagLabel, pantTab.TagLabel, shoeTab.TagLabel];
 
-        var shirts = Grid(Kind.Shirt, ShirtItems());
-        var pants = Grid(Kind.Pant, PantItems());
-        var shoes = Grid(Kind.Shoes, ShoeItems());
+        var shirts = Grid(Kind.Shirt, Shirts);
+        var pants = Grid(Kind.Pant, Pants);
+        var shoes = Grid(Kind.Shoes, Shoes);
         foreach (var g in new[] { shirts, pants, shoes })
         {
             g.Transform.LocalPosition = new Vector3(0, -330, 0);
@@ -84,16 +89,44 @@ public static class CostumeStoreScreen
         return panel;
     }
 
-    private static (SceneObject Tab, SceneObject Ring) Tab(Func<SceneObject, ClickType, SceneObject> clicker, string label, ClickType click)
+    private readonly record struct TabParts(SceneObject Button, SceneObject Ring, Sprite Picture, SceneObject Tag, Label TagLabel);
+
+    // A tab wears a picture of the piece put on, a price tag beside it while that piece is not bought, and a
+    // dark frame around it while its grid shows.
+    private static TabParts Tab(Func<SceneObject, ClickType, SceneObject> clicker, Kind kind, string label, ClickType click)
     {
-        var tab = clicker(Button.Accent(label, () => { }, 260), click);
-        var ring = Sliced(PillSprite, new Vector2(280, Theme.Current.ButtonHeight + 16), Palette.Indigo.WithAlpha(0.0f));
-        var mark = Icon("icon_tick", 48);
-        mark.Transform.LocalPosition = new Vector3(-150, 0, 0);
-        Add(ring, mark);
+        var theme = Theme.Current;
+        var tab = clicker(Button.Accent(label, () => { }, TabWidth), click);
+        var face = tab.Transform.Find("Face")!.SceneObject;
+        var caption = face.GetComponentInChildren<Label>()!;
+        caption.Size = caption.Size with { X = TabWidth - TabPictureSize - 40 };
+        caption.Transform.LocalPosition = new Vector3(TabPictureSize / 2, caption.Transform.LocalPosition.Y, 0);
+        var picture = Icon(PieceSprite(kind), TabPictureSize);
+        picture.Transform.LocalPosition = new Vector3(-TabWidth / 2 + TabPictureSize / 2 + 16, 0, 0);
+        Add(face, picture);
+
+        var ring = Sliced(PillSprite, new Vector2(TabWidth + 18, theme.ButtonHeight + 18), Palette.Indigo);
+        ring.Name = "Ring";
+        ring.Transform.LocalPosition = new Vector3(0, -theme.ButtonLip / 2 + 4, 0);
         Add(tab, ring);
-        return (tab, ring);
+        ring.Transform.SetSiblingIndex(0);
+
+        var tag = Backed("Tag", PillSprite, new Vector2(TagWidth, TagHeight), Palette.Rose);
+        var price = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.8f, Palette.White, new Vector2(TagWidth - 50, TagHeight));
+        price.Name = "TagLabel";
+        price.Transform.LocalPosition = new Vector3(16, 0, 0);
+        Add(tag, price);
+        var coin = Icon("coin", TagHeight - 14);
+        coin.Transform.LocalPosition = new Vector3(-TagWidth / 2 + TagHeight / 2 + 2, 0, 0);
+        Add(tag, coin);
+        // Left of the tab, in the free space beside the preview: above it the tag would cover the character cards.
+        tag.Transform.LocalPosition = new Vector3(-TabWidth / 2 - TagWidth / 2 - 8, 0, 0);
+        Add(face, tag);
+        tag.SetActive(false);
+        return new TabParts(tab, ring, picture.GetComponent<Sprite>()!, tag, price.GetComponent<Label>()!);
     }
+
+    private static string PieceSprite(Kind kind) => kind switch { Kind.Shirt => "costume_shirt", Kind.Pant => "costume_pants", _ => "costume_shoe" };
 
     private static SceneObject CharacterCards(StoreViewCustomCharacter view)
     {
@@ -147,6 +180,16 @@ public static class CostumeStoreScreen
         (model.RenderWidth, model.RenderHeight) = (384, 512);
         Add(frame, screen);
 
+        var theme = Theme.Current;
+        var plate = Backed("ItemName", PillSprite, new Vector2(PreviewWidth - 48, NamePlateHeight), Palette.Indigo.WithAlpha(0.85f));
+        var name = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.9f, Palette.White, new Vector2(PreviewWidth - 80, NamePlateHeight));
+        name.GetComponent<Label>()!.Wrap = false;
+        Add(plate, name);
+        plate.Transform.LocalPosition = new Vector3(0, -PreviewHeight / 2 + NamePlateHeight / 2 + 22, 0);
+        Add(frame, plate);
+        plate.SetActive(false);
+        (view.itemNamePlate, view.itemNameLabel) = (plate, name.GetComponent<Label>());
+
         var stand = new SceneObject("PreviewStand");
         stand.Transform.LocalPosition = StandAt;
         FigureDesign[] designs = [Morvani.Design, PlayableCharacters.Tavi, PlayableCharacters.Rukmo, PlayableCharacters.Ilsa, PlayableCharacters.Bhoran];
@@ -192,23 +235,37 @@ public static class CostumeStoreScreen
     }
 
 
-    private readonly record struct Item(int Id, int Model, int Material, string Description);
-
-    private static Item[] ShirtItems()
+    /// <summary>A piece of the grids: its id, the model and material it puts on, its saved description and the label id of its name.</summary>
+    private readonly record struct Item(int Id, int Model, int Material, string Description)
     {
-        var items = new Item[13];
-        for (int i = 0; i < items.Length; i++) items[i] = new Item(i, i % 6, i, "Shirt_" + (i + 1));
-        return items;
+        public string NameId(Kind kind) => "COSTUME_" + kind.ToString().ToUpperInvariant() + "_" + Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    private static Item[] PantItems()
-    {
-        var items = new Item[9];
-        for (int i = 0; i < items.Length; i++) items[i] = new Item(i, i % 5, i, "Pant_" + (i + 1));
-        return items;
-    }
+    // Model objects: shirts 0 plain, 1 half sleeves, 2 T-shirt, 3 jacket, 4 vest, 5 kurta; pants 0 trousers,
+    // 1 pyjama, 2 three-quarters, 3 shorts. The material is the colour, and item 0 of each kind is the character's own.
+    private static readonly Item[] Shirts =
+    [
+        new(0, 0, 0, "Default_Shirt_Blue"), new(1, 0, 1, "Default_Shirt_Yellow"), new(2, 0, 2, "Default_Shirt_red"),
+        new(3, 1, 3, "Half_Shirt_Blue"), new(4, 1, 4, "Half_Shirt_Yellow_White"),
+        new(5, 2, 5, "T_Shirt_Orange_White"), new(6, 2, 6, "T_Shirt_Blue_White_Checks"),
+        new(7, 3, 7, "Jacket_Orange"), new(8, 3, 8, "Jacket_Blue_Jeans"), new(9, 3, 9, "Jacket_Blue"),
+        new(10, 4, 10, "Banian_Blue"), new(11, 5, 11, "TraditionalShirt_Green"), new(12, 5, 12, "TraditionalShirt_Blue"),
+    ];
 
-    private static Item[] ShoeItems() => [new(0, 0, 0, "Shoes_1"), new(1, 0, 1, "Shoes_2"), new(2, 0, 2, "Shoes_3"), new(3, 0, 3, "Shoes_4")];
+    private static readonly Item[] Pants =
+    [
+        new(0, 0, 0, "Default_Pant_DarkBlue"), new(1, 0, 1, "Default_Pant_Green"), new(2, 0, 2, "Default_Pant_LightBlue"),
+        new(3, 1, 3, "Full_Pant_Green"), new(4, 2, 4, "ThreeFourth_Blue_Jeans"), new(5, 2, 5, "ThreeFourth_Green"),
+        new(6, 2, 6, "ThreeFourth_Cream"), new(7, 3, 7, "HalfPant_Red"), new(8, 3, 8, "HalfPant_Yellow"),
+    ];
+
+    private static readonly Item[] Shoes = [new(0, 0, 0, "Default_Shoes"), new(1, 0, 1, "Shoes_1"), new(2, 0, 2, "Shoes_2"), new(3, 0, 3, "Shoes_3")];
+
+    /// <summary>Every piece of one kind, for the grids and for checks of the shipped texts.</summary>
+    public static IEnumerable<string> NameIds(Kind kind)
+    {
+        foreach (var item in kind switch { Kind.Shirt => Shirts, Kind.Pant => Pants, _ => Shoes }) yield return item.NameId(kind);
+    }
 
     private static SceneObject Grid(Kind kind, Item[] items)
     {
@@ -236,7 +293,7 @@ public static class CostumeStoreScreen
         Add(obj, Sliced(CardSprite, new Vector2(SwatchSize), Palette.White));
         // Item 0 wears the character's own colour; its swatch shows a mark for it instead of a colour.
         var colour = CostumeColours.Pick(colours, item.Material, Palette.Cream);
-        var patch = Icon(kind switch { Kind.Shirt => "costume_shirt", Kind.Pant => "costume_pants", _ => "costume_shoe" }, SwatchSize * 0.72f);
+        var patch = Icon(PieceSprite(kind), SwatchSize * 0.72f);
         patch.GetComponent<Sprite>()!.Color = colour;
         Add(obj, patch);
         var tick = Icon("icon_tick", 44);
@@ -249,6 +306,7 @@ public static class CostumeStoreScreen
         Add(obj, price);
         costume = obj.AddComponent<CostumeItem>();
         (costume.kind, costume.id, costume.model, costume.material, costume.description) = (kind, item.Id, item.Model, item.Material, item.Description);
+        (costume.nameId, costume.picture) = (item.NameId(kind), patch.GetComponent<Sprite>());
         (costume.Tick, costume.Glow, costume.PriceLabel) = (tick, glow, l);
         return obj;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Social;
@@ -31,11 +32,10 @@ public static class EndGameScreen
 
         var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
         Pin(bar, 0.5f, 1, 0, -Top);
-        foreach (var label in bar.GetComponentsInChildren<Label>())
-        {
-            if (label.SceneObject.Name == CountPrefix + "Coins") panel.CurrentCoins = gui.endGameTotalCoins = label;
-            if (label.SceneObject.Name == CountPrefix + "Tokens") panel.CurrentPremiumCoins = label;
-        }
+        panel.CurrentCoins = gui.endGameTotalCoins = CountOf(bar, "Coins");
+        // The balance rolls up to its new value each time the screen shows.
+        panel.CurrentCoins.SceneObject.AddComponent<TotalCoinsAnim>();
+        panel.CurrentPremiumCoins = CountOf(bar, "Tokens");
 
         // A small rose flag over the score, shown only for a new best.
         var best = Backed("NewBest", RibbonSprite, new Vector2(440, 84), Palette.Rose);
@@ -48,6 +48,10 @@ public static class EndGameScreen
         var score = Outlined(UiText.Literal("0"), ScoreSize, new Vector2(InnerWidth, ScoreSize * 1.2f));
         score.GetComponent<Label>()!.Color = Palette.Marigold;
         gui.endGameScore = score.GetComponent<Label>();
+        // The run's score counts up from 0 once the end of a run switches it on, pulsing as it goes.
+        var pulse = score.AddComponent<TweenScale>();
+        (pulse.From, pulse.To, pulse.Duration, pulse.Style, pulse.Enabled) = (Vector3.One, new Vector3(1.08f), 0.16f, TweenStyle.PingPong, false);
+        score.AddComponent<ScoreAnimation>().Enabled = false;
         var bestLine = Row(Caption("END_BEST"), Number(out panel.bestScore, 220), Caption("END_LEVEL"), Number(out panel.multiplierLabel, 110));
 
         var earned = Row(Icon("icon_coin", 80), Number(out gui.endGameCoins, 200), Icon("icon_gem", 80), Number(out gui.endGamePremiumCoins, 160));

@@ -81,11 +81,7 @@ public static class MainMenuScreen
         var bar = CurrencyBar(new Currency(CoinIcon, "Coins", Nothing), new Currency(TokenIcon, "Tokens"));
         Add(panel, bar);
         var balances = bar.AddComponent<BalanceLabels>();
-        foreach (var label in bar.GetComponentsInChildren<Label>())
-        {
-            if (label.SceneObject.Name == CountPrefix + "Coins") balances.coins = label;
-            if (label.SceneObject.Name == CountPrefix + "Tokens") balances.tokens = label;
-        }
+        (balances.coins, balances.tokens) = (CountOf(bar, "Coins"), CountOf(bar, "Tokens"));
         // The "+" opens the store at its coin packs.
         foreach (var button in bar.GetComponentsInChildren<Engine.Widgets.Button>())
             if (button.SceneObject.Name == "Button.Add.Coins") Dispatching(button.SceneObject, ClickType.StoreFromCurrencyTab);
@@ -161,6 +157,7 @@ public static class MainMenuScreen
         var store = Tile(panel, ColumnX, 0, StoreIcon, "MENU_STORE", ClickType.Store, theme.Accent);
         var powerUps = Tile(panel, ColumnX, 1, PowerUpsIcon, "MENU_POWERUPS", ClickType.OnClickSpecialPowerUpPanel, theme.Accent);
         var spin = Tile(panel, ColumnX, 2, SpinIcon, "MENU_SPIN", ClickType.OnClickFreeSpin, theme.Accent);
+        SpinTileRibbon.Attach(spin);
         var free = Tile(panel, ColumnX, 3, FreeCoinsIcon, "MENU_FREE_COINS", ClickType.FreeCoins, theme.Accent);
 
         (menu.Character_Selection, menu.Missions, menu.DailyChallenge) = (Receiver(characters), Receiver(missions), Receiver(daily));

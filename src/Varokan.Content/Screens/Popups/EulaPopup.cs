@@ -13,13 +13,12 @@ using Kind = Varokan.Game.Ui.Popups.Popup;
 namespace Varokan.Content.Screens.Popups;
 
 /// <summary>
-/// The legal documents popup: one scrolling page each for the licence, the privacy policy and the
-/// terms, of which the legal panel shows the one asked for, and an OK that closes it. Stored hidden.
+/// The legal documents popup: one page each for the licence, the privacy policy and the terms, of
+/// which the legal panel shows the one asked for, and an OK that closes it. Stored hidden.
 /// </summary>
 public static class EulaPopup
 {
     private const float PageHeight = 860;
-    private const float LinkRoom = 180;
 
     public static void Register()
     {
@@ -40,18 +39,12 @@ public static class EulaPopup
         var eula = Page("EulaPage", "LEGAL_EULA_TEXT", width, link: null, out var eulaScroll);
         var privacy = Page("PrivacyPage", "LEGAL_PRIVACY_TEXT", width, ClickType.OnClick_PrivacyHyperlink, out var privacyScroll);
         var terms = Page("TermsPage", "LEGAL_TERMS_TEXT", width, ClickType.OnClick_TermsHyperlink, out var termsScroll);
-        // The pages lie on one another in a box of fixed size, so the card keeps its shape whichever shows.
-        var pages = new SceneObject("Pages");
-        pages.AddComponent<Widget>().Size = new Vector2(width, PageHeight + LinkRoom);
-        // The licence shows until the legal panel picks a page.
-        foreach (var page in new[] { eula, privacy, terms })
-        {
-            Add(pages, page);
-            page.SetActive(page == eula);
-        }
+        // The licence shows until the legal panel picks a page; the card fits the page that shows.
+        privacy.SetActive(false);
+        terms.SetActive(false);
         var ok = Dispatching(Button.Primary("POPUP_OK", () => { }), ClickType.OnClick_EulaOkBtn);
 
-        var popup = Popup("LEGAL_EULA", info, pages, ok);
+        var popup = Popup("LEGAL_EULA", info, eula, privacy, terms, ok);
         var q = popup.AddComponent<PopUp_Eula>();
         q.priorityOrder = PopupTemplates.MessageRank;
         q.Ok_btn = Receiver(ok);
@@ -64,21 +57,15 @@ public static class EulaPopup
         return OnBack(popup, () => q.PopUp_OkBtn());
     }
 
-    // One document in a scrolling list, with a button to its page on the web where it has one.
+    // One document, scrolling when it is longer than the page, with a button to its page on the web where it has one.
     private static SceneObject Page(string name, string textId, float width, ClickType? link, out ScrollView scroll)
     {
-        var page = new SceneObject(name);
-        page.AddComponent<Widget>().Size = new Vector2(width, PageHeight + LinkRoom);
-        var list = List(width, PageHeight, Paragraph(textId, width - 40));
-        list.Transform.LocalPosition = new Vector3(0, LinkRoom / 2, 0);
-        Add(page, list);
+        var text = Paragraph(textId, width - 40);
+        float height = MathF.Min(PageHeight, text.GetComponent<Widget>()!.Height + Theme.Current.Spacing);
+        var list = List(width, height, text);
         scroll = list.GetComponent<ScrollView>()!;
-        if (link is { } click)
-        {
-            var online = Dispatching(Button.Secondary("LEGAL_READ_ONLINE", () => { }), click);
-            online.Transform.LocalPosition = new Vector3(0, -PageHeight / 2 - 10, 0);
-            Add(page, online);
-        }
+        var page = link is { } click ? Column(list, Dispatching(Button.Secondary("LEGAL_READ_ONLINE", () => { }), click)) : Column(list);
+        page.Name = name;
         return page;
     }
 }

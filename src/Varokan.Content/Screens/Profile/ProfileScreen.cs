@@ -8,6 +8,7 @@ using Varokan.Game.Social;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using static Varokan.Content.Kit.Screens.Ui;
+using static Varokan.Content.Screens.Missions.ProgressKit;
 
 namespace Varokan.Content.Screens.Profile;
 
@@ -15,8 +16,6 @@ namespace Varokan.Content.Screens.Profile;
 public static class ProfileScreen
 {
     public const string ProfileIcon = "icon_profile";
-    public const string EarnedStarSprite = GUIManager.EarnedStar;
-    public const string EmptyStarSprite = GUIManager.EmptyStar;
 
     /// <summary>As many rows as the statistics file has captions.</summary>
     public const int StatisticsRows = 11;
@@ -24,6 +23,7 @@ public static class ProfileScreen
     private const float RowWidth = 760;
     private const float RowHeight = 84;
     private const float ListHeight = 760;
+    private const float StarSize = 92;
 
     public static SceneObject Build(GUIManager gui)
     {
@@ -34,7 +34,8 @@ public static class ProfileScreen
         var level = Text(UiText.Literal("1"), theme.HeadingFont, theme.TitleSize, Palette.Marigold, new Vector2(160, theme.TitleSize * 1.3f));
         level.GetComponent<Label>()!.Outline = theme.Outline;
         var levelRow = Row(Icon(ProfileIcon, 110), Text("PROFILE_LEVEL", theme.HeadingFont, theme.HeadingSize, theme.Ink, new Vector2(260, theme.HeadingSize * 1.3f)), level);
-        var stars = Stars();
+        // The screen manager draws an earned star larger than an empty one: the kit's grid leaves room for both.
+        var stars = LevelStars("StarGrid", StarSize, out var starRows);
 
         var rows = new SceneObject[StatisticsRows];
         var statistics = new ProfileManager.Statistics[StatisticsRows];
@@ -49,7 +50,7 @@ public static class ProfileScreen
 
         var profile = screen.AddComponent<ProfileManager>();
         profile.currentLevel = level.GetComponent<Label>();
-        profile.currentStarGrid = stars;
+        profile.currentStarGrid = starRows;
         profile.scrollView = list.GetComponent<ScrollView>();
         profile.statistics = statistics;
         profile.BackButton = Clicks.Receiver(back);
@@ -58,30 +59,6 @@ public static class ProfileScreen
         screen.SetActive(false);
         gui.statsPanel = screen;
         return root;
-    }
-
-    // Two rows of five star slots; the level's needs decide which show.
-    private static SceneObject Stars()
-    {
-        var grid = new SceneObject("StarGrid");
-        grid.AddComponent<Widget>().Size = new Vector2(RowWidth, 300);
-        for (int r = 0; r < 2; r++)
-        {
-            var row = new SceneObject("Row" + r);
-            var layout = row.AddComponent<Grid>();
-            (layout.CellWidth, layout.CellHeight, layout.Centered, layout.Size) = (140, 140, true, new Vector2(RowWidth, 140));
-            row.Transform.LocalPosition = new Vector3(0, r == 0 ? 70 : -80, 0);
-            for (int i = 0; i < GUIManager.StarsPerRow; i++)
-            {
-                var star = new SceneObject("Star" + i);
-                var sprite = star.AddComponent<Sprite>();
-                sprite.SpriteName = EmptyStarSprite;
-                sprite.Size = GUIManager.EmptyStarSize;
-                Add(row, star);
-            }
-            Add(grid, row);
-        }
-        return grid;
     }
 
     private static SceneObject StatRow(int i, out ProfileManager.Statistics statistic)

@@ -11,6 +11,7 @@ public sealed class CostumeGrid : Behaviour
 
     public void Refresh()
     {
+        _items.Clear();
         SceneObject.GetComponentsInChildren(_items);
         foreach (var item in _items) item.Refresh();
     }

@@ -9,7 +9,11 @@ public sealed class CostumeItem : Behaviour
 {
     public Kind kind;
     public int id, model, material;
-    public string description = "";
+    /// <summary>The saved description of the piece, and the label id of the name a player reads.</summary>
+    public string description = "", nameId = "";
+
+    /// <summary>The piece's picture, which its kind's tab takes while it is applied.</summary>
+    public Sprite? picture;
 
     /// <summary>The owned mark, the applied mark and the price.</summary>
     public SceneObject? Tick, Glow;
@@ -27,6 +31,8 @@ public sealed class CostumeItem : Behaviour
     {
         Tick?.SetActive(IsOwned);
         Glow?.SetActive(IsApplied);
+        // Shoes put on but not bought leave the shoes tab as it was; shirts and pants show on their tab at once.
+        if (IsApplied && (kind != Kind.Shoes || IsOwned)) StoreViewCustomCharacter.instance?.ShowOnTab(this);
         if (PriceLabel is null) return;
         PriceLabel.SceneObject.SetActive(!IsOwned);
         PriceLabel.Text = StorePanel.Number(Costume.Price(kind, id));

@@ -56,6 +56,7 @@ public partial class StoreViewCustomCharacter : Behaviour
         if (GUIManager.instance is { } gui) gui.shouldGetBackToClothsStore = false;
         ShowSelectedCharacter();
         UpdateGlowOnSelected();
+        RefreshTabs();
         PlayWhenShown(anim_ShopIdle);
     }
 
@@ -127,6 +128,7 @@ public partial class StoreViewCustomCharacter : Behaviour
     /// <summary>Puts an item on the preview and counts its price while it is not owned.</summary>
     public void Choose(CostumeItem item)
     {
+        Punch(item);
         storeClothPriceBG?.SetActive(true);
         switch (item.kind)
         {
@@ -154,6 +156,9 @@ public partial class StoreViewCustomCharacter : Behaviour
         CalculateTotalPrice();
         UpdateGlowOnSelected();
         DisplayOrHidePriceAndBuyButton();
+        ShowOnTab(item);
+        UpdateTag(item);
+        ShowName(item);
     }
 
     private void RecountPending()
@@ -188,6 +193,7 @@ public partial class StoreViewCustomCharacter : Behaviour
     {
         Shirtcost = Pantcost = shoecost = totalcost = 0;
         ShowTotal();
+        HideTags();
     }
 
     public void DisplayOrHidePriceAndBuyButton()

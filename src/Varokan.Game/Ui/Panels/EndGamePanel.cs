@@ -54,6 +54,8 @@ public partial class EndGamePanel : Behaviour
         if (gui is not null && gui.guiState != GUIState.EndGame && gui.CallBack_Object != SceneObject) AskForInterstitial();
         ShowFacebookReward();
         loadingObject?.SetActive(false);
+        // The screen's recursive show switched the friends' list on; it waits for the friends board.
+        LeaderboardObject?.SetActive(false);
         GameManager.isFromEndGame = false;
         if (gui is not null) gui.guiState = GUIState.EndGame;
         PanelText.Number(bestScore, DataManager.instance?.getHighScore() ?? 0);

@@ -31,6 +31,7 @@ public sealed class PopUpSkipFTUE : PopUpBase
         if (GameManager.instance is { } game) game.showTutorial = false;
         InfiniteObjectGenerator.instance?.TutorialArrow?.SetActive(false);
         DataManager.instance?.setTutorialState(false);
+        AchievementManager.instance?.AchievementComplete(TutorialTrigger.TutorialAchievement);
         GPGSManager.Instance?.UnlockAchievement(GPGSIds.achievement_tutorial);
 
         var gui = GUIManager.instance;

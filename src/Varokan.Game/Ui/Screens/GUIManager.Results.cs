@@ -52,6 +52,11 @@ public partial class GUIManager
         SetText(endGamePremiumCoins, dm.levelPremiumCoins);
         SetText(endGameTotalCoins, dm.GetTotalCoins());
 
+        // The balance rolls up from where it stood before the run, so the player sees the run's coins
+        // join it; a later showing of the same result has nothing more to count.
+        if (endGameTotalCoins?.GetComponent<TotalCoinsAnim>() is { } balanceRoll)
+            balanceRoll.PrevCoins = resultCounted ? dm.GetTotalCoins() : Math.Max(0, dm.GetTotalCoins() - dm.levelCoins);
+
         if (!resultCounted)
         {
             resultCounted = true;

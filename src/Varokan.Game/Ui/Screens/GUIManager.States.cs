@@ -34,7 +34,6 @@ public partial class GUIManager
             case GUIState.LevelUp: ShowLevelUp(); break;
             case GUIState.LevelNext: ShowLevelNext(); break;
             case GUIState.Upgrade: ShowUpgrade(); break;
-            case GUIState.Achievements: ShowAchiements(); break;
             case GUIState.BadgeUnlock:
                 activateObject(endGamePanel, false);
                 activateObject(missionCompletedPanel, false);

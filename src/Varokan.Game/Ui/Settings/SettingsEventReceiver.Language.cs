@@ -32,6 +32,7 @@ public partial class SettingsEventReceiver
 
     public void SetArabicLanguage()
     {
+        GameManager.instance?.SetArabicFont();
         PlayButtonSound();
         SaveKeys.Language.Set((int)LanguageSelectionType.Arabic);
         ShowCaptions(c => c.Arabic_text);

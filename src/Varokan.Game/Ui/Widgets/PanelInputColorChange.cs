@@ -46,19 +46,30 @@ public sealed class PanelInputColorChange : Behaviour
         if (animator is not null) animator.Enabled = !press;
     }
 
-    private IEnumerator DelayedColorChange() => Blend(startColor, endColor);
-
-    private IEnumerator DelayedColorChange1() => Blend(endColor, startColor);
-
-    private IEnumerator Blend(Color from, Color to)
+    // Both blends are iterators of their own, so that stopping one by name stops only that one.
+    private IEnumerator DelayedColorChange()
     {
-        float t = 0;
-        while (t < colorDuration)
+        for (float t = 0; t < colorDuration;)
         {
-            t += Time.DeltaTime;
-            SetColor(Color.Lerp(from, to, MathF.Min(1f, t / colorDuration)));
+            t = BlendStep(startColor, endColor, t);
             yield return null;
         }
+    }
+
+    private IEnumerator DelayedColorChange1()
+    {
+        for (float t = 0; t < colorDuration;)
+        {
+            t = BlendStep(endColor, startColor, t);
+            yield return null;
+        }
+    }
+
+    private float BlendStep(Color from, Color to, float t)
+    {
+        t += Time.DeltaTime;
+        SetColor(Color.Lerp(from, to, MathF.Min(1f, t / colorDuration)));
+        return t;
     }
 
     private void SetColor(Color c)

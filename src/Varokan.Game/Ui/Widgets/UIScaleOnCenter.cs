@@ -13,6 +13,9 @@ public sealed class UIScaleOnCenter : Behaviour
     public ScrollView? mDrag;
     public float maxOffset;
     public readonly List<Sprite> items = new();
+
+    // The grid's child that holds each item: the grid places these, so their positions say where an item is.
+    private readonly List<Transform> cells = new();
     public bool scrollViewIsHorizontal;
 
     protected override void OnStart()
@@ -33,16 +36,22 @@ public sealed class UIScaleOnCenter : Behaviour
         scrollViewIsHorizontal = grid.Arrangement == GridArrangement.Horizontal;
         maxOffset = (scrollViewIsHorizontal ? grid.CellWidth : grid.CellHeight) * childsInvolved;
         for (int i = 0; i < Transform.ChildCount; i++)
-            if (Transform.GetChild(i).SceneObject.GetComponentInChildren<Sprite>(true) is { } s) items.Add(s);
+        {
+            var cell = Transform.GetChild(i);
+            if (cell.SceneObject.GetComponentInChildren<Sprite>(true) is not { } s) continue;
+            items.Add(s);
+            cells.Add(cell);
+        }
     }
 
     protected override void OnFrame()
     {
         if (mDrag is null || maxOffset <= 0) return;
         var offset = mDrag.ContentPosition;
-        foreach (var item in items)
+        for (int i = 0; i < items.Count; i++)
         {
-            var local = item.Transform.Parent?.LocalPosition ?? item.Transform.LocalPosition;
+            var item = items[i];
+            var local = cells[i].LocalPosition;
             float d = scrollViewIsHorizontal ? offset.X + local.X : offset.Y + local.Y;
             var (depth, scale) = Emphasis(d, maxOffset, scaleIncreaseBy);
             item.Depth = depth;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
+using Varokan.Game.Run;
 using Varokan.Game.World;
 
 namespace Varokan.Game.VillainsPowerups;
@@ -23,6 +24,7 @@ public sealed class BakerAgent : Behaviour
     public BakerMotor? motor;
     public AIAnimationController? animationController;
     public readonly LaneScan scan = new();
+    private SceneObject? _namedPart;
 
     protected override void OnWake()
     {
@@ -32,7 +34,11 @@ public sealed class BakerAgent : Behaviour
 
     protected override void OnLateFrame()
     {
-        Transform.Position += Vector3.UnitZ * RunSpeed * Time.DeltaTime;
+        // Game time runs on through a pause; the runner must not run on past obstacles its frozen legs cannot dodge.
+        if (GameManager.instance?._gamePaused == true) return;
+        float step = RunSpeed * Time.DeltaTime;
+        Transform.Position += Vector3.UnitZ * step;
+        if (motor is not null) motor.totalMoveDistance += step;
         Checkpath();
     }
 
@@ -61,12 +67,16 @@ public sealed class BakerAgent : Behaviour
         scan.castDistance = castDistance;
         float step = (infiniteObjectGenerator ?? InfiniteObjectGenerator.instance)?.delta.Z ?? 0f;
         leftObstacle = rightObstacle = null;
-        if (!scan.Scan(Transform.Position, lane, Vector3.UnitZ, Vector3.UnitX, step, slot, mask)) return;
+        bool found = scan.Scan(Transform.Position, lane, Vector3.UnitZ, Vector3.UnitX, step, slot, mask);
+        // A struck part without its own obstacle is named (once while it stays ahead), so a designer can fix the template.
+        if (scan.hit.Collider?.SceneObject is { } struck && struck != _namedPart && struck.GetComponent<ObstacleObject>() is null)
+        {
+            _namedPart = struck;
+            Log.Error("hitObject is " + struck.Name);
+        }
+        if (!found) return;
         frontObstacle = scan.frontObstacle;
         rightObstacle = scan.sideObstacle;
-        // An obstacle found only on the struck part's parent is named, so a designer can fix the template.
-        var struck = scan.hit.Collider.SceneObject;
-        if (struck.GetComponent<ObstacleObject>() is null) Log.Error("hitObject is " + struck.Name);
         ObtainFinalResult(lane);
     }
 
@@ -84,6 +94,8 @@ public sealed class BakerAgent : Behaviour
             {
                 if (leftExists && vertical) Move(lane, +1);
                 else if (vertical && rightExists) Move(lane, -1);
+                // A wall in the centre with both sides open: standing still would run into it.
+                else Move(lane, -1);
             }
             else if (vertical) Vertical();
             else if (leftExists) Move(lane, -1);

@@ -81,11 +81,21 @@ public sealed class EndGamePanelTests : UiTest
         var obj = new SceneObject("Balance");
         obj.Transform.SetParent(Root.Transform, false);
         var label = obj.AddComponent<Label>();
-        obj.AddComponent<TotalCoinsAnim>();
+        var roll = obj.AddComponent<TotalCoinsAnim>();
 
         Host.Run(1);
         Assert.InRange(int.Parse(label.Text, System.Globalization.CultureInfo.InvariantCulture), 400, 600);
         Host.Run(2);
         Assert.Equal("1000", label.Text);
+
+        // The next result's screen rolls from the old balance to the new one, not to the first balance.
+        obj.SetActive(false);
+        data.adjustTotalCoins(500, "Test");
+        roll.PrevCoins = 1000;
+        obj.SetActive(true);
+        Host.Run(0.5);
+        Assert.InRange(int.Parse(label.Text, System.Globalization.CultureInfo.InvariantCulture), 1001, 1499);
+        Host.Run(1);
+        Assert.Equal("1500", label.Text);
     }
 }

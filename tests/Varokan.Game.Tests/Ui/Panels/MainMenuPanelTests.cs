@@ -66,6 +66,14 @@ public sealed class MainMenuPanelTests : UiTest
         Assert.False(menu.FreeCoins!.SceneObject.ActiveSelf);
         Assert.Equal(ClickType.PlaceholderTutorial, menu.Play.clickType);
         Assert.Equal(ClickType.Store, menu.StoreButton.clickType);
+
+        // Shown again while it is up, the recursive show switches every button on; the hidden ones go again.
+        var screens = new SceneObject("Screens").AddComponent<GUIManager>();
+        screens.mainMenuPanel = menu.SceneObject;
+        screens.activateObject(menu.SceneObject, true);
+        Assert.False(menu.StoreButton.SceneObject.ActiveSelf);
+        Assert.False(menu.FreeCoins.SceneObject.ActiveSelf);
+        Assert.True(menu.Play.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
+using Varokan.Game.VillainsPowerups;
 
 namespace Varokan.Game.Progression;
 
@@ -124,23 +125,30 @@ public static class MissionFamilies
         OnActivation = r => r.Data.ResetTimePlayerSurvived(),
     };
 
-    private static MissionFamily Upgrade(string name, VillainsPowerups.PowerUpTypes item, Func<DataManager, int> snapshot, Action<DataManager, int> take) => new()
+    private static MissionFamily Upgrade(string name, int item, Func<DataManager, int> snapshot, Action<DataManager, int> take) => new()
     {
         Name = name,
-        Value = r => r.Data.getPowerUpLevel(item) - snapshot(r.Data),
+        Value = r => UpgradeLevel(item) - snapshot(r.Data),
         Completes = (_, v) => v > 0,
-        OnActivation = r => take(r.Data, r.Data.getPowerUpLevel(item)),
+        OnActivation = r => take(r.Data, UpgradeLevel(item)),
         ShownProgress = _ => 0,
         NoRefresh = true,
     };
 
+    // Rows of the store's upgrade table that the upgrade missions watch.
+    private const int MagnetRow = 0, DoublerRow = 1, ShieldRow = 2, SpeedRow = 3;
+
+    /// <summary>The saved level of row <paramref name="item"/> of the store's upgrade table, which its upgrade buttons raise; 0 without the table.</summary>
+    public static int UpgradeLevel(int item) =>
+        UpgradeData.instance is { } upgrades && item < upgrades.upgradeDataItem.Length && upgrades.upgradeDataItem[item] is { } row ? row.getUpgradelevel() : 0;
+
     /// <summary>Takes the four upgrade snapshots from the current upgrade levels.</summary>
     public static void TakeUpgradeSnapshots(DataManager d)
     {
-        d.magnetUpgradeLevelForMission = d.getPowerUpLevel(VillainsPowerups.PowerUpTypes.CoinMagnet);
-        d.doubleCoinUpgradeLevelForMission = d.getPowerUpLevel(VillainsPowerups.PowerUpTypes.DoubleCoin);
-        d.shieldUpgradeLevelForMission = d.getPowerUpLevel(VillainsPowerups.PowerUpTypes.Invincibility);
-        d.speedUpgradeLevelForMission = d.getPowerUpLevel(VillainsPowerups.PowerUpTypes.SpeedIncrease);
+        d.magnetUpgradeLevelForMission = UpgradeLevel(MagnetRow);
+        d.doubleCoinUpgradeLevelForMission = UpgradeLevel(DoublerRow);
+        d.shieldUpgradeLevelForMission = UpgradeLevel(ShieldRow);
+        d.speedUpgradeLevelForMission = UpgradeLevel(SpeedRow);
     }
 
     static MissionFamilies()
@@ -283,10 +291,10 @@ public static class MissionFamilies
         Add(Counter("Use_N_Feathers", d => d.GetFeatherSync(), d => d.SetFeatherSync(0), any, true), "Use_{N}_Feathers", 3, 6, 9, 12, 15);
         Add(Counter("Skip_1_MissionN", d => d.GetTotalSkippedMission(), d => d.SetTotalSkippedMission(0), any, true), "Skip_1_Mission{N}", 1, 2, 3, 4, 5);
 
-        Add(Upgrade("Upgrade_Magnet", VillainsPowerups.PowerUpTypes.CoinMagnet, d => d.magnetUpgradeLevelForMission, (d, l) => d.magnetUpgradeLevelForMission = l), "Upgrade_Magnet", 0);
-        Add(Upgrade("Upgrade_Double", VillainsPowerups.PowerUpTypes.DoubleCoin, d => d.doubleCoinUpgradeLevelForMission, (d, l) => d.doubleCoinUpgradeLevelForMission = l), "Upgrade_Double", 1);
-        Add(Upgrade("Upgrade_Shield", VillainsPowerups.PowerUpTypes.Invincibility, d => d.shieldUpgradeLevelForMission, (d, l) => d.shieldUpgradeLevelForMission = l), "Upgrade_Shield", 2);
-        Add(Upgrade("Upgrade_Speed", VillainsPowerups.PowerUpTypes.SpeedIncrease, d => d.speedUpgradeLevelForMission, (d, l) => d.speedUpgradeLevelForMission = l), "Upgrade_Speed", 3);
+        Add(Upgrade("Upgrade_Magnet", MagnetRow, d => d.magnetUpgradeLevelForMission, (d, l) => d.magnetUpgradeLevelForMission = l), "Upgrade_Magnet", 0);
+        Add(Upgrade("Upgrade_Double", DoublerRow, d => d.doubleCoinUpgradeLevelForMission, (d, l) => d.doubleCoinUpgradeLevelForMission = l), "Upgrade_Double", 1);
+        Add(Upgrade("Upgrade_Shield", ShieldRow, d => d.shieldUpgradeLevelForMission, (d, l) => d.shieldUpgradeLevelForMission = l), "Upgrade_Shield", 2);
+        Add(Upgrade("Upgrade_Speed", SpeedRow, d => d.speedUpgradeLevelForMission, (d, l) => d.speedUpgradeLevelForMission = l), "Upgrade_Speed", 3);
         Add(new MissionFamily { Name = "Destroy_Box_N", Tested = MissionTiming.Never, Value = _ => 0, ShownProgress = _ => 0, NoRefresh = true },
             "Destroy_Box_{N}", 10, 20);
     }

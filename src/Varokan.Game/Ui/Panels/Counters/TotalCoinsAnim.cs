@@ -5,7 +5,10 @@ using Varokan.Game.Data;
 
 namespace Varokan.Game.Ui;
 
-/// <summary>Runs a coin balance up from <see cref="PrevCoins"/> to the balance at a steady speed, never past it.</summary>
+/// <summary>
+/// Runs a coin balance label up from <see cref="PrevCoins"/> to the balance at a steady speed, never
+/// past it, each time the label shows; a balance already below <see cref="PrevCoins"/> is left as written.
+/// </summary>
 public sealed class TotalCoinsAnim : Behaviour
 {
     /// <summary>Set in each frame that the count moves.</summary>
@@ -24,7 +27,13 @@ public sealed class TotalCoinsAnim : Behaviour
         Log.Info("textBaseScoreIncreaseAnimationSpeed = " + PanelText.Num((int)textBaseScoreIncreaseAnimationSpeed));
     }
 
-    protected override void OnEnabled() => _count = PrevCoins;
+    // The balance is read again on every show: the start step runs once, and a later run's end
+    // screen would otherwise stop the count at the first run's balance.
+    protected override void OnEnabled()
+    {
+        score = DataManager.instance?.GetTotalCoins() ?? score;
+        _count = PrevCoins;
+    }
 
     protected override void OnFrame()
     {
