@@ -15,7 +15,9 @@ namespace Varokan.Content.Tests.Scenes;
 [Collection(BootCollection.Name)]
 public sealed class FirstLaunchAnalyticsTests : IDisposable
 {
-    private readonly PhoneLaunch launch = new("analytics");
+    // Offline, as a player without a connection: every request fails at once, whatever the
+    // machine's load, and no ad comes between the events.
+    private readonly PhoneLaunch launch = new("analytics", online: false);
 
     private HeadlessHost host => launch.Host;
 

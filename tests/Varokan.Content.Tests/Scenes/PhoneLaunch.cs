@@ -22,7 +22,8 @@ public sealed class PhoneLaunch : IDisposable
     private readonly (IAndroidBridge?, INativePluginLibrary?, IFacebookSdk?, IPlayGames?, IAdNetwork?, IAdQuality?, IBannerAds?) phone =
         (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners);
 
-    public PhoneLaunch(string name)
+    /// <param name="online">False for a player without a connection: every request then fails at once.</param>
+    public PhoneLaunch(string name, bool online = true)
     {
         // The ad layer and the plugin preferences live for the process, as for one launch.
         AdMediationManager.ResetForTests();
@@ -32,7 +33,10 @@ public sealed class PhoneLaunch : IDisposable
         Folder = Directory.CreateTempSubdirectory("varokan-" + name + "-").FullName;
         GameContent.Register();
         Input.Reset();
-        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"), Online = online })
+        {
+            WaitsForReplies = true,
+        };
         PhoneStandIn.Install(Folder);
     }
 
