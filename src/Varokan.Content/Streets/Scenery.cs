@@ -3,6 +3,7 @@ using Varokan.Content.Kit;
 using Varokan.Content.Kit.Meshes;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
+using Varokan.Game.Ui;
 using Varokan.Game.World;
 
 namespace Varokan.Content.Streets;
@@ -34,12 +35,15 @@ public static partial class Scenery
         for (int i = 0; i < t.Length; i++)
         {
             var (name, build, variant) = Pieces[i];
+            bool bazaar = i < RiverFirst;
             var mesh = build(variant).BuildOne(name);
             t[i] = new Template(name, () =>
             {
                 var o = new SceneObject(name);
                 PieceFactory.Child(o, PieceFactory.Object("Buildings", mesh, castsShadow: false), new Vector3(0, StreetSizes.Surface, 0));
                 o.AddComponent<SceneryObject>().overrideSize = new Vector3(30, 0, StreetSizes.SceneryLength);
+                // The festival drums play through the bazaar: each of its pieces passed starts or extends the drum zone.
+                if (bazaar) o.AddComponent<SoundTriggerController>();
                 return o;
             });
         }

@@ -4,17 +4,17 @@ namespace Varokan.Desktop.Text;
 
 internal sealed partial class SkiaTextShaper
 {
-    private readonly List<ShapedGlyph> _lineGlyphs = new();
+    // Where the glyphs of the line being filled start in _allGlyphs.
+    private int _lineFirstGlyph;
 
     /// <summary>
     /// Fills lines greedily with whole words from the shaped paragraph. A word wider than the
     /// box gets a line of its own rather than being cut inside a syllable; the spaces at a break
     /// are dropped, those that start the paragraph are kept.
     /// </summary>
-    private void BreakLines(string text, int start, int end, float maxWidth, float ascent, float lineHeight,
-        List<TextLine> lines, List<ShapedLine> shaped)
+    private void BreakLines(string text, int start, int end, float maxWidth, float ascent, float lineHeight)
     {
-        _lineGlyphs.Clear();
+        _lineFirstGlyph = _allGlyphs.Count;
         int glyph = 0;
         int lineStart = -1, lineEnd = start;
         float pen = 0;
@@ -31,7 +31,7 @@ internal sealed partial class SkiaTextShaper
             float wordWidth = AdvanceUpTo(ref glyph, i, place: false, 0);
             if (lineStart >= 0 && maxWidth > 0 && pen + gap + wordWidth > maxWidth)
             {
-                EmitLine(text, lineStart, lineEnd, pen, ascent, lineHeight, lines, shaped);
+                EmitLine(text, lineStart, lineEnd, pen, ascent, lineHeight);
                 lineStart = -1;
                 pen = 0;
                 gap = 0;
@@ -43,7 +43,7 @@ internal sealed partial class SkiaTextShaper
             pen += AdvanceUpTo(ref glyph, i, place: true, pen);
             lineEnd = i;
         }
-        EmitLine(text, lineStart < 0 ? start : lineStart, lineEnd, pen, ascent, lineHeight, lines, shaped);
+        EmitLine(text, lineStart < 0 ? start : lineStart, lineEnd, pen, ascent, lineHeight);
     }
 
     /// <summary>Sums (and with <paramref name="place"/> lays out) the glyphs whose cluster lies before <paramref name="limit"/>.</summary>
@@ -54,18 +54,17 @@ internal sealed partial class SkiaTextShaper
         {
             var g = _glyphs[glyph];
             if (place)
-                _lineGlyphs.Add(new ShapedGlyph(g.Glyph, pen + advance + g.OffsetX, g.OffsetY, ColorIndexAt(g.Cluster)));
+                _allGlyphs.Add(new ShapedGlyph(g.Glyph, pen + advance + g.OffsetX, g.OffsetY, ColorIndexAt(g.Cluster)));
             advance += g.Advance;
         }
         return advance;
     }
 
-    private void EmitLine(string text, int start, int end, float width, float ascent, float lineHeight,
-        List<TextLine> lines, List<ShapedLine> shaped)
+    private void EmitLine(string text, int start, int end, float width, float ascent, float lineHeight)
     {
-        float baseline = ascent + lines.Count * lineHeight;
-        lines.Add(new TextLine(Slice(text, start, end), width, baseline));
-        shaped.Add(new ShapedLine(_lineGlyphs.ToArray(), width, baseline));
-        _lineGlyphs.Clear();
+        float baseline = ascent + _lines.Count * lineHeight;
+        _lines.Add(new TextLine(Slice(text, start, end), width, baseline));
+        _spans.Add(new LineSpan(_lineFirstGlyph, _allGlyphs.Count - _lineFirstGlyph, width, baseline));
+        _lineFirstGlyph = _allGlyphs.Count;
     }
 }

@@ -24,7 +24,11 @@ internal sealed partial class SkiaTextShaper : ITextShaper
     private IReadOnlyList<MarkupRun> _runsOfMarkup = [];
     private readonly List<ScriptRuns.Run> _runs = new();
     private readonly List<RawGlyph> _glyphs = new();
-    private readonly List<ShapedLine> _shaped = new();
+
+    // What arranging a text leaves behind, copied out into a layout: the lines, and the placed glyphs of all of them.
+    private readonly List<TextLine> _lines = new();
+    private readonly List<LineSpan> _spans = new();
+    private readonly List<ShapedGlyph> _allGlyphs = new();
 
     public SkiaTextShaper(FontSet fonts) => _fonts = fonts;
 
@@ -62,40 +66,99 @@ internal sealed partial class SkiaTextShaper : ITextShaper
         return true;
     }
 
+    public TextLayout LayoutLive(string text, TextStyle style, float maxWidth, TextLayout? reuse)
+    {
+        style = style with { Font = FontAliases.Resolve(style.Font) };
+        lock (_gate)
+        {
+            var size = Arrange(text, style, maxWidth > 0 ? maxWidth : 0, out var face);
+            var palette = Palette();
+            if (reuse?.HostData is ShapedText { Live: { } live } shaped)
+            {
+                shaped.Face = face;
+                shaped.Size = style.Size;
+                shaped.Lines = Refill(live);
+                shaped.Palette = palette;
+                reuse.Refill(text, style, live.TextLines, size);
+                return reuse;
+            }
+            var buffers = new LiveBuffers();
+            return new TextLayout
+            {
+                Text = text,
+                Style = style,
+                Lines = buffers.TextLines,
+                Size = size,
+                HostData = new ShapedText { Face = face, Size = style.Size, Lines = Refill(buffers), Palette = palette, Live = buffers },
+            };
+        }
+    }
+
     private TextLayout Build(string text, TextStyle style, float maxWidth)
     {
-        var face = _fonts.Get(style.Font);
-        var plain = Plain(text, style.Markup);
-        var palette = _runsOfMarkup.Count == 0 ? [] : new MarkupColor[_runsOfMarkup.Count];
-        for (int i = 0; i < palette.Length; i++)
-            palette[i] = new MarkupColor(_runsOfMarkup[i].Color ?? Color.White, _runsOfMarkup[i].IgnoreTint);
+        var size = Arrange(text, style, maxWidth, out var face);
+        var glyphs = _allGlyphs.ToArray();
+        var shaped = new ShapedLine[_spans.Count];
+        for (int i = 0; i < shaped.Length; i++) shaped[i] = _spans[i].Over(glyphs);
+        return new TextLayout
+        {
+            Text = text,
+            Style = style,
+            Lines = _lines.ToArray(),
+            Size = size,
+            HostData = new ShapedText { Face = face, Size = style.Size, Lines = shaped, Palette = Palette() },
+        };
+    }
 
+    // Copies the arranged lines into a live layout's buffers, growing them only when they are too small.
+    private ArraySegment<ShapedLine> Refill(LiveBuffers live)
+    {
+        live.TextLines.Clear();
+        live.TextLines.AddRange(_lines);
+        if (live.Glyphs.Length < _allGlyphs.Count) live.Glyphs = new ShapedGlyph[Math.Max(_allGlyphs.Count, live.Glyphs.Length * 2)];
+        _allGlyphs.CopyTo(live.Glyphs);
+        if (live.Lines.Length < _spans.Count) live.Lines = new ShapedLine[Math.Max(_spans.Count, live.Lines.Length * 2)];
+        for (int i = 0; i < _spans.Count; i++) live.Lines[i] = _spans[i].Over(live.Glyphs);
+        return new ArraySegment<ShapedLine>(live.Lines, 0, _spans.Count);
+    }
+
+    /// <summary>
+    /// Shapes and breaks the text into <see cref="_lines"/>, <see cref="_spans"/> and
+    /// <see cref="_allGlyphs"/>, and returns its extent.
+    /// </summary>
+    private Vector2 Arrange(string text, TextStyle style, float maxWidth, out FontFace face)
+    {
+        face = _fonts.Get(style.Font);
+        var plain = Plain(text, style.Markup);
         float lineHeight = (face.Ascent + face.Descent + face.LineGap) * style.Size * style.LineSpacing;
         float ascent = face.Ascent * style.Size;
-        var lines = new List<TextLine>();
-        var shaped = _shaped;
-        shaped.Clear();
+        _lines.Clear();
+        _spans.Clear();
+        _allGlyphs.Clear();
         int paragraphStart = 0;
         while (paragraphStart <= plain.Length)
         {
             int paragraphEnd = plain.IndexOf('\n', paragraphStart);
             if (paragraphEnd < 0) paragraphEnd = plain.Length;
             Shape(plain, paragraphStart, paragraphEnd, face, style.Size);
-            BreakLines(plain, paragraphStart, paragraphEnd, maxWidth, ascent, lineHeight, lines, shaped);
+            BreakLines(plain, paragraphStart, paragraphEnd, maxWidth, ascent, lineHeight);
             paragraphStart = paragraphEnd + 1;
         }
 
         float width = 0;
-        foreach (var line in lines) width = MathF.Max(width, line.Width);
-        float height = (lines.Count - 1) * lineHeight + (face.Ascent + face.Descent) * style.Size;
-        return new TextLayout
-        {
-            Text = text,
-            Style = style,
-            Lines = lines,
-            Size = new Vector2(width, height),
-            HostData = new ShapedText { Face = face, Size = style.Size, Lines = shaped.ToArray(), Palette = palette },
-        };
+        foreach (var line in _lines) width = MathF.Max(width, line.Width);
+        float height = (_lines.Count - 1) * lineHeight + (face.Ascent + face.Descent) * style.Size;
+        return new Vector2(width, height);
+    }
+
+    // The colours of the markup runs of the text arranged last.
+    private MarkupColor[] Palette()
+    {
+        if (_runsOfMarkup.Count == 0) return [];
+        var palette = new MarkupColor[_runsOfMarkup.Count];
+        for (int i = 0; i < palette.Length; i++)
+            palette[i] = new MarkupColor(_runsOfMarkup[i].Color ?? Color.White, _runsOfMarkup[i].IgnoreTint);
+        return palette;
     }
 
     /// <summary>Shapes one paragraph into <see cref="_glyphs"/>, in canvas units, run by run of one script.</summary>
@@ -128,6 +191,12 @@ internal sealed partial class SkiaTextShaper : ITextShaper
     private readonly record struct RawGlyph(ushort Glyph, int Cluster, float Advance, float OffsetX, float OffsetY);
 
     private readonly record struct LayoutKey(string Text, TextStyle Style, float MaxWidth);
+
+    /// <summary>A line's glyphs within <see cref="_allGlyphs"/>.</summary>
+    private readonly record struct LineSpan(int First, int Count, float Width, float Baseline)
+    {
+        public ShapedLine Over(ShapedGlyph[] store) => new(new ArraySegment<ShapedGlyph>(store, First, Count), Width, Baseline);
+    }
 
     /// <summary>The markup run that colours a character, or -1 for the label's own colour.</summary>
     private int ColorIndexAt(int charIndex)

@@ -29,4 +29,11 @@ public static class PhysicsQuery
     /// <summary>Colliders overlapping a sphere; fills <paramref name="results"/> and returns the count.</summary>
     public static int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = AllLayers, bool hitTriggers = true) =>
         World.Current.Physics.OverlapSphere(center, radius, results, layerMask, hitTriggers);
+
+    /// <summary>
+    /// Colliders whose world boxes overlap an axis-aligned box; fills <paramref name="results"/> and
+    /// returns the count.
+    /// </summary>
+    public static int OverlapBox(Vector3 center, Vector3 halfExtents, List<Collider> results, int layerMask = AllLayers, bool hitTriggers = true) =>
+        World.Current.Physics.OverlapBox(center, halfExtents, results, layerMask, hitTriggers);
 }

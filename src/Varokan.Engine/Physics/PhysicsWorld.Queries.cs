@@ -45,4 +45,16 @@ internal sealed partial class PhysicsWorld
         }
         return results.Count;
     }
+
+    public int OverlapBox(Vector3 center, Vector3 halfExtents, List<Collider> results, int layerMask, bool hitTriggers)
+    {
+        results.Clear();
+        var probe = new Bounds(center, halfExtents * 2f);
+        foreach (var c in _colliders)
+        {
+            if (!c.IsLive || (c.IsTrigger && !hitTriggers) || (layerMask & (1 << c.SceneObject.Layer)) == 0) continue;
+            if (c.WorldBounds.Intersects(probe)) results.Add(c);
+        }
+        return results.Count;
+    }
 }

@@ -16,12 +16,19 @@ public class Label : Widget
     private const float MinShrink = 0.2f;
     private const int ShrinkSearchSteps = 10;
 
+    // A label whose text has changed this often is a counter: it lays out into two layouts of its
+    // own, refilled in place, rather than filling the shared cache with values that do not come back.
+    private const int LiveAfterChanges = 3;
+
     private LayoutKey _key;
     private bool _laidOut;
     private ShrinkBracket? _bracket;
     private TextLayout? _layout;
     private int _shownLines;
     private float _lineHeight;
+    private int _textChanges;
+    // A counter's own layouts: the one shown and the one a shrink search tries next (null until live).
+    private TextLayout?[]? _live;
 
     /// <summary>The shaper every label lays out with; the host sets a real one, tests a fixed-advance one.</summary>
     public static ITextShaper? Shaper { get; set; }
@@ -172,6 +179,8 @@ public class Label : Widget
             Overflow == LabelOverflow.ResizeFreely ? 0f : Size.X,
             Overflow is LabelOverflow.ResizeFreely or LabelOverflow.ResizeHeight ? 0f : Size.Y);
         if (_laidOut && key == _key) return;
+        if (_laidOut && key.Text != _key.Text && ++_textChanges >= LiveAfterChanges)
+            _live ??= new TextLayout?[2];
         _key = key;
         _laidOut = true;
         LayoutCount++;
@@ -188,7 +197,7 @@ public class Label : Widget
         float maxWidth = Overflow == LabelOverflow.ResizeFreely || !Wrap ? 0f : Size.X;
         if (Overflow != LabelOverflow.ShrinkContent || ReuseBracket(shaper, maxWidth) is not { } layout)
         {
-            layout = shaper.Layout(Text, Style(FontSize), maxWidth);
+            layout = LayOut(shaper, FontSize, maxWidth, slot: 0);
             if (Overflow == LabelOverflow.ShrinkContent && !Fits(layout, maxWidth)) layout = Shrink(shaper, maxWidth);
         }
 
@@ -210,13 +219,14 @@ public class Label : Widget
     {
         // The largest size that fits, by bisection between the smallest allowed and the wanted size.
         float lo = FontSize * MinShrink, hi = FontSize;
-        var best = shaper.Layout(Text, Style(lo), maxWidth);
+        int bestSlot = 0;
+        var best = LayOut(shaper, lo, maxWidth, bestSlot);
         bool found = false;
         for (int i = 0; i < ShrinkSearchSteps; i++)
         {
             float mid = (lo + hi) * 0.5f;
-            var attempt = shaper.Layout(Text, Style(mid), maxWidth);
-            if (Fits(attempt, maxWidth)) { best = attempt; lo = mid; found = true; }
+            var attempt = LayOut(shaper, mid, maxWidth, 1 - bestSlot);
+            if (Fits(attempt, maxWidth)) { best = attempt; bestSlot = 1 - bestSlot; lo = mid; found = true; }
             else hi = mid;
         }
         _bracket = found ? new ShrinkBracket(_key with { Text = "" }, lo, hi) : null;
@@ -229,13 +239,20 @@ public class Label : Widget
     private TextLayout? ReuseBracket(ITextShaper shaper, float maxWidth)
     {
         if (_bracket is not { } b || b.Key != (_key with { Text = "" })) return null;
-        var above = shaper.Layout(Text, Style(b.Fails), maxWidth);
+        var above = LayOut(shaper, b.Fails, maxWidth, slot: 1);
         if (above.Lines.Count != 1 || Fits(above, maxWidth)) return null;
-        var fitting = shaper.Layout(Text, Style(b.Fits), maxWidth);
+        var fitting = LayOut(shaper, b.Fits, maxWidth, slot: 0);
         return fitting.Lines.Count == 1 && Fits(fitting, maxWidth) ? fitting : null;
     }
 
     private readonly record struct ShrinkBracket(LayoutKey Key, float Fits, float Fails);
+
+    // Through the shared cache, or for a counter into its own layout in the given slot.
+    private TextLayout LayOut(ITextShaper shaper, float size, float maxWidth, int slot)
+    {
+        if (_live is null) return shaper.Layout(Text, Style(size), maxWidth);
+        return _live[slot] = shaper.LayoutLive(Text, Style(size), maxWidth, _live[slot]);
+    }
 
     private bool Fits(TextLayout layout, float maxWidth)
     {

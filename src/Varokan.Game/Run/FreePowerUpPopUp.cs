@@ -7,7 +7,14 @@ namespace Varokan.Game.Run;
 /// <summary>The free power-up offered before a run: pick one, or a random one, for a video; or go on without.</summary>
 public partial class FreePowerUpPopUp : Varokan.Game.Ui.Popups.PopUpBase
 {
-    public enum PowerUp { SHIELD, MAGNET, SPEEDBOOST }
+    /// <summary>The free power-up chosen; NONE until the player picks one, and again once it has been given.</summary>
+    public enum PowerUp
+    {
+        NONE = 0,
+        SHIELD = 1,
+        SPEEDBOOST = 2,
+        MAGNET = 3,
+    }
 
     public static PowerUp m_PowerUp;
 

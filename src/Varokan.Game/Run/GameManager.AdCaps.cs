@@ -10,6 +10,7 @@ namespace Varokan.Game.Run;
 public partial class GameManager
 {
     public const string LastPlayedStampKey = "LastPlayedStamp";
+    public const string LaunchCountKey = "LaunchCountSessions";
 
     /// <summary>The last launch, on the clock that ignores changes of the device time.</summary>
     public static DateTime lastPlayedStamp;
@@ -99,10 +100,11 @@ public partial class GameManager
         Prefs.SetInt("LaunchCount", 1);
     }
 
+    /// <summary>Counts this launch once; promotional offers and the login gift count their windows in it.</summary>
     public void IncrementLaunchCountSessions()
     {
-        LaunchCountSessions = Prefs.GetInt("LaunchCountSessions", 0) + 1;
-        Prefs.SetInt("LaunchCountSessions", LaunchCountSessions);
+        LaunchCountSessions = Prefs.GetInt(LaunchCountKey, 0) + 1;
+        Prefs.SetInt(LaunchCountKey, LaunchCountSessions);
     }
 
     /// <summary>A banner has loaded: it counts as a "Floater" ad of the banner last asked for.</summary>

@@ -79,17 +79,19 @@ public partial class GameManager
         }
     }
 
-    /// <summary>The chosen free power-up, a moment after the run has resumed.</summary>
+    /// <summary>The chosen free power-up, a moment after the run has resumed; the choice is spent with it.</summary>
     public IEnumerator ActivateFreePowerUp()
     {
         yield return Wait.Seconds(FreePowerUpDelaySeconds);
-        var type = FreePowerUpPopUp.m_PowerUp switch
+        PowerUpTypes? type = FreePowerUpPopUp.m_PowerUp switch
         {
             FreePowerUpPopUp.PowerUp.SHIELD => PowerUpTypes.Invincibility,
             FreePowerUpPopUp.PowerUp.SPEEDBOOST => PowerUpTypes.SpeedIncrease,
-            _ => PowerUpTypes.CoinMagnet,
+            FreePowerUpPopUp.PowerUp.MAGNET => PowerUpTypes.CoinMagnet,
+            _ => null,
         };
-        activatePowerUp(type, true);
+        if (type is { } chosen) activatePowerUp(chosen, true);
+        FreePowerUpPopUp.m_PowerUp = FreePowerUpPopUp.PowerUp.NONE;
     }
 
     public static string GetFreePowerUpName(FreePowerUpPopUp.PowerUp powerUp) => powerUp switch

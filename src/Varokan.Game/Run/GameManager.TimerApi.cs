@@ -87,6 +87,13 @@ public partial class GameManager
             return false;
         }
         if (reply["timerData"] is not JObject data) return false;
+        // The day's id and start choose the word and roll the day over; a reply without them as
+        // numbers would restart the streak or pick a word of 1970.
+        if (!TryInt(data["timeId"], out _) || !long.TryParse((string?)data["startDateTime"], NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+        {
+            Log.Warning("TAPI - a reply without a day id or start: " + text);
+            return false;
+        }
         var r = TimerAPIDATA_Obj;
         r.status = (string?)reply["status"] ?? "";
         r.timerData = data;
@@ -100,8 +107,14 @@ public partial class GameManager
         return true;
     }
 
-    private static int ReadInt(JToken? token) =>
-        token is not null && int.TryParse(token.ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0;
+    private static int ReadInt(JToken? token) => TryInt(token, out int v) ? v : 0;
+
+    private static bool TryInt(JToken? token, out int value)
+    {
+        value = 0;
+        return token is not null && token.Type is JTokenType.Integer or JTokenType.String
+            && int.TryParse(token.ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+    }
 
     // The reminder fires as the day ends, when the word changes.
     private void ScheduleDailyWordNotification()

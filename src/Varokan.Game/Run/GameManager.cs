@@ -100,7 +100,6 @@ public partial class GameManager : Behaviour
     protected override void OnWake()
     {
         instance = this;
-        CountLaunch();
         onPauseGame += PauseTime;
         ShowLaunchInterstitial();
         LoadQalitySettings();

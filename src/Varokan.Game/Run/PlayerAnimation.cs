@@ -143,7 +143,7 @@ public partial class PlayerAnimation : Behaviour
 
     private void PulseOrFade(string name)
     {
-        if (useStateAnimator) StartRoutine(playOnce(name));
+        if (useStateAnimator) Pulse(name);
         else thisAnimation?.CrossFade(name, StrafeFade);
     }
 
@@ -302,16 +302,16 @@ public partial class PlayerAnimation : Behaviour
 
     private void StartPulse(string name)
     {
-        if (thisAnimator is not null) StartRoutine(playOnce(name));
+        if (thisAnimator is null) return;
+        // A death pulse holds until the animator has really entered that state.
+        if (name == backwardDeathAnimationName || name == "WaterDrop") StartRoutine(playOnce(name));
+        else Pulse(name);
     }
 
     private IEnumerator playOnce(string eventName)
     {
         Set(eventName, true);
-        // A death pulse holds until the animator has really entered that state.
-        if (eventName == backwardDeathAnimationName || eventName == "WaterDrop")
-            yield return Wait.Until(() => thisAnimator is null || thisAnimator.IsInState(eventName));
-        else yield return Wait.RealSeconds(PulseSeconds);
+        yield return Wait.Until(() => thisAnimator is null || thisAnimator.IsInState(eventName));
         Set(eventName, false);
     }
 

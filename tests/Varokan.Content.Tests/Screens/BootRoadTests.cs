@@ -50,6 +50,12 @@ public sealed class BootRoadTests : IDisposable
         picker.SelectAge();
         host.Step();
         Assert.True(legal.AcceptBtn.SceneObject.ActiveInHierarchy);
+        legal.ToggleEulaWindow();
+        host.Step();
+        Assert.False(legal.AcceptBtn.SceneObject.ActiveInHierarchy);
+        legal.ToggleEulaWindow();
+        host.Step();
+        Assert.True(legal.AcceptBtn.SceneObject.ActiveInHierarchy);
         Assert.False(legal.AcceptBtn.IsEnabled);
 
         legal.OnCheckBoxTapped();

@@ -239,6 +239,15 @@ public sealed class MainMenuScreenTests : IDisposable
         Assert.True(menu.ActiveInHierarchy);
         Assert.True(states.FreeLable.IsActiveAndEnabled);
         Assert.False(text.IsActiveAndEnabled || states.TapToSpinBg.IsActiveAndEnabled);
+        var badge = menu.GetComponent<MainMenuPanel>()!.CTASpinWheel!;
+        Assert.False(badge.SceneObject.ActiveSelf);
+
+        // The wait runs out while the app is away: back on the menu, the ribbon and the tile's badge agree.
+        Prefs.SetString(SpinWheelTimer.LastSpinKey, "0");
+        menu.SetActive(false);
+        menu.SetActive(true);
+        host.Step(2);
+        Assert.True(text.IsActiveAndEnabled && badge.SceneObject.ActiveSelf);
     }
 
     private static SceneObject Named(SceneObject root, string name)

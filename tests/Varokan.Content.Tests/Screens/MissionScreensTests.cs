@@ -97,7 +97,13 @@ public sealed class MissionScreensTests : IDisposable
             Press(Panel.NextLevel);
             host.Step();
             // The badges of levels 25 and 50 come first, on the way to the level-up.
-            if (gui.BadgePanel!.ActiveSelf) Press(gui.BadgePanel.GetComponent<BadgeUnlockPanel>()!.NextButton);
+            if (gui.BadgePanel!.ActiveSelf)
+            {
+                var badge = gui.BadgePanel.GetComponent<BadgeUnlockPanel>()!;
+                Assert.Equal((set.ToString(System.Globalization.CultureInfo.InvariantCulture), set == 25 ? "badge_bronze" : "badge_silver"),
+                    (badge.badgeLevel!.Text, badge.badgeSprite!.SpriteName));
+                Press(badge.NextButton);
+            }
             host.Step();
             Assert.True(gui.levelUpPanel!.ActiveSelf, $"set {set} did not lead to the level-up");
             Press(gui.levelUpPanel.GetComponent<LevelUpPanel>()!.Collectbtn);

@@ -15,7 +15,7 @@ public sealed class TextShaperTests : IDisposable
 
     private static readonly TextStyle Body = new(FontSet.DefaultFont, 40);
 
-    private static ShapedGlyph[] Glyphs(TextLayout layout) => ((ShapedText)layout.HostData!).Lines[0].Glyphs;
+    private static ShapedGlyph[] Glyphs(TextLayout layout) => [.. ((ShapedText)layout.HostData!).Lines[0].Glyphs];
 
     [Theory]
     [InlineData("क्ष")]        // ka + virama + ssa: one conjunct
@@ -107,6 +107,43 @@ public sealed class TextShaperTests : IDisposable
     {
         Assert.Same(_shaper.Layout("Again", Body, 0), _shaper.Layout("Again", Body, 0));
         Assert.NotSame(_shaper.Layout("Again", Body, 0), _shaper.Layout("Again", Body, 300));
+    }
+
+    [Theory]
+    [InlineData("12345")]
+    [InlineData("Run through the bazaar and collect every coin")]
+    [InlineData("Coins\ngems")]
+    [InlineData("a[FF0000]b[-] नमस्ते")]
+    public void A_live_layout_is_refilled_in_place_with_what_the_cache_would_give(string text)
+    {
+        // Longer and shorter texts before it, so that its buffers have both grown and held leftovers.
+        var live = _shaper.LayoutLive("a much longer text than any case, over more than one line", Body, 300, null);
+        live = _shaper.LayoutLive("1", Body, 300, live);
+        var refilled = _shaper.LayoutLive(text, Body, 300, live);
+        var cached = _shaper.Layout(text, Body, 300);
+
+        Assert.Same(live, refilled);
+        Assert.Equal(cached.Text, refilled.Text);
+        Assert.Equal(cached.Size, refilled.Size);
+        Assert.Equal(cached.Lines, refilled.Lines);
+        var want = (ShapedText)cached.HostData!;
+        var got = (ShapedText)refilled.HostData!;
+        Assert.Equal(want.Lines.Count, got.Lines.Count);
+        for (int i = 0; i < want.Lines.Count; i++)
+            Assert.Equal(want.Lines[i].Glyphs.ToArray(), got.Lines[i].Glyphs.ToArray());
+        Assert.Equal(want.Palette, got.Palette);
+    }
+
+    [Fact]
+    public void A_cached_layout_given_back_as_live_is_left_alone()
+    {
+        var cached = _shaper.Layout("Shared", Body, 0);
+        var live = _shaper.LayoutLive("Other", Body, 0, cached);
+
+        Assert.NotSame(cached, live);
+        Assert.Equal("Shared", cached.Text);
+        Assert.Same(cached, _shaper.Layout("Shared", Body, 0));
+        Assert.NotSame(live, _shaper.Layout("Other", Body, 0));
     }
 
     [Theory]

@@ -86,4 +86,19 @@ public class QueryTests
         Assert.Equal(1, PhysicsQuery.OverlapSphere(new Vector3(0, 0, 5), 0.45f, found));
         Assert.Equal(0, PhysicsQuery.OverlapSphere(new Vector3(0, 0, 5), 0.35f, found));
     }
+
+    [Fact]
+    public void A_box_overlap_finds_every_collider_it_touches_on_the_asked_layers()
+    {
+        using var w = new TestWorld(_ => { });
+        Shape(w, "box", new Vector3(0, 0, 0)); // spans -0.5..0.5
+        Shape(w, "sphere", new Vector3(1.2f, 0, 0), trigger: true);
+        Shape(w, "box", new Vector3(0, 0, 0.8f), layer: Other);
+
+        var found = new List<Collider>();
+        Assert.Equal(3, PhysicsQuery.OverlapBox(new Vector3(0.4f, 0, 0), new Vector3(0.4f, 0.2f, 0.4f), found));
+        Assert.Equal(2, PhysicsQuery.OverlapBox(new Vector3(0.4f, 0, 0), new Vector3(0.4f, 0.2f, 0.4f), found, 1 << Ground));
+        Assert.Equal(1, PhysicsQuery.OverlapBox(new Vector3(0.4f, 0, 0), new Vector3(0.4f, 0.2f, 0.4f), found, 1 << Ground, hitTriggers: false));
+        Assert.Equal(0, PhysicsQuery.OverlapBox(new Vector3(0, 0, -2f), new Vector3(0.5f), found));
+    }
 }

@@ -63,6 +63,32 @@ public sealed class AdPayoutTests : IDisposable
     }
 
     [Fact]
+    public void Each_launch_is_counted_once()
+    {
+        Launch(Monday);
+        Assert.Equal(1, Pref(Game.Run.GameManager.LaunchCountKey));
+        var w = Launch(Monday.AddHours(1));
+        Assert.Equal(2, Pref(Game.Run.GameManager.LaunchCountKey));
+        Assert.Equal(2, w.Game.LaunchCountSessions);
+    }
+
+    [Fact]
+    public void A_boost_video_names_the_chosen_power_up_and_spends_the_choice_when_it_is_given()
+    {
+        var w = Launch(Monday);
+        Game.Run.FreePowerUpPopUp.m_PowerUp = Game.Run.FreePowerUpPopUp.PowerUp.MAGNET;
+
+        w.Game.OnIronSourceVideoGratified(QVAdSupportManager.BOOST, true);
+
+        Assert.Equal(9, Pref("Boost_count"));
+        Assert.StartsWith("QVA|Watch_Video_Freepowerup|COIN MAGNET;", File.ReadAllLines(Path.Combine(folder, "analytics.log"))[^2], StringComparison.Ordinal);
+        w.Host.Run(2.5);
+        Assert.Equal(Game.Run.FreePowerUpPopUp.PowerUp.MAGNET, Game.Run.FreePowerUpPopUp.m_PowerUp);
+        w.Host.Run(1);
+        Assert.Equal(Game.Run.FreePowerUpPopUp.PowerUp.NONE, Game.Run.FreePowerUpPopUp.m_PowerUp);
+    }
+
+    [Fact]
     public void A_stamp_that_does_not_parse_counts_as_a_first_launch()
     {
         Launch(Monday);

@@ -119,6 +119,8 @@ public sealed class DailyWordTests : ProfileTest
     [Theory]
     [InlineData("not json")]
     [InlineData("{\"status\":\"ok\"}")]
+    [InlineData("{\"status\":\"ok\",\"timerData\":{\"timeId\":\"tomorrow\",\"startDateTime\":\"1772366400000\"}}")]
+    [InlineData("{\"status\":\"ok\",\"timerData\":{\"timeId\":6,\"startDateTime\":\"soon\"}}")]
     public void A_reply_that_is_not_a_timer_reply_is_refused_and_leaves_the_record(string text)
     {
         Assert.True(game.TakeTimerReply(Reply(5, 3)));

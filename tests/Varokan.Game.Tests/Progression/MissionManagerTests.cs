@@ -134,6 +134,24 @@ public sealed class MissionManagerTests : ProfileTest
     }
 
     [Fact]
+    public void A_language_change_rereads_the_texts_into_the_same_records_and_keeps_their_progress()
+    {
+        StartDataManager();
+        var manager = StartMissions();
+        var first = manager.missions[0]!;
+        string english = first.missionName;
+        first.MarkCompleteStatus(true);
+
+        Prefs.SetInt("language", 1);
+        MissionXMLReader.ReadMissionXML();
+
+        Assert.Same(first, manager.missions[0]);
+        Assert.NotEqual(english, first.missionName);
+        Assert.True(first.IsCompleted());
+        Assert.True(first.GetMissionStatus());
+    }
+
+    [Fact]
     public void The_first_launch_migration_counts_every_set_below_the_level_as_done()
     {
         var dm = StartDataManager();

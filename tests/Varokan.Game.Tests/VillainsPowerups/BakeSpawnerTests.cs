@@ -1,3 +1,4 @@
+using System.Numerics;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Tests.Data;
 using Varokan.Game.Tests.Run;
@@ -33,4 +34,45 @@ public sealed class BakeSpawnerTests : ProfileTest
             Assert.Equal(design.platformDatas[platforms[i]].obstacles.Count, pieces);
         }
     }
+
+    // One node with jumps, slides and a bar, one with lane changes and a lorry's roof ramp.
+    [Theory]
+    [InlineData("Bazaar_Rhythm")]
+    [InlineData("Bazaar_Roofs")]
+    public void The_test_runner_gets_through_a_shipped_node_without_a_hit(string nodeName)
+    {
+        using var run = new RunWorld();
+        run.Play();
+        run.Game.godMode = true;
+        var bench = SceneObject.Create("Bench").AddComponent<BakeSpawner>();
+        bench.infiniteObjectManager = InfiniteObjectManager.instance;
+        bench.levelDesignHelper = LevelDesignHelper.instance;
+        var nodes = bench.levelDesignHelper!.levelDesign.platformCanvasData.nodes;
+        var node = nodes.Find(n => n.name == nodeName);
+        Assert.NotNull(node);
+        var laid = bench.SpawnNode(node);
+        // Well above the running street, so that only the laid node is under the runner.
+        foreach (var platform in laid)
+        {
+            platform.Transform.SetParent(null, true);
+            platform.Transform.Position += Vector3.UnitY * RaisedBy;
+        }
+        var agent = HighBench.TestRunner(new Vector3(0f, RaisedBy, -25f), heroJump: true);
+        int stumbles = 0, jumps = 0, slides = 0;
+        bool stumbling = false, jumping = false, sliding = false;
+        float end = laid[^1].Transform.Position.Z;
+        Assert.True(run.Host.RunUntil(() =>
+        {
+            var legs = agent.motor!;
+            if (legs.isStumbling && !stumbling) stumbles++;
+            if (legs.isJumping && !jumping) jumps++;
+            if (legs.isSliding && !sliding) slides++;
+            (stumbling, jumping, sliding) = (legs.isStumbling, legs.isJumping, legs.isSliding);
+            return agent.Transform.Position.Z > end;
+        }, 60 * 20), "the runner never reached the node's last platform");
+        Assert.True(jumps + slides > 0, "the node asked for no jump or slide");
+        Assert.Equal(0, stumbles);
+    }
+
+    private const float RaisedBy = 100f;
 }

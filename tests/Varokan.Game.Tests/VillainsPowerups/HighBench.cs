@@ -1,6 +1,8 @@
 using System.Numerics;
+using Varokan.Content.Characters;
 using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
+using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
 
 namespace Varokan.Game.Tests.VillainsPowerups;
@@ -37,4 +39,28 @@ public static class HighBench
         o.Transform.Position = new Vector3(lane * Lane, Height, z);
         return o.GetComponent<ObstacleObject>()!;
     }
+
+    /// <summary>
+    /// The path bench's test runner standing at <paramref name="at"/>, looking out for obstacles,
+    /// with the creation defaults of its legs or, with <paramref name="heroJump"/>, the hero's jump.
+    /// </summary>
+    public static BakerAgent TestRunner(Vector3 at, bool heroJump = false) => SceneObject.Instantiate(new Template("Agent", () =>
+    {
+        var a = new SceneObject("Agent");
+        var body = a.AddComponent<CapsuleCollider>();
+        body.Height = BakerMotor.COLLIDER_HEIGHT_NORMAL;
+        body.Center = BakerMotor.COLLIDER_CENTER_NORMAL;
+        body.IsTrigger = true;
+        a.AddComponent<AIAnimationController>();
+        var legs = a.AddComponent<BakerMotor>();
+        // Slides count heights from the street; a bench up here stands far above it.
+        legs.minHeightForSlide = at.Y + 3f;
+        if (heroJump)
+        {
+            legs.jumpHeight = RunTuning.JumpSpeed;
+            legs.gravity = -RunTuning.Gravity;
+        }
+        a.AddComponent<BakerAgent>().mask = Layers.Mask("Obstacle");
+        return a;
+    }), at, Quaternion.Identity).GetComponent<BakerAgent>()!;
 }

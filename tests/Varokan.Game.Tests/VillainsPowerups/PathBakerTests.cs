@@ -20,20 +20,7 @@ public sealed class PathBakerTests : ProfileTest
     public PathBakerTests()
     {
         HighBench.Slab();
-        var o = SceneObject.Instantiate(new Template("Agent", () =>
-        {
-            var a = new SceneObject("Agent");
-            var body = a.AddComponent<CapsuleCollider>();
-            body.Height = BakerMotor.COLLIDER_HEIGHT_NORMAL;
-            body.Center = BakerMotor.COLLIDER_CENTER_NORMAL;
-            body.IsTrigger = true;
-            a.AddComponent<AIAnimationController>();
-            // Slides count heights from the street; this bench stands high above it.
-            a.AddComponent<BakerMotor>().minHeightForSlide = HighBench.Height + 3f;
-            a.AddComponent<BakerAgent>().mask = Layers.Mask("Obstacle");
-            return a;
-        }), new Vector3(0f, HighBench.Height, 0f), Quaternion.Identity);
-        _agent = o.GetComponent<BakerAgent>()!;
+        _agent = HighBench.TestRunner(new Vector3(0f, HighBench.Height, 0f));
         _run.Play();
         _run.Game.godMode = true;
         _run.Host.Step();
@@ -47,12 +34,11 @@ public sealed class PathBakerTests : ProfileTest
         base.Dispose();
     }
 
-    private readonly List<string> _warnings = new();
+    private readonly List<(LogLevel Level, string Message)> _log = new();
 
-    private void Collect(LogLevel level, string message)
-    {
-        if (level == LogLevel.Warning) _warnings.Add(message);
-    }
+    private void Collect(LogLevel level, string message) => _log.Add((level, message));
+
+    private int Logged(LogLevel level, string text) => _log.FindAll(l => l.Level == level && l.Message.Contains(text, StringComparison.Ordinal)).Count;
 
     private BakerMotor Motor => _agent.motor!;
 
@@ -80,6 +66,24 @@ public sealed class PathBakerTests : ProfileTest
     }
 
     [Fact]
+    public void A_part_that_carries_no_obstacle_of_its_own_is_named_once_while_it_stays_ahead()
+    {
+        var fence = SceneObject.Create("Fence");
+        fence.AddComponent<ObstacleObject>().m_obstacletype = Kind.JUMP_ONLY;
+        var part = SceneObject.Create("Rail", fence.Transform);
+        part.Layer = Layers.NameToLayer("Obstacle");
+        var box = part.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1.5f, 0.5f, 0.5f);
+        box.Center = new Vector3(0f, 0.25f, 0f);
+        box.IsTrigger = true;
+        fence.Transform.Position = new Vector3(0f, HighBench.Height, _agent.Transform.Position.Z + 6f);
+        // The agent looks again in every frame of the jump and sees the same rail.
+        Assert.True(_run.Host.RunUntil(() => Motor.isJumping, 30), "the agent never jumped the fence");
+        _run.Host.Run(0.3);
+        Assert.Equal(1, Logged(LogLevel.Error, "hitObject is Rail"));
+    }
+
+    [Fact]
     public void From_the_left_lane_a_wall_sends_it_to_the_centre_even_past_a_side_wall()
     {
         Motor.ChangeSlots(BakerMotor.SlotPosition.Left);
@@ -93,17 +97,20 @@ public sealed class PathBakerTests : ProfileTest
     }
 
     [Theory]
-    [InlineData("Obstacle", true)]
-    [InlineData("Wall", true)]
-    [InlineData("Coin", false)]
-    [InlineData("Trigger", false)]
-    public void Running_into_a_wall_or_an_obstacle_makes_it_stumble_and_names_what_it_struck(string layer, bool stumbles)
+    [InlineData("Obstacle", Kind.MUST_AVOID, "Crate", true)]
+    [InlineData("Wall", Kind.NONE, "Crate", true)]
+    [InlineData("Obstacle", Kind.NONE, "Crate", false)]
+    [InlineData("Obstacle", Kind.MUST_AVOID, "TruckSlantedPlatform", false)]
+    [InlineData("Coin", Kind.MUST_AVOID, "Crate", false)]
+    [InlineData("Trigger", Kind.MUST_AVOID, "Crate", false)]
+    public void Running_into_a_wall_or_an_obstacle_makes_it_stumble_and_names_what_it_struck(string layer, Kind kind, string name, bool stumbles)
     {
         _run.Host.Run(0.2);
-        HighBench.Block(0, _agent.Transform.Position.Z + 0.3f, Kind.NONE, layer: layer).SceneObject.Name = "Crate";
+        Blind();
+        HighBench.Block(0, _agent.Transform.Position.Z + 0.3f, kind, layer: layer).SceneObject.Name = name;
         _run.Host.Step(2);
         Assert.Equal(stumbles, Motor.isStumbling);
-        Assert.Equal(stumbles, _warnings.Exists(w => w.Contains("Crate", StringComparison.Ordinal)));
+        Assert.Equal(stumbles ? 1 : 0, Logged(LogLevel.Warning, name));
         if (!stumbles) return;
         Assert.Equal(BakerMotor.StumbleSeconds, Motor.stumbleData.duration);
         _run.Host.Run(BakerMotor.StumbleSeconds + 0.05);
@@ -115,13 +122,17 @@ public sealed class PathBakerTests : ProfileTest
     [InlineData(true, false)]
     public void A_slide_takes_the_body_under_a_bar_that_stops_a_standing_runner(bool slide, bool stumbles)
     {
-        var bar = HighBench.Block(0, _agent.Transform.Position.Z + 3f, Kind.NONE).SceneObject.GetComponent<BoxCollider>()!;
+        Blind();
+        var bar = HighBench.Block(0, _agent.Transform.Position.Z + 3f, Kind.SLIDE_ONLY).SceneObject.GetComponent<BoxCollider>()!;
         bar.Size = new Vector3(1.5f, 1f, 1f);
         bar.Center = new Vector3(0f, 1.5f, 0f);
         if (slide) Motor.Slide();
         _run.Host.Run(0.3);
         Assert.Equal(stumbles, Motor.isStumbling);
     }
+
+    // The agent looks at nothing, so it runs straight into what a test lays ahead of it.
+    private void Blind() => _agent.mask = 0;
 
     [Theory]
     [InlineData(false)]
@@ -130,7 +141,8 @@ public sealed class PathBakerTests : ProfileTest
     {
         float length = stumble ? BakerMotor.StumbleSeconds : Motor.slideDuration;
         Func<bool> on = stumble ? () => Motor.isStumbling : () => Motor.isSliding;
-        if (stumble) HighBench.Block(0, _agent.Transform.Position.Z + 0.3f, Kind.NONE);
+        Blind();
+        if (stumble) HighBench.Block(0, _agent.Transform.Position.Z + 0.3f, Kind.MUST_AVOID);
         else Motor.Slide();
         _run.Host.Step();
         Assert.True(on());
@@ -166,6 +178,20 @@ public sealed class PathBakerTests : ProfileTest
     }
 
     [Fact]
+    public void A_pause_leaves_a_runner_that_was_switched_off_switched_off()
+    {
+        _agent.ResetAI();
+        _run.Game.pauseGame(true, false, false);
+        _run.Game.pauseGame(false, false, false);
+        Assert.False(Motor.Enabled);
+        _agent.StartRun();
+        _run.Game.pauseGame(true, false, false);
+        Assert.False(Motor.Enabled);
+        _run.Game.pauseGame(false, false, false);
+        Assert.True(Motor.Enabled);
+    }
+
+    [Fact]
     public void A_reset_leaves_an_upright_runner_at_the_start_that_knows_its_ground_again()
     {
         var platform = SceneObject.Create("Ramp");
@@ -174,7 +200,8 @@ public sealed class PathBakerTests : ProfileTest
         // A little above the bench's slab, so that the ground ray meets this one.
         platform.Transform.Position = new Vector3(0f, HighBench.Height - 0.45f, 0f);
         platform.AddComponent<PlatformObject>().slope = Varokan.Game.Run.PlatformSlope.Up;
-        HighBench.Block(0, _agent.Transform.Position.Z + 0.3f, Kind.NONE);
+        Blind();
+        HighBench.Block(0, _agent.Transform.Position.Z + 0.3f, Kind.MUST_AVOID);
         Motor.Slide();
         _run.Host.Run(0.2);
         Assert.True(Motor.isStumbling && Motor.isSliding && Motor.totalMoveDistance > 0f && Motor.AbovePlatform(false));

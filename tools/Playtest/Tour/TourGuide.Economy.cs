@@ -108,6 +108,16 @@ internal sealed partial class TourGuide
         GoHome();
     }
 
+    // The returning player's menu once the wheel's wait is over: its tile scrolls the call to spin.
+    private static string? ShowMenuWithFreeSpin()
+    {
+        if (GUIManager.instance?.mainMenuPanel is not { ActiveInHierarchy: true } menu) return "no main menu up";
+        Prefs.SetString(SpinWheelTimer.LastSpinKey, "0");
+        menu.SetActive(false);
+        menu.SetActive(true);
+        return null;
+    }
+
     // The run's festival meter, first filling with pots and then with sweets, then no festival again.
     private void VisitFestival()
     {

@@ -76,6 +76,7 @@ internal sealed partial class TourGuide
         Visit("Run-Restart", () => Press("Button.END_RESTART"), home: false, settle: 2);
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
         Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
+        Visit("Screen-MainMenu-FreeSpin", ShowMenuWithFreeSpin, home: false, settle: 2.5);
         return true;
     }
 

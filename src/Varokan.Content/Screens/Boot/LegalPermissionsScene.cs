@@ -16,7 +16,7 @@ namespace Varokan.Content.Screens.Boot;
 
 /// <summary>
 /// The first-launch screens: the age picker, then the legal screen. The legal card stays hidden
-/// until the age is confirmed; accepting it goes on to the splash.
+/// until the age is confirmed, and while one of its texts is open; accepting it goes on to the splash.
 /// </summary>
 public static class LegalPermissionsScene
 {
@@ -38,7 +38,7 @@ public static class LegalPermissionsScene
         var card = legal.LicenseAgreementPanel!.Transform.Find("LegalCard")!.SceneObject;
         card.SetActive(false);
         var wait = screen.AddComponent<HiddenWhileCovered>();
-        (wait.target, wait.cover) = (card, picker);
+        (wait.target, wait.covers) = (card, [picker, legal.Eula, legal.TermsConditions, legal.PpDescribe, legal.DisclaimerDescribe]);
     }
 
     private static LicenseAgreement LegalScreen(SceneObject screen)

@@ -71,7 +71,9 @@ public static class PauseMissions
         var skip = Button.Accent(UiText.Literal("0"), () => Skip(i), SkipWidth);
         skip.Name = "Button.PauseSkip" + i;
         Add(skip.Transform.Find("Face")!.SceneObject, Pin(Icon("icon_coin", 52), 0, 0.5f, 36, 0));
-        var buttons = new List<SceneObject> { skip };
+        // The strut keeps the button column as wide as the skip, so that a row offering only the video
+        // keeps its icon and texts in line with the others.
+        var buttons = new List<SceneObject> { Space(SkipWidth, 1), skip };
         if (i > 0)
         {
             var video = Button.Round("run_video", () => PausePanel.instance?.OnButton_AD(i), theme.Primary, "Button.SkipVideo" + i);

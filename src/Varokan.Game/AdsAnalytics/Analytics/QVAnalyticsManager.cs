@@ -1,10 +1,22 @@
+using Varokan.Engine.Scenes;
+using Varokan.Game.Plugins;
+
 namespace Varokan.Game.AdsAnalytics;
 
-/// <summary>The game's door to the makers' analytics events: one call per event, fifteen texts.</summary>
-public static class QVAnalyticsManager
+/// <summary>
+/// The game's door to the makers' analytics events: one call per event, fifteen texts. As a scene
+/// component it starts the makers' analytics and the push registration when it wakes.
+/// </summary>
+public sealed class QVAnalyticsManager : Behaviour
 {
     /// <summary>The object name of the obstacle the hero last ran into.</summary>
     public static string LastCollidedObstacleName = "";
+
+    protected override void OnWake()
+    {
+        QVPluginsManager.InitializeQVAnalytics();
+        QVPluginsManager.RegisterQVPushNotification();
+    }
 
     /// <summary>Builds the event from its fifteen texts (parameters 11 to 25 stay empty) and sends it.</summary>
     public static void SendEvent_Varokan(string eventname, string subeventname, string param1, string param2, string param3, string param4,

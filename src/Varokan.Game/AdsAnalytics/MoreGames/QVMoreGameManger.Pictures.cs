@@ -64,15 +64,18 @@ public sealed partial class QVMoreGameManger
 
     public static Texture? LoadCDNImage(string filename)
     {
-        string url = baseUrl + "/" + filename;
+        if (CdnAddress(filename) is not { } url) return null;
         return QVImageUtil.IsExist(url) ? QVImageUtil.LoadFromUrlIfExist(url, false, true) : null;
     }
 
     public static void DownloadCDNImage(string filename)
     {
-        string url = baseUrl + "/" + filename;
-        if (!QVImageUtil.IsExist(url)) QVImageUtil.DownloadImageFromUrl(url, null, null);
+        if (CdnAddress(filename) is { } url && !QVImageUtil.IsExist(url)) QVImageUtil.DownloadImageFromUrl(url, null, null);
     }
+
+    // An icon name from a feed never leads out of the icon folder on the host, not even escaped or as a query.
+    private static string? CdnAddress(string? filename) =>
+        RemoteConfig.RemoteNames.IsSafeRelativePath(filename) && filename!.IndexOfAny(['%', '?', '#']) < 0 ? baseUrl + "/" + filename : null;
 
     public void DownloadImagesForNewMoreGames()
     {

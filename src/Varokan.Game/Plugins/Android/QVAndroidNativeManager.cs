@@ -7,6 +7,7 @@ public sealed class QVAndroidNativeManager : AndroidNativeManager
 {
     private static new QVAndroidNativeManager? _instance;
     private static Dictionary<string, IAndroidClass>? nativeClassCache;
+    private static IAndroidBridge? cachedBridge;
 
     public static QVAndroidNativeManager Initilize()
     {
@@ -17,9 +18,14 @@ public sealed class QVAndroidNativeManager : AndroidNativeManager
 
     public static IAndroidClass GetAndroidJavaClassObject(string className)
     {
-        nativeClassCache ??= new Dictionary<string, IAndroidClass>(StringComparer.Ordinal);
-        if (nativeClassCache.TryGetValue(className, out var handle)) return handle;
         var bridge = Phone.Android ?? throw new InvalidOperationException("No Android side on this device");
+        // Handles belong to the Android side that made them; another one starts a cache of its own.
+        if (nativeClassCache is null || cachedBridge != bridge)
+        {
+            nativeClassCache = new Dictionary<string, IAndroidClass>(StringComparer.Ordinal);
+            cachedBridge = bridge;
+        }
+        if (nativeClassCache.TryGetValue(className, out var handle)) return handle;
         handle = bridge.FindClass(className);
         nativeClassCache[className] = handle;
         return handle;

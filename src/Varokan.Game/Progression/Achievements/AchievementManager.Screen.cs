@@ -59,5 +59,9 @@ public partial class AchievementManager
             PanelText.Set(details.title, Fix3dTextCS.hindiglyphchange(a.achievementName));
             PanelText.Set(details.description, Fix3dTextCS.hindiglyphchange(a.achievementDescription));
         }
+        // Hidden rows shorten the list about its middle; once it has laid itself out again, its first
+        // row goes back to the top of the view.
+        yield return null;
+        achievementsGrid.Transform.Parent?.SceneObject.GetComponent<ScrollView>()?.ResetPosition();
     }
 }

@@ -16,10 +16,19 @@ public sealed class EnvironmentAudioController : Behaviour
         if (audioSource is not null) audioSource.Enabled = SaveKeys.Sfx.Get();
     }
 
+    // Set while the voice is paused because the game went to the background; only then does coming back resume it.
+    private bool pausedByApp;
+
     protected override void OnAppPause(bool paused)
     {
         if (audioSource is null) return;
-        if (paused && audioSource.IsPlaying) audioSource.Pause();
-        else if (!paused) audioSource.UnPause();
+        if (paused)
+        {
+            pausedByApp = audioSource.IsPlaying;
+            if (pausedByApp) audioSource.Pause();
+            return;
+        }
+        if (pausedByApp) audioSource.UnPause();
+        pausedByApp = false;
     }
 }

@@ -249,8 +249,9 @@ public partial class GUIClickEventReceiver
     private static bool AwardBadge(bool due, Action mark)
     {
         if (!due) return false;
-        Show(GUIState.BadgeUnlock);
+        // The badge screen shows the highest badge held as it opens, so the new one is held first.
         mark();
+        Show(GUIState.BadgeUnlock);
         return true;
     }
 

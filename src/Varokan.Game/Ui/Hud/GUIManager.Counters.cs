@@ -17,8 +17,13 @@ public partial class GUIManager
 
     public void setInGameScore(int score)
     {
-        if (inGameScore is not null) inGameScore.Text = score.ToString(CultureInfo.InvariantCulture);
+        // Scored every step but changed far less often: a new text only for a new number.
+        if (inGameScore is null || Shows(inGameScore, score)) return;
+        inGameScore.Text = score.ToString(CultureInfo.InvariantCulture);
     }
+
+    private static bool Shows(Label label, int value) =>
+        int.TryParse(label.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int shown) && shown == value;
 
     public void setInGameCoinCount(int coins) => SetPopping(inGameCoins, inGameCoinsTween, coins);
 

@@ -203,6 +203,8 @@ public partial class MainMenuPanel : Behaviour
         SetBadge(CTASpinWheel, false);
         SetBadge(CTAFreeReward, false);
         if (SecondMoreGamesList && !TutorialPending && QVMoreGameManger.Instance!.CanGiveReward()) SetBadge(NewMoreGameCTA, true);
+        // Reading the time left refreshes the flag, which may date from before the app went to the background.
+        _ = SpinWheelTimer.Instance?.RemainingTime;
         if (SpinWheelTimer.Instance is { bIsFreeSpinAvail: true }) SetBadge(CTASpinWheel, true);
         if (AdLadderPanel.instance is { bShowTimer: false }) SetBadge(CTAFreeReward, true);
         int level = DataManager.instance?.GetProgressionLevel() ?? 0;

@@ -95,10 +95,19 @@ public sealed class PopupManager : Behaviour
 
     public void ClosePopup<T>() where T : PopUpBase
     {
+        // Closing what is not open is common (the revive bar's update does it on every step of a run): it then costs nothing.
+        if (!Holds<T>()) return;
         var matches = new List<PopUpBase>();
         foreach (var p in popupQueue)
             if (p.GetType() == typeof(T)) matches.Add(p);
         foreach (var p in matches) p.ClosePopup(true);
+    }
+
+    private bool Holds<T>() where T : PopUpBase
+    {
+        foreach (var p in popupQueue)
+            if (p.GetType() == typeof(T)) return true;
+        return false;
     }
 
     public T? GetPopup<T>() where T : PopUpBase

@@ -24,6 +24,7 @@ public sealed class BakerAgent : Behaviour
     public BakerMotor? motor;
     public AIAnimationController? animationController;
     public readonly LaneScan scan = new();
+    private SceneObject? _namedPart;
 
     protected override void OnWake()
     {
@@ -67,8 +68,12 @@ public sealed class BakerAgent : Behaviour
         float step = (infiniteObjectGenerator ?? InfiniteObjectGenerator.instance)?.delta.Z ?? 0f;
         leftObstacle = rightObstacle = null;
         bool found = scan.Scan(Transform.Position, lane, Vector3.UnitZ, Vector3.UnitX, step, slot, mask);
-        // A struck part without its own obstacle is named, so a designer can fix the template.
-        if (scan.hit.Collider?.SceneObject is { } struck && struck.GetComponent<ObstacleObject>() is null) Log.Error("hitObject is " + struck.Name);
+        // A struck part without its own obstacle is named (once while it stays ahead), so a designer can fix the template.
+        if (scan.hit.Collider?.SceneObject is { } struck && struck != _namedPart && struck.GetComponent<ObstacleObject>() is null)
+        {
+            _namedPart = struck;
+            Log.Error("hitObject is " + struck.Name);
+        }
         if (!found) return;
         frontObstacle = scan.frontObstacle;
         rightObstacle = scan.sideObstacle;

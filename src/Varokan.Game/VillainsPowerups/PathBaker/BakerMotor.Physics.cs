@@ -14,6 +14,7 @@ public sealed partial class BakerMotor
 {
     private const float GroundTolerance = 0.1f;
     private float _lastHitY;
+    private readonly List<Collider> _touching = new();
 
     protected override void OnFrame()
     {
@@ -62,16 +63,29 @@ public sealed partial class BakerMotor
         jumpSpeed = jumpHeight;
     }
 
-    // The bench exists to show whether a node can be run: a body that touches a wall or an
-    // obstacle (in its current shape, so a slide under a bar passes) stumbles, and the designer
-    // is told what it struck and where.
+    // The bench exists to show whether a node can be run: a body that touches a wall, or an
+    // obstacle that would cost the hero a hit, stumbles, and the designer is told what it struck
+    // and where. The body keeps its current shape, so a slide under a bar passes.
     private void CheckForHit()
     {
         if (isStumbling || capsule is null || !capsule.IsLive) return;
         var body = capsule.WorldBounds;
-        if (!PhysicsQuery.BoxCast(body.Center, body.Extents, Vector3.UnitZ, out var struck, 0f, wallLayer | obstacleLayer, hitTriggers: true)) return;
-        StartStumble();
-        Log.Warning("The test runner ran into " + struck.Collider.SceneObject.Name + " after "
-            + totalMoveDistance.ToString("0.0", CultureInfo.InvariantCulture) + " m");
+        _touching.Clear();
+        PhysicsQuery.OverlapBox(body.Center, body.Extents, _touching, wallLayer | obstacleLayer);
+        foreach (var touched in _touching)
+        {
+            if (!Hurts(touched)) continue;
+            StartStumble();
+            Log.Warning("The test runner ran into " + touched.SceneObject.Name + " after "
+                + totalMoveDistance.ToString("0.0", CultureInfo.InvariantCulture) + " m");
+            return;
+        }
+    }
+
+    private bool Hurts(Collider touched)
+    {
+        if ((wallLayer & (1 << touched.SceneObject.Layer)) != 0) return true;
+        var piece = touched.SceneObject.GetComponent<ObstacleObject>() ?? touched.SceneObject.Transform.Parent?.SceneObject.GetComponent<ObstacleObject>();
+        return piece?.HitsRunner(isSliding) ?? true;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class BakerMotor
     private Routine? _slideRoutine, _stumbleRoutine;
     private readonly List<ParticleEmitter> _effects = new();
     private readonly List<ParticleEmitter> _pausedEffects = new();
-    private bool _subscribed;
+    private bool _subscribed, _heldByPause;
 
     /// <summary>Ducks under a bar. A test runner's slides are not the player's, so the saved slide counts stay as they are.</summary>
     public void Slide()
@@ -125,10 +125,16 @@ public sealed partial class BakerMotor
                 stumbleData.calcuateNewDuration();
             }
             HoldEffects();
-            Enabled = false;
+            // A runner the designer has switched off stays off after the resume.
+            if (Enabled)
+            {
+                _heldByPause = true;
+                Enabled = false;
+            }
             return;
         }
-        Enabled = true;
+        if (_heldByPause) Enabled = true;
+        _heldByPause = false;
         ReleaseEffects();
         if (isSliding && _slideRoutine is null) _slideRoutine = StartRoutine(doSlide());
         if (isStumbling && _stumbleRoutine is null) _stumbleRoutine = StartRoutine(stumble());

@@ -84,6 +84,7 @@ public partial class MissionCompletePanel : Behaviour
         GameManager.isFromMysteryBox = false;
         ApplyState();
         QVAnalyticsManager.SendEvent_Varokan("Mission", PanelText.Num(Level + 1), "", "", "", "", "", "", "", "", "", "", "", "", "");
+        GameManager.BannerAdPlacement = BannerPlacement;
         QVAdmobManager.Instance?.ShowAdMobBanner(BannerPlacement, QVAdmobManager.BannerPosition.Bottom);
         if (Prefs.GetInt(MissionInfoShownKey, 0) == 0)
         {

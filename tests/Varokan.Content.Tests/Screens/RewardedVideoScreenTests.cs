@@ -1,0 +1,212 @@
+using Varokan.Content.Scenes;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Input;
+using Varokan.Engine.Platform;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Platform;
+using Varokan.Game.Plugins;
+using Varokan.Game.Progression;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Popups;
+using Varokan.StandIns.Ads;
+using Varokan.StandIns.Device;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>
+/// Each rewarded video of the shipped main scene, asked for by its own screen's button against the
+/// house-ad network: no video and a failed video pay nothing, a video closed early pays nothing and
+/// leaves the button working, and a video watched to its end pays once.
+/// </summary>
+[Collection(BootCollection.Name)]
+public sealed class RewardedVideoScreenTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("varokan-videos-").FullName;
+    private readonly HeadlessHost host;
+    private readonly (RuntimePlatform, bool) app = (App.Platform, App.IsEditor);
+    private readonly (IAndroidBridge?, INativePluginLibrary?, IFacebookSdk?, IPlayGames?, IAdNetwork?, IAdQuality?, IBannerAds?) phone =
+        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners);
+
+    public RewardedVideoScreenTests()
+    {
+        GameContent.Register();
+        Input.Reset();
+        UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
+        AdMediationManager.currentAdRequest = null;
+        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+        PhoneStandIn.Install(folder);
+        Ads = (HouseAdNetwork)Phone.Ads!;
+        Ads.RewardedSeconds = 1f;
+        Prefs.SetInt("tutorial", 0);
+        Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
+        AgeGateManager.Age = 30;
+        // The country lookup answers from the services at a launch; headless, the answer is on record.
+        QVPlayerPref.SetString(QVCountryUtil.KeyCode, "IN");
+        QVPlayerPref.SetString(QVCountryUtil.KeyName, "India");
+        // The boot scenes start the plugin layer, which fetches the price list, and mediation with the player's age.
+        QVPluginsManager.Initialize();
+        QVAdMediationManager.Initialize(30);
+        host.Load(MainScene.Name);
+        Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The menu never showed");
+        // The video packs' amounts come with the price list, which the run manager asks for at its launch.
+        Assert.True(host.RunUntil(() => GameManager.instance!.isPricingToolInitialized, 60 * 60), "The price list never came");
+        host.Step(5);
+        PopupManager.GetInstance!.ClosePopup<PromotionalOfferPopup>();
+        host.Step(2);
+    }
+
+    private HouseAdNetwork Ads { get; }
+
+    private static DataManager Data => DataManager.instance!;
+
+    private static GUIManager Gui => GUIManager.instance!;
+
+    /// <summary>One screen's video: how to reach its button, the button, and what a paid video adds to what.</summary>
+    public sealed record Case(string Placement, Action<RewardedVideoScreenTests> Open, string Button, Func<long> Measure, Func<long> Gain)
+    {
+        public override string ToString() => Placement;
+    }
+
+    public static TheoryData<Case> Cases() => new()
+    {
+        new Case(QVAdSupportManager.FREE_TOKENS_STORE, t => t.OpenStore(StorePanel.eStore.COINS), "Button.STORE_WATCH",
+            () => Data.GetReviveCount(), () => GameManager.instance!.freeTokens),
+        new Case(QVAdSupportManager.RESULT_SCREEN_REWARD_BANNER, t => t.Show(GUIState.EndGame), "Button.EndRewardVideo",
+            () => Data.GetTotalCoins() + 1_000_000L * Data.GetReviveCount(), ResultReward),
+        new Case(QVAdSupportManager.LADDER_AD, t => t.Show(GUIState.AdLadder), "Button.LADDER_WATCH",
+            () => AdLadderPanel.instance!.NoOfAdsWatched, () => 1),
+        new Case(QVAdSupportManager.FREE_POPUP_COINS, t => t.ShortOf(InsufficientType.Coins), "Button.STORE_WATCH",
+            () => Data.GetTotalCoins(), () => PackOfVideo("AD_OF_COINS", Globals.CurrencyPricingTool.Coins)),
+        new Case(QVAdSupportManager.FREE_POPUP_TOKEN, t => t.ShortOf(InsufficientType.Tokens), "Button.STORE_WATCH",
+            () => Data.GetReviveCount(), () => PackOfVideo("AD_OF_TOKENS", Globals.CurrencyPricingTool.Tokens)),
+        new Case(QVAdSupportManager.SPEED_UP_MYSTERYBOX, t => t.OpenLockedBox(), "Button.BOX_SPEED_UP",
+            () => GameManager.GACHATimerEndTimeStamp.Ticks / TimeSpan.TicksPerSecond, () => -GameManager.instance!.mysteryboxSpeedUpTime),
+        new Case(QVAdSupportManager.MISSION_SKIP, _ => MissionCompletePanel.OpenFromMenu(), "Button.MISSIONS_WATCH",
+            CompletedMissions, () => 1),
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_video_pays_once_when_watched_to_its_end_and_nothing_otherwise(Case video)
+    {
+        video.Open(this);
+        long start = video.Measure(), gain = video.Gain();
+        Assert.True(gain != 0, "the test would not see a payout");
+
+        // No video: the screen hides its button or says so.
+        Ads.HasFill = false;
+        video.Open(this);
+        SceneObject.Find(video.Button)?.GetComponent<Button>()?.Click();
+        host.Step(3);
+        Assert.Null(Ads.Showing);
+        Assert.Equal(start, video.Measure());
+
+        Ads.HasFill = true;
+        Ads.FailShows = true;
+        video.Open(this);
+        Press(video.Button);
+        Assert.Null(Ads.Showing);
+        Assert.Equal(start, video.Measure());
+
+        Ads.FailShows = false;
+        video.Open(this);
+        Press(video.Button);
+        var card = WaitForCard();
+        Watch(Ads.RewardedSeconds / 2);
+        card.Close();
+        host.Step(10);
+        Assert.Equal(start, video.Measure());
+
+        // Closed early strands nothing: the same screen's button plays a video that pays.
+        video.Open(this);
+        Press(video.Button);
+        card = WaitForCard();
+        Watch(Ads.RewardedSeconds + 0.2f);
+        card.Close();
+        host.Step(10);
+        Assert.Equal(start + gain, video.Measure());
+        host.Run(1);
+        Assert.Equal(start + gain, video.Measure());
+    }
+
+    private static long ResultReward()
+    {
+        var item = GameManager.instance!.virtualItems.GetItem("RESULT_AD_REWARD")!;
+        return item.Price1 < 1 ? item.Price2 : 1_000_000L * item.Price1;
+    }
+
+    private static long PackOfVideo(string item, Globals.CurrencyPricingTool currency) =>
+        Varokan.Game.RemoteConfig.PricingPlugin.Instance.GetItem(item)!.GetPrice_Int(currency);
+
+    private static long CompletedMissions()
+    {
+        long done = 0;
+        foreach (var mission in MissionManager.instance!.activeMissions)
+            if (mission?.IsCompleted() == true) done++;
+        return done;
+    }
+
+    // The popup reads its shortfall as it opens, so it opens again each time.
+    private void ShortOf(InsufficientType type)
+    {
+        Gui.HideInsufficientCurrencyPopup();
+        host.Step(2);
+        Gui.ShowInsufficientCurrencyPopup(type, 100, false);
+        host.Step(3);
+    }
+
+    // The free box locked for its full wait, its popup opened again so that it asks for a video anew.
+    private void OpenLockedBox()
+    {
+        if (!GameManager.GachaLock) MysteryBoxTimer.StartLock();
+        Gui.ShowMysterBoxTimerPopup(false);
+        host.Step(2);
+        Gui.ShowMysterBoxTimerPopup(true);
+        host.Step(3);
+    }
+
+    private void OpenStore(StorePanel.eStore tab)
+    {
+        StorePanel.instance!._estore = tab;
+        Show(GUIState.Store);
+    }
+
+    private void Show(GUIState state)
+    {
+        Gui.showGUI(state);
+        host.Step(3);
+    }
+
+    private void Press(string name)
+    {
+        var button = SceneObject.Find(name)?.GetComponent<Button>();
+        Assert.True(button is not null, name + " is not on screen");
+        button.Click();
+        host.Step(3);
+    }
+
+    // The card runs on real seconds, which the headless host counts in steps.
+    private void Watch(float seconds) => host.Step((int)MathF.Ceiling(seconds * 60f) + 2);
+
+    private HouseAdScreen WaitForCard()
+    {
+        for (int i = 0; i < 10 && Ads.Showing is null; i++) host.Step();
+        return Ads.Showing ?? throw new Xunit.Sdk.XunitException("No house card came up");
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        AdMediationManager.currentAdRequest = null;
+        (App.Platform, App.IsEditor) = app;
+        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners) = phone;
+        Phone.ScreenCapture = null;
+        Directory.Delete(folder, recursive: true);
+    }
+}
