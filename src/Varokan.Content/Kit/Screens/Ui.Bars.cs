@@ -26,6 +26,22 @@ public static partial class Ui
         return bar;
     }
 
+    /// <summary>Adds the coin and token bar to <paramref name="panel"/> and hands back its two counts, for the game to fill in.</summary>
+    public static (Label Coins, Label Tokens) Wallet(SceneObject panel)
+    {
+        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
+        Add(panel, bar);
+        return (CountOf(bar, "Coins"), CountOf(bar, "Tokens"));
+    }
+
+    /// <summary>The count label of one currency of a <see cref="CurrencyBar"/>.</summary>
+    public static Label CountOf(SceneObject bar, string currency)
+    {
+        foreach (var label in bar.GetComponentsInChildren<Label>())
+            if (label.SceneObject.Name == CountPrefix + currency) return label;
+        throw new ArgumentException($"The bar has no {currency} count.", nameof(currency));
+    }
+
     private static SceneObject Pill(Currency currency)
     {
         var theme = Theme.Current;

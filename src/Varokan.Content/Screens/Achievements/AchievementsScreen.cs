@@ -21,20 +21,9 @@ public static class AchievementsScreen
     /// <summary>The screen, with the achievement manager that fills it.</summary>
     public static SceneObject Build(GUIManager gui)
     {
-        var theme = Theme.Current;
-        var root = new SceneObject("AchievementsScreen");
-        root.AddComponent<UiRoot>().Depth = 20;
+        var (root, screen, back) = Screen("AchievementsScreen", "AchievementsPanel", Palette.Dim, Heading(Title("ACHIEVEMENTS_TITLE", 640)), depth: 20);
         var manager = root.AddComponent<AchievementManager>();
-        var screen = FullScreen("AchievementsPanel");
-        Add(root, screen);
-
-        var back = BackButton(() => { });
         back.AddComponent<GUIClickEventReceiver>().clickType = ClickType.BackFromAchievements;
-        Add(screen, back);
-        var heading = Backed("Heading", RibbonSprite, new Vector2(760, theme.RibbonHeight), theme.RibbonColor);
-        Add(heading, Title("ACHIEVEMENTS_TITLE", 640));
-        Pin(heading, 0, -290, 0.5f, 1f);
-        Add(screen, heading);
 
         var rows = new SceneObject[AchievementManager.TOTAL_ACHIEVEMENTS];
         manager.activeAchievementsUI = new AchievementManager.ActiveAchievementsDetails[rows.Length];

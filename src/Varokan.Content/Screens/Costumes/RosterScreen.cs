@@ -28,24 +28,11 @@ public static class RosterScreen
     public static (SceneObject Screen, SceneObject Stand) Build(GUIManager gui)
     {
         var theme = Theme.Current;
-        var root = new SceneObject("RosterScreen");
-        root.AddComponent<UiRoot>();
-        var panel = new SceneObject("CharacterSelectionPanel");
-        panel.AddComponent<Panel>().FillParent();
-        Add(root, panel);
-        var dim = Sliced(BlankSprite, UiRoot.CanvasSize, Palette.Indigo.WithAlpha(0.85f));
-        dim.GetComponent<Sprite>()!.FillParent();
-        dim.GetComponent<Sprite>()!.AcceptsInput = true;
-        Add(panel, dim);
-
+        var title = Pin(Title("ROSTER_TITLE"), new Vector2(0.5f, 1f), new Vector2(0, -250));
+        var (root, panel, back) = Screen("RosterScreen", "CharacterSelectionPanel", Palette.Indigo.WithAlpha(0.85f), title);
         var roster = panel.AddComponent<CharacterSelectionPanel>();
         var (stand, camera) = RosterModels.Build(roster);
-        var back = BackButton(() => { });
         roster.BackButton = back.AddComponent<GUIClickEventReceiver>();
-        Add(panel, back);
-        var title = Title("ROSTER_TITLE");
-        title.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -250));
-        Add(panel, title);
 
         var name = Text(UiText.Literal(""), theme.HeadingFont, theme.HeadingSize, Palette.Marigold, new Vector2(600, theme.HeadingSize * 1.3f));
         name.Transform.LocalPosition = new Vector3(0, 560, 0);

@@ -24,10 +24,8 @@ public static class DailyChallengeScreen
 
     public static SceneObject Build(GUIManager gui)
     {
-        var root = new SceneObject("DailyChallengeScreens");
-        root.AddComponent<UiRoot>().Depth = 21;
-        var panel = Panel(gui);
-        Add(root, panel);
+        var (root, panel, back) = Screen("DailyChallengeScreens", "DailyChallengePanel", Palette.Dim, Heading(Title("DAILY_WORD_TITLE", 640), top: -250), depth: 21);
+        Fill(panel, back, gui);
         panel.SetActive(false);
         var reward = RewardPanel(gui);
         Add(root, reward);
@@ -38,21 +36,13 @@ public static class DailyChallengeScreen
     /// <summary>Opens the word hunt, as the main menu's button does.</summary>
     public static void Open() => GUIManager.instance?.showGUI(GUIState.DailyChallenge);
 
-    private static SceneObject Panel(GUIManager gui)
+    // The word hunt's own panel: the letters, the timers and today's reward under its heading.
+    private static void Fill(SceneObject screen, SceneObject back, GUIManager gui)
     {
         var theme = Theme.Current;
-        var screen = FullScreen("DailyChallengePanel");
         var panel = screen.AddComponent<DailyChallengePanel>();
-
-        var back = BackButton(() => { });
         panel.Back_Btn = back.AddComponent<GUIClickEventReceiver>();
         panel.Back_Btn.clickType = ClickType.BackFromDailyChallenge;
-        Add(screen, back);
-
-        var heading = Backed("Heading", RibbonSprite, new Vector2(760, theme.RibbonHeight), theme.RibbonColor);
-        Add(heading, Title("DAILY_WORD_TITLE", 640));
-        Pin(heading, 0, -250, 0.5f, 1f);
-        Add(screen, heading);
 
         var letters = LetterCells.Row("LetterGrid", 80);
         panel.LetterGrid = letters;
@@ -98,7 +88,6 @@ public static class DailyChallengeScreen
         Add(screen, ladderTitle);
 
         gui.DailyChallengePanelObj = screen;
-        return screen;
     }
 
     private static SceneObject DayCard(int day, out DailyRewardSubPanel? card)
@@ -143,7 +132,7 @@ public static class DailyChallengeScreen
     private static SceneObject RewardPanel(GUIManager gui)
     {
         var theme = Theme.Current;
-        var screen = FullScreen("DailyChallengeRewardPanel");
+        var screen = FullScreen("DailyChallengeRewardPanel", Palette.Dim);
         var reward = screen.AddComponent<DailyChallengeReward>();
         var pictures = new SceneObject("Rewards");
         pictures.AddComponent<Widget>().Size = new Vector2(300, 300);

@@ -32,16 +32,10 @@ public static class EndGameScreen
 
         var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
         Pin(bar, 0.5f, 1, 0, -Top);
-        foreach (var label in bar.GetComponentsInChildren<Label>())
-        {
-            if (label.SceneObject.Name == CountPrefix + "Coins")
-            {
-                panel.CurrentCoins = gui.endGameTotalCoins = label;
-                // The balance rolls up to its new value each time the screen shows.
-                label.SceneObject.AddComponent<TotalCoinsAnim>();
-            }
-            if (label.SceneObject.Name == CountPrefix + "Tokens") panel.CurrentPremiumCoins = label;
-        }
+        panel.CurrentCoins = gui.endGameTotalCoins = CountOf(bar, "Coins");
+        // The balance rolls up to its new value each time the screen shows.
+        panel.CurrentCoins.SceneObject.AddComponent<TotalCoinsAnim>();
+        panel.CurrentPremiumCoins = CountOf(bar, "Tokens");
 
         // A small rose flag over the score, shown only for a new best.
         var best = Backed("NewBest", RibbonSprite, new Vector2(440, 84), Palette.Rose);

@@ -81,11 +81,7 @@ public static class MainMenuScreen
         var bar = CurrencyBar(new Currency(CoinIcon, "Coins", Nothing), new Currency(TokenIcon, "Tokens"));
         Add(panel, bar);
         var balances = bar.AddComponent<BalanceLabels>();
-        foreach (var label in bar.GetComponentsInChildren<Label>())
-        {
-            if (label.SceneObject.Name == CountPrefix + "Coins") balances.coins = label;
-            if (label.SceneObject.Name == CountPrefix + "Tokens") balances.tokens = label;
-        }
+        (balances.coins, balances.tokens) = (CountOf(bar, "Coins"), CountOf(bar, "Tokens"));
         // The "+" opens the store at its coin packs.
         foreach (var button in bar.GetComponentsInChildren<Engine.Widgets.Button>())
             if (button.SceneObject.Name == "Button.Add.Coins") Dispatching(button.SceneObject, ClickType.StoreFromCurrencyTab);

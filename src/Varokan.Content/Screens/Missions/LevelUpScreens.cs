@@ -104,7 +104,7 @@ public static class LevelUpScreens
     // A full-screen panel that blocks touches to what lies under it, with a centred body.
     private static SceneObject Screen(string name, out SceneObject body)
     {
-        var screen = FullScreen(name);
+        var screen = FullScreen(name, Palette.Dim);
         body = new SceneObject("Body");
         body.AddComponent<Widget>().Size = new Vector2(CardWidth, 1200);
         Add(screen, body);

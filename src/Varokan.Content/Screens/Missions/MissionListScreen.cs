@@ -26,21 +26,10 @@ public static class MissionListScreen
     public static SceneObject Build(GUIManager gui)
     {
         var theme = Theme.Current;
-        var root = new SceneObject("MissionListScreen");
-        root.AddComponent<UiRoot>().Depth = 20;
-        var screen = FullScreen("MissionPanel");
-        Add(root, screen);
+        var (root, screen, back) = Screen("MissionListScreen", "MissionPanel", Palette.Dim, Heading(Title("MISSIONS_LIST_TITLE", 620)), depth: 20);
         var panel = screen.AddComponent<MissionPanel>();
-
-        var back = BackButton(() => { });
         panel.backButton = back.AddComponent<GUIClickEventReceiver>();
         panel.backButton.clickType = ClickType.BackFromMissions;
-        Add(screen, back);
-
-        var heading = Backed("Heading", RibbonSprite, new Vector2(760, theme.RibbonHeight), theme.RibbonColor);
-        Add(heading, Title("MISSIONS_LIST_TITLE", 620));
-        Pin(heading, 0, -290, 0.5f, 1f);
-        Add(screen, heading);
 
         var caption = Line(UiText.Literal(""), 800, theme.BodySize, theme.LightText, heading: true);
         panel.levelCaption = caption.GetComponent<Label>();

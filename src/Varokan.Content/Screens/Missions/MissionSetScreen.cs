@@ -29,34 +29,18 @@ public static class MissionSetScreen
     public static SceneObject Build(GUIManager gui)
     {
         var theme = Theme.Current;
-        var root = new SceneObject("MissionSetScreen");
-        root.AddComponent<UiRoot>().Depth = 20;
-        var screen = FullScreen("MissionCompletePanel");
-        Add(root, screen);
+        var caption = Line(UiText.Literal(""), 620, theme.TitleSize * 0.8f, theme.LightText, heading: true);
+        var heading = Heading(caption);
+        var (root, screen, close) = Screen("MissionSetScreen", "MissionCompletePanel", Palette.Dim, heading, depth: 20);
         var panel = screen.AddComponent<MissionCompletePanel>();
-
-        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
-        Add(screen, bar);
-        foreach (var label in bar.GetComponentsInChildren<Label>())
-        {
-            if (label.SceneObject.Name == CountPrefix + "Coins") panel.m_CurrentCoinsText = label;
-            if (label.SceneObject.Name == CountPrefix + "Tokens") panel.m_CurrentPremiumCoinsText = label;
-        }
-
-        var close = BackButton(panel.OnButton_Close);
+        panel.MissionSet = caption.GetComponent<Label>();
+        (panel.m_CurrentCoinsText, panel.m_CurrentPremiumCoinsText) = Wallet(screen);
+        close.GetComponent<Varokan.Engine.Widgets.Button>()!.OnClick += panel.OnButton_Close;
         panel.BackBtn = close.GetComponent<Widget>();
-        Add(screen, close);
 
         var info = Button.Round("icon_info", panel.OnMissionInfoBtn, theme.Accent, "Button.MissionInfo");
-        Pin(info, -theme.EdgeMargin, -290, 1f, 1f);
+        Pin(info, -theme.EdgeMargin, HeadingTop, 1f, 1f);
         Add(screen, info);
-
-        var heading = Backed("Heading", RibbonSprite, new Vector2(760, theme.RibbonHeight), theme.RibbonColor);
-        var caption = Line(UiText.Literal(""), 620, theme.TitleSize * 0.8f, theme.LightText, heading: true);
-        panel.MissionSet = caption.GetComponent<Label>();
-        Add(heading, caption);
-        Pin(heading, 0, -290, 0.5f, 1f);
-        Add(screen, heading);
 
         var rows = new SceneObject[3];
         var details = new CompletedMissionDetails[3];

@@ -92,17 +92,7 @@ public static class ProgressKit
         return obj;
     }
 
-    /// <summary>A full-screen panel over the dimmed scene that takes the touches meant for what lies under it.</summary>
-    public static SceneObject FullScreen(string name)
-    {
-        var screen = new SceneObject(name);
-        screen.AddComponent<Panel>().FillParent();
-        var dim = Sliced(BlankSprite, UiRoot.CanvasSize, Palette.Dim);
-        dim.GetComponent<Sprite>()!.AcceptsInput = true;
-        AddBehind(screen, dim);
-        return screen;
-    }
-
+    /// <summary>Pins a widget <paramref name="x"/>, <paramref name="y"/> from a point of its parent (its centre by default).</summary>
     public static void Pin(SceneObject obj, float x, float y, float ax = 0.5f, float ay = 0.5f) =>
-        obj.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(ax, ay), new Vector2(x, y));
+        Ui.Pin(obj, new Vector2(ax, ay), new Vector2(x, y));
 }

@@ -70,8 +70,6 @@ public static class MoreGamesScreens
     {
     }
 
-    internal static void Pin(SceneObject obj, Vector2 anchor, Vector2 offset) => obj.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(anchor, offset);
-
     private static SceneObject Classic()
     {
         var theme = Theme.Current;

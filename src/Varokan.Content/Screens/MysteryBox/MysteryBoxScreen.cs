@@ -150,7 +150,4 @@ public static class MysteryBoxScreen
         obj.Transform.LocalPosition = new Vector3(0, y, 0);
         return obj;
     }
-
-    private static void Pin(SceneObject obj, Vector2 anchor, Vector2 offset) =>
-        obj.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(anchor, offset);
 }

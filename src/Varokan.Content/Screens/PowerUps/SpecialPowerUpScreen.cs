@@ -38,28 +38,12 @@ public static partial class SpecialPowerUpScreen
 
     public static SceneObject Build(GUIManager gui)
     {
-        var root = new SceneObject("SpecialPowerUpScreen");
-        root.AddComponent<UiRoot>();
-        var panelObject = new SceneObject("SpecialPowerUpPanel");
-        panelObject.AddComponent<Panel>().FillParent();
-        Add(root, panelObject);
+        var ribbon = Pin(Ribbon("MENU_POWERUPS"), new Vector2(0.5f, 1f), new Vector2(0, -250));
+        var (root, panelObject, back) = Screen("SpecialPowerUpScreen", "SpecialPowerUpPanel", dim: null, ribbon);
         var panel = panelObject.AddComponent<SpecialPowerUpPanel>();
         panel.textDefault = Theme.Current.Ink;
-
-        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
-        Add(panelObject, bar);
-        foreach (var label in bar.GetComponentsInChildren<Label>())
-        {
-            if (label.SceneObject.Name == CountPrefix + "Coins") panel.CurrentCoins = label;
-            if (label.SceneObject.Name == CountPrefix + "Tokens") panel.CurrentPremiumCoins = label;
-        }
-        var back = BackButton(() => { });
+        (panel.CurrentCoins, panel.CurrentPremiumCoins) = Wallet(panelObject);
         back.AddComponent<GUIClickEventReceiver>().clickType = ClickType.BackFromSpecialPowerUpPanel;
-        Add(panelObject, back);
-
-        var ribbon = Ribbon("MENU_POWERUPS");
-        ribbon.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -250));
-        Add(panelObject, ribbon);
         var tabs = new SceneObject[Tabs.Length];
         for (int i = 0; i < Tabs.Length; i++)
         {

@@ -6,6 +6,7 @@ using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using static Varokan.Content.Kit.Screens.Ui;
+using static Varokan.Content.Screens.Clicks;
 using Button = Varokan.Content.Kit.Screens.Button;
 
 namespace Varokan.Content.Screens.Settings;
@@ -45,14 +46,14 @@ public static class SettingsScreens
         // The social row is hidden while a run is paused under the screen; the login waits for the menu.
         var social = Column(facebook);
         social.Name = "SocialButtons";
-        var about = Clicker(Button.Plain("SETTINGS_ABOUT", () => { }, TabWidth), ClickType.About);
-        var credits = Clicker(Button.Plain("SETTINGS_CREDITS", () => { }, TabWidth), ClickType.Credits);
+        var about = Dispatching(Button.Plain("SETTINGS_ABOUT", () => { }, TabWidth), ClickType.About);
+        var credits = Dispatching(Button.Plain("SETTINGS_CREDITS", () => { }, TabWidth), ClickType.Credits);
         // The player's own record: best score, coins, runs and badges; its back button returns here.
-        var stats = Clicker(Button.Plain("SETTINGS_STATS", () => { }, 2 * TabWidth), ClickType.Stats);
+        var stats = Dispatching(Button.Plain("SETTINGS_STATS", () => { }, 2 * TabWidth), ClickType.Stats);
 
         var panel = Popup("SETTINGS_TITLE", music, sound, social, stats, Row(about, credits));
         panel.Name = "SettingsPanel";
-        var back = Clicker(BackButton(() => { }), ClickType.BackFromSettings);
+        var back = Dispatching(BackButton(() => { }), ClickType.BackFromSettings);
         Add(panel, back);
 
         receiver = panel.AddComponent<SettingsEventReceiver>();
@@ -77,12 +78,12 @@ public static class SettingsScreens
         var first = Paragraph(UiText.Literal(Shown(AboutUs.FirstParagraphId)));
         var second = Paragraph(UiText.Literal(Shown(AboutUs.SecondParagraphId) + DeviceIdRoom));
         var version = Text(UiText.Literal("v"), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(theme.PopupWidth - 2 * theme.CardPadding, theme.SmallSize * 1.4f));
-        var settings = Clicker(Button.Plain("ABOUT_SETTINGS", () => { }, TabWidth), ClickType.ToggleAboutUsToSettings);
+        var settings = Dispatching(Button.Plain("ABOUT_SETTINGS", () => { }, TabWidth), ClickType.ToggleAboutUsToSettings);
         AboutUs? about = null;
         var privacy = Button.Secondary("ABOUT_PRIVACY", () => about?.OnClickHyperLink(), TabWidth);
         var panel = Popup("ABOUT_TITLE", first, second, version, Row(settings, privacy));
         panel.Name = "AboutPanel";
-        var back = Clicker(BackButton(() => { }), ClickType.BackFromAbout);
+        var back = Dispatching(BackButton(() => { }), ClickType.BackFromAbout);
         Add(panel, back);
 
         about = panel.AddComponent<AboutUs>();
@@ -96,10 +97,10 @@ public static class SettingsScreens
 
     private static SceneObject CreditsPanel()
     {
-        var close = Clicker(Button.Primary("LEGAL_CLOSE", () => { }, TabWidth), ClickType.BackFromAbout);
+        var close = Dispatching(Button.Primary("LEGAL_CLOSE", () => { }, TabWidth), ClickType.BackFromAbout);
         var panel = Popup("CREDITS_TITLE", Paragraph("CREDITS_TEXT"), close);
         panel.Name = "CreditsPanel";
-        Add(panel, Clicker(BackButton(() => { }), ClickType.BackFromAbout));
+        Add(panel, Dispatching(BackButton(() => { }), ClickType.BackFromAbout));
         return panel;
     }
 
@@ -131,5 +132,4 @@ public static class SettingsScreens
 
     private static string Shown(string labelId) => UiText.Lookup?.Invoke(labelId) ?? labelId;
 
-    private static SceneObject Clicker(SceneObject button, ClickType click) => Clicks.Dispatching(button, click);
 }

@@ -26,31 +26,12 @@ public static class SpinWheelScreen
     public static SceneObject Build(GUIManager gui)
     {
         var theme = Theme.Current;
-        var root = new SceneObject("SpinWheelScreen");
-        root.AddComponent<UiRoot>();
-        var panel = new SceneObject("FreeSpinPanel");
-        panel.AddComponent<Panel>().FillParent();
-        Add(root, panel);
-        var dim = Sliced(BlankSprite, UiRoot.CanvasSize, Palette.Indigo.WithAlpha(0.8f));
-        dim.Name = "Backdrop";
-        var dimSprite = dim.GetComponent<Sprite>()!;
-        dimSprite.FillParent();
-        dimSprite.AcceptsInput = true;
-        Add(panel, dim);
-
+        var title = Pin(Title("SPIN_TITLE"), new Vector2(0.5f, 1f), new Vector2(0, -250));
+        var (root, panel, back) = Screen("SpinWheelScreen", "FreeSpinPanel", Palette.Indigo.WithAlpha(0.8f), title);
         var spin = panel.AddComponent<FreeSpinPanel>();
         spin.spriteNames = MysteryBoxScreen.KindIcons;
-
-        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
-        Add(panel, bar);
-        foreach (var label in bar.GetComponentsInChildren<Label>())
-        {
-            if (label.SceneObject.Name == CountPrefix + "Coins") spin.currentCoins = label;
-            if (label.SceneObject.Name == CountPrefix + "Tokens") spin.currentPremiumCoins = label;
-        }
-        var back = BackButton(() => { });
+        (spin.currentCoins, spin.currentPremiumCoins) = Wallet(panel);
         back.AddComponent<GUIClickEventReceiver>().clickType = ClickType.BackFromFreeSpin;
-        Add(panel, back);
         // While the wheel turns, this cover takes the taps meant for the back button.
         var cover = Sliced(BlankSprite, new Vector2(theme.RoundButtonSize * 1.4f), Palette.White.WithAlpha(0));
         cover.Name = "BackCover";
@@ -58,10 +39,6 @@ public static class SpinWheelScreen
         cover.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0, 1), new Vector2(theme.EdgeMargin, -theme.EdgeMargin));
         Add(panel, cover);
         spin.backButtonCover = cover;
-
-        var title = Title("SPIN_TITLE");
-        title.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -250));
-        Add(panel, title);
 
         var wheel = Wheel(spin);
         Add(panel, wheel);

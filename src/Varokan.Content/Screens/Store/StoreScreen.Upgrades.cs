@@ -7,6 +7,7 @@ using Varokan.Game.Economy;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.VillainsPowerups;
 using static Varokan.Content.Kit.Screens.Ui;
+using static Varokan.Content.Screens.Clicks;
 using Button = Varokan.Content.Kit.Screens.Button;
 
 namespace Varokan.Content.Screens.Store;
@@ -35,7 +36,7 @@ public static partial class StoreScreen
         var displays = new UpgradeItemDisplay[UpgradeKinds.Length];
         for (int i = 0; i < UpgradeKinds.Length; i++)
         {
-            var buy = Clicker(Button.Primary("STORE_UPGRADE", () => { }, BuyWidth), ClickType.Upgrade1 + i);
+            var buy = Dispatching(Button.Primary("STORE_UPGRADE", () => { }, BuyWidth), ClickType.Upgrade1 + i);
             buttons[i] = buy.GetComponent<GUIClickEventReceiver>();
             var tick = Icon("icon_tick", ItemIconSize * 0.6f);
             tick.SetActive(false);

@@ -9,6 +9,7 @@ using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.VillainsPowerups;
 using static Varokan.Content.Kit.Screens.Ui;
+using static Varokan.Content.Screens.Clicks;
 using Button = Varokan.Content.Kit.Screens.Button;
 
 namespace Varokan.Content.Screens.Store;
@@ -28,33 +29,19 @@ public static partial class StoreScreen
 
     public static SceneObject Build(GUIManager gui, UpgradeData upgrades)
     {
-        var root = new SceneObject("StoreScreen");
-        root.AddComponent<UiRoot>();
+        var (root, panel, back) = Screen("StoreScreen", "StorePanel", dim: null);
         // The catalogue of booster prices lives with the screen that sells them.
         var catalogue = root.AddComponent<StoreData>();
-        var panel = new SceneObject("StorePanel");
-        panel.AddComponent<Panel>().FillParent();
-        Add(root, panel);
-
         var store = panel.AddComponent<StorePanel>();
-        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
-        Add(panel, bar);
-        foreach (var label in bar.GetComponentsInChildren<Label>())
-        {
-            if (label.SceneObject.Name == CountPrefix + "Coins") store.CurrentCoins = label;
-            if (label.SceneObject.Name == CountPrefix + "Tokens") store.CurrentPremiumCoins = label;
-        }
+        (store.CurrentCoins, store.CurrentPremiumCoins) = Wallet(panel);
+        store.BackButton = Receiver(Dispatching(back, ClickType.BackFromStore));
 
-        var back = Clicker(BackButton(() => { }), ClickType.BackFromStore);
-        store.BackButton = back.GetComponent<GUIClickEventReceiver>();
-        Add(panel, back);
-
-        var upgradesTab = Clicker(Button.Accent("STORE_UPGRADES", () => { }, TabWidth), ClickType.StoreUpgrades);
-        var coinsTab = Clicker(Button.Accent("STORE_COINS", () => { }, TabWidth), ClickType.StoreNaans);
-        var boostersTab = Clicker(Button.Accent("STORE_BOOSTERS", () => { }, TabWidth), ClickType.StorePowerUps);
+        var upgradesTab = Dispatching(Button.Accent("STORE_UPGRADES", () => { }, TabWidth), ClickType.StoreUpgrades);
+        var coinsTab = Dispatching(Button.Accent("STORE_COINS", () => { }, TabWidth), ClickType.StoreNaans);
+        var boostersTab = Dispatching(Button.Accent("STORE_BOOSTERS", () => { }, TabWidth), ClickType.StorePowerUps);
         (store.UpgradeButton, store.IAPButton, store.PowerUpsButton) =
             (upgradesTab.GetComponent<GUIClickEventReceiver>(), coinsTab.GetComponent<GUIClickEventReceiver>(), boostersTab.GetComponent<GUIClickEventReceiver>());
-        var clothesTab = Clicker(Button.Accent("STORE_CLOTHES", () => { }, TabWidth), ClickType.StoreClothes);
+        var clothesTab = Dispatching(Button.Accent("STORE_CLOTHES", () => { }, TabWidth), ClickType.StoreClothes);
         var tabs = Column(Row(upgradesTab, coinsTab, boostersTab), clothesTab);
         tabs.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -320));
         Add(panel, tabs);
@@ -63,7 +50,7 @@ public static partial class StoreScreen
         gui.storeUpgradesPanel = Tab(panel, UpgradeRows(store, upgrades));
         gui.storeFreeCoinsPanel = Tab(panel, CoinRows(store, gui));
         gui.storePowerUpsPanel = Tab(panel, BoosterRows(store, catalogue));
-        Costumes.CostumeStoreScreen.Build(gui, panel, Clicker);
+        Costumes.CostumeStoreScreen.Build(gui, panel, Dispatching);
         panel.SetActive(false);
         return root;
     }
@@ -254,12 +241,6 @@ public static partial class StoreScreen
     {
         listener = button.AddComponent<StoreEventListener>();
         listener.clickType = type;
-        return button;
-    }
-
-    private static SceneObject Clicker(SceneObject button, ClickType click)
-    {
-        button.AddComponent<GUIClickEventReceiver>().clickType = click;
         return button;
     }
 }

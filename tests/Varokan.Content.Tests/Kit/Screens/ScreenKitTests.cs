@@ -139,6 +139,42 @@ public class ScreenKitTests
         Assert.NotNull(a.GetComponent<BackKeyBinding>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_screen_is_its_own_root_over_a_dim_that_blocks_touches_with_its_back_button_and_heading(bool dimmed)
+    {
+        var (root, panel, back) = Screen("Shop", "ShopPanel", dimmed ? Palette.Dim : null, Heading(Title("Deals", 600)), depth: 20);
+
+        Assert.Equal(20, root.GetComponent<UiRoot>()!.Depth);
+        Assert.Same(root.Transform, panel.Transform.Parent);
+        var backdrop = panel.Transform.Find("Backdrop")?.SceneObject.GetComponent<Sprite>();
+        Assert.Equal(dimmed, backdrop is not null);
+        if (backdrop is not null)
+        {
+            Assert.Equal(0, backdrop.Transform.GetSiblingIndex()); // drawn under all the screen shows
+            Assert.True(backdrop.AcceptsInput);
+            Assert.Equal(Palette.Dim, backdrop.Color);
+        }
+        Assert.Same(panel.Transform, back.Transform.Parent);
+        Assert.NotNull(back.GetComponent<BackKeyBinding>());
+        var heading = panel.Transform.Find("Heading")!.SceneObject.GetComponent<Widget>()!;
+        Assert.Equal(WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, HeadingTop)), heading.Anchor);
+        Assert.Equal("Deals", heading.SceneObject.GetComponentInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void The_wallet_hands_back_the_coin_and_token_counts_of_its_bar()
+    {
+        var panel = Space(100, 100);
+        var (coins, tokens) = Wallet(panel);
+
+        Assert.Equal(CountPrefix + "Coins", coins.SceneObject.Name);
+        Assert.Equal(CountPrefix + "Tokens", tokens.SceneObject.Name);
+        Assert.Same(panel.Transform.Find("CurrencyBar"), coins.Transform.Parent!.Parent);
+        Assert.Throws<ArgumentException>(() => CountOf(panel.Transform.Find("CurrencyBar")!.SceneObject, "Stars"));
+    }
+
     [Fact]
     public void Every_sprite_the_kit_draws_has_a_drawing()
     {
