@@ -89,7 +89,36 @@ public sealed class RewardedVideoScreenTests : IDisposable
             () => GameManager.GACHATimerEndTimeStamp.Ticks / TimeSpan.TicksPerSecond, () => -GameManager.instance!.mysteryboxSpeedUpTime),
         new Case(QVAdSupportManager.MISSION_SKIP, _ => MissionCompletePanel.OpenFromMenu(), "Button.MISSIONS_WATCH",
             CompletedMissions, () => 1),
+        new Case(QVAdSupportManager.COIN_MULTIPLIER, t => t.EndOfARunWithCoins(), "Button.END_DOUBLE",
+            () => Data.GetTotalCoins(), () => RunCoins),
+        new Case(QVAdSupportManager.RETRY, t => t.CrashIntoTheRevivePopup(), "Button.REVIVE_WATCH",
+            () => MorvaniManager.Revive_Count, () => 1),
     };
+
+    private const int RunCoins = 120;
+
+    // The end screen of a run that picked up some coins.
+    private void EndOfARunWithCoins()
+    {
+        Data.levelCoins = RunCoins;
+        Show(GUIState.EndGame);
+    }
+
+    // A run from the menu until the hero crashes and the revive popup offers its video; a popup already up is kept.
+    private void CrashIntoTheRevivePopup()
+    {
+        var game = GameManager.instance!;
+        if (game.isReviveActive && SceneObject.Find("Button.REVIVE_WATCH") is not null) return;
+        if (Gui.endGamePanel is { ActiveInHierarchy: true }) Press("Button.Home");
+        Assert.True(host.RunUntil(() => Gui.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 30), "The menu did not come back");
+        game.PlayGame();
+        bool ReviveOffered() => game.isReviveActive && SceneObject.Find("Button.REVIVE_WATCH") is not null;
+        // With videos on offer the run may start with the free power-up's offer, which this player declines.
+        host.RunUntil(() => ReviveOffered() || SceneObject.Find("Button.FREE_NO_THANKS") is not null, 60 * 600);
+        if (SceneObject.Find("Button.FREE_NO_THANKS") is not null) Press("Button.FREE_NO_THANKS");
+        Assert.True(host.RunUntil(ReviveOffered, 60 * 600), "The revive popup never showed");
+        host.Step(3);
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -133,6 +162,19 @@ public sealed class RewardedVideoScreenTests : IDisposable
         Assert.Equal(start + gain, video.Measure());
         host.Run(1);
         Assert.Equal(start + gain, video.Measure());
+    }
+
+    [Fact]
+    public void A_revive_video_closed_early_lets_the_revive_time_run_out_to_the_end_screen()
+    {
+        CrashIntoTheRevivePopup();
+        Press("Button.REVIVE_WATCH");
+        var card = WaitForCard();
+        Watch(Ads.RewardedSeconds / 2);
+        card.Close();
+
+        Assert.True(host.RunUntil(() => Gui.endGamePanel is { ActiveInHierarchy: true }, 60 * 30), "The run was left waiting on the revive");
+        Assert.False(GameManager.instance!.isReviveActive);
     }
 
     private static long ResultReward()
