@@ -7,7 +7,8 @@ namespace Varokan.Engine.Animation;
 /// transitions, the current state's clip poses the model, cross-fading on each change. Advances
 /// by game time times <see cref="Speed"/>, one transition at most per step. Re-activating the
 /// object restarts the graph at its entry state with the parameters at their defaults. Setting a
-/// parameter the graph does not declare stores it and changes nothing else.
+/// parameter the graph does not declare stores it, changes nothing else and is counted by
+/// <see cref="MissingMoves"/>.
 /// </summary>
 public sealed class Animator : Behaviour
 {
@@ -62,27 +63,27 @@ public sealed class Animator : Behaviour
 
     public bool IsInState(string name) => CurrentStateName == name;
 
-    public void SetBool(string name, bool value) => _values[name] = value ? 1f : 0f;
+    public void SetBool(string name, bool value) => _values[Asked(name)] = value ? 1f : 0f;
 
     public bool GetBool(string name) => _values.GetValueOrDefault(name) != 0f;
 
-    public void SetFloat(string name, float value) => _values[name] = value;
+    public void SetFloat(string name, float value) => _values[Asked(name)] = value;
 
     public float GetFloat(string name) => _values.GetValueOrDefault(name);
 
-    public void SetInteger(string name, int value) => _values[name] = value;
+    public void SetInteger(string name, int value) => _values[Asked(name)] = value;
 
     public int GetInteger(string name) => (int)_values.GetValueOrDefault(name);
 
     /// <summary>Sets a trigger: it stays set until a transition uses it or <see cref="ResetTrigger"/>.</summary>
-    public void SetTrigger(string name) => _values[name] = 1f;
+    public void SetTrigger(string name) => _values[Asked(name)] = 1f;
 
     public void ResetTrigger(string name) => _values[name] = 0f;
 
     /// <summary>Jumps to a state at once, at <paramref name="normalizedTime"/>.</summary>
     public void Play(string state, float normalizedTime = 0f)
     {
-        if (Find(state) is not { } s) return;
+        if (FindAsked(state) is not { } s) return;
         Enter(s, 0f);
         _currentTime = normalizedTime * LengthOf(s);
         Pose();
@@ -91,7 +92,7 @@ public sealed class Animator : Behaviour
     /// <summary>Cross-fades to a state over <paramref name="seconds"/>.</summary>
     public void CrossFade(string state, float seconds)
     {
-        if (Find(state) is { } s) Enter(s, seconds);
+        if (FindAsked(state) is { } s) Enter(s, seconds);
     }
 
     /// <summary>Runs the graph for <paramref name="seconds"/> (before <see cref="Speed"/>); the frame step calls it with game time.</summary>
@@ -237,6 +238,26 @@ public sealed class Animator : Behaviour
 
     private static float LengthOf(AnimatorState state) =>
         state.Clip is { Length: > 0f } clip ? clip.Length : EmptyStateLength;
+
+    // A name game code sets that the graph never reads: the move it stands for cannot happen.
+    private string Asked(string parameter)
+    {
+        if (_controller is { } c)
+        {
+            var parameters = c.Parameters;
+            for (int i = 0; i < parameters.Count; i++)
+                if (parameters[i].Name == parameter) return parameter;
+            MissingMoves.Report($"animator \"{c.Name}\"", SceneObject.Name, "parameter", parameter);
+        }
+        return parameter;
+    }
+
+    private AnimatorState? FindAsked(string state)
+    {
+        var found = Find(state);
+        if (found is null && _controller is { } c) MissingMoves.Report($"animator \"{c.Name}\"", SceneObject.Name, "state", state);
+        return found;
+    }
 
     private AnimatorState? Find(string name)
     {

@@ -29,6 +29,13 @@ public sealed class ClipPlayer : Behaviour
         return state;
     }
 
+    private ClipState? Asked(string name)
+    {
+        var state = this[name];
+        if (state is null) MissingMoves.Report("clip player", SceneObject.Name, "clip", name);
+        return state;
+    }
+
     /// <summary>The state of a clip by name, or null.</summary>
     public ClipState? this[string name]
     {
@@ -45,7 +52,7 @@ public sealed class ClipPlayer : Behaviour
     /// <summary>Plays a clip from the start at full weight, stopping the others of its layer (or all). False when there is no such clip.</summary>
     public bool Play(string name, PlayMode mode = PlayMode.StopSameLayer)
     {
-        if (this[name] is not { } state) return false;
+        if (Asked(name) is not { } state) return false;
         foreach (var other in _states)
             if (other != state && (mode == PlayMode.StopAll || other.Layer == state.Layer)) other.Halt();
         state.Start(1f);
@@ -61,7 +68,7 @@ public sealed class ClipPlayer : Behaviour
             Play(name, mode);
             return;
         }
-        if (this[name] is not { } state) return;
+        if (Asked(name) is not { } state) return;
         float speed = 1f / fadeSeconds;
         foreach (var other in _states)
             if (other != state && other.IsPlaying && (mode == PlayMode.StopAll || other.Layer == state.Layer))

@@ -1,3 +1,4 @@
+using Varokan.Engine.Net;
 using Varokan.Engine.Scenes;
 
 namespace Varokan.Engine.Hosting;
@@ -16,6 +17,27 @@ public sealed class HeadlessHost : IDisposable
 
     public World World { get; }
 
+    /// <summary>
+    /// When set, each step first lets the replies already on their way arrive, so that a loaded
+    /// machine slows a headless run down instead of turning a prompt reply into one that comes
+    /// seconds of game time late. A reply that takes longer than <see cref="ReplyWait"/> of real time
+    /// is not waited for again: it is the service's answer to stall, and the game must cope.
+    /// </summary>
+    public bool WaitsForReplies { get; set; }
+
+    /// <summary>The longest real time one step waits for replies on their way.</summary>
+    public static readonly TimeSpan ReplyWait = TimeSpan.FromSeconds(5);
+
+    private long _stalledAt = -1;
+
+    private void StepOnce()
+    {
+        if (WaitsForReplies && Network.RequestsSent > _stalledAt && Network.RequestsSettled < Network.RequestsSent &&
+            !SpinWait.SpinUntil(() => Network.RequestsSettled >= Network.RequestsSent, ReplyWait))
+            _stalledAt = Network.RequestsSent;
+        World.Step();
+    }
+
     /// <summary>Loads a registered scene at once (wake-ups run now, start steps with the first step).</summary>
     public Scene Load(string name) =>
         World.LoadSceneNow(SceneManager.Definition(name) ?? throw new ArgumentException($"No scene named \"{name}\" is registered."));
@@ -28,7 +50,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Step(int steps = 1)
     {
-        for (int i = 0; i < steps && !World.HasQuit; i++) World.Step();
+        for (int i = 0; i < steps && !World.HasQuit; i++) StepOnce();
     }
 
     /// <summary>Steps for about <paramref name="seconds"/> of game time.</summary>
@@ -40,7 +62,7 @@ public sealed class HeadlessHost : IDisposable
         for (int i = 0; i < maxSteps && !World.HasQuit; i++)
         {
             if (condition()) return true;
-            World.Step();
+            StepOnce();
         }
         return condition();
     }

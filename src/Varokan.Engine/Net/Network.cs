@@ -22,6 +22,16 @@ public static class Network
 
     internal static void CountSent() => Interlocked.Increment(ref _sent);
 
+    private static long _settled;
+
+    /// <summary>
+    /// Requests whose outcome has been handed to the world, to be seen on its next step. While it
+    /// is below <see cref="RequestsSent"/>, a reply is still on its way.
+    /// </summary>
+    public static long RequestsSettled => Interlocked.Read(ref _settled);
+
+    internal static void CountSettled() => Interlocked.Increment(ref _settled);
+
     /// <summary>Builds the client over <paramref name="handler"/> (stand-ins answer there) or plain HTTP.</summary>
     internal static void Configure(HttpMessageHandler? handler, bool online)
     {

@@ -44,6 +44,7 @@ public sealed partial class WebRequest
             error = e.InnerException?.Message ?? e.Message;
         }
         world.Post(() => Complete(result, status, error, bytes, headers));
+        Network.CountSettled();
     }
 
     private static Dictionary<string, string> CollectHeaders(HttpResponseMessage response)

@@ -31,7 +31,9 @@ public sealed class FirstLaunchAnalyticsTests : IDisposable
         Input.Reset();
         // A fresh install: no age answered yet, whatever an earlier test left in the cache.
         AgeGateManager.Age = AgeGateManager.NotChosen;
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+        // Offline, as a player without a connection: every request fails at once, whatever the
+        // machine's load, and no ad comes between the events.
+        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"), Online = false });
         PhoneStandIn.Install(folder);
     }
 

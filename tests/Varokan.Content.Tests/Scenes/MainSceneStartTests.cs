@@ -14,15 +14,7 @@ namespace Varokan.Content.Tests.Scenes;
 [Collection(BootCollection.Name)]
 public sealed class MainSceneStartTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-main-").FullName;
-    private readonly HeadlessHost host;
-
-    public MainSceneStartTests()
-    {
-        GameContent.Register();
-        Input.Reset();
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-    }
+    private readonly ShippedLaunch launch = new();
 
     [Theory]
     [InlineData(true)]
@@ -35,13 +27,8 @@ public sealed class MainSceneStartTests : IDisposable
             if (level == LogLevel.Exception) thrown.Add(message);
         }
         Log.AddSink(Listen);
-        Prefs.SetInt("tutorial", tutorial ? 1 : 0);
-        Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
-        Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
-        host.Load(FirstScene.Name);
-        host.World.SendAppPause(false); // the resume a phone sends as the app comes up
-        Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 60), "The menu never showed");
-        host.Step(30);
+        Assert.True(launch.ReachMenu(tutorial), "The menu never showed");
+        launch.Host.Step(30);
         Log.RemoveSink(Listen);
         Assert.True(thrown.Count == 0, string.Join("\n", thrown));
 
@@ -52,9 +39,5 @@ public sealed class MainSceneStartTests : IDisposable
         Assert.Equal(3 * pools.getTotalObjectCount(), record.objectSpawnIndex.Length);
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => launch.Dispose();
 }

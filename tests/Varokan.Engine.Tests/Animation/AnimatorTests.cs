@@ -117,6 +117,28 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Asking_for_a_move_the_model_lacks_is_counted_once_per_name_and_known_moves_are_not()
+    {
+        var a = Make();
+        var clips = new SceneObject("wings").AddComponent<ClipPlayer>();
+        clips.AddClip(new AnimationClip("Flap", 1f));
+        int before = MissingMoves.Count;
+
+        a.SetTrigger("Jump");
+        a.SetFloat("Speed", 3f);
+        a.Play("Slide");
+        Assert.True(clips.Play("Flap"));
+        Assert.Equal(before, MissingMoves.Count);
+
+        a.SetTrigger("Somersault");
+        a.SetTrigger("Somersault");
+        a.CrossFade("Cartwheel", 0.2f);
+        Assert.False(clips.Play("Fold"));
+        Assert.Equal(before + 3, MissingMoves.Count);
+        Assert.Equal("Slide", a.CurrentStateName); // a missing state leaves the model where it was
+    }
+
+    [Fact]
     public void Showing_the_model_again_restarts_the_graph_at_its_entry_with_default_parameters()
     {
         using var world = new TestWorld();

@@ -59,6 +59,39 @@ public class WebRequestTests
         Assert.True(calls[0] > sentAt);
     }
 
+    /// <summary>Answers only once the test lets it, from another thread, as a slow service would.</summary>
+    private sealed class Gated : HttpMessageHandler
+    {
+        public readonly ManualResetEventSlim Gate = new();
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            Gate.Wait(token);
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("late") });
+        }
+    }
+
+    [Fact]
+    public void A_headless_host_that_waits_for_replies_sees_a_slow_reply_on_its_next_step()
+    {
+        var server = new Gated();
+        string folder = Directory.CreateTempSubdirectory("varokan-replies-").FullName;
+        using (var host = new Varokan.Engine.Hosting.HeadlessHost(new Varokan.Engine.Scenes.WorldOptions { DataFolder = folder, AssetFolder = folder, HttpHandler = server }) { WaitsForReplies = true })
+        {
+            var r = WebRequest.Get("http://services.invalid/slow").Send();
+            // The service answers a while after the step has begun, from its own thread.
+            _ = Task.Run(async () =>
+            {
+                await Task.Delay(100);
+                server.Gate.Set();
+            });
+            host.Step();
+            Assert.True(r.IsDone, "the step went on without the reply on its way");
+            Assert.Equal("late", r.Text);
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void Posts_send_a_form_or_raw_bytes_and_head_reads_no_body()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Diagnostics;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
@@ -82,6 +83,7 @@ internal static class SoakVerb
         public string? Play(double minutes)
         {
             int exceptionsBefore = Log.ExceptionCount;
+            int missingMovesBefore = MissingMoves.Count;
             string? firstError = null;
             void Listen(LogLevel level, string message)
             {
@@ -102,6 +104,7 @@ internal static class SoakVerb
                     session.Step();
 
                     if (Log.ExceptionCount > exceptionsBefore) return "an exception was logged: " + (firstError ?? "(see the log)");
+                    if (MissingMoves.Count > missingMovesBefore) return "a figure was asked for a move it does not have: " + MissingMoves.First;
                     if (Balance() is { } negative) return negative;
                     Notice(inRun, ref wasInRun);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Storage;
 using Varokan.Playtest.Session;
@@ -71,6 +72,7 @@ internal static class TourVerb
             prefs.Flush();
         }
         int exceptionsBefore = Log.ExceptionCount;
+        int missingMovesBefore = MissingMoves.Count;
         bool drew;
         TourGuide guide;
         var missingSprites = new List<string>();
@@ -92,6 +94,9 @@ internal static class TourVerb
         int exceptions = Log.ExceptionCount - exceptionsBefore;
         if (exceptions > 0) Console.WriteLine($"tour: {language.Name}: FAILED: {exceptions} exception(s) were logged");
         if (missingSprites.Count > 0) Console.WriteLine($"tour: {language.Name}: FAILED: {missingSprites.Count} sprite(s) missing");
-        return drew && exceptions == 0 && missingSprites.Count == 0 ? ExitCodes.Held : ExitCodes.Failed;
+        // A figure asked for a move it lacks stands frozen in that moment.
+        int missingMoves = MissingMoves.Count - missingMovesBefore;
+        if (missingMoves > 0) Console.WriteLine($"tour: {language.Name}: FAILED: {missingMoves} move(s) missing, first: {MissingMoves.First}");
+        return drew && exceptions == 0 && missingSprites.Count == 0 && missingMoves == 0 ? ExitCodes.Held : ExitCodes.Failed;
     }
 }

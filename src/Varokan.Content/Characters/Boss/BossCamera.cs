@@ -57,8 +57,9 @@ public static class BossCamera
             .Curve("", TransformChannel.PositionY, KeyedCurve.Smooth((0f, 0f), (0.35f * ZoomSeconds, -0.9f), (0.75f * ZoomSeconds, -0.9f), (ZoomSeconds, 0f)));
         return new AnimatorController("BossCamera") { EntryState = "Still" }
             .Trigger("FinisherAttack")
+            .Float("Speed", 1f) // held at 0 while the game is paused, so the swoop waits too
             .State("Still", null)
-            .State("Zoom", clip, loop: false)
+            .State("Zoom", clip, loop: false, speedParameter: "Speed")
             .Transition(null, "Zoom", 0.05f, null, AnimatorCondition.If("FinisherAttack"))
             .Transition("Zoom", "Still", 0.1f, 0.99f);
     }

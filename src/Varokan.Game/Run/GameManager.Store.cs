@@ -2,7 +2,7 @@ using Varokan.Engine.Storage;
 
 namespace Varokan.Game.Run;
 
-// Declared ahead of its owner: what the store reads of the ad counters and the social login.
+// What the store reads of run control: the token pictures and whether the social login ever happened.
 public partial class GameManager
 {
     /// <summary>The character tokens' texture names, by character.</summary>

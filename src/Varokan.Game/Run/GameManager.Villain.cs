@@ -2,7 +2,7 @@ using Varokan.Engine.Scenes;
 
 namespace Varokan.Game.Run;
 
-// Declared ahead of its owner: the villain figures of the menu intro, hidden while a villain runs in the run.
+// The villain figures of the menu intro, hidden while a villain runs in the run.
 public partial class GameManager
 {
     public SceneObject?[] m_NarationDravmoor = [];

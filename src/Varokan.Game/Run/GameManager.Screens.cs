@@ -5,7 +5,7 @@ using Varokan.Game.Economy;
 
 namespace Varokan.Game.Run;
 
-// Declared ahead of its owner: what the screens and buttons call of run control.
+// What the screens and buttons read and set on run control.
 public partial class GameManager
 {
     /// <summary>The camera whose listener the start-up routine switches on.</summary>

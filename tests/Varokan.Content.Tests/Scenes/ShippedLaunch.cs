@@ -1,0 +1,51 @@
+using Varokan.Content.Scenes;
+using Varokan.Desktop.Hosting;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Game.Ui;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>
+/// The shipped game launched headless in a fresh data folder, its services answered in process by
+/// the stand-ins as on a desktop, each step waiting for the replies on their way so that a busy
+/// machine cannot hold the first scene past the test's budget.
+/// </summary>
+internal sealed class ShippedLaunch : IDisposable
+{
+    private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "Assets");
+
+    public ShippedLaunch()
+    {
+        GameContent.Register();
+        Input.Reset();
+        Folder = Directory.CreateTempSubdirectory("varokan-launch-").FullName;
+        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Assets, HttpHandler = ShippedGame.Services(Assets, Folder) })
+        {
+            WaitsForReplies = true,
+        };
+    }
+
+    public string Folder { get; }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Answers the age and the terms, starts the first scene and steps to the main menu; false if it never showed.</summary>
+    public bool ReachMenu(bool tutorial)
+    {
+        Prefs.SetInt("tutorial", tutorial ? 1 : 0);
+        Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
+        Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
+        Host.Load(FirstScene.Name);
+        Host.World.SendAppPause(false); // the resume a phone sends as the app comes up
+        return Host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 60);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+}
