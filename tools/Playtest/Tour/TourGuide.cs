@@ -183,8 +183,9 @@ internal sealed partial class TourGuide
     private static string? ShowScreen(GUIState state)
     {
         if (GUIManager.instance is not { } gui) return "no screen manager";
-        // The achievements state has no steps of its own; its screen opens as its button opens it.
+        // These states switch no screen of their own; their screens open as their buttons open them.
         if (state == GUIState.Achievements) gui.ShowAchiements();
+        if (state == GUIState.Stats) gui.ShowProfile();
         gui.showGUI(state);
         return null;
     }
