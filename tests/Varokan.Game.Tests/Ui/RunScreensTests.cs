@@ -13,17 +13,9 @@ using Varokan.Game.World;
 namespace Varokan.Game.Tests.Ui;
 
 /// <summary>The run's screens in the shipped main scene, driven through their buttons as a player does.</summary>
-public sealed class RunScreensTests : ProfileTest
+public sealed class RunScreensTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
-
     private static GUIManager Gui => GUIManager.instance!;
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
-    }
 
     [Fact]
     public void The_pause_button_swaps_the_HUD_for_the_pause_screen_and_resume_counts_down_before_the_run_goes_on()
