@@ -186,6 +186,8 @@ internal sealed partial class TourGuide
         // These states switch no screen of their own; their screens open as their buttons open them.
         if (state == GUIState.Achievements) gui.ShowAchiements();
         if (state == GUIState.Stats) gui.ShowProfile();
+        // The badge screen shows the badge just awarded, as a player reaching level 25 sees it.
+        if (state == GUIState.BadgeUnlock) Varokan.Game.Data.DataManager.instance?.SetBronzeBadge(true);
         gui.showGUI(state);
         return null;
     }
