@@ -101,7 +101,44 @@ public sealed class RewardedVideoScreenTests : IDisposable
             () => Data.GetTotalCoins(), () => PopupCoins),
         new Case(QVAdSupportManager.WELCOME_BACK, t => t.WelcomeBack(), "Button.WELCOME_WATCH",
             () => Data.GetTotalCoins(), () => SceneObject.FindFirst<WelcomeBackPanel>()!.welcomeBackConfig.data.RewardCoins),
+        new Case(QVAdSupportManager.DAILY_CHALLENGE_REWARD_DOUBLE, t => t.DailyChallengeReward(), "Button.DAILY_WORD_DOUBLE",
+            CoinsAndBoxes, () => dailyRewardPaid),
+        new Case(QVAdSupportManager.SAFE_BOX_REWARD_DOUBLE, t => t.OpenedMysteryBox(), "Button.BOX_DOUBLE",
+            Stock, () => boxRewardPaid),
     };
+
+    private static long boxRewardPaid;
+
+    // Everything a box can pay, so that one sum sees the box's reward whatever its kind.
+    private static long Stock() => Data.GetTotalCoins() + Data.GetReviveCount() + Data.GetShieldCount() + Data.GetSpeedBoostCount()
+        + Data.GetMagnetCount() + Data.GetCoinDoublerCount() + Data.GetScoreBoosterCount() + Data.GetHeadStartCount() + Data.GetMegaHeadStartCount();
+
+    // One box opened by a tap on the box screen; it pays as it opens, and its screen stays up for every try at doubling.
+    private void OpenedMysteryBox()
+    {
+        if (SceneObject.Find("Button.BOX_DOUBLE") is not null) return;
+        Data.SetNumOfMysteryBoxCollected(1);
+        Gui.ShowMysteryBoxPanel();
+        host.Step(3);
+        long before = Stock();
+        MysteryBox.instance!.MysteryBox_Rewards();
+        Assert.True(host.RunUntil(() => SceneObject.Find("Button.BOX_DOUBLE") is not null, 60 * 10), "The box offered no doubling");
+        boxRewardPaid = Stock() - before;
+    }
+
+    private static long dailyRewardPaid;
+
+    private static long CoinsAndBoxes() => Data.GetTotalCoins() + 1_000_000L * Data.GetNumOfMysteryBoxCollected();
+
+    // The day's reward pays as its panel opens; doubling pays the same again. It opens once and stays up.
+    private void DailyChallengeReward()
+    {
+        if (SceneObject.Find("Button.DAILY_WORD_DOUBLE") is not null) return;
+        long before = CoinsAndBoxes();
+        Gui.ShowDailyChallengeRewardPanel();
+        host.Step(3);
+        dailyRewardPaid = CoinsAndBoxes() - before;
+    }
 
     // The welcome-back cards, the coin card first; they stay up while its video is tried.
     private void WelcomeBack()
