@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Varokan.Engine.Net;
 
 /// <summary>The world's network: one HTTP client over the configured handler, and the online switch.</summary>
@@ -44,8 +46,33 @@ public static class Network
     private static HttpClient NewClient(HttpMessageHandler? handler)
     {
         // Each request carries its own time-out; the client's would cut long downloads short.
-        var client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+        var client = handler is null
+            ? new HttpClient(new SocketsHttpHandler { ConnectCallback = ConnectAsync })
+            : new HttpClient(handler, disposeHandler: false);
         client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
         return client;
+    }
+
+    /// <summary>True for names under the reserved top-level domain "invalid", which never resolve.</summary>
+    public static bool IsReservedInvalidHost(string host) =>
+        host.Equals("invalid", StringComparison.OrdinalIgnoreCase) || host.EndsWith(".invalid", StringComparison.OrdinalIgnoreCase);
+
+    // Plain connections, except that a reserved never-resolving name fails at once: asking the
+    // resolver for one can wait out its whole time-out (seconds) where no name server answers.
+    private static async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken token)
+    {
+        if (IsReservedInvalidHost(context.DnsEndPoint.Host))
+            throw new HttpRequestException("The host " + context.DnsEndPoint.Host + " is reserved and never resolves.");
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(context.DnsEndPoint, token).ConfigureAwait(false);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 }

@@ -100,7 +100,7 @@ public class Label : Widget
         }
     }
 
-    /// <summary>The lines shown, after wrapping and overflow.</summary>
+    /// <summary>The lines shown, after wrapping and overflow; a counting label refills them when its text changes, so copy them to keep them.</summary>
     public IReadOnlyList<TextLine> Lines
     {
         get

@@ -1,17 +1,13 @@
 using Varokan.Content.Scenes;
 using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Hosting;
-using Varokan.Engine.Input;
-using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
 using Varokan.Game.AdsAnalytics;
-using Varokan.Game.Platform;
 using Varokan.Game.Plugins;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
-using Varokan.StandIns.Device;
 
 namespace Varokan.Content.Tests.Scenes;
 
@@ -19,23 +15,13 @@ namespace Varokan.Content.Tests.Scenes;
 [Collection(BootCollection.Name)]
 public sealed class FirstLaunchAnalyticsTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-analytics-").FullName;
-    private readonly HeadlessHost host;
-    private readonly (RuntimePlatform, bool) app = (App.Platform, App.IsEditor);
-    private readonly (IAndroidBridge?, INativePluginLibrary?, IFacebookSdk?, IPlayGames?, IAdNetwork?, IAdQuality?, IBannerAds?) phone =
-        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners);
+    // Offline, as a player without a connection: every request fails at once, whatever the
+    // machine's load, and no ad comes between the events.
+    private readonly PhoneLaunch launch = new("analytics", online: false);
 
-    public FirstLaunchAnalyticsTests()
-    {
-        GameContent.Register();
-        Input.Reset();
-        // A fresh install: no age answered yet, whatever an earlier test left in the cache.
-        AgeGateManager.Age = AgeGateManager.NotChosen;
-        // Offline, as a player without a connection: every request fails at once, whatever the
-        // machine's load, and no ad comes between the events.
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"), Online = false });
-        PhoneStandIn.Install(folder);
-    }
+    private HeadlessHost host => launch.Host;
+
+    private string folder => launch.Folder;
 
     [Fact]
     public void A_first_launch_and_one_run_leave_their_events_in_order()
@@ -135,13 +121,5 @@ public sealed class FirstLaunchAnalyticsTests : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        // The phone stand-in is process-wide: put back what the other headless tests run against.
-        (App.Platform, App.IsEditor) = app;
-        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners) = phone;
-        Phone.ScreenCapture = null;
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => launch.Dispose();
 }

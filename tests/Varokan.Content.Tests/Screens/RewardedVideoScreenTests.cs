@@ -39,6 +39,8 @@ public sealed class RewardedVideoScreenTests : IDisposable
         Input.Reset();
         UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
         AdMediationManager.currentAdRequest = null;
+        // A launch counts its free power-up offers from none.
+        GameManager.m_freepowerupCount = 0;
         host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
         PhoneStandIn.Install(folder);
         Ads = (HouseAdNetwork)Phone.Ads!;
@@ -93,7 +95,73 @@ public sealed class RewardedVideoScreenTests : IDisposable
             () => Data.GetTotalCoins(), () => RunCoins),
         new Case(QVAdSupportManager.RETRY, t => t.CrashIntoTheRevivePopup(), "Button.REVIVE_WATCH",
             () => MorvaniManager.Revive_Count, () => 1),
+        new Case(QVAdSupportManager.FREE_SPIN, t => t.WheelAfterTodaysFreeSpin(), "Button.SPIN_WATCH",
+            () => FreeSpinPanel.instance!.spinAdReward ? 1 : 0, () => 1),
+        new Case(QVAdSupportManager.DOUBLE_FREE_SPIN_REWARD, t => t.RewardPopupOfCoins(), "Button.BOX_DOUBLE",
+            () => Data.GetTotalCoins(), () => PopupCoins),
+        new Case(QVAdSupportManager.WELCOME_BACK, t => t.WelcomeBack(), "Button.WELCOME_WATCH",
+            () => Data.GetTotalCoins(), () => SceneObject.FindFirst<WelcomeBackPanel>()!.welcomeBackConfig.data.RewardCoins),
+        new Case(QVAdSupportManager.DAILY_CHALLENGE_REWARD_DOUBLE, t => t.DailyChallengeReward(), "Button.DAILY_WORD_DOUBLE",
+            CoinsAndBoxes, () => dailyRewardPaid),
+        new Case(QVAdSupportManager.SAFE_BOX_REWARD_DOUBLE, t => t.OpenedMysteryBox(), "Button.BOX_DOUBLE",
+            Stock, () => boxRewardPaid),
     };
+
+    private static long boxRewardPaid;
+
+    // Everything a box can pay, so that one sum sees the box's reward whatever its kind.
+    private static long Stock() => Data.GetTotalCoins() + Data.GetReviveCount() + Data.GetShieldCount() + Data.GetSpeedBoostCount()
+        + Data.GetMagnetCount() + Data.GetCoinDoublerCount() + Data.GetScoreBoosterCount() + Data.GetHeadStartCount() + Data.GetMegaHeadStartCount();
+
+    // One box opened by a tap on the box screen; it pays as it opens, and its screen stays up for every try at doubling.
+    private void OpenedMysteryBox()
+    {
+        if (SceneObject.Find("Button.BOX_DOUBLE") is not null) return;
+        Data.SetNumOfMysteryBoxCollected(1);
+        Gui.ShowMysteryBoxPanel();
+        host.Step(3);
+        long before = Stock();
+        MysteryBox.instance!.MysteryBox_Rewards();
+        Assert.True(host.RunUntil(() => SceneObject.Find("Button.BOX_DOUBLE") is not null, 60 * 10), "The box offered no doubling");
+        boxRewardPaid = Stock() - before;
+    }
+
+    private static long dailyRewardPaid;
+
+    private static long CoinsAndBoxes() => Data.GetTotalCoins() + 1_000_000L * Data.GetNumOfMysteryBoxCollected();
+
+    // The day's reward pays as its panel opens; doubling pays the same again. It opens once and stays up.
+    private void DailyChallengeReward()
+    {
+        if (SceneObject.Find("Button.DAILY_WORD_DOUBLE") is not null) return;
+        long before = CoinsAndBoxes();
+        Gui.ShowDailyChallengeRewardPanel();
+        host.Step(3);
+        dailyRewardPaid = CoinsAndBoxes() - before;
+    }
+
+    // The welcome-back cards, the coin card first; they stay up while its video is tried.
+    private void WelcomeBack()
+    {
+        if (SceneObject.Find("Button.WELCOME_WATCH") is null) Show(GUIState.WelcomeBack);
+    }
+
+    private const int PopupCoins = 100;
+
+    // The reward popup pays as it opens, so it opens once and stays up for every try at doubling.
+    private void RewardPopupOfCoins()
+    {
+        if (SceneObject.Find("Button.BOX_DOUBLE") is not null) return;
+        Gui.ShowRewardPopup(Varokan.Game.VillainsPowerups.PowerUpDataManager.eRewardType.COINS, PopupCoins);
+        Assert.True(host.RunUntil(() => SceneObject.Find("Button.BOX_DOUBLE") is not null, 60 * 5), "The reward popup offered no doubling");
+    }
+
+    // The wheel once the day's free spin is used: its button offers a spin for a video.
+    private void WheelAfterTodaysFreeSpin()
+    {
+        Prefs.SetString(SpinWheelTimer.LastSpinKey, TamperResistantClock.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Show(GUIState.FreeSpin);
+    }
 
     private const int RunCoins = 120;
 
@@ -162,6 +230,38 @@ public sealed class RewardedVideoScreenTests : IDisposable
         Assert.Equal(start + gain, video.Measure());
         host.Run(1);
         Assert.Equal(start + gain, video.Measure());
+    }
+
+    public enum Ending
+    {
+        Watched,
+        ClosedEarly,
+        Failed,
+    }
+
+    [Theory]
+    [InlineData(Ending.Watched)]
+    [InlineData(Ending.ClosedEarly)]
+    [InlineData(Ending.Failed)]
+    public void The_free_power_up_video_pays_only_when_watched_and_the_run_goes_on_either_way(Ending ending)
+    {
+        var game = GameManager.instance!;
+        int boosts = game.Boost_count;
+        game.PlayGame();
+        Assert.True(host.RunUntil(() => SceneObject.Find("Button.FREE_SURPRISE") is not null, 60 * 60), "The free power-up was not offered");
+        Assert.True(game.gamePaused);
+
+        Ads.FailShows = ending == Ending.Failed;
+        Press("Button.FREE_SURPRISE");
+        if (ending != Ending.Failed)
+        {
+            var card = WaitForCard();
+            Watch(ending == Ending.Watched ? Ads.RewardedSeconds + 0.2f : Ads.RewardedSeconds / 2);
+            card.Close();
+        }
+
+        Assert.True(host.RunUntil(() => !game.gamePaused && game.gameActive, 60 * 10), "The run was left paused");
+        Assert.Equal(boosts - (ending == Ending.Watched ? 1 : 0), game.Boost_count);
     }
 
     [Fact]

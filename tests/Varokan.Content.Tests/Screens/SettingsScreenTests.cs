@@ -21,11 +21,24 @@ public sealed class SettingsScreenTests : IDisposable
         host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
     }
 
-    private SettingsEventReceiver Show(bool minor = false)
+    private readonly List<Varokan.Engine.Audio.Voice> voices = new();
+    private static readonly Varokan.Engine.Audio.AudioClip Tap = Tone("tap"), Menu = Tone("menu"), Drums = Tone("drums");
+
+    private static Varokan.Engine.Audio.AudioClip Tone(string name) => new(name, new float[8000 * 5], 8000);
+
+    private SettingsEventReceiver Show(bool minor = false, bool sound = false)
     {
         AgeGateManager.Age = minor ? 10 : 30;
         host.Load("Settings", scene =>
         {
+            if (sound)
+            {
+                var camera = scene.Add("Camera");
+                camera.AddComponent<Varokan.Engine.Graphics.Camera>().IsMain = true;
+                for (int i = 0; i < AudioManager.VoiceCount; i++) voices.Add(camera.AddComponent<Varokan.Engine.Audio.Voice>());
+                var audio = scene.Add("AudioManager").AddComponent<AudioManager>();
+                (audio.guiTap, audio.backgroundMusic_Menu) = (Tap, Menu);
+            }
             var gui = scene.Add("GUIManager").AddComponent<GUIManager>();
             scene.Add(SettingsScreens.Build(gui));
             panel = gui.settingsPanel!;
@@ -67,6 +80,41 @@ public sealed class SettingsScreenTests : IDisposable
         settings.sfxToggleButton.Click();
         Assert.Equal(1, Prefs.GetInt("sfx", 0));
         Assert.False(settings.sfxBG.Enabled);
+    }
+
+    [Fact]
+    public void The_button_sound_plays_as_effects_go_off_and_not_as_they_come_on()
+    {
+        Prefs.SetInt("sfx", 1);
+        var settings = Show(sound: true);
+
+        settings.sfxToggleButton!.Click();
+        Assert.Equal(1, voices.Count(v => v.IsPlaying && v.Clip == Tap));
+        settings.sfxToggleButton.Click();
+        Assert.Equal(1, voices.Count(v => v.IsPlaying && v.Clip == Tap));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Music_switched_back_on_plays_the_menu_tune_or_in_a_drum_zone_the_drums(bool drumZone)
+    {
+        Prefs.SetInt("music", 1);
+        Prefs.SetInt("sfx", 0);
+        var settings = Show(sound: true);
+        var (music, drums) = (voices[0], voices[AudioManager.VoiceCount - 1]);
+        drums.Clip = Drums;
+        AudioManager.instance!.triggerZoneActive = drumZone;
+
+        settings.musicToggleButton!.Click();
+        Assert.False(music.IsPlaying);
+        settings.musicToggleButton.Click();
+
+        Assert.Equal(1, Prefs.GetInt("music", 0));
+        Assert.True(music.IsPlaying);
+        Assert.Same(Menu, music.Clip);
+        Assert.Equal(drumZone, drums.IsPlaying);
+        if (drumZone) Assert.Equal(0.65f, drums.Volume, 3);
     }
 
     [Theory]

@@ -4,16 +4,8 @@ using Varokan.Game.Tests.Data;
 namespace Varokan.Game.Tests.Run;
 
 /// <summary>The hero's short animator pulses in a run of the shipped main scene.</summary>
-public sealed class AnimationPulseTests : ProfileTest
+public sealed class AnimationPulseTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
-    }
-
     [Fact]
     public void A_strafe_pulse_drops_a_tenth_of_a_second_after_it_rose_even_when_another_follows()
     {

@@ -5,16 +5,8 @@ using Varokan.Game.Tests.Data;
 namespace Varokan.Game.Tests.Run;
 
 /// <summary>The follow camera of the shipped main scene in a run: its shake across a pause, and the boss camera.</summary>
-public sealed class FollowCameraTests : ProfileTest
+public sealed class FollowCameraTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
-    }
-
     [Fact]
     public void A_shake_ignores_a_second_hit_and_lasts_its_full_length_in_play_across_a_pause()
     {

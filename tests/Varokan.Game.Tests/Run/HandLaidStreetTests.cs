@@ -6,16 +6,8 @@ using Varokan.Game.Tests.Data;
 namespace Varokan.Game.Tests.Run;
 
 /// <summary>A run on the hand-laid street, for what the generated one never lays in a known place: a crate beside the lane, a gap.</summary>
-public sealed class HandLaidStreetTests : ProfileTest
+public sealed class HandLaidStreetTests() : RunWorldTest(handLaid: true)
 {
-    private readonly RunWorld _run = new(handLaid: true);
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
-    }
-
     [Fact]
     public void A_side_hit_stumbles_and_brings_the_chaser_into_view_without_ending_the_run()
     {

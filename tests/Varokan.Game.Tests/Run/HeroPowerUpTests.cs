@@ -11,16 +11,8 @@ using Varokan.Game.World;
 namespace Varokan.Game.Tests.Run;
 
 /// <summary>What the power-ups show on the hero in a run: the flight with its sky coins, the effect objects, the swirl.</summary>
-public sealed class HeroPowerUpTests : ProfileTest
+public sealed class HeroPowerUpTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
-    }
-
     [Fact]
     public void A_jet_pack_lays_sky_coins_at_flight_height_that_travel_with_the_street_and_return_to_the_pool_on_landing()
     {

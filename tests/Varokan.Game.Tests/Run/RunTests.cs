@@ -11,16 +11,8 @@ using Varokan.Game.VillainsPowerups;
 namespace Varokan.Game.Tests.Run;
 
 /// <summary>A whole run in the main scene on the generated street: intro hand-over, moves, hits, the revive offer and the end.</summary>
-public sealed class RunTests : ProfileTest
+public sealed class RunTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
-    }
-
     [Fact]
     public void Play_ends_the_intro_and_hands_the_street_to_the_running_hero()
     {

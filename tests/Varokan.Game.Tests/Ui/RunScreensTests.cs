@@ -13,17 +13,9 @@ using Varokan.Game.World;
 namespace Varokan.Game.Tests.Ui;
 
 /// <summary>The run's screens in the shipped main scene, driven through their buttons as a player does.</summary>
-public sealed class RunScreensTests : ProfileTest
+public sealed class RunScreensTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
-
     private static GUIManager Gui => GUIManager.instance!;
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
-    }
 
     [Fact]
     public void The_pause_button_swaps_the_HUD_for_the_pause_screen_and_resume_counts_down_before_the_run_goes_on()
@@ -98,6 +90,29 @@ public sealed class RunScreensTests : ProfileTest
         Assert.Equal(tokens - 1, data.GetReviveCount());
         Assert.Null(RevivePanel.instance);
         Assert.True(Gui.pauseButton!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_watched_revive_video_revives_and_pays_the_offers_bonus(bool watched)
+    {
+        Crash();
+        var data = DataManager.instance!;
+        _run.Game.currReward = (int)PowerUpDataManager.eRewardType.SHIELD;
+        int shields = data.GetShieldCount();
+
+        var answer = new Varokan.Game.AdsAnalytics.AdRequestInfo(Varokan.Game.AdsAnalytics.AdType.AD_REWARD_VIDEO,
+            Varokan.Game.AdsAnalytics.QVAdSupportManager.RETRY, Varokan.Game.AdsAnalytics.RequestType.AD_SHOW)
+        {
+            isRequestSuccessfull = watched,
+            shouldReleaseReward = watched,
+        };
+        RewardedVideos.Revive(answer);
+        _run.Host.Step(3);
+
+        Assert.Equal(shields + (watched ? 1 : 0), data.GetShieldCount());
+        Assert.Equal(watched, RevivePanel.instance is null);
     }
 
     [Fact]
@@ -176,6 +191,81 @@ public sealed class RunScreensTests : ProfileTest
         Assert.Equal(SpecialPowerUpTypes.HoverBoard, PowerUpManager.instance.activeSpecialPowerUp);
         Assert.InRange(panel.depletionTimer, 0.01f, 0.2f);
         Assert.Equal(panel.depletionTimer, panel.HoverBoard_FillTex!.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void The_board_button_rides_a_board_from_stock_then_refills_and_the_last_board_takes_the_button_away(int boards)
+    {
+        var data = DataManager.instance!;
+        data.UpdateHoverBoardCount(boards - data.GetHoverBoardCount());
+        // Boosters and boards are offered only once the tutorial is done.
+        data.setTutorialState(false);
+        _run.Play();
+        _run.Game.godMode = true;
+        var panel = InGameRightPanel.instance!;
+        var board = panel.hoverBoardButton!;
+        Assert.True(_run.Host.RunUntil(() => board.ActiveInHierarchy, 60 * 30), "No board button in the run");
+        var specials = SpecialPowerUpManager.instance!;
+        float ride = specials.SelectedRow(SpecialPowerUpTypes.HoverBoard, out _)!.CurrentDuration;
+        float refill = specials.specialPowerUpData.data.hoverBoardRefillDuration;
+        var gauge = panel.HoverBoard_FillTex!;
+        var touch = board.GetComponent<Widget>()!;
+
+        board.GetComponent<Varokan.Engine.Widgets.Button>()!.Click();
+        Assert.Equal(boards - 1, data.GetHoverBoardCount());
+        Assert.Equal(SpecialPowerUpTypes.HoverBoard, PowerUpManager.instance!.activeSpecialPowerUp);
+
+        // The gauge fills over the ride, and the button shows it but takes no touch meanwhile.
+        _run.Host.Run(0.3f);
+        Assert.InRange(gauge.FillAmount, 0.2f / ride, 0.4f / ride);
+        Assert.True(board.ActiveSelf);
+        Assert.False(touch.AcceptsInput);
+
+        // A knock takes the board away, as the end of the ride does.
+        PlayerController.instance!.ActivateHoverBoard(false);
+        _run.Host.Step(2);
+        Assert.NotEqual(SpecialPowerUpTypes.HoverBoard, PowerUpManager.instance.activeSpecialPowerUp);
+        if (boards == 1)
+        {
+            Assert.False(board.ActiveSelf);
+            return;
+        }
+
+        // Then it empties over the refill, after which the next board can be taken.
+        Assert.True(board.ActiveSelf);
+        _run.Host.Run(refill / 2);
+        Assert.InRange(gauge.FillAmount, 0.4f, 0.6f);
+        Assert.False(touch.AcceptsInput);
+        _run.Host.Run(refill / 2 + 0.2f);
+        Assert.True(touch.AcceptsInput);
+    }
+
+    [Fact]
+    public void Skipping_the_tutorial_from_its_question_marks_it_done_says_so_and_the_run_goes_on()
+    {
+        var data = DataManager.instance!;
+        data.setTutorialState(true);
+        _run.Game.showTutorial = true;
+        TopLeftPanel.skipFTUEOnce = true;
+        _run.Play();
+        _run.Game.godMode = true;
+        var top = TopLeftPanel.instance!;
+        Assert.True(top.skipFtueObject!.ActiveSelf);
+
+        top.skipFtueObject.GetComponent<Varokan.Engine.Widgets.Button>()!.Click();
+        var question = Varokan.Game.Ui.Popups.PopupManager._instance!.GetPopup<Varokan.Game.Ui.Popups.PopUpSkipFTUE>()!;
+        Assert.True(question.SceneObject.ActiveInHierarchy);
+        Assert.True(_run.Game._gamePaused);
+        question.SceneObject.GetComponentsInChildren<Varokan.Engine.Widgets.Button>().First(b => b.SceneObject.Name == "Button.POPUP_SKIP").Click();
+
+        Assert.False(data.getTutorialState());
+        Assert.False(_run.Game.showTutorial);
+        Assert.False(top.skipFtueObject.ActiveSelf);
+        Assert.Equal(Varokan.Game.Ui.Popups.PopUpSkipFTUE.TutorialCompletedText, Gui.missionNotificationText!.Text);
+        Assert.True(_run.Host.RunUntil(() => !_run.Game._gamePaused, 60 * 5), "The run stayed paused after the skip");
+        Assert.True(_run.Game.gameActive);
     }
 
     [Theory]

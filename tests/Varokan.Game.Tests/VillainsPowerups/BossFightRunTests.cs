@@ -12,11 +12,9 @@ using Varokan.Game.World;
 namespace Varokan.Game.Tests.VillainsPowerups;
 
 /// <summary>A run on the shipped street: through the portal into the boss fight, won by striking back his green shots, and out again.</summary>
-public sealed class BossFightRunTests : ProfileTest
+public sealed class BossFightRunTests : RunWorldTest
 {
     private readonly List<string> _exceptions = new();
-    private readonly RunWorld _run = new();
-
     public BossFightRunTests() => Log.AddSink(Note);
 
     private void Note(LogLevel level, string message)
@@ -27,7 +25,6 @@ public sealed class BossFightRunTests : ProfileTest
     public override void Dispose()
     {
         Log.RemoveSink(Note);
-        _run.Dispose();
         base.Dispose();
     }
 

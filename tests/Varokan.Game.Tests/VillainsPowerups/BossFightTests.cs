@@ -6,9 +6,8 @@ using Varokan.Game.VillainsPowerups;
 namespace Varokan.Game.Tests.VillainsPowerups;
 
 /// <summary>A boss added to a running run of the main scene: its fight from the portal to its revival.</summary>
-public sealed class BossFightTests : ProfileTest
+public sealed class BossFightTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
     private readonly AIBrain _boss;
 
     public BossFightTests()
@@ -35,12 +34,6 @@ public sealed class BossFightTests : ProfileTest
         _boss.ResetAI();
         _run.Play();
         _run.Game.godMode = true;
-    }
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
     }
 
     private float Z => _boss.Transform.Position.Z;

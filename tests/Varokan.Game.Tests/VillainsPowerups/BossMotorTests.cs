@@ -9,10 +9,9 @@ using Varokan.Game.VillainsPowerups;
 namespace Varokan.Game.Tests.VillainsPowerups;
 
 /// <summary>The boss's motor alone, on a slab of street at ground height beside the running main scene.</summary>
-public sealed class BossMotorTests : ProfileTest
+public sealed class BossMotorTests : RunWorldTest
 {
     private const float SideX = 60f;
-    private readonly RunWorld _run = new();
     private readonly List<string> _errors = [];
 
     public BossMotorTests()
@@ -31,7 +30,6 @@ public sealed class BossMotorTests : ProfileTest
     public override void Dispose()
     {
         Log.RemoveSink(Collect);
-        _run.Dispose();
         base.Dispose();
     }
 

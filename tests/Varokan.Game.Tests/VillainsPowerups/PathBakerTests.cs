@@ -12,9 +12,8 @@ using Kind = Varokan.Game.World.ObstacleObject.ObstacleType;
 namespace Varokan.Game.Tests.VillainsPowerups;
 
 /// <summary>The path baker's test runner choosing its way past obstacles, and the bench laying a node of the shipped design.</summary>
-public sealed class PathBakerTests : ProfileTest
+public sealed class PathBakerTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
     private readonly BakerAgent _agent;
 
     public PathBakerTests()
@@ -30,7 +29,6 @@ public sealed class PathBakerTests : ProfileTest
     public override void Dispose()
     {
         Log.RemoveSink(Collect);
-        _run.Dispose();
         base.Dispose();
     }
 

@@ -7,9 +7,8 @@ using Varokan.Game.VillainsPowerups;
 namespace Varokan.Game.Tests.VillainsPowerups;
 
 /// <summary>The power-up screen of the main scene: upgrading, unlocking and choosing models, and its rolling balances.</summary>
-public sealed class PowerUpPanelTests : ProfileTest
+public sealed class PowerUpPanelTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
     private readonly SpecialPowerUpPanel _panel;
 
     public PowerUpPanelTests()
@@ -17,12 +16,6 @@ public sealed class PowerUpPanelTests : ProfileTest
         GUIManager.instance!.showGUI(GUIState.SpecialPowerUp);
         _run.Host.Step(2);
         _panel = SpecialPowerUpPanel.instance!;
-    }
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
     }
 
     private static DataManager Data => DataManager.instance!;

@@ -6,16 +6,8 @@ using Varokan.Game.VillainsPowerups;
 namespace Varokan.Game.Tests.VillainsPowerups;
 
 /// <summary>Power-ups picked in a running run of the main scene: their times, pauses and hand-overs.</summary>
-public sealed class PowerUpRunTests : ProfileTest
+public sealed class PowerUpRunTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
-    }
-
     private const float Step = Varokan.Engine.Scenes.World.StepSeconds;
 
     private PowerUpManager Manager => PowerUpManager.instance!;

@@ -12,10 +12,9 @@ using Kind = Varokan.Game.World.ObstacleObject.ObstacleType;
 namespace Varokan.Game.Tests.VillainsPowerups;
 
 /// <summary>The AI runner and the villain riding it, on a slab of street high above the running main scene.</summary>
-public sealed class RunnerTests : ProfileTest
+public sealed class RunnerTests : RunWorldTest
 {
     private const float Height = HighBench.Height;
-    private readonly RunWorld _run = new();
     private readonly AICharacterController _runner;
     private readonly VillainAIController _villain;
 
@@ -41,12 +40,6 @@ public sealed class RunnerTests : ProfileTest
         _runner.reset();
         _run.Play();
         _run.Game.godMode = true;
-    }
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
     }
 
     private float X => _runner.Transform.Position.X;

@@ -12,16 +12,8 @@ using Varokan.Game.World;
 namespace Varokan.Game.Tests.World;
 
 /// <summary>What pickups and soft hits do beyond the counters, in the shipped main scene: sounds, character tokens, the hoverboard, the tutorial.</summary>
-public sealed class PickupEffectTests : ProfileTest
+public sealed class PickupEffectTests : RunWorldTest
 {
-    private readonly RunWorld _run = new();
-
-    public override void Dispose()
-    {
-        _run.Dispose();
-        base.Dispose();
-    }
-
     private static DataManager Data => DataManager.instance!;
 
     private static bool Sounding(AudioClip? clip)

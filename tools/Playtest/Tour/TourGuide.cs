@@ -186,14 +186,11 @@ internal sealed partial class TourGuide
     private static string? ShowScreen(GUIState state)
     {
         if (GUIManager.instance is not { } gui) return "no screen manager";
-        // The achievements state has no steps of its own; its screen opens as its button opens it.
+        // These states switch no screen of their own; their screens open as their buttons open them.
         if (state == GUIState.Achievements) gui.ShowAchiements();
-        // The profile has no steps of its own either: the settings' button opens it.
-        if (state == GUIState.Stats)
-        {
-            gui.ShowProfile();
-            return null;
-        }
+        if (state == GUIState.Stats) gui.ShowProfile();
+        // The badge screen shows the badge just awarded, as a player reaching level 25 sees it.
+        if (state == GUIState.BadgeUnlock) Varokan.Game.Data.DataManager.instance?.SetBronzeBadge(true);
         gui.showGUI(state);
         return null;
     }

@@ -24,14 +24,21 @@ public static partial class Ui
     /// </summary>
     public static ScreenParts Screen(string name, string panelName, Color? dim, SceneObject? heading = null, int depth = 0)
     {
-        var root = new SceneObject(name);
-        root.AddComponent<UiRoot>().Depth = depth;
-        var panel = FullScreen(panelName, dim);
-        Add(root, panel);
+        var (root, panel) = ScreenRoot(name, panelName, dim, depth);
         var back = BackButton(() => { });
         Add(panel, back);
         if (heading is not null) Add(panel, heading);
         return new ScreenParts(root, panel, back);
+    }
+
+    /// <summary>A root of its own, drawn at <paramref name="depth"/>, holding a <see cref="FullScreen"/> panel.</summary>
+    public static (SceneObject Root, SceneObject Panel) ScreenRoot(string name, string panelName, Color? dim, int depth = 0)
+    {
+        var root = new SceneObject(name);
+        root.AddComponent<UiRoot>().Depth = depth;
+        var panel = FullScreen(panelName, dim);
+        Add(root, panel);
+        return (root, panel);
     }
 
     /// <summary>A panel that fills the canvas over a dim of <paramref name="dim"/> that takes the touches meant for what lies under it.</summary>

@@ -31,11 +31,7 @@ public static class AdLadderScreen
     public static SceneObject Build(GUIManager gui)
     {
         var theme = Theme.Current;
-        var root = new SceneObject("AdLadderScreen");
-        root.AddComponent<UiRoot>();
-        var panelObj = new SceneObject("AdLadderPanel");
-        panelObj.AddComponent<Panel>().FillParent();
-        Add(root, panelObj);
+        var (root, panelObj) = ScreenRoot("AdLadderScreen", "AdLadderPanel", dim: null);
         var ladder = panelObj.AddComponent<AdLadderPanel>();
         ladder.SpriteNames = KindIcons;
 

@@ -41,8 +41,10 @@ public static class HudBoosters
         (gui.inGameRightPanel_HeadStart, right.BtnHeadStart, right.headStartCount) = Booster(boosters, "icon_headstart", ClickType.ActivateHeadStart);
         (gui.inGameRightPanel_ScoreBooster, right.BtnScoreBooster, right.scoreBoostCount) = Booster(boosters, "icon_scorebooster", ClickType.ActivateScoreBooster);
 
-        var board = Button.Round("icon_hoverboard", () => { }, Theme.Current.Accent, "Button.HoverBoard");
-        Clicking(board, ClickType.ActivateHoverBoard);
+        // The board button rides one of the boards in stock, timed by the panel's gauge; its receiver only
+        // gives the tap its sound.
+        var board = Button.Round("icon_hoverboard", () => right.ActivateHoverBoard(), Theme.Current.Accent, "Button.HoverBoard");
+        Clicking(board, ClickType.NONE);
         var gauge = Icon(Varokan.Game.Ui.TopLeftPanel.RingSprite, Theme.Current.RoundButtonSize * 1.2f);
         gauge.Name = "Gauge";
         var gaugeSprite = gauge.GetComponent<Sprite>()!;

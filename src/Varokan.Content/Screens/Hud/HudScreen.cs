@@ -57,7 +57,11 @@ public static class HudScreen
         gui.pauseButton = pause;
         Add(panel, pause);
 
-        Add(panel, LapBar());
+        var lapBar = LapBar();
+        // A tap on the lap bar tells how many laps are done.
+        lapBar.GetComponent<Widget>()!.AcceptsInput = true;
+        top.Lap = Clicking(lapBar, ClickType.LapNotification);
+        Add(panel, lapBar);
         AddRing(panel, top);
         AddCounters(panel, gui, top);
         Add(panel, HudOverlays.RivalStrip(gui));

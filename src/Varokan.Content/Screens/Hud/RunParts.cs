@@ -68,22 +68,10 @@ public static class RunParts
     }
 
     /// <summary>Pins a widget to a point of its parent: a fraction of the parent's size plus an offset.</summary>
-    public static SceneObject Pin(SceneObject obj, float fx, float fy, float x, float y)
-    {
-        obj.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(fx, fy), new Vector2(x, y));
-        return obj;
-    }
+    public static SceneObject Pin(SceneObject obj, float fx, float fy, float x, float y) => Ui.Pin(obj, new Vector2(fx, fy), new Vector2(x, y));
 
     /// <summary>A full-canvas panel under a UI root of its own, for one of the run's screens.</summary>
-    public static (SceneObject Root, SceneObject Panel) Screen(string name, int depth)
-    {
-        var root = new SceneObject(name);
-        root.AddComponent<UiRoot>().Depth = depth;
-        var panel = new SceneObject(name + "Panel");
-        panel.AddComponent<Panel>().FillParent();
-        Add(root, panel);
-        return (root, panel);
-    }
+    public static (SceneObject Root, SceneObject Panel) Screen(string name, int depth) => ScreenRoot(name, name + "Panel", dim: null, depth);
 
     /// <summary>A small count badge at the lower right of a round button.</summary>
     public static Label Badge(SceneObject button)

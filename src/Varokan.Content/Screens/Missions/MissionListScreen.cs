@@ -18,7 +18,7 @@ namespace Varokan.Content.Screens.Missions;
 public static class MissionListScreen
 {
     private const float RowWidth = 940;
-    private const float TextWidth = 520;
+    private const float TextWidth = 490;
     private const float IconSize = 120;
     private const float StarSize = 48;
     private const int MostStars = 3;
@@ -85,7 +85,9 @@ public static class MissionListScreen
 
         var stars = new SceneObject[MostStars];
         for (int s = 0; s < stars.Length; s++) stars[s] = Icon(EmptyStar, StarSize);
-        var reward = Column(Line("MISSIONS_LIST_REWARD", 170, theme.SmallSize, theme.Ink, heading: true), Row(stars));
+        // As wide as the most stars a mission pays, so that every card has the same width and its texts line up.
+        float rewardWidth = MostStars * StarSize + (MostStars - 1) * theme.Spacing;
+        var reward = Column(Line("MISSIONS_LIST_REWARD", rewardWidth, theme.SmallSize, theme.Ink, heading: true), Row(stars));
 
         var card = Card(RowWidth, Row(badge, text, reward));
         card.Name = "Mission." + i;

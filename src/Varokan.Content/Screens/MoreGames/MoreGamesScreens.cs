@@ -32,18 +32,9 @@ public static class MoreGamesScreens
     /// <summary>A screen of its own over everything else, its backdrop taking every touch.</summary>
     internal static (SceneObject Root, SceneObject Canvas) Screen(string name)
     {
-        var root = new SceneObject(name);
-        root.AddComponent<UiRoot>().Depth = ScreenDepth;
-        var canvas = new SceneObject("MoreGameCanvas");
-        canvas.AddComponent<Panel>().FillParent();
-        Add(root, canvas);
-        var dim = Sliced(BlankSprite, UiRoot.CanvasSize, Palette.Indigo.WithAlpha(0.94f));
-        dim.Name = "Backdrop";
-        var sprite = dim.GetComponent<Sprite>()!;
-        sprite.Fill = SpriteFill.Simple;
-        sprite.AcceptsInput = true;
-        sprite.FillParent();
-        Add(canvas, dim);
+        var (root, canvas) = ScreenRoot(name, "MoreGameCanvas", Palette.Indigo.WithAlpha(0.94f), ScreenDepth);
+        // Unsliced, the backdrop runs to the very edge without a rim.
+        canvas.Transform.Find("Backdrop")!.SceneObject.GetComponent<Sprite>()!.Fill = SpriteFill.Simple;
         return (root, canvas);
     }
 

@@ -36,16 +36,7 @@ public static class MysteryBoxScreen
     public static SceneObject Build(GUIManager gui)
     {
         var theme = Theme.Current;
-        var root = new SceneObject("MysteryBoxScreen");
-        root.AddComponent<UiRoot>();
-        var panel = new SceneObject("MysteryBoxPanel");
-        panel.AddComponent<Panel>().FillParent();
-        Add(root, panel);
-
-        var dim = Sliced(BlankSprite, UiRoot.CanvasSize, Palette.Indigo.WithAlpha(0.94f));
-        dim.Name = "Backdrop";
-        dim.GetComponent<Sprite>()!.FillParent();
-        Add(panel, dim);
+        var (root, panel) = ScreenRoot("MysteryBoxScreen", "MysteryBoxPanel", Palette.Indigo.WithAlpha(0.94f));
 
         // The whole screen takes the tap that opens the next box or goes back.
         var catcher = new SceneObject("Button.OpenBox");

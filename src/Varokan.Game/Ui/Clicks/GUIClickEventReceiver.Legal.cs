@@ -1,3 +1,4 @@
+using Varokan.Engine.Platform;
 using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
@@ -11,7 +12,7 @@ using Varokan.Game.World;
 
 namespace Varokan.Game.Ui.Clicks;
 
-// The legal agreement's buttons and the links to its documents.
+// The legal agreement's buttons, the links to its documents, and the storage permission question.
 public partial class GUIClickEventReceiver
 {
     public const string BackDisabledToast = "Back Key functionality disabled";
@@ -41,6 +42,12 @@ public partial class GUIClickEventReceiver
             case ClickType.OnClick_TermsHyperlink: Links.Open(UiLinks.Terms); return true;
             case ClickType.OnClick_EulaHyperlink: Links.Open(UiLinks.Eula); return true;
             case ClickType.OnClickZaprPrivacyPolicy: Links.Open(UiLinks.ZaprPrivacy); return true;
+            case ClickType.Marshmallow_Yes:
+                // The permission manager asks again when the player comes back from the settings.
+                MarshMallowManager.hasUserGoneToSettings = true;
+                AndroidPermissionUtil.OpenAppSettings();
+                return true;
+            case ClickType.Marshmallow_No: App.Quit(); return true;
             default: return null;
         }
     }

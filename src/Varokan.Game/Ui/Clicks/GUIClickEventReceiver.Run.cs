@@ -259,7 +259,7 @@ public partial class GUIClickEventReceiver
     }
 
     /// <summary>A hero revived over open water is put back on the lane beside it.</summary>
-    private static void CorrectLaneAfterWaterDrop()
+    internal static void CorrectLaneAfterWaterDrop()
     {
         string obstacle = Game.obstacleName ?? "";
         if (obstacle.Contains("WaterDropRight", StringComparison.Ordinal)) PlayerController.instance?.changeSlots(false);

@@ -47,9 +47,7 @@ public static class RewardedVideos
         TopLeftPanel.instance?.ShowInGameTopADBanner();
         // Only a watched video earns the revive's bonus.
         if (!ok) return;
-        string obstacle = game.obstacleName ?? "";
-        if (obstacle.Contains("WaterDropRight", StringComparison.Ordinal)) PlayerController.instance?.changeSlots(false);
-        else if (obstacle.Contains("WaterDropLeft", StringComparison.Ordinal)) PlayerController.instance?.changeSlots(true);
+        GUIClickEventReceiver.CorrectLaneAfterWaterDrop();
         game.ReleaseReward(game.currReward, 1);
     }
 

@@ -36,7 +36,8 @@ public partial class InGameRightPanel : Behaviour
     /// <summary>Shares of the ride and of the refill that have passed, 0 to 1.</summary>
     public float depletionTimer, refillTimer;
 
-    private bool _blinkShown = true;
+    // What the blinking backgrounds were last set to; unset until the first frame writes them.
+    private bool? _blinkShown;
 
     protected override void OnStart() => instance = this;
 

@@ -14,7 +14,7 @@ public partial class TopLeftPanel
     public void Active_Powerup(string name, float duration)
     {
         SetSprite(powerup_icon, name);
-        matkiPowerUpIcon?.SetActive(false);
+        HideFestivalIcon();
         powerup_bg?.SetActive(true);
         StartRing(RingSprite, duration);
     }
@@ -23,8 +23,14 @@ public partial class TopLeftPanel
     public void ActivateMatkiPowerup()
     {
         SetSprite(powerup_icon, MatkiIcon);
-        matkiPowerUpIcon?.SetActive(false);
+        HideFestivalIcon();
         StartRing(MatkiRingSprite, matkiFlyDuration);
+    }
+
+    private void HideFestivalIcon()
+    {
+        matkiPowerUpIcon?.SetActive(false);
+        if (matkiPowerUpIcon?.GetComponent<Sprite>() is { } sprite) sprite.Enabled = false;
     }
 
     private void StartRing(string sprite, float duration)

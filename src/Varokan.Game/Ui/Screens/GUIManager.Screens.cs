@@ -206,6 +206,8 @@ public partial class GUIManager
         if (loadingPanelNaan is { IsDestroyed: false } naan) naan.Transform.Rotate(new System.Numerics.Vector3(0, LoadingTurnDegreesPerFrame, 0));
     }
 
+    // Kept for their callers and intentionally without effect: loading shows through ShowLeaderboardLoading,
+    // and the letter notice, the costume tab and the error popup each open through their own operation.
     public void ShowLoadingPanel(bool show) { }
 
     public void DailyChallengeNotification(bool show) { }

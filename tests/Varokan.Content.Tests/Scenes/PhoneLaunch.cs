@@ -1,0 +1,72 @@
+using Varokan.Content.Scenes;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Input;
+using Varokan.Engine.Platform;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Platform;
+using Varokan.Game.Plugins;
+using Varokan.Game.Ui;
+using Varokan.StandIns.Device;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>
+/// The shipped game launched headless on the phone stand-in, in a data folder of its own. The
+/// phone and the plugin layer's process-wide state are put back when it is disposed.
+/// </summary>
+public sealed class PhoneLaunch : IDisposable
+{
+    private readonly (RuntimePlatform, bool) app = (App.Platform, App.IsEditor);
+    private readonly (IAndroidBridge?, INativePluginLibrary?, IFacebookSdk?, IPlayGames?, IAdNetwork?, IAdQuality?, IBannerAds?) phone =
+        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners);
+
+    /// <param name="online">False for a player without a connection: every request then fails at once.</param>
+    public PhoneLaunch(string name, bool online = true)
+    {
+        // The ad layer and the plugin preferences live for the process, as for one launch.
+        AdMediationManager.ResetForTests();
+        QVPlayerPref.ResetForTests();
+        // A fresh install: no age answered yet, whatever an earlier test left in the cache.
+        AgeGateManager.Age = AgeGateManager.NotChosen;
+        Folder = Directory.CreateTempSubdirectory("varokan-" + name + "-").FullName;
+        GameContent.Register();
+        Input.Reset();
+        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"), Online = online })
+        {
+            WaitsForReplies = true,
+        };
+        PhoneStandIn.Install(Folder);
+    }
+
+    public string Folder { get; }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>A player of 30 who has accepted the agreement and done the tutorial starts the game and waits on the menu.</summary>
+    public void ToMenu()
+    {
+        Prefs.SetInt("tutorial", 0);
+        Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
+        Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
+        Host.Load(FirstScene.Name);
+        Host.World.SendAppPause(false);
+        Assert.True(Host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 60), "The menu never showed");
+        Host.Step(30);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        (App.Platform, App.IsEditor) = app;
+        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners) = phone;
+        Phone.ScreenCapture = null;
+        AdMediationManager.ResetForTests();
+        QVPlayerPref.ResetForTests();
+        // The bridge keeps the class handles of this launch's phone; a later launch brings its own.
+        QVAndroidNativeManager.ResetForTests();
+        QVAndroidNativeManager.Initilize();
+        Directory.Delete(Folder, recursive: true);
+    }
+}
