@@ -55,11 +55,11 @@ public sealed class StoreScreenTests : IDisposable
     /// a step and then up. The tappable list lays the screens out first, as a drawn frame would,
     /// so the finger lands where the player sees the button inside the store's scrolling list.
     /// </summary>
-    private void Tap(string item, string name)
+    private void Tap(string? item, string name)
     {
         var tappable = new List<Widget>();
         UiSystem.CollectTappable(tappable);
-        var target = tappable.Find(w => w.Name == name && w is Engine.Widgets.Button && w.Transform.Parent?.Parent?.SceneObject.Name == item);
+        var target = tappable.Find(w => w.Name == name && w is Engine.Widgets.Button && (item is null || w.Transform.Parent?.Parent?.SceneObject.Name == item));
         Assert.True(target is not null, "Not tappable; the tappable widgets: " + string.Join(", ", tappable.ConvertAll(w => w.Name + "@" + w.Root?.Name)));
         var centre = UiRoot.CanvasToScreen(target!.CanvasRect.Center);
         Input.Queue.TouchDown(0, centre);
@@ -98,5 +98,37 @@ public sealed class StoreScreenTests : IDisposable
         Assert.Equal(0, data.GetTotalCoins());
         Assert.IsType<InsufficientCurrencyPopup>(PopupManager.GetInstance!.currentActivePopup);
         Assert.Equal(StoreData.instance!.powerUpData[0].cost, Varokan.Game.Run.GameManager.iInsufficientBy);
+    }
+
+    [Fact]
+    public void Clothes_bought_through_the_clothes_tab_cost_their_price_once_and_stay_owned_and_worn_after_a_relaunch()
+    {
+        var data = DataManager.instance!;
+        data.adjustTotalCoins(50000 - data.GetTotalCoins(), "test");
+        int price = Costume.Price(Costume.Kind.Shirt, 7);
+        OpenStore(StorePanel.eStore.COINS);
+        Tap(null, "Button.STORE_CLOTHES");
+        Assert.True(GUIManager.instance!.isinClothStore);
+
+        Tap(null, "Costume.Shirt.7");
+        var view = StoreViewCustomCharacter.instance!;
+        Assert.Equal(price, view.totalcost);
+        Tap(null, "Button.COSTUME_BUY");
+        // The buy button has gone with the purchase: there is nothing left to tap a second time.
+        Assert.False(view.storeClothBuyButton!.ActiveSelf);
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        Assert.DoesNotContain(tappable, w => w.Name == "Button.COSTUME_BUY");
+        Assert.Equal(50000 - price, data.GetTotalCoins());
+
+        host.Dispose();
+        host = Launch();
+        Assert.Equal(50000 - price, DataManager.instance!.GetTotalCoins());
+        Assert.True(Costume.IsOwned(Costume.Kind.Shirt, 7));
+        Assert.Equal((7, 7, 3), (Costume.Applied(Costume.Kind.Shirt), Prefs.GetInt(Costume.ShirtMatNum, 0), Prefs.GetInt(Costume.ShirtNum, 0)));
+        OpenStore(StorePanel.eStore.COINS);
+        Tap(null, "Button.STORE_CLOTHES");
+        Assert.Equal(0, StoreViewCustomCharacter.instance!.totalcost);
+        Assert.False(StoreViewCustomCharacter.instance.storeClothBuyButton!.ActiveSelf);
     }
 }

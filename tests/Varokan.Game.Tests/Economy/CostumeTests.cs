@@ -1,6 +1,7 @@
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Tests.Data;
 using Kind = Varokan.Game.Economy.Costume.Kind;
@@ -37,19 +38,32 @@ public sealed class CostumeTests : IDisposable
     }
 
     [Fact]
-    public void Unbought_choices_add_up_and_an_owned_one_drops_its_kind_from_the_total()
+    public void Unbought_choices_add_up_by_their_price_rows_and_an_owned_one_drops_its_kind_from_the_total()
     {
         _view.SceneObject.SetActive(true);
         Assert.Equal(0, _view.totalcost);
-        int jacket = Costume.Price(Kind.Shirt, 7), shoes = Costume.Price(Kind.Shoes, 2);
-        Assert.True(jacket > 0 && shoes > 0);
+        // The price list counts rows from 1: the jacket with id 7 costs row 8, the shoes with id 2 row 23.
+        var rows = StoreData.instance!.customizationData;
+        int jacket = rows[7].price, shoes = rows[22].price;
+        Assert.True(jacket > 0 && shoes > 0 && jacket != rows[6].price);
 
-        _view.Choose(Item(Kind.Shirt, 7, 7));
+        var jacketItem = new SceneObject("Jacket").AddComponent<ShirtSelect>();
+        jacketItem.Configure(_Shirts.Jacket, _ShirtColor.Jacket_1, _ShirtID.ID8);
+        _view.Choose(jacketItem);
         _view.Choose(Item(Kind.Shoes, 2, 2));
         Assert.Equal(jacket + shoes, _view.totalcost);
+        Assert.Equal((7, 3, "Jacket_Orange"), (Prefs.GetInt(Costume.ShirtMatNum, 0), Prefs.GetInt(Costume.ShirtNum, 0), Prefs.GetString("CurrentShirtDes", "")));
+
+        // Pants the price list has no row for leave the pending pant cost as it was.
+        _view.Choose(Item(Kind.Pant, 3, 3));
+        int pants = _view.Pantcost;
+        var loincloth = new SceneObject("Loincloth").AddComponent<PantSelect>();
+        loincloth.Configure(_Pants.Nappy, _PantColor.Nappy_1, _PantID.ID10);
+        _view.Choose(loincloth);
+        Assert.Equal(jacket + shoes + pants, _view.totalcost);
 
         _view.Choose(Item(Kind.Shirt, 0, 0));
-        Assert.Equal(shoes, _view.totalcost);
+        Assert.Equal(shoes + pants, _view.totalcost);
     }
 
     [Fact]

@@ -81,16 +81,18 @@ public sealed class PathBakerTests : RunWorldTest
         Assert.Equal(1, Logged(LogLevel.Error, "hitObject is Rail"));
     }
 
-    [Fact]
-    public void From_the_left_lane_a_wall_sends_it_to_the_centre_even_past_a_side_wall()
+    [Theory]
+    [InlineData(BakerMotor.SlotPosition.Left)]
+    [InlineData(BakerMotor.SlotPosition.Right)]
+    public void From_a_side_lane_a_wall_sends_it_to_the_centre_even_past_a_side_wall(BakerMotor.SlotPosition side)
     {
-        Motor.ChangeSlots(BakerMotor.SlotPosition.Left);
+        Motor.ChangeSlots(side);
         _run.Host.Run(0.5);
         float z = _agent.Transform.Position.Z;
-        HighBench.Block(-1, z + 5f, Kind.MUST_AVOID);
-        // A thin wall between the left lane and the centre, beside the agent.
+        HighBench.Block((int)side, z + 5f, Kind.MUST_AVOID);
+        // A thin wall between the side lane and the centre, beside the agent.
         HighBench.Block(0, z, Kind.MUST_AVOID, width: 2.6f);
-        Assert.True(_run.Host.RunUntil(() => Motor.currentSlotPosition != BakerMotor.SlotPosition.Left, 30), "the agent stayed in front of the wall");
+        Assert.True(_run.Host.RunUntil(() => Motor.currentSlotPosition != side, 30), "the agent stayed in front of the wall");
         Assert.Equal(BakerMotor.SlotPosition.Center, Motor.currentSlotPosition);
     }
 

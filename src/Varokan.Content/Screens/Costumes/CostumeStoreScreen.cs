@@ -235,36 +235,79 @@ public static class CostumeStoreScreen
     }
 
 
-    /// <summary>A piece of the grids: its id, the model and material it puts on, its saved description and the label id of its name.</summary>
-    private readonly record struct Item(int Id, int Model, int Material, string Description)
+    /// <summary>A piece of the grids: its kind and id, and the model and colouring it puts on (shoes: the colouring only).</summary>
+    private readonly record struct Item(Kind Kind, int Id, int Model, int Colour, string ShoeDescription = "")
     {
-        public string NameId(Kind kind) => "COSTUME_" + kind.ToString().ToUpperInvariant() + "_" + Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        public string NameId => "COSTUME_" + Kind.ToString().ToUpperInvariant() + "_" + Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        public static Item Shirt(_ShirtID id, _Shirts model, _ShirtColor colour) => new(Kind.Shirt, (int)id, (int)model, (int)colour);
+
+        public static Item Pant(_PantID id, _Pants model, _PantColor colour) => new(Kind.Pant, (int)id, (int)model, (int)colour);
+
+        public static Item Shoe(_ShoeID id, _ShoeColor colour) => new(Kind.Shoes, (int)id, 0, (int)colour, colour.ToString());
+
+        /// <summary>Puts the item's component on the swatch, which works out its model, material and description.</summary>
+        public CostumeItem AddTo(SceneObject swatch)
+        {
+            switch (Kind)
+            {
+                case Kind.Shirt:
+                    var shirt = swatch.AddComponent<ShirtSelect>();
+                    shirt.Configure((_Shirts)Model, (_ShirtColor)Colour, (_ShirtID)Id);
+                    return shirt;
+                case Kind.Pant:
+                    var pant = swatch.AddComponent<PantSelect>();
+                    pant.Configure((_Pants)Model, (_PantColor)Colour, (_PantID)Id);
+                    return pant;
+                default:
+                    var shoe = swatch.AddComponent<ShoeSelect>();
+                    shoe.Configure((_ShoeColor)Colour, (_ShoeID)Id, ShoeDescription);
+                    return shoe;
+            }
+        }
     }
 
-    // Model objects: shirts 0 plain, 1 half sleeves, 2 T-shirt, 3 jacket, 4 vest, 5 kurta; pants 0 trousers,
-    // 1 pyjama, 2 three-quarters, 3 shorts. The material is the colour, and item 0 of each kind is the character's own.
+    // Item 0 of each kind is the character's own; the others are the colourings a player buys.
     private static readonly Item[] Shirts =
     [
-        new(0, 0, 0, "Default_Shirt_Blue"), new(1, 0, 1, "Default_Shirt_Yellow"), new(2, 0, 2, "Default_Shirt_red"),
-        new(3, 1, 3, "Half_Shirt_Blue"), new(4, 1, 4, "Half_Shirt_Yellow_White"),
-        new(5, 2, 5, "T_Shirt_Orange_White"), new(6, 2, 6, "T_Shirt_Blue_White_Checks"),
-        new(7, 3, 7, "Jacket_Orange"), new(8, 3, 8, "Jacket_Blue_Jeans"), new(9, 3, 9, "Jacket_Blue"),
-        new(10, 4, 10, "Banian_Blue"), new(11, 5, 11, "TraditionalShirt_Green"), new(12, 5, 12, "TraditionalShirt_Blue"),
+        Item.Shirt(_ShirtID.ID1, _Shirts.Default_Shirt, _ShirtColor.Default_Shirt_1),
+        Item.Shirt(_ShirtID.ID2, _Shirts.Default_Shirt, _ShirtColor.Default_Shirt_2),
+        Item.Shirt(_ShirtID.ID3, _Shirts.Default_Shirt, _ShirtColor.Default_Shirt_3),
+        Item.Shirt(_ShirtID.ID4, _Shirts.Half_Shirt, _ShirtColor.Half_Shirt_1),
+        Item.Shirt(_ShirtID.ID5, _Shirts.Half_Shirt, _ShirtColor.Half_Shirt_3),
+        Item.Shirt(_ShirtID.ID6, _Shirts.T_Shirt, _ShirtColor.T_Shirt_2),
+        Item.Shirt(_ShirtID.ID7, _Shirts.T_Shirt, _ShirtColor.T_Shirt_3),
+        Item.Shirt(_ShirtID.ID8, _Shirts.Jacket, _ShirtColor.Jacket_1),
+        Item.Shirt(_ShirtID.ID9, _Shirts.Jacket, _ShirtColor.Jacket_2),
+        Item.Shirt(_ShirtID.ID10, _Shirts.Jacket, _ShirtColor.Jacket_3),
+        Item.Shirt(_ShirtID.ID11, _Shirts.Banyan, _ShirtColor.Banyan_3),
+        Item.Shirt(_ShirtID.ID12, _Shirts.Tradtional_Shirt, _ShirtColor.Shirt_1),
+        Item.Shirt(_ShirtID.ID13, _Shirts.Tradtional_Shirt, _ShirtColor.Shirt_2),
     ];
 
     private static readonly Item[] Pants =
     [
-        new(0, 0, 0, "Default_Pant_DarkBlue"), new(1, 0, 1, "Default_Pant_Green"), new(2, 0, 2, "Default_Pant_LightBlue"),
-        new(3, 1, 3, "Full_Pant_Green"), new(4, 2, 4, "ThreeFourth_Blue_Jeans"), new(5, 2, 5, "ThreeFourth_Green"),
-        new(6, 2, 6, "ThreeFourth_Cream"), new(7, 3, 7, "HalfPant_Red"), new(8, 3, 8, "HalfPant_Yellow"),
+        Item.Pant(_PantID.ID1, _Pants.Default_Pant, _PantColor.Default_Pant_1),
+        Item.Pant(_PantID.ID2, _Pants.Default_Pant, _PantColor.Default_Pant_2),
+        Item.Pant(_PantID.ID3, _Pants.Default_Pant, _PantColor.Default_Pant_3),
+        Item.Pant(_PantID.ID4, _Pants.Traditional_Pant, _PantColor.TraditionaPant_1),
+        Item.Pant(_PantID.ID5, _Pants.Three_Forth, _PantColor.Three_Forth_1),
+        Item.Pant(_PantID.ID6, _Pants.Three_Forth, _PantColor.Three_Forth_2),
+        Item.Pant(_PantID.ID7, _Pants.Three_Forth, _PantColor.Three_Forth_3),
+        Item.Pant(_PantID.ID8, _Pants.Half_Pant, _PantColor.Half_Pant_1),
+        Item.Pant(_PantID.ID9, _Pants.Half_Pant, _PantColor.Half_Pant_2),
     ];
 
-    private static readonly Item[] Shoes = [new(0, 0, 0, "Default_Shoes"), new(1, 0, 1, "Shoes_1"), new(2, 0, 2, "Shoes_2"), new(3, 0, 3, "Shoes_3")];
+    private static readonly Item[] Shoes =
+    [
+        Item.Shoe(_ShoeID.ID1, _ShoeColor.Default_Shoes), Item.Shoe(_ShoeID.ID2, _ShoeColor.Shoes_1),
+        Item.Shoe(_ShoeID.ID3, _ShoeColor.Shoes_2), Item.Shoe(_ShoeID.ID4, _ShoeColor.Shoes_3),
+    ];
 
     /// <summary>Every piece of one kind, for the grids and for checks of the shipped texts.</summary>
     public static IEnumerable<string> NameIds(Kind kind)
     {
-        foreach (var item in kind switch { Kind.Shirt => Shirts, Kind.Pant => Pants, _ => Shoes }) yield return item.NameId(kind);
+        foreach (var item in kind switch { Kind.Shirt => Shirts, Kind.Pant => Pants, _ => Shoes }) yield return item.NameId;
     }
 
     private static SceneObject Grid(Kind kind, Item[] items)
@@ -275,7 +318,12 @@ public static class CostumeStoreScreen
         Color?[] colours = kind switch { Kind.Shirt => CostumeColours.Shirts, Kind.Pant => CostumeColours.Pants, _ => CostumeColours.Shoes };
         foreach (var item in items) Add(holder, Swatch(kind, item, colours));
         grid.Reposition();
-        holder.AddComponent<CostumeGrid>();
+        _ = kind switch
+        {
+            Kind.Shirt => holder.AddComponent<ShowSelectedShirt>(),
+            Kind.Pant => holder.AddComponent<ShowSelectedPant>(),
+            _ => (CostumeGrid)holder.AddComponent<ShowSelectedShoes>(),
+        };
         holder.SetActive(false);
         return holder;
     }
@@ -283,16 +331,16 @@ public static class CostumeStoreScreen
     private static SceneObject Swatch(Kind kind, Item item, Color?[] colours)
     {
         var theme = Theme.Current;
-        CostumeItem? costume = null;
         var obj = new SceneObject("Costume." + kind + "." + item.Id);
         var button = obj.AddComponent<Engine.Widgets.Button>();
         button.Size = new Vector2(SwatchSize, SwatchSize);
-        button.OnClick += () => costume?.OnClick();
+        var costume = item.AddTo(obj);
+        button.OnClick += costume.OnClick;
         var glow = Sliced(CardSprite, new Vector2(SwatchSize + 12), Palette.Marigold);
         Add(obj, glow);
         Add(obj, Sliced(CardSprite, new Vector2(SwatchSize), Palette.White));
         // Item 0 wears the character's own colour; its swatch shows a mark for it instead of a colour.
-        var colour = CostumeColours.Pick(colours, item.Material, Palette.Cream);
+        var colour = CostumeColours.Pick(colours, costume.material, Palette.Cream);
         var patch = Icon(PieceSprite(kind), SwatchSize * 0.72f);
         patch.GetComponent<Sprite>()!.Color = colour;
         Add(obj, patch);
@@ -304,9 +352,7 @@ public static class CostumeStoreScreen
         (l.Outline, l.OutlineWidth) = (Palette.Indigo, theme.ButtonOutline);
         price.Transform.LocalPosition = new Vector3(0, -SwatchSize / 2 + 20, 0);
         Add(obj, price);
-        costume = obj.AddComponent<CostumeItem>();
-        (costume.kind, costume.id, costume.model, costume.material, costume.description) = (kind, item.Id, item.Model, item.Material, item.Description);
-        (costume.nameId, costume.picture) = (item.NameId(kind), patch.GetComponent<Sprite>());
+        (costume.nameId, costume.picture) = (item.NameId, patch.GetComponent<Sprite>());
         (costume.Tick, costume.Glow, costume.PriceLabel) = (tick, glow, l);
         return obj;
     }

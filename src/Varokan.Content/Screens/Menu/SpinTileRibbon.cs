@@ -62,9 +62,9 @@ public static class SpinTileRibbon
 
         var states = tile.AddComponent<FreeSpinBtnStateManager>();
         (states.FreeLable, states.TapToSpinLabel, states.TapToSpinBg) = (caption, label, ribbon.GetComponent<Sprite>());
-        // The text enters with its box wholly right of the strip and leaves wholly left of it.
+        // Until the text is measured, it enters with its box wholly right of the strip and leaves wholly left of it.
         float enter = (strip + TextWidth) / 2;
-        (states.scrollFrom, states.scrollTo, states._scrollSpeed) = (enter, -enter, ScrollSpeed);
+        (states.scrollFrom, states.scrollTo, states._scrollSpeed, states.scrollWindow) = (enter, -enter, ScrollSpeed, clip);
         text.Transform.LocalPosition = new Vector3(enter, 0, 0);
         return states;
     }

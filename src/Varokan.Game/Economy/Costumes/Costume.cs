@@ -57,8 +57,14 @@ public static class Costume
     public static int Price(Kind kind, int id)
     {
         int row = PriceRow(kind, id);
+        return row == 0 ? 0 : RowPrice(row);
+    }
+
+    /// <summary>The price of a 1-based row of the price list; 0 for a row the list lacks.</summary>
+    public static int RowPrice(int row)
+    {
         var prices = StoreData.instance?.customizationData;
-        if (row == 0 || prices is null || row - 1 >= prices.Length) return 0;
+        if (row < 1 || prices is null || row - 1 >= prices.Length) return 0;
         // A negative price in the design data would pay the player for buying: it is taken as free.
         return Math.Max(0, prices[row - 1]?.price ?? 0);
     }

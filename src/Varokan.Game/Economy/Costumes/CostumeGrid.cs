@@ -3,7 +3,7 @@ using Varokan.Engine.Scenes;
 namespace Varokan.Game.Economy;
 
 /// <summary>A grid of costume items; it refreshes their marks when shown and whenever a choice changes them.</summary>
-public sealed class CostumeGrid : Behaviour
+public class CostumeGrid : Behaviour
 {
     private readonly List<CostumeItem> _items = new();
 

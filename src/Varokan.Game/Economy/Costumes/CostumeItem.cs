@@ -5,7 +5,7 @@ using Kind = Varokan.Game.Economy.Costume.Kind;
 namespace Varokan.Game.Economy;
 
 /// <summary>One item of the clothes tab: its kind and id, the model and material it shows, and its marks.</summary>
-public sealed class CostumeItem : Behaviour
+public class CostumeItem : Behaviour
 {
     public Kind kind;
     public int id, model, material;

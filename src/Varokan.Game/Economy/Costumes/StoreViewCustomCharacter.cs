@@ -137,22 +137,20 @@ public partial class StoreViewCustomCharacter : Behaviour
                 SetCharacterShirt(item.model);
                 SetCurrentShirtDes(item.description);
                 SetCurrentAppliedShirt(item.id);
-                Shirtcost = Costume.IsOwned(Kind.Shirt, item.id) ? 0 : Costume.Price(Kind.Shirt, item.id);
                 break;
             case Kind.Pant:
                 SetPantMaterial(item.material);
                 SetCharacterPant(item.model);
                 SetCurrentPantDes(item.description);
                 SetCurrentAppliedPant(item.id);
-                Pantcost = Costume.IsOwned(Kind.Pant, item.id) ? 0 : Costume.Price(Kind.Pant, item.id);
                 break;
             default:
                 SetCharacterShoe(item.material);
                 SetCurrentShoesDes(item.description);
                 SetCurrentShoes(item.id);
-                shoecost = Costume.IsOwned(Kind.Shoes, item.id) ? 0 : Costume.Price(Kind.Shoes, item.id);
                 break;
         }
+        Charge(item.kind, item.id);
         CalculateTotalPrice();
         UpdateGlowOnSelected();
         DisplayOrHidePriceAndBuyButton();

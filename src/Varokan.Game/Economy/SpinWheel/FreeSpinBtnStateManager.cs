@@ -26,6 +26,15 @@ public sealed class FreeSpinBtnStateManager : Behaviour
     /// </summary>
     public float scrollFrom = 134, scrollTo = -185;
 
+    /// <summary>
+    /// The clipped strip the call scrolls through, when the tile has one: the scroll then runs from where the
+    /// text's first letter enters the strip's right edge to where its last leaves the left one, so that the
+    /// strip never stands empty, whatever the text's length in the language shown.
+    /// </summary>
+    public Widget? scrollWindow;
+
+    private string? _measuredText;
+
     protected override void OnEnabled() => Refresh();
 
     /// <summary>Shows the ribbon or the caption by whether a free spin is ready now.</summary>
@@ -43,11 +52,21 @@ public sealed class FreeSpinBtnStateManager : Behaviour
     protected override void OnFrame()
     {
         if (TapToSpinLabel is not { IsActiveAndEnabled: true } label) return;
+        if (!ReferenceEquals(label.Text, _measuredText)) FitScrollToText(label);
         var t = label.Transform;
         var p = t.LocalPosition;
         float x = p.X;
         // Within the strip the text moves on towards its far end; once past it, it enters again from the near end.
         x = x > scrollTo + 1 && x <= scrollFrom ? MathF.Max(scrollTo, x - _scrollSpeed * Time.DeltaTime) : scrollFrom;
         if (x != p.X) t.LocalPosition = p with { X = x };
+    }
+
+    private void FitScrollToText(Label label)
+    {
+        _measuredText = label.Text;
+        float width = label.PrintedSize.X;
+        if (scrollWindow is null || width <= 0) return;
+        scrollFrom = (scrollWindow.Size.X + width) / 2;
+        scrollTo = -scrollFrom;
     }
 }

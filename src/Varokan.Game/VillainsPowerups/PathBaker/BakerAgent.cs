@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
 using Varokan.Game.Run;
@@ -25,6 +26,24 @@ public sealed class BakerAgent : Behaviour
     public AIAnimationController? animationController;
     public readonly LaneScan scan = new();
     private SceneObject? _namedPart;
+
+    /// <summary>The last forward cast's hit, and what the last check found: the moves the obstacle allows and the lanes open.</summary>
+    public RaycastHit hit => scan.hit;
+    public Vector3 possibleActions => scan.possibleActions;
+    public Vector3 exitSlot => scan.exitSlot;
+
+    /// <summary>How much further the other lanes are looked down than the agent's own, and the half width of every cast.</summary>
+    public float indentDistance
+    {
+        get => scan.indentDistance;
+        set => scan.indentDistance = value;
+    }
+
+    public float castWidth
+    {
+        get => scan.castWidth;
+        set => scan.castWidth = value;
+    }
 
     protected override void OnWake()
     {
@@ -66,7 +85,9 @@ public sealed class BakerAgent : Behaviour
         int lane = (int)motor.GetCurrentSlotPosition();
         scan.castDistance = castDistance;
         float step = (infiniteObjectGenerator ?? InfiniteObjectGenerator.instance)?.delta.Z ?? 0f;
+        // Both side obstacles belong to this check only: a lane look-ahead of an earlier one must not linger.
         leftObstacle = rightObstacle = null;
+        scan.sideObstacle = null;
         bool found = scan.Scan(Transform.Position, lane, Vector3.UnitZ, Vector3.UnitX, step, slot, mask);
         // A struck part without its own obstacle is named (once while it stays ahead), so a designer can fix the template.
         if (scan.hit.Collider?.SceneObject is { } struck && struck != _namedPart && struck.GetComponent<ObstacleObject>() is null)
