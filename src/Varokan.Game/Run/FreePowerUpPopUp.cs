@@ -8,7 +8,7 @@ namespace Varokan.Game.Run;
 public partial class FreePowerUpPopUp : Varokan.Game.Ui.Popups.PopUpBase
 {
     /// <summary>The free power-up chosen; NONE until the player picks one, and again once it has been given.</summary>
-    public enum PowerUp
+    public enum CurrentPowerUp
     {
         NONE = 0,
         SHIELD = 1,
@@ -16,7 +16,7 @@ public partial class FreePowerUpPopUp : Varokan.Game.Ui.Popups.PopUpBase
         MAGNET = 3,
     }
 
-    public static PowerUp m_PowerUp;
+    public static CurrentPowerUp m_PowerUp;
 
     public GUIClickEventReceiver? Shield_btn, Speedboost_btn, Magnet_btn, Continue_btn, Cancel_btn;
 
@@ -27,12 +27,11 @@ public partial class FreePowerUpPopUp : Varokan.Game.Ui.Popups.PopUpBase
         Set(Magnet_btn, ClickType.OnClickMagnet_btn);
         Set(Continue_btn, ClickType.FreePowerUpAdShow);
         Set(Cancel_btn, ClickType.FreePowerUpContinue);
-        GameManager.BannerAdPlacement = "Banner_PopUps";
         TopLeftPanel.instance?.skipFtueObject?.SetActive(false);
-        QVAdmobManager.Instance?.ShowAdMobBanner(GameManager.BannerAdPlacement, QVAdmobManager.BannerPosition.Bottom);
+        ShowPopupBanner();
     }
 
-    protected override void OnDisabled() => QVAdmobManager.Instance?.DestroyBannerAd();
+    protected override void OnDisabled() => HidePopupBanner();
 
     private static void Set(GUIClickEventReceiver? button, ClickType type)
     {

@@ -85,20 +85,20 @@ public partial class GameManager
         yield return Wait.Seconds(FreePowerUpDelaySeconds);
         PowerUpTypes? type = FreePowerUpPopUp.m_PowerUp switch
         {
-            FreePowerUpPopUp.PowerUp.SHIELD => PowerUpTypes.Invincibility,
-            FreePowerUpPopUp.PowerUp.SPEEDBOOST => PowerUpTypes.SpeedIncrease,
-            FreePowerUpPopUp.PowerUp.MAGNET => PowerUpTypes.CoinMagnet,
+            FreePowerUpPopUp.CurrentPowerUp.SHIELD => PowerUpTypes.Invincibility,
+            FreePowerUpPopUp.CurrentPowerUp.SPEEDBOOST => PowerUpTypes.SpeedIncrease,
+            FreePowerUpPopUp.CurrentPowerUp.MAGNET => PowerUpTypes.CoinMagnet,
             _ => null,
         };
         if (type is { } chosen) activatePowerUp(chosen, true);
-        FreePowerUpPopUp.m_PowerUp = FreePowerUpPopUp.PowerUp.NONE;
+        FreePowerUpPopUp.m_PowerUp = FreePowerUpPopUp.CurrentPowerUp.NONE;
     }
 
-    public static string GetFreePowerUpName(FreePowerUpPopUp.PowerUp powerUp) => powerUp switch
+    public static string GetFreePowerUpName(FreePowerUpPopUp.CurrentPowerUp powerUp) => powerUp switch
     {
-        FreePowerUpPopUp.PowerUp.SHIELD => "BODY ARMOUR",
-        FreePowerUpPopUp.PowerUp.SPEEDBOOST => "POWER BOOTS",
-        FreePowerUpPopUp.PowerUp.MAGNET => "COIN MAGNET",
+        FreePowerUpPopUp.CurrentPowerUp.SHIELD => "BODY ARMOUR",
+        FreePowerUpPopUp.CurrentPowerUp.SPEEDBOOST => "POWER BOOTS",
+        FreePowerUpPopUp.CurrentPowerUp.MAGNET => "COIN MAGNET",
         _ => "",
     };
 

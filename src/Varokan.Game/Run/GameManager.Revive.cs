@@ -187,11 +187,11 @@ public partial class GameManager
         PlayMusic(audioManager?.backgroundMusic_Menu, MusicVolume);
         cameraController?.gameOver(gameOverType);
         bool missionScreen = missionManager is { bAnyMissionCompletedInThisRun: true } && MissionManager.LoadMissionCompletePanel;
-        if (missionScreen) MissionCompletePanel._Source = MissionCompletePanel.Source.INGAME;
+        if (missionScreen) MissionCompletePanel._Source = MissionCompletePanel.eSourceType.INGAME;
         guiManager?.showGUI(missionScreen ? GUIState.MissionComplete : GUIState.EndGame);
         // A box or a milestone power-up picked up in the run is opened as the run's own chest.
         if (dataManager is { } run && (run.GetNumOfMysteryBoxCollected() > 0 || run.numOfMilestonePowerUpCollected > 0))
-            Economy.MysteryBox.m_ChestSource = Economy.MysteryBox.ChestSource.INGAME_BOX;
+            Economy.MysteryBox.m_ChestSource = Economy.MysteryBox.eChestSource.INGAME_BOX;
         if (missionManager is not null) missionManager.bAnyMissionCompletedInThisRun = false;
         CountUpOnEndScreen(guiManager?.endGameScore);
         CountUpOnEndScreen(guiManager?.endGameCoins);

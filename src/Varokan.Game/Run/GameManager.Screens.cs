@@ -12,7 +12,6 @@ public partial class GameManager
     public SceneObject? mainCamera;
     public bool killInitiated, responseStatus;
     public int currReward;
-    public static int _FBLoginSource;
     public static InsufficientType eInsufficientType;
     public static int iInsufficientBy;
     public static bool bIsReviving, GachaLock;

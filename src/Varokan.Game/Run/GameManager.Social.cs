@@ -19,8 +19,6 @@ public partial class GameManager
     public const string FirstLaunchForFbKey = "isFirstLaunchForFB";
     public const float LoginPopupDelaySeconds = 0.5f;
 
-    private static readonly string[] LoginSourceNames = ["NONE", "LEADERBOARD", "SETTINGS", "END_SCREEN", "STORE"];
-
     /// <summary>A minor is never logged in: an older version may have left a login behind.</summary>
     internal void LogOutMinor()
     {
@@ -56,7 +54,7 @@ public partial class GameManager
             return;
         }
         FacebookEventListener.SetSettingsLabel(loggedIn: true);
-        string source = _FBLoginSource >= 0 && _FBLoginSource < LoginSourceNames.Length ? LoginSourceNames[_FBLoginSource] : "NONE";
+        string source = Enum.IsDefined(FBLoginSource) ? FBLoginSource.ToString() : nameof(eFacebookLoginSource.NONE);
         QVAnalyticsManager.SendEvent_Varokan(FirstFbLoginDone ? "Facebook_Login" : "First_fb_Login", m_username, source);
         FacebookSDKManager.isValidLogin = true;
         Prefs.SetInt(FirstFbLoginKey, 1);

@@ -58,13 +58,13 @@ public partial class PlayerController
     }
 
     /// <summary>Shows or hides the chosen model and effect of a special power-up.</summary>
-    public void ActivateSpecialPowerUp(SpecialPowerUpTypes type, bool activate, bool withTransition)
+    public void ActivateSpecialPowerUp(SpecialPowerUpTypes type, bool activate, bool showTransition)
     {
         var specials = SpecialPowerUpManager.instance;
         switch (type)
         {
             case SpecialPowerUpTypes.HeadStart or SpecialPowerUpTypes.MegaHeadStart:
-                if (withTransition) ShowTransition();
+                if (showTransition) ShowTransition();
                 bool mega = type == SpecialPowerUpTypes.MegaHeadStart;
                 var row = Row(mega ? megaHeadStartRefs : headStartRefs, mega ? specials?.activeMegaHeadStart ?? 0 : specials?.activeHeadStart ?? 0);
                 row?.linkedObject?.SetActive(activate);
@@ -73,7 +73,7 @@ public partial class PlayerController
             case SpecialPowerUpTypes.HoverBoard:
                 if (_HoverBoard is null) return;
                 ActivateHoverBoard(activate);
-                if (withTransition) ShowTransition();
+                if (showTransition) ShowTransition();
                 var board = Row(hoverBoardRefs, specials?.activeHoverBoard ?? 0);
                 if (board?.linkedObject is { } model)
                 {

@@ -34,7 +34,7 @@ public partial class PlayerController
         if (PowerUpManager.Running(PowerUpTypes.SpeedIncrease)) v += powerUpBoostSpeedIncrease;
         else if (PowerUpManager.Running(PowerUpTypes.HeadStart)) v += powerUpHeadStartSpeedIncrease;
         else if (PowerUpManager.Running(PowerUpTypes.MegaHeadStart)) v += powerUpMegaHeadStartSpeedIncrease;
-        if (gameManager!.goBackinTutorial) v -= infiniteObjectGenerator?.TutorialPlayerBackDistance ?? 0;
+        if (gameManager!.goBackinTutorial) v -= infiniteObjectGenerator?._TutorialPlayerBackDistance ?? 0;
         if (PowerUpManager.Running(PowerUpTypes.JetPack) || PowerUpManager.instance?.activePowerUp == PowerUpTypes.Matki)
             v = infiniteObjectGenerator?.currentFlyingSpeed ?? flyingSpeed;
         if (finisherAttackMode) v = finisherAttackmodeSpeed;

@@ -92,7 +92,7 @@ public sealed class EndGameScreenTests : IDisposable
         host.Dispose();
         MissionManager.instance = null;
         MissionCompletePanel.instance = null;
-        MissionCompletePanel._Source = MissionCompletePanel.Source.NONE;
+        MissionCompletePanel._Source = MissionCompletePanel.eSourceType.NONE;
         Varokan.Game.Run.GameManager.isFromEndGame = false;
         Directory.Delete(folder, recursive: true);
     }

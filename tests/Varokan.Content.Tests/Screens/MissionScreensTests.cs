@@ -199,7 +199,7 @@ public sealed class MissionScreensTests : IDisposable
     [InlineData(true, true)] // handed back by the box screen: the coin skips return
     public void Coin_skips_show_after_the_box_screen_hands_back_to_the_mission_set(bool fromBox, bool skipsShown)
     {
-        MissionCompletePanel._Source = MissionCompletePanel.Source.INGAME;
+        MissionCompletePanel._Source = MissionCompletePanel.eSourceType.INGAME;
         Varokan.Game.Run.GameManager.isFromMysteryBox = fromBox;
         gui.showGUI(GUIState.MissionComplete);
         host.Step(2);
@@ -214,7 +214,7 @@ public sealed class MissionScreensTests : IDisposable
         MissionManager.instance = null;
         MissionCompletePanel.instance = null;
         MissionPanel.instance = null;
-        MissionCompletePanel._Source = MissionCompletePanel.Source.NONE;
+        MissionCompletePanel._Source = MissionCompletePanel.eSourceType.NONE;
         MissionManager.LoadMissionCompletePanel = false;
         Directory.Delete(folder, recursive: true);
     }

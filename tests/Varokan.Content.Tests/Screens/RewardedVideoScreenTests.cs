@@ -1,7 +1,6 @@
 using Varokan.Content.Scenes;
+using Varokan.Content.Tests.Scenes;
 using Varokan.Engine.Hosting;
-using Varokan.Engine.Input;
-using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
@@ -15,7 +14,6 @@ using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Popups;
 using Varokan.StandIns.Ads;
-using Varokan.StandIns.Device;
 
 namespace Varokan.Content.Tests.Screens;
 
@@ -27,22 +25,16 @@ namespace Varokan.Content.Tests.Screens;
 [Collection(BootCollection.Name)]
 public sealed class RewardedVideoScreenTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-videos-").FullName;
+    private readonly PhoneLaunch launch;
     private readonly HeadlessHost host;
-    private readonly (RuntimePlatform, bool) app = (App.Platform, App.IsEditor);
-    private readonly (IAndroidBridge?, INativePluginLibrary?, IFacebookSdk?, IPlayGames?, IAdNetwork?, IAdQuality?, IBannerAds?) phone =
-        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners);
 
     public RewardedVideoScreenTests()
     {
-        GameContent.Register();
-        Input.Reset();
-        UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
-        AdMediationManager.currentAdRequest = null;
         // A launch counts its free power-up offers from none.
         GameManager.m_freepowerupCount = 0;
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-        PhoneStandIn.Install(folder);
+        launch = new PhoneLaunch("videos");
+        host = launch.Host;
+        UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
         Ads = (HouseAdNetwork)Phone.Ads!;
         Ads.RewardedSeconds = 1f;
         Prefs.SetInt("tutorial", 0);
@@ -342,13 +334,5 @@ public sealed class RewardedVideoScreenTests : IDisposable
         return Ads.Showing ?? throw new Xunit.Sdk.XunitException("No house card came up");
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        AdMediationManager.currentAdRequest = null;
-        (App.Platform, App.IsEditor) = app;
-        (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners) = phone;
-        Phone.ScreenCapture = null;
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => launch.Dispose();
 }

@@ -76,16 +76,16 @@ public sealed class AdPayoutTests : IDisposable
     public void A_boost_video_names_the_chosen_power_up_and_spends_the_choice_when_it_is_given()
     {
         var w = Launch(Monday);
-        Game.Run.FreePowerUpPopUp.m_PowerUp = Game.Run.FreePowerUpPopUp.PowerUp.MAGNET;
+        Game.Run.FreePowerUpPopUp.m_PowerUp = Game.Run.FreePowerUpPopUp.CurrentPowerUp.MAGNET;
 
         w.Game.OnIronSourceVideoGratified(QVAdSupportManager.BOOST, true);
 
         Assert.Equal(9, Pref("Boost_count"));
         Assert.StartsWith("QVA|Watch_Video_Freepowerup|COIN MAGNET;", File.ReadAllLines(Path.Combine(folder, "analytics.log"))[^2], StringComparison.Ordinal);
         w.Host.Run(2.5);
-        Assert.Equal(Game.Run.FreePowerUpPopUp.PowerUp.MAGNET, Game.Run.FreePowerUpPopUp.m_PowerUp);
+        Assert.Equal(Game.Run.FreePowerUpPopUp.CurrentPowerUp.MAGNET, Game.Run.FreePowerUpPopUp.m_PowerUp);
         w.Host.Run(1);
-        Assert.Equal(Game.Run.FreePowerUpPopUp.PowerUp.NONE, Game.Run.FreePowerUpPopUp.m_PowerUp);
+        Assert.Equal(Game.Run.FreePowerUpPopUp.CurrentPowerUp.NONE, Game.Run.FreePowerUpPopUp.m_PowerUp);
     }
 
     [Fact]

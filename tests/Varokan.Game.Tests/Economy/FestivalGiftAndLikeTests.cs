@@ -64,7 +64,7 @@ public sealed class FestivalGiftAndLikeTests : IDisposable
         _run.Host.Step(2);
         Assert.Equal(1, Prefs.GetInt(DiwaliRewardsPanel.ClaimedKey, 0));
         Assert.Equal(boxes + 1, dm.GetNumOfMysteryBoxCollected());
-        Assert.Equal(MysteryBox.ChestSource.DIWALI_REWARD, MysteryBox.m_ChestSource);
+        Assert.Equal(MysteryBox.eChestSource.DIWALI_REWARD, MysteryBox.m_ChestSource);
         Assert.False(Gui.DiwaliRewardPanel.ActiveSelf);
 
         // Claimed: a later launch during the same festival offers nothing.

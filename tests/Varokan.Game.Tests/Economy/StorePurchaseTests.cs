@@ -78,7 +78,7 @@ public sealed class StorePurchaseTests : IDisposable
         Assert.Equal(200, _world.Data.GetTotalCoins());
         Assert.Equal(1, _world.Data.GetNumOfMysteryBoxCollected());
         Assert.Equal(1, _world.Data.GetBoughtMysteryBoxCount());
-        Assert.Equal((GUIState.Store, MysteryBox.ChestSource.SHOP_BOX), (MysteryBox.m_transitionfrom, MysteryBox.m_ChestSource));
+        Assert.Equal((GUIState.Store, MysteryBox.eChestSource.SHOP_BOX), (MysteryBox.m_transitionfrom, MysteryBox.m_ChestSource));
     }
 
     [Fact]

@@ -152,12 +152,12 @@ public sealed class RunTests : RunWorldTest
         var data = DataManager.instance!;
         data.levelCoins = 40;
         data.numOfMilestonePowerUpCollected = 1;
-        MysteryBox.m_ChestSource = MysteryBox.ChestSource.NONE;
+        MysteryBox.m_ChestSource = MysteryBox.eChestSource.NONE;
         _run.Game.ClearReviveTimer();
         _run.Host.Step(2);
 
         Assert.Equal(GUIState.EndGame, GUIManager.instance!.guiState);
-        Assert.Equal(MysteryBox.ChestSource.INGAME_BOX, MysteryBox.m_ChestSource);
+        Assert.Equal(MysteryBox.eChestSource.INGAME_BOX, MysteryBox.m_ChestSource);
         var coins = GUIManager.instance.endGameCoins!;
         Assert.InRange(int.Parse(coins.Text, CultureInfo.InvariantCulture), 0, 39);
         _run.Host.Run(1.2f);

@@ -59,8 +59,8 @@ public static class SocialPopups
         var root = Popup("FB_REWARD_TITLE", Paragraph("FB_REWARD_TEXT"), amounts, ok);
         var reward = root.AddComponent<FreeFaceBookRewardy>();
         reward.OkButton = Clicks.Receiver(ok);
-        (reward.coinsLabel, reward.tokensLabel, reward.headStartsLabel) = (coins, tokens, headStarts);
-        return OnBack(root, () => reward.ClosePopup(false));
+        (reward.CoinsCurrentCoins, reward.Revive_btn_CurrentPremiumCoins, reward.ScoreBooster_freeTokensLabel) = (coins, tokens, headStarts);
+        return OnBack(root, () => reward.DisablePopUp());
     }
 
     // The three amounts of the login reward, each an icon over its "x" count.

@@ -78,7 +78,7 @@ public partial class MysteryBox
         _NoOfRewardsToGive = 1;
         var from = m_transitionfrom;
         m_transitionfrom = GUIState.None;
-        m_ChestSource = ChestSource.NONE;
+        m_ChestSource = eChestSource.NONE;
         var state = from switch
         {
             GUIState.MainMenu or GUIState.TimerMysteryBox or GUIState.DiwaliRewardPanel => GUIState.MainMenu,

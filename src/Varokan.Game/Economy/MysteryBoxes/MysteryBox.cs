@@ -19,14 +19,14 @@ namespace Varokan.Game.Economy;
 /// </summary>
 public partial class MysteryBox : Behaviour
 {
-    public enum ChestSource { NONE = 0, FREE_BOX = 1, INGAME_BOX = 2, SHOP_BOX = 3, DAILY_CHALLENGE_BOX = 4, DIWALI_REWARD = 5 }
+    public enum eChestSource { NONE = 0, FREE_BOX = 1, INGAME_BOX = 2, SHOP_BOX = 3, DAILY_CHALLENGE_BOX = 4, DIWALI_REWARD = 5 }
 
     public const string DoublePlacement = "Safe_Box_Reward_Double";
     public const int totalreward = 30;
     private const float OpenSeconds = 1.5f, EffectSeconds = 1f, DrawDelay = 0.2f;
 
     public static GUIState m_transitionfrom = GUIState.None;
-    public static ChestSource m_ChestSource;
+    public static eChestSource m_ChestSource;
     public static MysteryBox? instance;
 
     public SceneObject? label, poweruplabel, powerupDescLabel;
@@ -190,7 +190,7 @@ public partial class MysteryBox : Behaviour
         var gui = GUIManager.instance;
         var from = m_transitionfrom;
         m_transitionfrom = GUIState.None;
-        m_ChestSource = ChestSource.NONE;
+        m_ChestSource = eChestSource.NONE;
         if (gui is null) return;
         ReturningToMissions(from);
         switch (from)

@@ -45,7 +45,7 @@ public partial class PromotionalOfferPopup : PopUpBase
         if (bgTexture is not null && Array.IndexOf(BuiltInPictures, offer.imageName) >= 0) bgTexture.SpriteName = offer.imageName;
         if (labelTitle is not null) labelTitle.Text = offer.title;
         _shownSeconds = -1;
-        ShowTimer(offer);
+        SetSpecialPackTimer(offer);
         if (labelSlashPrice is not null) labelSlashPrice.Text = offer.slashPrice;
         StrikeThrough(offer.slashPrice);
         if (labelDiscount is not null) labelDiscount.Text = offer.discount;
@@ -73,11 +73,11 @@ public partial class PromotionalOfferPopup : PopUpBase
 
     protected override void OnFrame()
     {
-        if (Manager.CurrentOffer is { duration: > 0 } offer) ShowTimer(offer);
+        if (Manager.CurrentOffer is { duration: > 0 } offer) SetSpecialPackTimer(offer);
     }
 
     // The text changes once a second; build it only then.
-    private void ShowTimer(PromotionalOffer offer)
+    private void SetSpecialPackTimer(PromotionalOffer offer)
     {
         if (labelTimer is null) return;
         if (offer.duration <= 0)

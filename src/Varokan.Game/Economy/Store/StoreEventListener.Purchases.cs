@@ -83,7 +83,7 @@ public partial class StoreEventListener
         MysteryBox.m_transitionfrom = GUIState.Store;
         dm.SetNumOfMysteryBoxCollected(dm.GetNumOfMysteryBoxCollected() + 1);
         GUIManager.instance?.ShowMysteryBoxPanel();
-        MysteryBox.m_ChestSource = MysteryBox.ChestSource.SHOP_BOX;
+        MysteryBox.m_ChestSource = MysteryBox.eChestSource.SHOP_BOX;
         CurrencyEvent.Send("Single_Use", "SafeBox", CurrencyEvent.Sink, CurrencyEvent.CoinsId, "500", dm.GetTotalCoins());
         FirebaseAnalyticsManager.SendAnalyticsEvent_SBCollected("Store");
         dm.SetBoughtMysteryBoxCount(dm.GetBoughtMysteryBoxCount() + 1);

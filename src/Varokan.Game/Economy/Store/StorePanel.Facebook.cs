@@ -12,7 +12,6 @@ namespace Varokan.Game.Economy;
 public partial class StorePanel
 {
     public const string FbClaimKey = "FbClaim";
-    private const int StoreLoginSource = 4;
     private const float FacebookCellHeight = 280f;
 
     public static bool IsFBClaimed() => Prefs.GetInt(FbClaimKey, 0) == 1;
@@ -59,7 +58,7 @@ public partial class StorePanel
         else if (!Network.IsOnline && !sessionValid) StoreMessage.Show(PopupTexts.Store_Offline());
         else if (!sessionValid || !FacebookSDKManager.isValidLogin)
         {
-            GameManager._FBLoginSource = StoreLoginSource;
+            GameManager.FBLoginSource = GameManager.eFacebookLoginSource.STORE;
             fb?.LoginWithReadPermissions(["user_friends"]);
         }
         else GrantFacebookReward(fixedAmounts: true);

@@ -22,11 +22,10 @@ public class FaceBookLogingGift : PopUpBase
         if (LoginButton is not null) LoginButton.clickType = ClickType.ShowLeaderboard;
         if (CloseButton is not null) CloseButton.clickType = ClickType.FreeFaceBookRewardClose_btn;
         ShowRewardAmounts(coinsLabel, tokensLabel, headStartsLabel);
-        GameManager.BannerAdPlacement = "Banner_PopUps";
-        QVAdmobManager.Instance?.ShowAdMobBanner(GameManager.BannerAdPlacement, QVAdmobManager.BannerPosition.Bottom);
+        ShowPopupBanner();
     }
 
-    protected override void OnDisabled() => QVAdmobManager.Instance?.DestroyBannerAd();
+    protected override void OnDisabled() => HidePopupBanner();
 
     /// <summary>What the login reward pays, each as "x" and the number.</summary>
     public static void ShowRewardAmounts(Label? coins, Label? tokens, Label? headStarts)

@@ -39,8 +39,7 @@ public partial class SocialManager
         second = new RowList("LastWeeksWinner", FacebookUserData.winnerName_WC, FacebookUserData.winnerScore_WC, FacebookUserData.winnerRank_WC,
             FacebookUserData.winnersPic_WC, () => FacebookUserData.WinnersCount_WC, n => FacebookUserData.WinnersCount_WC = n,
             (url, i) => StartRoutine(LoadWinnerProfilePic_WC(url, i)));
-        weeklyWalk = true;
-        Walk(text);
+        if (Parse(text) is { } root) accessData_WC(root);
         isWeeklyChallengeParsingDone = true;
         GUIManager.instance?.ShowLoadingPanel(false);
     }
@@ -56,25 +55,34 @@ public partial class SocialManager
         second = new RowList("gamePoints", FacebookUserData.Global_name, FacebookUserData.Global_Score, FacebookUserData.Global_rank,
             FacebookUserData.GlobalUserPic, () => FacebookUserData.Global_Friends, n => FacebookUserData.Global_Friends = n,
             (url, i) => StartRoutine(LoadGlobalProfilePic(url, i)));
-        weeklyWalk = false;
-        Walk(text);
+        if (Parse(text) is { } root) accessData_LB(root);
         isLeaderboardsParsingDone = true;
     }
 
-    private void Walk(string text)
+    private static JToken? Parse(string text)
     {
-        current = null;
-        key = "";
-        JToken root;
         try
         {
-            root = JToken.Parse(text);
+            return JToken.Parse(text);
         }
         catch (JsonException e)
         {
             Log.Info("Weekly challenge: the reply is not JSON: " + e.Message);
-            return;
+            return null;
         }
+    }
+
+    // The weekly reply: players and last week's winners.
+    private void accessData_WC(JToken node) => Walk(node, weekly: true);
+
+    // The older leaderboard reply: friends and everyone.
+    private void accessData_LB(JToken node) => Walk(node, weekly: false);
+
+    private void Walk(JToken root, bool weekly)
+    {
+        weeklyWalk = weekly;
+        current = null;
+        key = "";
         Visit(root);
     }
 

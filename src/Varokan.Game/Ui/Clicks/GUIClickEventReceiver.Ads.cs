@@ -63,14 +63,14 @@ public partial class GUIClickEventReceiver
                 Popups?.ClosePopup<FreePowerUpPopUp>();
                 RewardedVideos.ShowFreePowerUpVideo();
                 return true;
-            case ClickType.OnClickShieldBtn: ChooseFreePowerUp(FreePowerUpPopUp.PowerUp.SHIELD, "Shield", "Shield"); return true;
-            case ClickType.OnClickSpeedboost_btn: ChooseFreePowerUp(FreePowerUpPopUp.PowerUp.SPEEDBOOST, "Super_Speed", "Super_Speed"); return true;
-            case ClickType.OnClickMagnet_btn: ChooseFreePowerUp(FreePowerUpPopUp.PowerUp.MAGNET, "Magnet", "Magnet"); return true;
+            case ClickType.OnClickShieldBtn: ChooseFreePowerUp(FreePowerUpPopUp.CurrentPowerUp.SHIELD, "Shield", "Shield"); return true;
+            case ClickType.OnClickSpeedboost_btn: ChooseFreePowerUp(FreePowerUpPopUp.CurrentPowerUp.SPEEDBOOST, "Super_Speed", "Super_Speed"); return true;
+            case ClickType.OnClickMagnet_btn: ChooseFreePowerUp(FreePowerUpPopUp.CurrentPowerUp.MAGNET, "Magnet", "Magnet"); return true;
             default: return null;
         }
     }
 
-    private static void ChooseFreePowerUp(FreePowerUpPopUp.PowerUp power, string choice, string name)
+    private static void ChooseFreePowerUp(FreePowerUpPopUp.CurrentPowerUp power, string choice, string name)
     {
         FreePowerUpPopUp.m_PowerUp = power;
         FirebaseAnalyticsManager.SendAnalyticsEvent_FreePowerUp(choice, name);

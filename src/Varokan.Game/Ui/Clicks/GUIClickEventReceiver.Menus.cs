@@ -106,7 +106,7 @@ public partial class GUIClickEventReceiver
             case ClickType.OnDailyChallengeRewardClick: DailyChallengeReward.instance?.OnDailyChallengeRewardClick(); return true;
             case ClickType.OnClickMission:
                 HomeTap(A_HomeTap.Missions);
-                MissionCompletePanel._Source = MissionCompletePanel.Source.MAINMENU;
+                MissionCompletePanel._Source = MissionCompletePanel.eSourceType.MAINMENU;
                 Gui.HideMissionCompletePanel(true);
                 Show(GUIState.MissionComplete);
                 Event("Main_Menu", "Missions");
@@ -207,7 +207,7 @@ public partial class GUIClickEventReceiver
             {
                 OnMissionCompletionNextButtonEvent();
             }
-            else if (MissionCompletePanel._Source != MissionCompletePanel.Source.INGAME)
+            else if (MissionCompletePanel._Source != MissionCompletePanel.eSourceType.INGAME)
             {
                 Gui.HideMissionCompletePanel(false);
                 Show(GUIState.MainMenu);
@@ -235,7 +235,7 @@ public partial class GUIClickEventReceiver
 
         GUIState next;
         if (MissionManager.instance?.IsLevelUp() == true) next = GUIState.LevelUp;
-        else if (MissionCompletePanel._Source == MissionCompletePanel.Source.INGAME) next = GUIState.EndGame;
+        else if (MissionCompletePanel._Source == MissionCompletePanel.eSourceType.INGAME) next = GUIState.EndGame;
         else if (dm.GetProgressionLevel() + 2 >= (MissionManager.instance?.maxLevel ?? 0))
         {
             MissionCompletePanel.instance?.ClosePoppedUpState();
@@ -287,7 +287,7 @@ public partial class GUIClickEventReceiver
         }
         else
         {
-            Show(MissionCompletePanel._Source == MissionCompletePanel.Source.INGAME && missions?.IsLevelUp() != true
+            Show(MissionCompletePanel._Source == MissionCompletePanel.eSourceType.INGAME && missions?.IsLevelUp() != true
                 ? GUIState.EndGame : GUIState.MissionComplete);
         }
     }

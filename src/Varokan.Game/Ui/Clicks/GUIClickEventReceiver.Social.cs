@@ -173,7 +173,7 @@ public partial class GUIClickEventReceiver
             if (fb.IsSessionValid() && FacebookSDKManager.isValidLogin) fb.Logout();
             else
             {
-                GameManager._FBLoginSource = 3;
+                GameManager.FBLoginSource = GameManager.eFacebookLoginSource.END_SCREEN;
                 fb.LoginWithReadPermissions(new[] { FriendsPermission });
             }
         }

@@ -349,7 +349,7 @@ public partial class GUIClickEventReceiver
         // and hidden children (its back button among them) would stay off and leave no way back.
         gui.specialPowerUpPanel?.SetActive(false);
         gui.ShowMysteryBoxPanel();
-        MysteryBox.m_ChestSource = MysteryBox.ChestSource.FREE_BOX;
+        MysteryBox.m_ChestSource = MysteryBox.eChestSource.FREE_BOX;
         gui.ShowMysterBoxTimerPopup(false);
         Event("Main_Menu", "Free_Safe_Box");
         MysteryBoxTimer.instance?.OnClickTimerMysteryBox();
@@ -387,7 +387,7 @@ public partial class GUIClickEventReceiver
         dm.SetNumOfMysteryBoxCollected(dm.GetNumOfMysteryBoxCollected() + 1);
         MysteryBoxTimer.m_mysteryboxSource = 2;
         MysteryBox.m_transitionfrom = GUIState.DiwaliRewardPanel;
-        MysteryBox.m_ChestSource = MysteryBox.ChestSource.DIWALI_REWARD;
+        MysteryBox.m_ChestSource = MysteryBox.eChestSource.DIWALI_REWARD;
         Gui.ShowMysteryBoxPanel();
         Gui.HideDiwaliRewardPanel();
     }

@@ -96,11 +96,11 @@ public static class RewardedVideos
     }
 
     /// <summary>The free power-up the "surprise me" button gives: shield, magnet or speed boost.</summary>
-    public static (FreePowerUpPopUp.PowerUp Power, string Name) RandomFreePowerUp() => GameRandom.Range(0, 3) switch
+    public static (FreePowerUpPopUp.CurrentPowerUp Power, string Name) RandomFreePowerUp() => GameRandom.Range(0, 3) switch
     {
-        0 => (FreePowerUpPopUp.PowerUp.SHIELD, "Shield"),
-        1 => (FreePowerUpPopUp.PowerUp.MAGNET, "Magnet"),
-        _ => (FreePowerUpPopUp.PowerUp.SPEEDBOOST, "Super_Speed"),
+        0 => (FreePowerUpPopUp.CurrentPowerUp.SHIELD, "Shield"),
+        1 => (FreePowerUpPopUp.CurrentPowerUp.MAGNET, "Magnet"),
+        _ => (FreePowerUpPopUp.CurrentPowerUp.SPEEDBOOST, "Super_Speed"),
     };
 
     private static string Flag(bool b) => b ? "True" : "False";

@@ -43,7 +43,7 @@ public partial class EndGamePanel
             gui.CallBack_Object = gui.endGamePanel;
             gui.HideMissionCompletePanel(true);
         }
-        MissionCompletePanel._Source = MissionCompletePanel.Source.MAINMENU;
+        MissionCompletePanel._Source = MissionCompletePanel.eSourceType.MAINMENU;
         gui?.showGUI(GUIState.MissionComplete);
         MissionCompletePanel.instance?.AdForMissionSkip();
         QVAnalyticsManager.SendEvent_Varokan("End_Game", "Missions");

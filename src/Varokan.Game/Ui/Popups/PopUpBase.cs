@@ -33,4 +33,15 @@ public class PopUpBase : Behaviour
     public static void Enable(SceneObject? obj, bool activate) => obj?.SetActive(activate);
 
     public static void Disable(SceneObject? popup) => popup?.SetActive(false);
+
+    public const string PopupBannerPlacement = "Banner_PopUps";
+
+    /// <summary>The bottom banner a popup shows while it is open.</summary>
+    protected static void ShowPopupBanner()
+    {
+        GameManager.BannerAdPlacement = PopupBannerPlacement;
+        QVAdmobManager.Instance?.ShowAdMobBanner(PopupBannerPlacement, QVAdmobManager.BannerPosition.Bottom);
+    }
+
+    protected static void HidePopupBanner() => QVAdmobManager.Instance?.DestroyBannerAd();
 }

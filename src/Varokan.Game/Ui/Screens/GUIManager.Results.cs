@@ -41,7 +41,7 @@ public partial class GUIManager
         {
             formerState = GUIState.EndGame;
             MysteryBox.m_transitionfrom = GUIState.EndGame;
-            MysteryBox.m_ChestSource = MysteryBox.ChestSource.DAILY_CHALLENGE_BOX;
+            MysteryBox.m_ChestSource = MysteryBox.eChestSource.DAILY_CHALLENGE_BOX;
             ShowMysteryBoxPanel();
             return;
         }

@@ -117,7 +117,7 @@ public partial class GUIManager
         var missions = MissionManager.instance;
         if (missions is not null && missions.IsLevelUp() && DataManager.instance!.GetProgressionLevel() + 2 <= missions.maxLevel)
         {
-            MissionCompletePanel._Source = MissionCompletePanel.Source.MAINMENU;
+            MissionCompletePanel._Source = MissionCompletePanel.eSourceType.MAINMENU;
             showGUI(GUIState.MissionComplete);
         }
     }

@@ -115,11 +115,9 @@ public partial class SettingsEventReceiver
             return;
         }
         QVAnalyticsManager.SendEvent_Varokan("Setting", "Facebook", "On");
-        GameManager._FBLoginSource = FacebookLoginFromSettings;
+        GameManager.FBLoginSource = GameManager.eFacebookLoginSource.SETTINGS;
         FacebookSDKManager.instance?.LoginWithReadPermissions(["user_friends"]);
     }
-
-    private const int FacebookLoginFromSettings = 2;
 
     /// <summary>Offline the toggle springs back and, once its animation is done, shows the login state again.</summary>
     public void CustomToggleEffectFB(Toggle toggle, Sprite sprite)

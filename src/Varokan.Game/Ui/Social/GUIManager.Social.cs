@@ -13,8 +13,6 @@ namespace Varokan.Game.Ui;
 // one-time reward for the first successful friends request.
 public partial class GUIManager
 {
-    private const int LeaderboardLoginSource = 1;
-
     /// <summary>Carries the weekly challenge's form requests; switched on before a leaderboard opens.</summary>
     public SceneObject? WWWResquest;
 
@@ -49,7 +47,7 @@ public partial class GUIManager
         }
         Log.Info("###Facebook Login() asking");
         FacebookSDKManager.instance?.LoginWithReadPermissions(["user_friends"]);
-        GameManager._FBLoginSource = LeaderboardLoginSource;
+        GameManager.FBLoginSource = GameManager.eFacebookLoginSource.LEADERBOARD;
     }
 
     public void ShowFacebookPopUp()

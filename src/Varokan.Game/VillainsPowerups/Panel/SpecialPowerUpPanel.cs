@@ -176,8 +176,12 @@ public sealed partial class SpecialPowerUpPanel : Behaviour
             UpdateCharacterPanelInfo();
             return;
         }
-        if (TabOf(tab) is not { } t) return;
-        for (int i = 0; i < t.Cards.Length; i++) t.Cards[i].info?.SetActive(i == t.Centred);
+        if (TabOf(tab) is { } t) UpdatePanelInfo(t.Cards, t.Centred);
+    }
+
+    private void UpdatePanelInfo(SpecialPowerUpsUI[] cards, int centred)
+    {
+        for (int i = 0; i < cards.Length; i++) cards[i].info?.SetActive(i == centred);
         UpdateSelectbutton();
     }
 

@@ -53,7 +53,7 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
     public Varokan.Engine.Scenes.SceneObject? TutorialArrow;
 
     /// <summary>How far back the hero is set each frame while the tutorial winds back.</summary>
-    public float TutorialPlayerBackDistance = 30f;
+    public float _TutorialPlayerBackDistance = 30f;
 
     /// <summary>Forward speed while flying, taken from the hero when a flight pickup is laid.</summary>
     public float currentFlyingSpeed = 13.8f;

@@ -19,10 +19,10 @@ public partial class MissionCompletePanel
 
         bool toEndScreen = gui?.CallBack_Object is { } back && back == gui.endGamePanel;
         // In the end-of-levels view nothing is left to do here, so Close always leaves.
-        if (!LevelsLeft()) Leave(gui, toEndScreen || _Source == Source.INGAME);
+        if (!LevelsLeft()) Leave(gui, toEndScreen || _Source == eSourceType.INGAME);
         else if (popped) OnMissionCompletionNextButtonEvent();
         else if (toEndScreen) Leave(gui, toEndScreen: true);
-        else if (_Source != Source.INGAME) Leave(gui, toEndScreen: false);
+        else if (_Source != eSourceType.INGAME) Leave(gui, toEndScreen: false);
         popped = false;
     }
 

@@ -20,7 +20,7 @@ namespace Varokan.Game.Progression;
 public partial class MissionCompletePanel : Behaviour
 {
     /// <summary>Who opened the panel.</summary>
-    public enum Source { NONE = 0, MAINMENU = 1, INGAME = 2 }
+    public enum eSourceType { NONE = 0, MAINMENU = 1, INGAME = 2 }
 
     public const int LevelsShown = 30;
     public const string MissionInfoShownKey = "MISSION_INFO_DISPLAYED";
@@ -34,7 +34,7 @@ public partial class MissionCompletePanel : Behaviour
     public static readonly Vector3 TurnedAway = new(0, 90, 0);
     public static readonly Vector3 DimmingPosition = new(0, -280, 0);
 
-    public static Source _Source;
+    public static eSourceType _Source;
     public static MissionCompletePanel? instance;
 
     public GUIClickEventReceiver? NextLevel, SkipMission1, SkipMission2, SkipMission3;
@@ -64,7 +64,7 @@ public partial class MissionCompletePanel : Behaviour
     /// <summary>Opens the panel from the main menu or the end screen's missions button.</summary>
     public static void OpenFromMenu()
     {
-        _Source = Source.MAINMENU;
+        _Source = eSourceType.MAINMENU;
         GUIManager.instance?.HideMissionCompletePanel(true);
         GUIManager.instance?.showGUI(GUIState.MissionComplete);
         instance?.AdForMissionSkip();
@@ -80,7 +80,7 @@ public partial class MissionCompletePanel : Behaviour
         SetClick(SkipMission3, ClickType.BuyMission3);
         MissionManager.LoadMissionCompletePanel = false;
         if (GUIManager.instance is { } gui) gui.CallBack_Object = GameManager.isFromEndGame ? gui.endGamePanel : null;
-        skipsOffered = GameManager.isFromMysteryBox || _Source == Source.MAINMENU;
+        skipsOffered = GameManager.isFromMysteryBox || _Source == eSourceType.MAINMENU;
         GameManager.isFromMysteryBox = false;
         ApplyState();
         QVAnalyticsManager.SendEvent_Varokan("Mission", PanelText.Num(Level + 1), "", "", "", "", "", "", "", "", "", "", "", "", "");
