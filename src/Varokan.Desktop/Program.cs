@@ -5,11 +5,26 @@ using Varokan.Engine.Diagnostics;
 
 namespace Varokan.Desktop;
 
-/// <summary>Starts the game in a window: data folder, one copy at a time, logs, world, then the window loop.</summary>
+/// <summary>
+/// Starts the game in a window: data folder, one copy at a time, logs, world, then the window loop.
+/// With <c>--offline</c> the game plays as a phone without a connection: every request fails at once.
+/// </summary>
 public static class Program
 {
-    public static int Main()
+    public const string OfflineOption = "--offline";
+
+    public static int Main(string[] args)
     {
+        bool offline = false;
+        foreach (var arg in args)
+        {
+            if (arg != OfflineOption)
+            {
+                Console.Error.WriteLine($"usage: Varokan [{OfflineOption}]");
+                return ExitCodes.Usage;
+            }
+            offline = true;
+        }
         var data = DataFolder.Default();
         // A folder the game cannot write must not stop play, and must not be touched: this session
         // keeps its files elsewhere, and says so once on the console and in its log.
@@ -32,7 +47,7 @@ public static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, e) => ReportCrash(data, (Exception)e.ExceptionObject);
         try
         {
-            using var host = new GameHost(new HostOptions { DataFolder = data, HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data) });
+            using var host = new GameHost(new HostOptions { DataFolder = data, Online = !offline, HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data) });
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(host));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(host));
             ShippedGame.Start(host);

@@ -7,4 +7,5 @@ public static class ExitCodes
     public const int Crashed = 1;
     public const int AlreadyRunning = 2;
     public const int NoGraphics = 3;
+    public const int Usage = 4;
 }

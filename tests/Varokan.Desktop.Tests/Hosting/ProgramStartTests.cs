@@ -45,9 +45,19 @@ public sealed class ProgramStartTests : IDisposable
         Assert.Equal("kept", File.ReadAllText(blocked));
     }
 
-    private (int Code, string Stdout, string Stderr) Run()
+    [Fact]
+    public void An_unknown_option_gets_the_usage_line_and_touches_nothing()
     {
-        var start = new ProcessStartInfo("dotnet", Path.Combine(AppContext.BaseDirectory, "Varokan.dll"))
+        var (code, _, stderr) = Run("--fast");
+
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains(Program.OfflineOption, Assert.Single(Lines(stderr)));
+        Assert.False(Directory.Exists(Path.Combine(_dataHome, "varokan")));
+    }
+
+    private (int Code, string Stdout, string Stderr) Run(params string[] options)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Varokan.dll"), .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -5,6 +5,7 @@ using Varokan.Content.Kit.Figures;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
+using Varokan.Game.VillainsPowerups;
 
 namespace Varokan.Playtest.Figures;
 
@@ -27,6 +28,7 @@ internal static class FigureStage
         ("Morvani", Morvani.Design), ("Tavi", PlayableCharacters.Tavi), ("Rukmo", PlayableCharacters.Rukmo),
         ("Ilsa", PlayableCharacters.Ilsa), ("Bhoran", PlayableCharacters.Bhoran),
         ("StallKeeper", StallKeeper.Design), ("Dravmoor", Dravmoor.Design),
+        ("Henchman", Henchman.Design(GruntController.GruntType.Vettro)),
     ];
 
     public static readonly (string Name, Func<Figure, AnimationClip> Clip)[] Moves =
