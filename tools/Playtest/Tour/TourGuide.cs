@@ -256,6 +256,12 @@ internal sealed partial class TourGuide
         {
             _session.Back();
             Settle(0.25);
+            // Back from the profile lands on the settings it opens from; a player backs once more.
+            if (GUIManager.instance is { guiState: GUIState.Settings })
+            {
+                _session.Back();
+                Settle(0.25);
+            }
             for (int i = 0; i < 32 && PopupManager.GetInstance?.currentActivePopup is { } popup; i++)
             {
                 popup.ClosePopup(true);
