@@ -6,7 +6,7 @@ public sealed class PlaytestOptionsTests
     public void Reads_every_option_wherever_it_stands()
     {
         var options = PlaytestOptions.Parse(
-            ["--seed", "7", "run.txt", "--data", "/tmp/p", "--date", "2026-03-01", "--offline", "--quality", "low", "--window"], out var error)!;
+            ["--seed", "7", "run.txt", "--data", "/tmp/p", "--date", "2026-03-01", "--offline", "--quality", "low", "--window", "--festival", "ganesha"], out var error)!;
 
         Assert.Null(error);
         Assert.Equal(7, options.Seed);
@@ -15,6 +15,7 @@ public sealed class PlaytestOptionsTests
         Assert.True(options.Offline);
         Assert.Equal("low", options.Quality);
         Assert.True(options.Window);
+        Assert.Equal(Varokan.Game.Data.Festival.Ganesha, options.Festival);
         Assert.Equal(["run.txt"], options.Arguments);
     }
 
@@ -43,6 +44,9 @@ public sealed class PlaytestOptionsTests
     [InlineData("--fast", "unknown option --fast")]
     [InlineData("--fault slow:cdn.varokan.invalid", "--fault needs refuse:HOST, stall:HOST or garbage:HOST")]
     [InlineData("--fault refuse:", "--fault needs refuse:HOST, stall:HOST or garbage:HOST")]
+    [InlineData("--festival Diwali", "--festival needs a festival's name, such as Ganesha or None")]
+    [InlineData("--festival 3", "--festival needs a festival's name, such as Ganesha or None")]
+    [InlineData("--festival", "--festival needs a festival's name, such as Ganesha or None")]
     public void Refuses_a_bad_option_with_the_reason(string args, string error)
     {
         Assert.Null(PlaytestOptions.Parse(args.Split(' '), out var reason));

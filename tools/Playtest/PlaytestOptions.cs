@@ -26,6 +26,9 @@ internal sealed record PlaytestOptions
     /// <summary>One service that misbehaves for the whole launch; null for none.</summary>
     public Session.ServiceFault? Fault { get; init; }
 
+    /// <summary>The festival the game's config names; null keeps the one it is served.</summary>
+    public Varokan.Game.Data.Festival? Festival { get; init; }
+
     public int Seeds { get; init; } = 1;
 
     public double Minutes { get; init; } = 1;
@@ -53,7 +56,8 @@ internal sealed record PlaytestOptions
                 case "--date" when ParseDate(Value()) is { } date: options = options with { Date = date }; break;
                 case "--quality" when Value() is "low" or "high": options = options with { Quality = args[i] }; break;
                 case "--fault" when Session.ServiceFault.Parse(Value()) is { } fault: options = options with { Fault = fault }; break;
-                case "--seed" or "--seeds" or "--minutes" or "--data" or "--date" or "--quality" or "--fault":
+                case "--festival" when FestivalNamed(Value()) is { } festival: options = options with { Festival = festival }; break;
+                case "--seed" or "--seeds" or "--minutes" or "--data" or "--date" or "--quality" or "--fault" or "--festival":
                     error = $"{arg} needs {Expected(arg)}";
                     return null;
                 default:
@@ -77,6 +81,7 @@ internal sealed record PlaytestOptions
         "--date" => "an ISO date such as 2026-06-01 or 2026-06-01T10:00:00Z",
         "--quality" => "low or high",
         "--fault" => "refuse:HOST, stall:HOST or garbage:HOST",
+        "--festival" => "a festival's name, such as Ganesha or None",
         _ => "a folder",
     };
 
@@ -85,6 +90,10 @@ internal sealed record PlaytestOptions
 
     private static double? Number(string? s) =>
         double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out double v) && double.IsFinite(v) ? v : null;
+
+    // By name only: a bare number would let any value through as a festival that does not exist.
+    private static Varokan.Game.Data.Festival? FestivalNamed(string? s) =>
+        s is { Length: > 0 } && !char.IsAsciiDigit(s[0]) && s[0] != '-' && Enum.TryParse<Varokan.Game.Data.Festival>(s, ignoreCase: true, out var f) ? f : null;
 
     // A date without an offset is taken as UTC, so that a script means the same moment everywhere.
     private static DateTimeOffset? ParseDate(string? s) =>

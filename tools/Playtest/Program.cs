@@ -57,7 +57,9 @@ partial class Program
                                       and makes each service refuse, stall and send garbage; fails when
                                       anything flushed is lost or the game does not reach the menu and play
           allocations --minutes M     the types a run's steps allocate most, sampled over M game minutes
-          mix FILE [--minutes M]      the menu, then the autopilot's runs for M game minutes, heard as a WAV file;
+          mix FILE [--minutes M] [--festival NAME]
+                                      the menu, then the autopilot's runs for M game minutes, heard as a WAV file,
+                                      during the named festival if given (Ganesha brings the street drums);
                                       prints peak, clipped samples, loudness and longest silence
           figures DIR                 every figure from the front, side and back, and frames of the hero's moves
         options: --seed N  --data DIR  --date ISO  --offline  --quality low|high  --window

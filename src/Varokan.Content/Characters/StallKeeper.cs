@@ -32,9 +32,10 @@ public static class StallKeeper
         Headgear = Shapes.Cylinder(0.1f * Height, 0.05f * Height, 14).Painted(Palette.Leaf),
         Attachments =
         [
+            // A walking stick held down from the fist, its tip a little ahead and near the ground.
             new Attachment(StickName, Joints.HandR,
-                Shapes.Cylinder(0.018f * Height, 0.62f * Height, 8).Moved(0, -0.3f * Height, 0).Painted(Palette.Shade(Palette.Terracotta, -0.25f)),
-                Vector3.Zero, new Vector3(70, 0, 0)),
+                Shapes.Cylinder(0.018f * Height, 0.44f * Height, 8).Moved(0, -0.21f * Height, 0).Painted(Palette.Shade(Palette.Terracotta, -0.25f)),
+                Vector3.Zero, new Vector3(-12, 0, 0)),
         ],
     };
 

@@ -10,13 +10,22 @@ public static class GameAudio
 {
     private const int Seed = 7;
 
+    // The sound component takes its voices in order: music, the effects, the effect loop, the drums.
+    private const int DrumVoice = AudioManager.VoiceCount - 1;
+
     // Rendered once a process: the main scene may be built more than once in tests.
     private static readonly Dictionary<string, AudioClip> Rendered = new();
 
     /// <summary>Puts the music, effect, loop and drum voices on the object that hears (the main camera).</summary>
     public static SceneObject WithVoices(SceneObject camera)
     {
-        for (int i = 0; i < AudioManager.VoiceCount; i++) camera.AddComponent<Voice>();
+        for (int i = 0; i < AudioManager.VoiceCount; i++)
+        {
+            var voice = camera.AddComponent<Voice>();
+            // The last voice carries the festival drums: a zone runs on for as long as the hero passes
+            // drum triggers, far longer than one pass of the drum loop.
+            if (i == DrumVoice) voice.Loop = true;
+        }
         return camera;
     }
 

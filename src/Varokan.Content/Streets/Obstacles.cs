@@ -155,6 +155,11 @@ public static class Obstacles
         var body = ramp ? Palette.Teal : Palette.Rose;
         m.Add(Shapes.RoundedBox(new Vector3(2.1f, 2.2f, 7.2f), 0.15f, 2).Moved(0, 1.9f, -1.2f), body);
         m.Add(Shapes.RoundedBox(new Vector3(2.1f, 0.12f, 7.3f), 0.05f).Moved(0, LorryHeight, -1.2f), Palette.Cream);
+        // Ribs across the roof and a rail down each side: the hero runs up here, and a bare slab
+        // gives no sense of speed or of where its edges are.
+        for (int i = 0; i < 6; i++) m.Add(Shapes.Box(1.9f, 0.04f, 0.14f).Moved(0, LorryHeight + 0.07f, -4.4f + i * 1.28f), Palette.Shade(Palette.Cream, -0.14f));
+        foreach (float x in (ReadOnlySpan<float>)[-1.0f, 1.0f])
+            m.Add(Shapes.RoundedBox(new Vector3(0.1f, 0.1f, 7.2f), 0.04f).Moved(x, LorryHeight + 0.09f, -1.2f), Palette.Shade(body, -0.2f));
         m.Add(Shapes.RoundedBox(new Vector3(2.0f, 1.9f, 2.4f), 0.3f, 2).Moved(0, 1.55f, 3.6f), Palette.Marigold);
         m.Add(Shapes.Box(1.7f, 0.7f, 0.05f).Moved(0, 2.0f, 4.82f), Palette.Sky);
         m.Add(Shapes.Box(2.1f, 0.35f, 0.25f).Moved(0, 0.6f, 4.85f), Steel);

@@ -14,8 +14,9 @@ namespace Varokan.Content.Tests.Lint;
 /// <summary>
 /// Walks every mesh the shipped game can show: the main scene as it stands at the menu, and every
 /// template a component of it holds (streets, pickups, figures, effects), followed into the
-/// templates their own copies hold. A mesh that draws nothing, has broken indices, lacks a
-/// material or is a flat grey box is a hole or a stand-in on a player's screen.
+/// templates their own copies hold. A mesh that draws nothing, has broken indices or a vertex that
+/// is not a number (its bounds then cull it away), lacks a material or is a flat grey box is a hole
+/// or a stand-in on a player's screen.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class MeshLintTests : IDisposable
@@ -27,7 +28,7 @@ public sealed class MeshLintTests : IDisposable
     public void Dispose() => launch.Dispose();
 
     [Fact]
-    public void Every_mesh_of_the_scene_and_its_templates_draws_with_a_material_and_none_is_a_grey_box()
+    public void Every_mesh_of_the_scene_and_its_templates_draws_with_a_material_and_none_is_a_grey_box_or_broken()
     {
         Assert.True(launch.ReachMenu(tutorial: true), "The menu never showed");
 
@@ -78,6 +79,8 @@ public sealed class MeshLintTests : IDisposable
         if (mesh.TriangleCount == 0) return $"mesh \"{mesh.Name}\" has no triangles";
         foreach (var index in mesh.Indices)
             if (index >= mesh.Vertices.Length) return $"mesh \"{mesh.Name}\" indexes past its {mesh.Vertices.Length} vertices";
+        foreach (var v in mesh.Vertices)
+            if (!float.IsFinite(v.X) || !float.IsFinite(v.Y) || !float.IsFinite(v.Z)) return $"mesh \"{mesh.Name}\" has a vertex at {v}";
         if (mesh.Colors.Length is not 0 && mesh.Colors.Length != mesh.Vertices.Length) return $"mesh \"{mesh.Name}\" has {mesh.Colors.Length} colours for {mesh.Vertices.Length} vertices";
         if (mesh.Name.Contains("placeholder", StringComparison.OrdinalIgnoreCase) || mesh.Name.Contains("TODO", StringComparison.Ordinal))
             return $"mesh \"{mesh.Name}\" is a stand-in";

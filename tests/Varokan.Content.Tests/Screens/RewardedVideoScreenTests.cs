@@ -97,7 +97,31 @@ public sealed class RewardedVideoScreenTests : IDisposable
             CoinsAndBoxes, () => dailyRewardPaid),
         new Case(QVAdSupportManager.SAFE_BOX_REWARD_DOUBLE, t => t.OpenedMysteryBox(), "Button.BOX_DOUBLE",
             Stock, () => boxRewardPaid),
+        new Case(QVAdSupportManager.INSUFFICIENT_HEADSTART, t => t.HeadStartAskedForInARun(), "Button.STORE_WATCH",
+            () => Data.GetUsedHeadStartCount(), () => 1),
     };
+
+    // A head start asked for in a run with none in stock: its popup offers one for a video.
+    private void HeadStartAskedForInARun()
+    {
+        // The player reads the "no video" message and closes it; the popup under it stays.
+        Gui.ShowFullyUpgradePopup(false);
+        host.Step(2);
+        if (SceneObject.Find("Button.STORE_WATCH") is not null) return;
+        var game = GameManager.instance!;
+        if (!game.gameActive || game.isReviveActive)
+        {
+            if (Gui.endGamePanel is { ActiveInHierarchy: true }) Press("Button.Home");
+            Assert.True(host.RunUntil(() => Gui.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 30), "The menu did not come back");
+            game.PlayGame();
+            host.RunUntil(() => (game.gameActive && !game.gamePaused) || SceneObject.Find("Button.FREE_NO_THANKS") is not null, 60 * 60);
+            if (SceneObject.Find("Button.FREE_NO_THANKS") is not null) Press("Button.FREE_NO_THANKS");
+            Assert.True(host.RunUntil(() => game.gameActive && !game.gamePaused, 60 * 60), "The run did not get going");
+        }
+        HeadStartPopup.fromHeadstart = true;
+        Gui.ShowHeadstartPopup();
+        host.Step(3);
+    }
 
     private static long boxRewardPaid;
 

@@ -63,6 +63,25 @@ public sealed class GameAudioTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    [Fact]
+    public void The_festival_drums_play_on_past_one_pass_of_their_loop()
+    {
+        using var host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = folder });
+        AudioManager? manager = null;
+        host.Load("Sound", scene =>
+        {
+            var ears = scene.Add(GameAudio.WithVoices(new SceneObject("Ears")));
+            manager = scene.Add(GameAudio.Manager()).GetComponent<AudioManager>()!;
+            manager.voiceHolder = ears;
+        });
+        host.Step();
+        var drums = manager!.triggerZoneAudio!;
+        drums.Clip = manager.ganeshaDrum1;
+        drums.Play();
+        host.Run(manager.ganeshaDrum1!.Length + 1);
+        Assert.True(drums.IsPlaying, "the drums stopped after one pass while their zone still runs");
+    }
+
     public static TheoryData<string> TuneNames => new() { "menu", "run", "boss", "flight", "drums", "drums fast" };
 
     private static Song Tune(string name) => name switch

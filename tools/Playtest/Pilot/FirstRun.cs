@@ -1,3 +1,4 @@
+using Varokan.Engine.Scenes;
 using Varokan.Game.Ui;
 using Varokan.Playtest.Script;
 using Varokan.Playtest.Session;
@@ -13,27 +14,61 @@ internal static class FirstRun
     // Taps on the age's up arrow that bring the question to an adult age.
     private const int AgeUpTaps = 20;
 
-    private static readonly string Script =
-        "until Button.AGE_CONFIRM\n" +
-        string.Concat(Enumerable.Repeat("tap Button.AgeUp\n", AgeUpTaps)) +
+    // Game seconds the splash is let run before its picture: its bar and first tip are up by then.
+    private const double SplashSettleSeconds = 0.6;
+
+    /// <summary>Names of the moments a caller may picture on the way: the answered age, the legal terms, the splash.</summary>
+    public const string AgeMoment = "Boot-Age", LegalMoment = "Boot-Legal", SplashMoment = "Boot-Splash";
+
+    private static readonly string AgeScript =
+        "until Button.AGE_CONFIRM\n" + string.Concat(Enumerable.Repeat("tap Button.AgeUp\n", AgeUpTaps)) + "wait 0.3\n";
+
+    private const string LegalScript =
         """
         tap Button.AGE_CONFIRM
         until Button.LEGAL_ACCEPT
+        wait 0.5
+        """;
+
+    private const string AcceptScript =
+        """
         tap Button.TickBox
         tap Button.LEGAL_ACCEPT
         """;
 
-    /// <summary>Answers the questions and waits for the menu; returns what did not go as a player expects, or null.</summary>
-    public static string? ToMainMenu(IGameSession session)
+    /// <summary>
+    /// Answers the questions and waits for the menu; returns what did not go as a player expects, or null.
+    /// <paramref name="moment"/>, when given, is called with each moment's name while it is on screen.
+    /// </summary>
+    public static string? ToMainMenu(IGameSession session, Action<string>? moment = null)
     {
         string? problem = null;
-        var steps = ScriptParser.Parse(Script, new List<string>());
-        if (!new ScriptRunner(session, TextWriter.Null).Run(steps))
-            problem = "first-run questions: they did not go as a player answers them (already answered?)";
+        bool answered = Play(session, AgeScript) && Then(moment, AgeMoment)
+            && Play(session, LegalScript) && Then(moment, LegalMoment)
+            && Play(session, AcceptScript);
+        if (!answered) problem = "first-run questions: they did not go as a player answers them (already answered?)";
         int limit = (int)(MainMenuTimeoutSeconds * StepsPerSecond);
+        if (answered && moment is not null) ShowSplash(session, moment, limit);
         for (int i = 0; i < limit && !AtMainMenu(); i++) session.Step();
         return AtMainMenu() ? problem : problem ?? $"main menu: not reached within {MainMenuTimeoutSeconds} s";
     }
 
     public static bool AtMainMenu() => GUIManager.instance is { guiState: GUIState.MainMenu };
+
+    private static bool Play(IGameSession session, string script) =>
+        new ScriptRunner(session, TextWriter.Null).Run(ScriptParser.Parse(script, new List<string>()));
+
+    private static bool Then(Action<string>? moment, string name)
+    {
+        moment?.Invoke(name);
+        return true;
+    }
+
+    // The splash goes by while the main scene loads; it is pictured once its bar has had a moment.
+    private static void ShowSplash(IGameSession session, Action<string> moment, int limit)
+    {
+        for (int i = 0; i < limit && SceneManager.ActiveScene?.Name != QualityCheck.SplashSceneName; i++) session.Step();
+        for (int i = 0; i < SplashSettleSeconds * StepsPerSecond && SceneManager.ActiveScene?.Name == QualityCheck.SplashSceneName; i++) session.Step();
+        if (SceneManager.ActiveScene?.Name == QualityCheck.SplashSceneName) moment(SplashMoment);
+    }
 }

@@ -19,6 +19,9 @@ internal sealed partial class TourGuide
 
     private const int PortalWaitSeconds = 240;
 
+    // The strike's arc of light lasts about a third of a second; this far in it is at its widest.
+    private const double SlashSettleSeconds = 0.12;
+
     /// <summary>A run to picture in: the one going on, else a fresh one, after the last one's end if need be.</summary>
     private bool RunGoing(GameManager game)
     {
@@ -95,11 +98,15 @@ internal sealed partial class TourGuide
         Visit("Run-Portal", () => Then(Until(() => game.isBossFightActive, PortalWaitSeconds, pilot) ? null : "no portal came", 0.4), home: false, settle: 0);
         Visit("Run-BossFight", () => Then(Until(() => boss.activeState == AIStates.Battle, 20) ? null : "the boss never took up the fight", 3), home: false, settle: 0);
         Visit("Run-GreenShotReturned", () => Then(Fight(() => ShotIn(EnemyProjectile.EnemyProjectileStates.Revert), 60), 0.3), home: false, settle: 0);
-        Visit("Run-FinishingStrike", () => Then(Fight(() => boss.activeState is AIStates.PreFinisherHit or AIStates.FlyAway, 120), 0.5), home: false, settle: 0);
+        Visit("Run-FinishingStrike", () => Then(Fight(() => boss.activeState is AIStates.PreFinisherHit or AIStates.FlyAway, 120) ?? UntilSlash(), SlashSettleSeconds), home: false, settle: 0);
         Visit("Run-BossReward", () => Then(Until(() => boss.activeState is AIStates.FlyAway or AIStates.Dead, 10) ? null : "the boss never flew off", 1), home: false, settle: 0);
         Visit("Run-AfterFight", () => Then(Until(() => !game.isBossFightActive, 60) ? null : "no exit portal came", 2), home: false, settle: 0);
         game.godMode = false;
     }
+
+    // The hero's leap at the boss, up to the moment the arc of the kick shows.
+    private string? UntilSlash() =>
+        Until(() => PlayerController.instance is { slashEffect.ActiveSelf: true }, 5) ? null : "the strike's arc never showed";
 
     // Lets the moment settle with the run on screen, then hands back what the show step found.
     private string? Then(string? problem, double seconds)

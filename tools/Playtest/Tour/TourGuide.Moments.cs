@@ -132,13 +132,26 @@ internal sealed partial class TourGuide
     // Up the ramp of a lorry: the street is moved on until one stands a little ahead, and the hero steps into its lane.
     private string? OntoARoof()
     {
-        if (FastForwardTo("", "OBS_RampLorry", 24f) is { } missed) return missed;
+        if (LineUpWith("OBS_RampLorry", 24f) is { } missed) return missed;
         var hero = PlayerController.instance!;
-        float x = 0;
+        for (int i = 0; i < 3 * StepsPerSecond; i++)
+        {
+            if (hero.onGround && hero.Transform.Position.Y > RoofHeight) return null;
+            _session.Step();
+        }
+        return $"the hero did not get onto the roof (hero at {hero.Transform.Position})";
+    }
+
+    /// <summary>Moves the street on until the named obstacle stands this far ahead, and steps the hero into its lane.</summary>
+    private string? LineUpWith(string obstacle, float distance)
+    {
+        if (FastForwardTo("", obstacle, distance) is { } missed) return missed;
+        var hero = PlayerController.instance!;
+        float x = hero.Transform.Position.X;
         foreach (var o in InfiniteObjectGenerator.instance!.SceneObject.GetComponentsInChildren<ObstacleObject>())
         {
             float dz = o.Transform.Position.Z - hero.Transform.Position.Z;
-            if (o.SceneObject.Name.StartsWith("OBS_RampLorry", StringComparison.Ordinal) && dz > 16 && dz < 24) x = o.Transform.Position.X;
+            if (o.SceneObject.Name.StartsWith(obstacle, StringComparison.Ordinal) && dz > distance - 8 && dz < distance) x = o.Transform.Position.X;
         }
         int lanes = (int)MathF.Round((x - hero.Transform.Position.X) / LaneWidth());
         for (int i = 0; i < Math.Abs(lanes); i++)
@@ -146,12 +159,7 @@ internal sealed partial class TourGuide
             _session.Swipe(lanes > 0 ? Varokan.Engine.Input.SwipeDirection.Right : Varokan.Engine.Input.SwipeDirection.Left);
             Settle(0.2);
         }
-        for (int i = 0; i < 3 * StepsPerSecond; i++)
-        {
-            if (hero.onGround && hero.Transform.Position.Y > RoofHeight) return null;
-            _session.Step();
-        }
-        return $"the hero did not get onto the roof (lorry at x {x}, hero at {hero.Transform.Position})";
+        return null;
     }
 
     private static float LaneWidth() => InfiniteObjectGenerator.instance?.slotDistance ?? 2.2f;
@@ -164,8 +172,18 @@ internal sealed partial class TourGuide
         return FlyCoinsManager.instance is { skyCoins.Count: > 0 } ? null : "no sky coins were laid";
     }
 
+    // Straight into a barricade, so the picture shows the tumble in the open street and not behind a lorry.
+    private const string CrashObstacle = "OBS_Barricade";
+    private const float CrashDistance = 16f;
+
     private string? UntilCrash()
     {
+        if (PlayerController.instance is { } runner)
+        {
+            // A flight carries the hero over everything; the picture wants him on the street.
+            Land(runner);
+            LineUpWith(CrashObstacle, CrashDistance);
+        }
         // The flight ends by itself first; then the hero runs straight on until something stops him.
         for (int i = 0; i < 90 * StepsPerSecond; i++)
         {

@@ -91,7 +91,10 @@ internal sealed partial class TourGuide
 
     private void Boot()
     {
-        if (FirstRun.ToMainMenu(_session) is { } problem) Missed.Add(problem);
+        var boot = new List<string>();
+        if (FirstRun.ToMainMenu(_session, name => { if (Shoot(name)) boot.Add(name); }) is { } problem) Missed.Add(problem);
+        foreach (var name in new[] { FirstRun.AgeMoment, FirstRun.LegalMoment, FirstRun.SplashMoment })
+            if (!boot.Contains(name)) Missed.Add($"{name}: the first run did not show it");
         Settle(2);
     }
 
@@ -198,6 +201,8 @@ internal sealed partial class TourGuide
         // The in-run notices carry what was just picked up; open them as a pickup does, with that data.
         if (kind == Popup.CharacterTokenNotification) return ShowTokenNotice();
         if (kind == Popup.DailyChallengeNotification) return ShowLetterNotice();
+        if (kind == Popup.HeadStart) return ShowHeadStartOffer();
+        if (kind == Popup.InsufficientCurrency) return ShowShortfall();
         return popups.ActivatePopUp<PopUpBase>(kind, null) is null ? "no popup template or component for it" : null;
     }
 
@@ -206,6 +211,27 @@ internal sealed partial class TourGuide
         if (GUIManager.instance is not { } gui) return "no screen manager";
         gui.ShowCharacterTokenNotification(Varokan.Game.Economy.CharacterType.CHARACTER_2);
         return PopupManager.GetInstance?.currentActivePopup is Varokan.Game.Economy.CharacterTokenNotification ? null : "the token notice did not open";
+    }
+
+    // The head-start offer as its button in the run opens it: for the plain head start, with its price.
+    private static string? ShowHeadStartOffer()
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        Varokan.Game.Economy.HeadStartPopup.fromHeadstart = true;
+        Varokan.Game.Economy.HeadStartPopup.fromMegaHeadstart = false;
+        Varokan.Game.Economy.HeadStartPopup.fromScoreBooster = false;
+        gui.ShowHeadstartPopup();
+        return gui.headStartPopup is null ? "the head-start offer did not open" : null;
+    }
+
+    // The top-up as a purchase a little out of reach opens it: so many coins short.
+    private const int ShortfallCoins = 1500;
+
+    private static string? ShowShortfall()
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        gui.ShowInsufficientCurrencyPopup(Varokan.Game.Economy.InsufficientType.Coins, ShortfallCoins, false);
+        return PopupManager.GetInstance?.currentActivePopup is null ? "the top-up did not open" : null;
     }
 
     // The day's word with its first letter found, as the notice shows after the first letter pickup.
@@ -230,6 +256,12 @@ internal sealed partial class TourGuide
         {
             _session.Back();
             Settle(0.25);
+            // Back from the profile lands on the settings it opens from; a player backs once more.
+            if (GUIManager.instance is { guiState: GUIState.Settings })
+            {
+                _session.Back();
+                Settle(0.25);
+            }
             for (int i = 0; i < 32 && PopupManager.GetInstance?.currentActivePopup is { } popup; i++)
             {
                 popup.ClosePopup(true);

@@ -8,7 +8,8 @@ using Varokan.Playtest.Session;
 namespace Varokan.Playtest.Verbs;
 
 /// <summary>
-/// "mix FILE": a few seconds of the menu, then the autopilot's runs for the given game minutes,
+/// "mix FILE": a few seconds of the menu, then the autopilot's runs for the given game minutes
+/// (during the given festival, if any),
 /// heard as a sound device would hear them and written to a WAV file; prints the peak, the clipped
 /// samples, the loudness and the longest silence, and fails when the mix clips or falls silent.
 /// </summary>
@@ -26,7 +27,7 @@ internal static class MixVerb
     {
         if (options.Arguments.Count != 1)
         {
-            Console.Error.WriteLine("usage: mix FILE [--minutes M]");
+            Console.Error.WriteLine("usage: mix FILE [--minutes M] [--festival NAME]");
             return ExitCodes.Usage;
         }
         if (options.Window)
@@ -43,6 +44,12 @@ internal static class MixVerb
         {
             Console.WriteLine($"mix: FAILED: {problem}");
             return ExitCodes.Failed;
+        }
+        if (options.Festival is { } festival && Varokan.Game.Run.GameManager.instance is { } game)
+        {
+            // As a config that names it would: the runs from here on are of that festival.
+            game.festivalsConfig.data.festival = festival;
+            game.CheckForActiveFestival();
         }
         recorder.Start();
         if (Play(recorder, options.Minutes) is { } stuck)

@@ -49,12 +49,19 @@ public static class BossCamera
         follow.galaxy = galaxy;
     }
 
-    // In close and low over the hero's shoulder for the blow, then back.
+    // Where the swoop holds for the blow: in close, low and off to the right of the hero, turned back
+    // towards the lane, so that the leap and the boss it strikes both stand in the frame.
+    private static readonly Vector3 SwoopOffset = new(1.8f, -0.5f, 2.4f);
+    private const float SwoopYaw = -18f;
+
+    // In to the hero's shoulder for the blow, a hold, then back.
     private static AnimatorController Zoom()
     {
         var clip = new AnimationClip("finisher_zoom", ZoomSeconds)
-            .Curve("", TransformChannel.PositionZ, KeyedCurve.Smooth((0f, 0f), (0.35f * ZoomSeconds, 2.8f), (0.75f * ZoomSeconds, 2.8f), (ZoomSeconds, 0f)))
-            .Curve("", TransformChannel.PositionY, KeyedCurve.Smooth((0f, 0f), (0.35f * ZoomSeconds, -0.9f), (0.75f * ZoomSeconds, -0.9f), (ZoomSeconds, 0f)));
+            .Curve("", TransformChannel.PositionX, Swoop(SwoopOffset.X))
+            .Curve("", TransformChannel.PositionY, Swoop(SwoopOffset.Y))
+            .Curve("", TransformChannel.PositionZ, Swoop(SwoopOffset.Z))
+            .Curve("", TransformChannel.RotationY, Swoop(SwoopYaw));
         return new AnimatorController("BossCamera") { EntryState = "Still" }
             .Trigger("FinisherAttack")
             .Float("Speed", 1f) // held at 0 while the game is paused, so the swoop waits too
@@ -63,4 +70,7 @@ public static class BossCamera
             .Transition(null, "Zoom", 0.05f, null, AnimatorCondition.If("FinisherAttack"))
             .Transition("Zoom", "Still", 0.1f, 0.99f);
     }
+
+    private static KeyedCurve Swoop(float held) =>
+        KeyedCurve.Smooth((0f, 0f), (0.35f * ZoomSeconds, held), (0.75f * ZoomSeconds, held), (ZoomSeconds, 0f));
 }

@@ -40,27 +40,38 @@ public static class Henchman
         return t;
     }
 
+    /// <summary>The look of one kind: its coat and trim on the shared masked figure.</summary>
+    public static FigureDesign Design(GruntController.GruntType type)
+    {
+        foreach (var kind in Kinds)
+            if (kind.Type == type) return Design(type, kind.Coat, kind.Trim);
+        throw new ArgumentOutOfRangeException(nameof(type), type, "no henchman of that kind");
+    }
+
+    private static FigureDesign Design(GruntController.GruntType type, Color coat, Color trim) => new()
+    {
+        Name = "Henchman_" + type,
+        Height = Height,
+        Width = 1.05f,
+        Top = coat,
+        Sleeves = Palette.Shade(coat, -0.15f),
+        Bottom = Palette.Ink,
+        Shoes = Palette.Ink,
+        HasHair = false,
+        BrowTilt = 15f,
+        Smile = -0.3f,
+        // A hood with a plain half-mask over the eyes.
+        Headgear = MeshPart.Combine(
+            Shapes.Sphere(1.08f, 6).Scaled(new Vector3(1f, 1f, 1f)).Moved(0, 0.12f, -0.14f).Painted(Palette.Shade(coat, -0.25f)),
+            Shapes.RoundedBox(new Vector3(1.7f, 0.36f, 0.3f), 0.12f).Moved(0, 0.08f, 0.88f).Painted(Mask)),
+        // The sash hugs the chest: a ring flattened front to back, so it does not stand off the body as a hoop.
+        Attachments = [new Attachment("Sash", Chest, Shapes.Torus(0.17f * Height, 0.025f * Height, 14, 4).Scaled(new Vector3(1f, 1f, 0.4f)).Rotated(0, 0, 60).Painted(trim), Vector3.Zero)],
+    };
+
     private static SceneObject Build(GruntController.GruntType type, Color coat, Color trim)
     {
         var root = new SceneObject("Henchman_" + type);
-        var figure = FigureBuilder.Build(new FigureDesign
-        {
-            Name = "Henchman_" + type,
-            Height = Height,
-            Width = 1.05f,
-            Top = coat,
-            Sleeves = Palette.Shade(coat, -0.15f),
-            Bottom = Palette.Ink,
-            Shoes = Palette.Ink,
-            HasHair = false,
-            BrowTilt = 15f,
-            Smile = -0.3f,
-            // A hood with a plain half-mask over the eyes.
-            Headgear = MeshPart.Combine(
-                Shapes.Sphere(1.08f, 6).Scaled(new Vector3(1f, 1f, 1f)).Moved(0, 0.12f, -0.14f).Painted(Palette.Shade(coat, -0.25f)),
-                Shapes.RoundedBox(new Vector3(1.7f, 0.36f, 0.3f), 0.12f).Moved(0, 0.08f, 0.88f).Painted(Mask)),
-            Attachments = [new Attachment("Sash", Chest, Shapes.Torus(0.17f * Height, 0.025f * Height, 14, 4).Rotated(0, 0, 60).Painted(trim), Vector3.Zero)],
-        });
+        var figure = FigureBuilder.Build(Design(type, coat, trim));
         figure.Root.Transform.SetParent(root.Transform, false);
         var animator = figure.Root.AddComponent<Animator>();
         animator.Controller = Controller(figure);

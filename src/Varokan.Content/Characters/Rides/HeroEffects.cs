@@ -215,7 +215,8 @@ public static class HeroEffects
 
     private static SceneObject Slash(SceneObject hero)
     {
-        var slash = PieceFactory.Child(hero, new SceneObject("SlashEffect"), new Vector3(0, 1.2f, 1.2f));
+        // Where the kick lands at the top of the leap, ahead of the raised foot.
+        var slash = PieceFactory.Child(hero, new SceneObject("SlashEffect"), new Vector3(0, 2.2f, 1.0f));
         PieceFactory.Child(slash, PieceFactory.Object("Arc", RideMeshes.SlashArc(), SlashMaterial, castsShadow: false), Vector3.Zero);
         var sweep = new Engine.Animation.AnimationClip("Slash", 0.35f)
             .Curve("Arc", Engine.Animation.TransformChannel.RotationZ, Engine.Animation.KeyedCurve.Smooth((0f, 70f), (0.35f, -60f)))

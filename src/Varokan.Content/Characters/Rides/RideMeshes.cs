@@ -86,7 +86,7 @@ public static class RideMeshes
                 var centre = new Vector3(MathF.Cos(a) * 1.6f, MathF.Sin(a) * 1.1f, 0);
                 var outward = Vector3.Normalize(centre with { Z = 0 });
                 // The leading tip is sharp, the trailing one a little fuller, as a blade's wake.
-                float swell = MathF.Pow(MathF.Sin(MathF.PI * u), 0.8f);
+                float swell = MathF.Pow(MathF.Max(0f, MathF.Sin(MathF.PI * u)), 0.8f);
                 float width = maxWidth * swell;
                 var glow = Color.Lerp(Color.Black, core, MathF.Min(1, swell * 1.4f));
                 var edge = Color.Lerp(Color.Black, rim, swell * 0.5f);

@@ -31,6 +31,9 @@ public static class CostumeStoreScreen
     private const float TabWidth = 260, TabPictureSize = 58, TagWidth = 150, TagHeight = 50;
     private const float NamePlateHeight = 64;
 
+    // From above the character cards to below the buy row.
+    private const float StageWidth = 1040, StageHeight = 1410, StageY = -30;
+
     /// <summary>Where the preview figures stand: far beyond the street camera's far plane, seen only by the preview camera.</summary>
     private static readonly Vector3 StandAt = new(0, 2000, -2000);
 
@@ -42,6 +45,13 @@ public static class CostumeStoreScreen
         panel.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.5f), new Vector2(0, -170));
         Add(storePanel, panel);
         var view = panel.AddComponent<StoreViewCustomCharacter>();
+
+        // A stage under the tab's parts, as the other tabs' cards are: without it the street, and the hero
+        // waiting on it beside the preview, show between them.
+        var stage = Sliced(CardSprite, new Vector2(StageWidth, StageHeight), Palette.Cream.WithAlpha(0.96f));
+        stage.Name = "Stage";
+        stage.Transform.LocalPosition = new Vector3(0, StageY, 0);
+        Add(panel, stage);
 
         var cards = CharacterCards(view);
         cards.Transform.LocalPosition = new Vector3(0, 540, 0);
