@@ -28,6 +28,15 @@ public interface IAdNetwork
     void ShowOfferwall();
     void GetOfferwallCredits();
 
+    /// <summary>Loads a screen-wide banner for a placement at the top or the bottom; it shows once loaded and replaces the one before.</summary>
+    void LoadBanner(string placement, bool atTop);
+
+    /// <summary>Shows the loaded banner again after <see cref="HideBanner"/>.</summary>
+    void DisplayBanner();
+
+    void HideBanner();
+    void DestroyBanner();
+
     /// <summary>The app went to the background (true) or came back (false).</summary>
     void OnApplicationPause(bool paused);
 

@@ -11,4 +11,11 @@ public interface IBannerView
     event Action<string>? LoadFailed;
     event Action? ImpressionRecorded;
     event Action? Clicked;
+
+    /// <summary>The banner earned money: the value in millionths of the currency, and the currency code.</summary>
+    event Action<long, string>? Paid;
+
+    /// <summary>A touch on the banner opened a full-screen ad over the app, and that ad closed.</summary>
+    event Action? FullScreenContentOpened;
+    event Action? FullScreenContentClosed;
 }

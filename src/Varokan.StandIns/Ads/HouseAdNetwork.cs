@@ -9,8 +9,13 @@ namespace Varokan.StandIns.Ads;
 /// app has resumed and regained focus. A rewarded card closed early reports only its closing.
 /// Tests can take the fill away or make every show fail.
 /// </summary>
-public sealed class HouseAdNetwork : IAdNetwork, IAdQuality
+public sealed class HouseAdNetwork(HouseBanners banners) : IAdNetwork, IAdQuality
 {
+    public HouseAdNetwork()
+        : this(new HouseBanners())
+    {
+    }
+
     public const string RewardName = "Reward";
     public const int RewardAmount = 1;
 
@@ -27,6 +32,9 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQuality
 
     /// <summary>The card on screen, if any.</summary>
     public HouseAdScreen? Showing { get; private set; }
+
+    /// <summary>The network's own banner, if one was loaded and not destroyed.</summary>
+    public HouseBannerView? Banner { get; private set; }
 
     public string? AppKey { get; private set; }
 
@@ -137,6 +145,24 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQuality
     public void ShowOfferwall() => Later(() => OfferwallShowFailed?.Invoke("No offerwall on this computer."));
 
     public void GetOfferwallCredits() { }
+
+    // The network's banners are house strips like the banner SDK's, on the same screen edge.
+    public void LoadBanner(string placement, bool atTop)
+    {
+        Banner?.Destroy();
+        Banner = new HouseBannerView(banners, placement, atTop);
+        Banner.LoadAd();
+    }
+
+    public void DisplayBanner() => Banner?.Show();
+
+    public void HideBanner() => Banner?.Hide();
+
+    public void DestroyBanner()
+    {
+        Banner?.Destroy();
+        Banner = null;
+    }
 
     public void OnApplicationPause(bool paused) { }
 

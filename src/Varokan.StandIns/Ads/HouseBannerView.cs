@@ -12,20 +12,29 @@ public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTo
     public const string ObjectName = "HouseBanner";
     private const float StripHeight = 56f;
     private const int StripDepth = 9_000;
+    private const string NoCurrency = "XXX";
 
     private SceneObject? strip;
     private bool destroyed;
+    private bool hidden;
 
     public string AdUnit { get; } = adUnit;
 
     public bool AtTop { get; } = atTop;
 
-    public bool IsShowing => strip is { IsDestroyed: false };
+    public bool IsShowing => strip is { IsDestroyed: false, ActiveSelf: true };
 
     public event Action<string>? Loaded;
     public event Action<string>? LoadFailed;
     public event Action? ImpressionRecorded;
     public event Action? Clicked;
+
+    /// <summary>A house banner earns nothing: it reports a zero value in no currency ("XXX") on each impression.</summary>
+    public event Action<long, string>? Paid;
+
+    // Never raised: the strip takes no touch, so it never opens a full-screen ad.
+    public event Action? FullScreenContentOpened { add { } remove { } }
+    public event Action? FullScreenContentClosed { add { } remove { } }
 
     public void LoadAd()
     {
@@ -39,10 +48,30 @@ public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTo
                 return;
             }
             strip = Build();
+            strip.SetActive(!hidden);
             owner.Current = this;
             Loaded?.Invoke("house banner " + AdUnit);
+            if (hidden) return;
             ImpressionRecorded?.Invoke();
+            Paid?.Invoke(0, NoCurrency);
         });
+    }
+
+    /// <summary>Takes the banner off the screen but keeps it, loaded or loading, for <see cref="Show"/>.</summary>
+    public void Hide()
+    {
+        hidden = true;
+        strip?.SetActive(false);
+    }
+
+    public void Show()
+    {
+        if (!hidden) return;
+        hidden = false;
+        if (strip is not { IsDestroyed: false }) return;
+        strip.SetActive(true);
+        ImpressionRecorded?.Invoke();
+        Paid?.Invoke(0, NoCurrency);
     }
 
     public void Destroy()

@@ -21,10 +21,11 @@ public static class PhoneStandIn
         var device = new AndroidDevice(dataFolder, native.Analytics).Install();
         Phone.ScreenCapture = screenCapture;
         SocialStandIn.Install(dataFolder);
-        var ads = new HouseAdNetwork();
+        var banners = new HouseBanners();
+        var ads = new HouseAdNetwork(banners);
         Phone.Ads = ads;
         Phone.AdQuality = ads;
-        Phone.Banners = new HouseBanners();
+        Phone.Banners = banners;
         return (device, native);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Platform;
 using Varokan.Game.Plugins;
@@ -95,5 +96,9 @@ public sealed class QVAdmobManager : Behaviour
         bannerView.LoadFailed += error => Engine.Diagnostics.Log.Warning("Banner view failed to load an ad with error : " + error);
         bannerView.ImpressionRecorded += () => Debug.Log("Banner view recorded an impression.");
         bannerView.Clicked += () => Debug.Log("Banner view was clicked.");
+        bannerView.Paid += (value, currency) =>
+            Debug.Log(string.Format(CultureInfo.InvariantCulture, "Banner view paid {0} {1}.", value, currency));
+        bannerView.FullScreenContentOpened += () => Debug.Log("Banner view full screen content opened.");
+        bannerView.FullScreenContentClosed += () => Debug.Log("Banner view full screen content closed.");
     }
 }

@@ -186,6 +186,16 @@ public sealed class QVIronSourceManager : QVAdSDK
         else Log("Offerwall is not enabled");
     }
 
+    // The network's own banners; the game shows its banners through QVAdmobManager instead.
+    public void LoadBannerAd(string placement, QVAdmobManager.BannerPosition position) =>
+        Agent?.LoadBanner(placement, position == QVAdmobManager.BannerPosition.Top);
+
+    public void DisplayBannerAd() => Agent?.DisplayBanner();
+
+    public void HideBannerAd() => Agent?.HideBanner();
+
+    public void DestroyBannerAd() => Agent?.DestroyBanner();
+
     private void OnRewardedVideoAdRewardedEvent(string rewardName, int rewardAmount) => AdMediationManager.OnAdRequestSuccess(rewardName, rewardAmount, false);
 
     private void OnRewardedVideoShownFailEvent(string error)
