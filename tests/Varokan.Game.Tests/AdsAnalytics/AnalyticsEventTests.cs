@@ -1,3 +1,4 @@
+using Varokan.Engine.Scenes;
 using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Plugins;
 using Varokan.Game.Tests.Plugins;
@@ -83,5 +84,21 @@ public sealed class AnalyticsEventTests : IDisposable
         QVAEvent.CheckDeviceId();
         Assert.Equal([DeviceInfoManager.GetDeviceUniqueIdentifier()!], QVAEvent.GetDeviceIdsFromPref()!.Values);
         Assert.Empty(env.Native.RecentEvents);
+    }
+
+    [Fact]
+    public void The_analytics_component_is_one_object_kept_across_scenes()
+    {
+        using var world = new WorldFixture(env, new ManualClock(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero)));
+        var shared = SharedInstance!;
+        Assert.Same(shared, SharedInstance);
+        Assert.Equal(ObjectName, shared.SceneObject.Name);
+
+        // A scene that brings its own copy keeps the first one.
+        var copy = SceneObject.Create("Copy");
+        copy.AddComponent<FirebaseAnalyticsManager>();
+        world.Step();
+        Assert.True(copy.IsDestroyed);
+        Assert.Same(shared, SharedInstance);
     }
 }

@@ -4,7 +4,7 @@ using Varokan.Game.Economy;
 namespace Varokan.Game.AdsAnalytics;
 
 // The events of the menus, the tutorial, the legal screens, the store and the reward screens.
-public static partial class FirebaseAnalyticsManager
+public sealed partial class FirebaseAnalyticsManager
 {
     public static void SendAnalyticEvent_FTUE(A_TutorialStage stage) => SendAnalyticEvent("FTUE", "FTUETap", GetFtueStageName(stage));
 

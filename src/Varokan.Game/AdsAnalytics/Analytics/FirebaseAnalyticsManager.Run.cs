@@ -4,7 +4,7 @@ using Varokan.Game.Run;
 namespace Varokan.Game.AdsAnalytics;
 
 // The events of a run: start, pause, the end and the boss fights.
-public static partial class FirebaseAnalyticsManager
+public sealed partial class FirebaseAnalyticsManager
 {
     public static void SendAnalyticsEvent_Run_Start()
     {

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
+using Varokan.Game.Plugins;
 using Varokan.Game.Run;
 using Varokan.Game.World;
 using static Varokan.Game.VillainsPowerups.PowerUpDataManager;
@@ -10,10 +12,40 @@ namespace Varokan.Game.AdsAnalytics;
 /// <summary>
 /// The game's analytics events, one method an event. Each gathers its parameters at the moment of
 /// the call, in the order the event lists them, and hands them to <see cref="QVFirebaseManager"/>;
-/// nothing comes back and nothing can fail toward the caller.
+/// nothing comes back and nothing can fail toward the caller. The events are static, so a caller
+/// needs no instance; the component itself only keeps one analytics object alive across scenes.
 /// </summary>
-public static partial class FirebaseAnalyticsManager
+public sealed partial class FirebaseAnalyticsManager : Behaviour
 {
+    public const string ObjectName = "FireBaseAnalyticsManager";
+
+    private static FirebaseAnalyticsManager? _Instance;
+
+    /// <summary>The one analytics component, made on first use in the running world.</summary>
+    public static FirebaseAnalyticsManager? SharedInstance
+    {
+        get
+        {
+            if (PluginObjects.IsLive(_Instance)) return _Instance;
+            if (!Engine.Scenes.World.HasCurrent) return null;
+            var holder = PluginObjects.Create(ObjectName);
+            _Instance = holder.AddComponent<FirebaseAnalyticsManager>();
+            SceneObject.KeepAcrossScenes(holder);
+            return _Instance;
+        }
+    }
+
+    protected override void OnWake()
+    {
+        if (PluginObjects.IsLive(_Instance) && _Instance != this)
+        {
+            SceneObject.Destroy(SceneObject);
+            return;
+        }
+        _Instance = this;
+        SceneObject.KeepAcrossScenes(SceneObject);
+    }
+
     /// <summary>The tutorial steps of the "FTUE" event.</summary>
     public enum A_TutorialStage
     {
