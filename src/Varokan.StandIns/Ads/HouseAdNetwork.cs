@@ -27,6 +27,9 @@ public sealed class HouseAdNetwork(HouseBanners banners) : IAdNetwork, IAdQualit
     /// <summary>False: no ad is ready, as when the network has no fill.</summary>
     public bool HasFill { get; set; } = true;
 
+    // An ad network needs a connection: with the device offline nothing fills.
+    private static bool Connected => Varokan.Engine.Net.Network.IsOnline;
+
     /// <summary>True: every show fails, as when the network cannot play its ad.</summary>
     public bool FailShows { get; set; }
 
@@ -81,7 +84,7 @@ public sealed class HouseAdNetwork(HouseBanners banners) : IAdNetwork, IAdQualit
         AppKey = appKey;
         Later(() =>
         {
-            RewardedVideoAvailabilityChanged?.Invoke(HasFill);
+            RewardedVideoAvailabilityChanged?.Invoke(HasFill && Connected);
             OfferwallAvailable?.Invoke(false);
         });
     }
@@ -90,7 +93,7 @@ public sealed class HouseAdNetwork(HouseBanners banners) : IAdNetwork, IAdQualit
 
     public string GetAdvertiserId() => "local-house-ads";
 
-    public bool IsRewardedVideoAvailable() => HasFill && Showing is null;
+    public bool IsRewardedVideoAvailable() => HasFill && Connected && Showing is null;
 
     public bool IsRewardedVideoPlacementCapped(string placement) => false;
 
@@ -118,10 +121,10 @@ public sealed class HouseAdNetwork(HouseBanners banners) : IAdNetwork, IAdQualit
 
     public void LoadInterstitial() => Later(() =>
     {
-        if (HasFill) InterstitialReady?.Invoke();
+        if (HasFill && Connected) InterstitialReady?.Invoke();
     });
 
-    public bool IsInterstitialReady() => HasFill && Showing is null;
+    public bool IsInterstitialReady() => HasFill && Connected && Showing is null;
 
     public bool IsInterstitialPlacementCapped(string placement) => false;
 
@@ -172,7 +175,7 @@ public sealed class HouseAdNetwork(HouseBanners banners) : IAdNetwork, IAdQualit
     /// <summary>Closes the card on screen as its close button would.</summary>
     public void CloseShowing() => Showing?.Close();
 
-    private bool CanShow() => HasFill && !FailShows && Showing is null && World.HasCurrent;
+    private bool CanShow() => HasFill && Connected && !FailShows && Showing is null && World.HasCurrent;
 
     private void Open(HouseAdKind kind, float seconds, Action opened, Action<bool> report)
     {

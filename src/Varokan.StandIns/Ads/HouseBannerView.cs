@@ -47,6 +47,11 @@ public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTo
                 LoadFailed?.Invoke("No house banner for " + AdUnit);
                 return;
             }
+            if (!Varokan.Engine.Net.Network.IsOnline)
+            {
+                LoadFailed?.Invoke("No connection for the house banner " + AdUnit);
+                return;
+            }
             strip = Build();
             strip.SetActive(!hidden);
             owner.Current = this;
