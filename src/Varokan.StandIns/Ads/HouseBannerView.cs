@@ -56,9 +56,7 @@ public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTo
             strip.SetActive(!hidden);
             owner.Current = this;
             Loaded?.Invoke("house banner " + AdUnit);
-            if (hidden) return;
-            ImpressionRecorded?.Invoke();
-            Paid?.Invoke(0, NoCurrency);
+            if (!hidden) Impression();
         });
     }
 
@@ -75,8 +73,7 @@ public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTo
         hidden = false;
         if (strip is not { IsDestroyed: false }) return;
         strip.SetActive(true);
-        ImpressionRecorded?.Invoke();
-        Paid?.Invoke(0, NoCurrency);
+        Impression();
     }
 
     public void Destroy()
@@ -85,6 +82,12 @@ public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTo
         if (strip is { IsDestroyed: false }) SceneObject.Destroy(strip);
         strip = null;
         if (owner.Current == this) owner.Current = null;
+    }
+
+    private void Impression()
+    {
+        ImpressionRecorded?.Invoke();
+        Paid?.Invoke(0, NoCurrency);
     }
 
     // Never raised: the strip takes no touch, so that it covers no control.
