@@ -13,6 +13,9 @@ namespace Varokan.Content.Characters;
 /// </summary>
 public static class PlayableCharacters
 {
+    /// <summary>Every playable character's look, in character order (the first is Morvani).</summary>
+    public static FigureDesign[] InOrder => [Morvani.Design, Tavi, Rukmo, Ilsa, Bhoran];
+
     public static FigureDesign Tavi { get; } = new()
     {
         Name = "Tavi",

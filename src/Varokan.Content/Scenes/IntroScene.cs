@@ -34,12 +34,20 @@ public static class IntroScene
         set.Transform.SetParent(holder.Transform, false);
         var parked = new SceneObject("Dummies");
         parked.Transform.SetParent(holder.Transform, false);
-        var dummy = Dummy();
-        dummy.Transform.SetParent(set.Transform, false);
+        // One stand-in a playable character: the menu shows whichever hero the player has chosen.
+        var designs = PlayableCharacters.InOrder;
+        var dummies = new PlayerDummy[designs.Length];
+        for (int i = 0; i < designs.Length; i++)
+        {
+            var dummy = Dummy(designs[i], (CharacterType)i);
+            dummy.Transform.SetParent(i == 0 ? set.Transform : parked.Transform, false);
+            dummy.SetActive(i == 0);
+            dummies[i] = dummy.GetComponent<PlayerDummy>()!;
+        }
 
         holder.AddComponent<Animator>().Controller = Director();
         manager.dummiesHolder = parked.Transform;
-        manager.playerDummies = [dummy.GetComponent<PlayerDummy>()!];
+        manager.playerDummies = dummies;
         manager.profiles =
         [
             new NarrativeProfile { name = "Street", rootObject = set, cameraParent = mount.Transform, runtimeAnimator = Director() },
@@ -47,18 +55,18 @@ public static class IntroScene
         return holder;
     }
 
-    private static SceneObject Dummy()
+    private static SceneObject Dummy(FigureDesign design, CharacterType character)
     {
-        var figure = FigureBuilder.Build(Morvani.Design);
+        var figure = FigureBuilder.Build(design);
         var root = figure.Root;
-        root.Name = "MorvaniDummy";
+        root.Name = design.Name + "Dummy";
         root.Transform.LocalPosition = PlayerController.StartUpPosition;
         var clips = root.AddComponent<ClipPlayer>();
         clips.AddClip(FigureClips.Idle(figure).Loop().Build(), "Idle");
         clips.DefaultClip = "Idle";
         clips.PlayOnEnable = true;
         var dummy = root.AddComponent<PlayerDummy>();
-        dummy.characterType = CharacterType.CHARACTER_1;
+        dummy.characterType = character;
         return root;
     }
 

@@ -7,6 +7,7 @@ using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
 using Varokan.Game.Ui.Popups;
 
 namespace Varokan.Content.Tests.Screens;
@@ -83,6 +84,48 @@ public sealed class StoreScreenTests : IDisposable
         host.Dispose();
         host = Launch();
         Assert.Equal((5000 - price, stock + 1), (DataManager.instance!.GetTotalCoins(), DataManager.instance.GetHeadStartCount()));
+    }
+
+    [Theory]
+    [InlineData(StorePanel.eStore.ONE_TIME_USE, StorePanel.eStore.UPGRADE)]
+    [InlineData(StorePanel.eStore.UPGRADE, StorePanel.eStore.ONE_TIME_USE)]
+    [InlineData(StorePanel.eStore.COINS, StorePanel.eStore.UPGRADE)]
+    public void A_tab_left_for_another_and_the_store_opened_again_on_it_shows_its_cards(StorePanel.eStore first, StorePanel.eStore other)
+    {
+        // The player opens the store on one tab, moves to another, leaves, and comes back to the first.
+        OpenStore(first);
+        Click(Tab(other));
+        Click(ClickType.BackFromStore);
+        OpenStore(first);
+
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        var panel = first switch
+        {
+            StorePanel.eStore.ONE_TIME_USE => GUIManager.instance!.storePowerUpsPanel!,
+            StorePanel.eStore.UPGRADE => GUIManager.instance!.storeUpgradesPanel!,
+            _ => GUIManager.instance!.storeFreeCoinsPanel!,
+        };
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Contains(tappable, w => w.Transform.IsChildOf(panel.Transform) && w is Engine.Widgets.Button);
+    }
+
+    private static ClickType Tab(StorePanel.eStore tab) => tab switch
+    {
+        StorePanel.eStore.ONE_TIME_USE => ClickType.StorePowerUps,
+        StorePanel.eStore.UPGRADE => ClickType.StoreUpgrades,
+        _ => ClickType.StoreNaans,
+    };
+
+    // Presses the store's own button of that kind, as a tap on it would.
+    private void Click(ClickType type)
+    {
+        var receivers = new List<GUIClickEventReceiver>();
+        GUIManager.instance!.storePanel!.GetComponentsInChildren(receivers, includeInactive: false);
+        var button = receivers.Find(r => r.clickType == type);
+        Assert.True(button is not null, type + " is not on the store screen");
+        button!.OnClick();
+        host.Step(3);
     }
 
     [Fact]

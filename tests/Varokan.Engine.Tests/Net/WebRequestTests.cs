@@ -14,14 +14,15 @@ public class WebRequestTests
     /// <summary>Answers in process and remembers what it was sent.</summary>
     private sealed class Answering(HttpStatusCode status = HttpStatusCode.OK) : HttpMessageHandler
     {
-        public List<string> Seen { get; } = new();
+        // Requests arrive on the senders' own threads, several at once.
+        public System.Collections.Concurrent.ConcurrentQueue<string> Seen { get; } = new();
 
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
         {
             string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(token);
             string type = request.Content?.Headers.ContentType?.ToString() ?? "";
             string key = request.Headers.TryGetValues("X-Key", out var v) ? string.Join(",", v) : "";
-            Seen.Add($"{request.Method} {request.RequestUri} [{type}] key={key} {body}".TrimEnd());
+            Seen.Enqueue($"{request.Method} {request.RequestUri} [{type}] key={key} {body}".TrimEnd());
             var response = new HttpResponseMessage(status) { Content = new StringContent("pong") };
             response.Headers.Add("X-Server-Time", "1234");
             return response;

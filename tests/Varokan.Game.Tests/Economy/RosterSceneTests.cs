@@ -39,6 +39,24 @@ public sealed class RosterSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_button_shows_its_hero_and_eases_the_place_marker_to_that_hero()
+    {
+        OpenRoster();
+        var suvim = MorvaniManager.Character.SUVIM;
+        // An earlier test's world destroyed its roster, which stops the dispatcher's lookup from finding this one.
+        Roster.Initialize();
+        Roster.Suvim_btn!.OnClick();
+        Assert.Equal(suvim, Roster.CurrentCharIndex);
+        Assert.True(Roster.heroModels[(int)suvim]!.ActiveInHierarchy);
+        Assert.True(_run.Host.RunUntil(() => Roster.m_verticalscrollbar!.Value == CharacterSelectionPanel.scrollvaluearray[(int)suvim], 120),
+            "The place marker stayed at " + Roster.m_verticalscrollbar!.Value);
+
+        Roster.morvani_btn!.OnClick();
+        Assert.Equal(MorvaniManager.Character.MORVANI, Roster.CurrentCharIndex);
+        Assert.True(_run.Host.RunUntil(() => Roster.m_verticalscrollbar!.Value == 0, 120));
+    }
+
+    [Fact]
     public void A_heros_model_wears_the_pieces_collected_and_puts_on_new_ones_when_shown_again()
     {
         Prefs.SetString(MorvaniManager.Morvani1pref, "[1,4]");

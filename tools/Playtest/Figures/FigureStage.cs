@@ -38,15 +38,34 @@ internal static class FigureStage
         ("crash", f => FigureClips.Crash(f).Build()), ("idle", f => FigureClips.Idle(f).Build()),
     ];
 
-    private static Transform? _holder;
+    private static Transform? _holder, _camera;
+
+    // Framed on a figure of about two metres standing at the origin, seen from a little above its middle.
+    private static readonly Vector3 StandingEye = new(0, 1.05f, -2.9f);
+
+    // Further back for the moves, and off to the side the figure falls towards (seen side on, behind
+    // it is to the left): a slide or a tumble carries it well off its spot.
+    private static readonly Vector3 MovingEye = new(-0.8f, 1.0f, -4.6f);
+
+    /// <summary>Frames the camera on a figure standing on the spot.</summary>
+    public static void FrameStanding() => Frame(StandingEye);
+
+    /// <summary>Frames the camera wider, for moves that leave the spot.</summary>
+    public static void FrameMoving() => Frame(MovingEye);
+
+    private static void Frame(Vector3 eye)
+    {
+        if (_camera is null) return;
+        _camera.Position = eye;
+        _camera.LocalEulerAngles = new Vector3(4, 0, 0);
+    }
 
     public static SceneDefinition Definition { get; } = new(SceneName, -1, scene =>
     {
         var camera = scene.Add("Camera");
-        // Framed on a figure of about two metres standing at the origin, seen from a little above its middle.
-        camera.Transform.Position = new Vector3(0, 1.05f, -2.9f);
-        camera.Transform.LocalEulerAngles = new Vector3(4, 0, 0);
         camera.AddComponent<Camera>().IsMain = true;
+        _camera = camera.Transform;
+        FrameStanding();
         _holder = scene.Add("Holder").Transform;
     });
 

@@ -43,6 +43,7 @@ internal static class FiguresVerb
             ContactSheet.Save(views, Path.Combine(folder, "sheet.views.png"), SheetLayout.Default with { Columns = 6 });
 
             var frames = new List<(string Caption, string Path)>();
+            FigureStage.FrameMoving();
             foreach (var (move, build) in FigureStage.Moves)
             {
                 // Seen from the side, where bends, tucks and leans show best.

@@ -15,6 +15,7 @@ public static class SplashScene
 {
     public const int BuildIndex = 3;
     private static readonly Vector2 BarSize = new(760, 56);
+    private const float SpinnerSize = 96;
     private const float TipSize = 44;
     private const string CoinIcon = "icon_coin";
 
@@ -25,17 +26,16 @@ public static class SplashScene
         var screen = scene.Add(BootBackdrop.Build("SplashScreen"));
         var theme = Theme.Current;
 
-        var card = Card(UiRoot.ReferenceWidth - 2 * theme.EdgeMargin + 40, Bar(out var bar, out var fill), Tips());
+        // The spinning coin leads the bar inside the card, where it reads as part of the loading and
+        // not as an ornament stuck on the houses behind.
+        var spinner = Icon(CoinIcon, SpinnerSize);
+        spinner.Name = "Spinner";
+        spinner.AddComponent<LoadingAnim>();
+        var card = Card(UiRoot.ReferenceWidth - 2 * theme.EdgeMargin + 40, Row(spinner, Bar(out var bar, out var fill)), Tips());
         // A dark card, so that the tips' yellow heading reads well.
         card.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>()!.Color = Palette.Indigo;
         card.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.16f), new Vector2(0, 250));
         Add(screen, card);
-
-        var spinner = Icon(CoinIcon, 110);
-        spinner.Name = "Spinner";
-        spinner.AddComponent<LoadingAnim>();
-        spinner.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.16f), new Vector2(0, 470));
-        Add(screen, spinner);
 
         var loader = scene.Add("LoadMainScene").AddComponent<LoadMainSceneFromSplash>();
         loader.progressBar = bar;

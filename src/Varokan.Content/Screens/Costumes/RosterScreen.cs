@@ -21,6 +21,10 @@ public static class RosterScreen
 {
     private const float CardWidth = 880;
     private const float SlotSize = 104;
+    private const float HeroButtonWidth = 176;
+    private const float HeroButtonsY = -520;
+    // Short enough for five buttons in a row; the heading above the card gives the full name.
+    private static readonly string[] HeroButtonTexts = ["HERO_MORVANI", "HERO_SHORT_WARRIOR", "HERO_SHORT_MIGHTY", "HERO_SHORT_SUPREME", "HERO_SUVIM"];
     private static readonly Vector2 BarSize = new(96, 16);
     private static readonly Vector2 PlaceTrack = new(420, 14);
 
@@ -59,6 +63,8 @@ public static class RosterScreen
             if (h is >= 1 and <= 3) roster.addOnPanels[h - 1] = addOns;
         }
 
+        Add(panel, HeroButtons(roster));
+
         var strip = new List<Sprite?>();
         var labels = new List<Label?>();
         var bonuses = new SceneObject[4];
@@ -71,7 +77,7 @@ public static class RosterScreen
             labels.Add(count.GetComponent<Label>());
         }
         var bonusRow = Row(bonuses);
-        bonusRow.Transform.LocalPosition = new Vector3(0, -700, 0);
+        bonusRow.Transform.LocalPosition = new Vector3(0, -730, 0);
         Add(panel, bonusRow);
         // Each bonus's picture and count stand together; the panel hides the pair through the picture.
         for (int i = 0; i < bonuses.Length; i++) strip[i]!.SceneObject.SetActive(false);
@@ -80,6 +86,25 @@ public static class RosterScreen
         gui.CharacterSelectionPanel = panel;
         panel.SetActive(false);
         return (root, stand);
+    }
+
+    // One button per hero under the card, to jump to a hero without stepping through the others.
+    private static SceneObject HeroButtons(CharacterSelectionPanel roster)
+    {
+        var buttons = new SceneObject[CharacterSelectionPanel.Heroes];
+        var receivers = new GUIClickEventReceiver[buttons.Length];
+        for (int h = 0; h < buttons.Length; h++)
+        {
+            buttons[h] = Button.Secondary(HeroButtonTexts[h], () => { }, HeroButtonWidth);
+            buttons[h].Name = "Button.Hero." + (Hero)h;
+            receivers[h] = buttons[h].AddComponent<GUIClickEventReceiver>();
+        }
+        (roster.morvani_btn, roster.Morvani_Warrior_btn, roster.Morvani_Mighty_btn, roster.Morvani_Supreme_btn, roster.Suvim_btn) =
+            (receivers[0], receivers[1], receivers[2], receivers[3], receivers[4]);
+        var row = Row(buttons);
+        row.Name = "HeroButtons";
+        row.Transform.LocalPosition = new Vector3(0, HeroButtonsY, 0);
+        return row;
     }
 
     // Where the shown hero stands in the roster: a marigold marker that eases along a track.

@@ -68,12 +68,12 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
         if (BackButton is not null) BackButton.clickType = ClickType.BackFromCharacterSelection;
         if (Left_Arrow is not null) Left_Arrow.clickType = ClickType.OnClickLeftArrow;
         if (Right_Arrow is not null) Right_Arrow.clickType = ClickType.OnClickRightArrow;
+        GiveHeroButtonsTheirClicks();
         var current = MorvaniManager.Instance?.currentcharacter ?? Hero.MORVANI;
         SetCharacter(current);
         if (Card(current) is { } card) card.m_status = CharacterEquip.eCharacterStatus.EQUIPPED;
         UnlockReward();
         Oldcharacterparent?.SetActive(false);
-        AdjustScroll();
         if (DataManager.instance is { } dm) dm.m_unseenRewards = 0;
     }
 
@@ -84,6 +84,8 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
         if ((int)hero is < 0 or >= Heroes) hero = Hero.MORVANI;
         for (int i = 0; i < cards.Length; i++) cards[i]?.SceneObject.SetActive(i == (int)hero);
         CurrentCharIndex = hero;
+        // The place marker follows every change of hero, whether by arrow, hero button or purchase.
+        AdjustScroll();
         if (m_CharName is not null) m_CharName.Text = Varokan.Game.Ui.PanelText.Say(characterNameIds[(int)hero], characterName[(int)hero]);
         ShowModel(hero);
         if (Card(hero) is not { } card || card.m_status == CharacterEquip.eCharacterStatus.EQUIPPED) return;
@@ -94,13 +96,11 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
     public void OnClikcLeftArrow()
     {
         SetCharacter((Hero)(((int)CurrentCharIndex + Heroes - 1) % Heroes));
-        AdjustScroll();
     }
 
     public void OnClickRightArrow()
     {
         SetCharacter((Hero)(((int)CurrentCharIndex + 1) % Heroes));
-        AdjustScroll();
     }
 
     /// <summary>Eases the scroll bar from where it is to the current hero's place.</summary>

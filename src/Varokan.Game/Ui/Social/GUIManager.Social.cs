@@ -87,7 +87,9 @@ public partial class GUIManager
             return;
         }
         SocialManager.instance?.GetWeeklyChallengeData();
-        weeklyChallengeScreen?.SetActive(true);
+        // Shown as a whole: its back button hides it with every part, so switching on the screen
+        // alone would bring back an empty frame with no way out.
+        activateObject(weeklyChallengeScreen, true);
         mainMenuLeftPanel?.SetActive(false);
         mainMenuPanel?.SetActive(false);
     }
