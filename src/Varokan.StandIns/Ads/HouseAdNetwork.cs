@@ -22,6 +22,9 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQuality
     /// <summary>False: no ad is ready, as when the network has no fill.</summary>
     public bool HasFill { get; set; } = true;
 
+    // An ad network needs a connection: with the device offline nothing fills.
+    private static bool Connected => Varokan.Engine.Net.Network.IsOnline;
+
     /// <summary>True: every show fails, as when the network cannot play its ad.</summary>
     public bool FailShows { get; set; }
 
@@ -73,7 +76,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQuality
         AppKey = appKey;
         Later(() =>
         {
-            RewardedVideoAvailabilityChanged?.Invoke(HasFill);
+            RewardedVideoAvailabilityChanged?.Invoke(HasFill && Connected);
             OfferwallAvailable?.Invoke(false);
         });
     }
@@ -82,7 +85,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQuality
 
     public string GetAdvertiserId() => "local-house-ads";
 
-    public bool IsRewardedVideoAvailable() => HasFill && Showing is null;
+    public bool IsRewardedVideoAvailable() => HasFill && Connected && Showing is null;
 
     public bool IsRewardedVideoPlacementCapped(string placement) => false;
 
@@ -110,10 +113,10 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQuality
 
     public void LoadInterstitial() => Later(() =>
     {
-        if (HasFill) InterstitialReady?.Invoke();
+        if (HasFill && Connected) InterstitialReady?.Invoke();
     });
 
-    public bool IsInterstitialReady() => HasFill && Showing is null;
+    public bool IsInterstitialReady() => HasFill && Connected && Showing is null;
 
     public bool IsInterstitialPlacementCapped(string placement) => false;
 
@@ -146,7 +149,7 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQuality
     /// <summary>Closes the card on screen as its close button would.</summary>
     public void CloseShowing() => Showing?.Close();
 
-    private bool CanShow() => HasFill && !FailShows && Showing is null && World.HasCurrent;
+    private bool CanShow() => HasFill && Connected && !FailShows && Showing is null && World.HasCurrent;
 
     private void Open(HouseAdKind kind, float seconds, Action opened, Action<bool> report)
     {

@@ -38,6 +38,11 @@ public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTo
                 LoadFailed?.Invoke("No house banner for " + AdUnit);
                 return;
             }
+            if (!Varokan.Engine.Net.Network.IsOnline)
+            {
+                LoadFailed?.Invoke("No connection for the house banner " + AdUnit);
+                return;
+            }
             strip = Build();
             owner.Current = this;
             Loaded?.Invoke("house banner " + AdUnit);

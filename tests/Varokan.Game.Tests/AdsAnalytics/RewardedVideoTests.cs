@@ -59,10 +59,13 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.True(QVAdSupportManager.IsVideoAvailable(AdWorld.Rewarded));
     }
 
-    [Fact]
-    public void Without_fill_there_is_no_video_and_a_show_call_does_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_fill_or_offline_there_is_no_video_and_a_show_call_does_nothing(bool offline)
     {
-        ads.Ads.HasFill = false;
+        if (offline) Varokan.Engine.Net.Network.IsOnline = false;
+        else ads.Ads.HasFill = false;
         Assert.False(QVAdSupportManager.IsVideoAvailable(AdWorld.Rewarded));
         ads.ShowVideo();
         ads.World.Step(5);
