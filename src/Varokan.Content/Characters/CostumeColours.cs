@@ -23,6 +23,15 @@ public static class CostumeColours
 
     public static readonly Color?[] Shoes = [null, Palette.Teal, Palette.Marigold, Palette.Indigo];
 
+    /// <summary>A material per colour of <paramref name="table"/>; the free piece's entry stays null.</summary>
+    public static Material?[] Materials(Color?[] table, string kind)
+    {
+        var materials = new Material?[table.Length];
+        for (int i = 0; i < table.Length; i++)
+            if (table[i] is { } c) materials[i] = new Material { Name = "costume." + kind + "." + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Color = c };
+        return materials;
+    }
+
     public static Color Pick(Color?[] table, int index, Color own) =>
         index > 0 && index < table.Length && table[index] is { } c ? c : own;
 }

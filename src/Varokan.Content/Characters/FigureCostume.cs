@@ -7,7 +7,7 @@ namespace Varokan.Content.Characters;
 
 /// <summary>
 /// Puts clothes on a figure built in white clothes: each joint of the shirt, the pants and the shoes gets its own
-/// tinted copy of the figure material.
+/// tinted copy of the figure material, which takes the colour of the costume material it is given.
 /// </summary>
 public static class FigureCostume
 {
@@ -34,11 +34,11 @@ public static class FigureCostume
         var shoes = Tints(figure, ShoeJoints);
         costume.Paint = (_, shirtMaterial, _, pantMaterial, shoeMaterial) =>
         {
-            Set(shirt, CostumeColours.Pick(CostumeColours.Shirts, shirtMaterial, design.Top));
-            Set(pants, CostumeColours.Pick(CostumeColours.Pants, pantMaterial, design.Bottom));
-            Set(shoes, CostumeColours.Pick(CostumeColours.Shoes, shoeMaterial, design.Shoes));
+            Set(shirt, shirtMaterial?.Color ?? design.Top);
+            Set(pants, pantMaterial?.Color ?? design.Bottom);
+            Set(shoes, shoeMaterial?.Color ?? design.Shoes);
         };
-        costume.Paint(0, 0, 0, 0, 0);
+        costume.Paint(0, null, 0, null, null);
     }
 
     private static List<Material> Tints(Figure figure, string[] joints)

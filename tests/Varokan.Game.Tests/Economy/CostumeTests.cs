@@ -1,3 +1,4 @@
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
@@ -22,12 +23,39 @@ public sealed class CostumeTests : IDisposable
         tab.Transform.SetParent(_world.Store.SceneObject.Transform, keepWorldPose: false);
         tab.SetActive(false);
         _view = tab.AddComponent<StoreViewCustomCharacter>();
+        (_view._Shirtmaterials, _view._Pantmaterials, _view._Shoematerials) = (Materials(13, "shirt"), Materials(11, "pant"), Materials(4, "shoe"));
     }
 
     public void Dispose()
     {
         StoreViewCustomCharacter.instance = null;
+        StoreViewCustomCharacter.Mat_Shirt = StoreViewCustomCharacter.Mat_Pant = StoreViewCustomCharacter.Mat_Shoe = null;
         _world.Dispose();
+    }
+
+    // As the screen builds them: the free piece has no material, every other number has its own.
+    private static Material?[] Materials(int count, string kind)
+    {
+        var materials = new Material?[count];
+        for (int i = 1; i < count; i++) materials[i] = new Material { Name = kind + i };
+        return materials;
+    }
+
+    private (Material? Shirt, Material? Pant, Material? Shoe)? DressHero()
+    {
+        (Material?, Material?, Material?)? worn = null;
+        var hero = new SceneObject("Hero");
+        hero.SetActive(false);
+        var costume = hero.AddComponent<GameCostume>();
+        costume.Paint = (_, shirt, _, pant, shoe) => worn = (shirt, pant, shoe);
+        costume.SetCharacterCostume();
+        return worn;
+    }
+
+    private void OpenAndPutOn(params CostumeItem[] items)
+    {
+        _view.SceneObject.SetActive(true);
+        foreach (var item in items) _view.Choose(item);
     }
 
     private static CostumeItem Item(Kind kind, int id, int material)
@@ -67,17 +95,27 @@ public sealed class CostumeTests : IDisposable
     }
 
     [Fact]
-    public void Each_piece_put_on_plays_its_move_once_on_the_preview()
+    public void The_preview_shows_off_its_costume_as_the_tab_opens_and_then_each_piece_put_on_once()
     {
         var model = new SceneObject("Preview model");
         model.Transform.SetParent(_view.SceneObject.Transform, keepWorldPose: false);
         _view.preview = model.AddComponent<GameCostume>();
         var animator = model.AddComponent<Engine.Animation.Animator>();
         var moves = new Engine.Animation.AnimatorController("Preview") { EntryState = StoreViewCustomCharacter.anim_ShopIdle };
-        foreach (var flag in new[] { StoreViewCustomCharacter.anim_ShopIdle, StoreViewCustomCharacter.anim_ShopShirt, StoreViewCustomCharacter.anim_ShopPant })
+        string[] flags =
+        [
+            StoreViewCustomCharacter.anim_ShopIdle, StoreViewCustomCharacter.anim_ShopShirt, StoreViewCustomCharacter.anim_ShopPant,
+            StoreViewCustomCharacter.anim_ShopShoes1, StoreViewCustomCharacter.anim_ShopShoes2, StoreViewCustomCharacter.anim_ShopShoes3,
+        ];
+        foreach (var flag in flags)
             moves.Bool(flag).State(flag, null).Transition(null, flag, 0f, null, Engine.Animation.AnimatorCondition.If(flag));
         animator.Controller = moves;
+
+        // A frame after opening, the preview puts the saved costume on again and shows it off.
         _view.SceneObject.SetActive(true);
+        _world.Host.Step(3);
+        Assert.NotEqual(StoreViewCustomCharacter.anim_ShopIdle, animator.CurrentStateName);
+        foreach (var flag in flags) Assert.False(animator.GetBool(flag));
 
         _view.Choose(Item(Kind.Shirt, 7, 7));
         _world.Host.Step(2);
@@ -162,28 +200,37 @@ public sealed class CostumeTests : IDisposable
         Costume.SetApplied(Kind.Shoes, 2);
         Costume.MarkOwned(Kind.Shoes, 2);
         Prefs.SetInt(Costume.ShoeMatNum, 2);
-        int? shirtPainted = null, shoesPainted = null;
-        var hero = new SceneObject("Hero");
-        hero.SetActive(false);
-        var costume = hero.AddComponent<GameCostume>();
-        costume.Paint = (_, shirt, _, _, shoe) => (shirtPainted, shoesPainted) = (shirt, shoe);
+        // A number no material has (an older or damaged profile) is worn as the free piece.
+        Prefs.SetInt(Costume.PantMatNum, 99);
+        // The screen takes the shared materials from the saved numbers when it is built, long before it wakes.
+        _view.SetMatFirstTime();
 
-        costume.SetCharacterCostume();
+        var worn = DressHero();
 
-        Assert.Equal((0, 2), (shirtPainted, shoesPainted));
+        Assert.Equal((null, null, _view._Shoematerials[2]), worn);
         Assert.Equal(0, Costume.Applied(Kind.Shirt));
+    }
+
+    [Fact]
+    public void The_next_run_wears_what_was_bought_in_the_tab()
+    {
+        OpenAndPutOn(Item(Kind.Shirt, 5, 5), Item(Kind.Pant, 2, 4), Item(Kind.Shoes, 1, 3));
+        foreach (var kind in Enum.GetValues<Kind>()) Costume.MarkOwned(kind, Costume.Applied(kind));
+        _view.SceneObject.SetActive(false);
+
+        Assert.Equal((_view._Shirtmaterials[5], _view._Pantmaterials[4], _view._Shoematerials[3]), DressHero());
     }
 
     [Fact]
     public void Leaving_without_buying_puts_the_entry_costume_back()
     {
-        _view.SceneObject.SetActive(true);
-        _view.Choose(Item(Kind.Shirt, 4, 4));
-        _view.Choose(Item(Kind.Pant, 2, 2));
+        OpenAndPutOn(Item(Kind.Shirt, 4, 4), Item(Kind.Pant, 2, 2), Item(Kind.Shoes, 3, 3));
 
         _view.SetOriginalCostume();
 
         Assert.Equal((0, 0, 0), (Costume.Applied(Kind.Shirt), Costume.Applied(Kind.Pant), Prefs.GetInt(Costume.ShirtMatNum, 0)));
         Assert.Equal(0, _view.totalcost);
+        // The shared materials go back too, so that the next run does not wear the clothes left behind.
+        Assert.Equal((null, null, null), (StoreViewCustomCharacter.Mat_Shirt, StoreViewCustomCharacter.Mat_Pant, StoreViewCustomCharacter.Mat_Shoe));
     }
 }

@@ -45,6 +45,11 @@ public static class CostumeStoreScreen
         panel.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.5f), new Vector2(0, -170));
         Add(storePanel, panel);
         var view = panel.AddComponent<StoreViewCustomCharacter>();
+        view._Shirtmaterials = CostumeColours.Materials(CostumeColours.Shirts, "shirt");
+        view._Pantmaterials = CostumeColours.Materials(CostumeColours.Pants, "pant");
+        view._Shoematerials = CostumeColours.Materials(CostumeColours.Shoes, "shoe");
+        // The hero can start a run before the tab is ever opened: it wears the saved costume from the start.
+        view.SetMatFirstTime();
 
         // A stage under the tab's parts, as the other tabs' cards are: without it the street, and the hero
         // waiting on it beside the preview, show between them.

@@ -1,5 +1,7 @@
+using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
+using Kind = Varokan.Game.Economy.Costume.Kind;
 
 namespace Varokan.Game.Economy;
 
@@ -12,30 +14,38 @@ public class GameCostume : Behaviour
     /// <summary>The shirt and pant model objects and the shoe object, when the model has separate ones.</summary>
     public SceneObject?[] Shirt_Type = [], Pant_Type = [], Shoe_Type = [];
 
-    /// <summary>Paints the model: shirt model and material, pant model and material, shoe material.</summary>
-    public Action<int, int, int, int, int>? Paint;
+    /// <summary>
+    /// Paints the model: shirt model and material, pant model and material, shoe material. A null material
+    /// is the free piece, which keeps the model's own colours.
+    /// </summary>
+    public Action<int, Material?, int, Material?, Material?>? Paint;
 
     protected override void OnEnabled() => SetCharacterCostume();
 
     public void SetCharacterCostume()
     {
-        FallBackToFree(Costume.Kind.Shirt, Costume.ShirtNum, Costume.ShirtMatNum);
-        FallBackToFree(Costume.Kind.Pant, Costume.PantNum, Costume.PantMatNum);
-        FallBackToFree(Costume.Kind.Shoes, null, Costume.ShoeMatNum);
+        FallBackToFree(Kind.Shirt, Costume.ShirtNum, Costume.ShirtMatNum);
+        FallBackToFree(Kind.Pant, Costume.PantNum, Costume.PantMatNum);
+        FallBackToFree(Kind.Shoes, null, Costume.ShoeMatNum);
+        // The shared materials follow the saved numbers, so that the hero wears what was bought even when the
+        // clothes tab has not been opened since the game started.
+        StoreViewCustomCharacter.instance?.SetMatFirstTime();
         int shirt = Prefs.GetInt(Costume.ShirtNum, 0), pant = Prefs.GetInt(Costume.PantNum, 0);
         Show(Shirt_Type, shirt);
         Show(Pant_Type, pant);
         Show(Shoe_Type, 0);
-        Paint?.Invoke(shirt, Prefs.GetInt(Costume.ShirtMatNum, 0), pant, Prefs.GetInt(Costume.PantMatNum, 0), Prefs.GetInt(Costume.ShoeMatNum, 0));
+        Paint?.Invoke(shirt, StoreViewCustomCharacter.Mat_Shirt, pant, StoreViewCustomCharacter.Mat_Pant, StoreViewCustomCharacter.Mat_Shoe);
     }
 
-    private static void FallBackToFree(Costume.Kind kind, string? modelKey, string materialKey)
+    private static void FallBackToFree(Kind kind, string? modelKey, string materialKey)
     {
         if (Costume.IsOwned(kind, Costume.Applied(kind))) return;
         if (modelKey is not null) Prefs.SetInt(modelKey, 0);
         Prefs.SetInt(materialKey, 0);
         Costume.SetApplied(kind, 0);
         Prefs.SetString(Costume.DescriptionKey(kind), "");
+        // The free piece has no material of its own.
+        StoreViewCustomCharacter.SetSharedMaterial(kind, null);
     }
 
     private static void Show(SceneObject?[] objects, int index)

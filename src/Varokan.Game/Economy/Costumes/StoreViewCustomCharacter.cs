@@ -35,6 +35,7 @@ public partial class StoreViewCustomCharacter : Behaviour
     {
         instance = this;
         foreach (var kind in Enum.GetValues<Kind>()) Costume.MarkOwned(kind, 0);
+        SetMatFirstTime();
     }
 
     protected override void OnEnabled()
@@ -55,6 +56,7 @@ public partial class StoreViewCustomCharacter : Behaviour
         DisplayOrHidePriceAndBuyButton();
         if (GUIManager.instance is { } gui) gui.shouldGetBackToClothsStore = false;
         ShowSelectedCharacter();
+        StartRoutine(Set12());
         UpdateGlowOnSelected();
         RefreshTabs();
         PlayWhenShown(anim_ShopIdle);
@@ -70,8 +72,17 @@ public partial class StoreViewCustomCharacter : Behaviour
     public void SetCurrentPantDes(string des) => Prefs.SetString(Costume.DescriptionKey(Kind.Pant), des);
     public void SetCurrentShoesDes(string des) => Prefs.SetString(Costume.DescriptionKey(Kind.Shoes), des);
 
-    public void SetShirtMaterial(int j) => Prefs.SetInt(Costume.ShirtMatNum, j);
-    public void SetPantMaterial(int j) => Prefs.SetInt(Costume.PantMatNum, j);
+    public void SetShirtMaterial(int j)
+    {
+        Prefs.SetInt(Costume.ShirtMatNum, j);
+        Mat_Shirt = Look(_Shirtmaterials, Costume.ShirtMatNum);
+    }
+
+    public void SetPantMaterial(int j)
+    {
+        Prefs.SetInt(Costume.PantMatNum, j);
+        Mat_Pant = Look(_Pantmaterials, Costume.PantMatNum);
+    }
 
     public void SetCharacterShirt(int j)
     {
@@ -93,6 +104,8 @@ public partial class StoreViewCustomCharacter : Behaviour
     {
         PlayShoeAnimation();
         Prefs.SetInt(Costume.ShoeMatNum, j);
+        // The shared shoe material follows at once, so that the next run wears the shoes put on now.
+        Mat_Shoe = Look(_Shoematerials, Costume.ShoeMatNum);
         DressPreview();
     }
 
@@ -122,7 +135,7 @@ public partial class StoreViewCustomCharacter : Behaviour
     {
         if (preview is null) return;
         int shirt = Prefs.GetInt(Costume.ShirtNum, 0), pant = Prefs.GetInt(Costume.PantNum, 0);
-        preview.Paint?.Invoke(shirt, Prefs.GetInt(Costume.ShirtMatNum, 0), pant, Prefs.GetInt(Costume.PantMatNum, 0), Prefs.GetInt(Costume.ShoeMatNum, 0));
+        preview.Paint?.Invoke(shirt, Look(_Shirtmaterials, Costume.ShirtMatNum), pant, Look(_Pantmaterials, Costume.PantMatNum), Look(_Shoematerials, Costume.ShoeMatNum));
     }
 
     /// <summary>Puts an item on the preview and counts its price while it is not owned.</summary>
@@ -212,6 +225,7 @@ public partial class StoreViewCustomCharacter : Behaviour
         Prefs.SetInt(Costume.ShirtNum, originalShirt);
         SetCurrentAppliedShirt(currentAppliedShirt);
         Prefs.SetInt(Costume.ShoeMatNum, originalShoeMatNum);
+        Mat_Shoe = Look(_Shoematerials, Costume.ShoeMatNum);
         SetCurrentShoes(currentAppliedShoe);
         ResetConstimeCosts();
         DressPreview();
