@@ -85,6 +85,11 @@ public static class IntroScene
         var clip = new AnimationClip("IntroSway", 6f) { Wrap = ClipWrap.Loop };
         clip.Curve(MountName, TransformChannel.PositionX, KeyedCurve.Smooth((0, FrontView.X), (3, FrontView.X - 0.5f), (6, FrontView.X)));
         clip.Curve(MountName, TransformChannel.RotationY, KeyedCurve.Smooth((0, FrontAngles.Y), (3, FrontAngles.Y - 6), (6, FrontAngles.Y)));
+        // The swing round leaves the mount behind the hero; back on the menu it stands in front again.
+        clip.Curve(MountName, TransformChannel.PositionY, KeyedCurve.Constant(FrontView.Y));
+        clip.Curve(MountName, TransformChannel.PositionZ, KeyedCurve.Constant(FrontView.Z));
+        clip.Curve(MountName, TransformChannel.RotationX, KeyedCurve.Constant(FrontAngles.X));
+        clip.Curve(MountName, TransformChannel.RotationZ, KeyedCurve.Constant(FrontAngles.Z));
         return clip;
     }
 
