@@ -28,8 +28,7 @@ public static class LaunchDriver
         var result = new LaunchResult();
         Log.AddSink((level, line) =>
         {
-            // Bodies that other subsystems have yet to write are theirs to finish, not faults of this one.
-            if (level == LogLevel.Exception && !line.Contains(nameof(NotImplementedException), StringComparison.Ordinal))
+            if (level == LogLevel.Exception)
                 lock (result.Exceptions) result.Exceptions.Add(line);
         });
         var network = new InFlightHandler(request.HeldPaths);
