@@ -1,8 +1,5 @@
-using Varokan.Content.Scenes;
 using Varokan.Engine.Hosting;
 using Varokan.Engine.Input;
-using Varokan.Engine.Scenes;
-using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Economy;
 using Varokan.Game.Progression;
@@ -36,16 +33,7 @@ public sealed class MissionRunTests : IDisposable
 
     private HeadlessHost Launch()
     {
-        Input.Reset();
-        UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
-        var h = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-        Prefs.SetInt("tutorial", 0);
-        // The offer a launch may open waits for a tap that this player does not make.
-        Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
-        AgeGateManager.Age = 30;
-        h.Load(MainScene.Name);
-        Assert.True(h.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The menu never showed");
-        h.Step(2);
+        var h = MenuLaunch.Start(folder);
         // An offer may still open with the menu (earlier tests' state); this player closes it.
         PopupManager.GetInstance!.ClosePopup<PromotionalOfferPopup>();
         h.Step(2);

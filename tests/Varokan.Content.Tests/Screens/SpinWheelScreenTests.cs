@@ -1,7 +1,5 @@
-using Varokan.Content.Scenes;
 using Varokan.Engine.Hosting;
 using Varokan.Engine.Input;
-using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Economy;
@@ -20,14 +18,7 @@ public sealed class SpinWheelScreenTests : IDisposable
     public SpinWheelScreenTests()
     {
         GameContent.Register();
-        Input.Reset();
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-        Prefs.SetInt("tutorial", 0);
-        Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
-        AgeGateManager.Age = 30;
-        host.Load(MainScene.Name);
-        Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The intro never showed the menu");
-        host.Step(2);
+        host = MenuLaunch.Start(folder);
     }
 
     public void Dispose() => host.Dispose();

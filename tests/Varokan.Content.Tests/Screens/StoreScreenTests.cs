@@ -1,7 +1,5 @@
-using Varokan.Content.Scenes;
 using Varokan.Engine.Hosting;
 using Varokan.Engine.Input;
-using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
@@ -27,20 +25,7 @@ public sealed class StoreScreenTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private HeadlessHost Launch()
-    {
-        Input.Reset();
-        // A window reports its size, which also maps its pixels to the canvas; headless, say it here.
-        UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
-        var h = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-        Prefs.SetInt("tutorial", 0);
-        Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
-        AgeGateManager.Age = 30;
-        h.Load(MainScene.Name);
-        Assert.True(h.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The intro never showed the menu");
-        h.Step(2);
-        return h;
-    }
+    private HeadlessHost Launch() => MenuLaunch.Start(folder);
 
     private void OpenStore(StorePanel.eStore tab)
     {

@@ -1,0 +1,33 @@
+using Varokan.Content.Scenes;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Economy;
+using Varokan.Game.Ui;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>
+/// The shipped main scene launched headless for a returning adult player past the tutorial, with
+/// the launch offers already seen, stepped to its menu. Screen tests start their launches here.
+/// </summary>
+internal static class MenuLaunch
+{
+    public static HeadlessHost Start(string folder)
+    {
+        Input.Reset();
+        // A window reports its size, which also maps its pixels to the canvas; headless, say it here.
+        UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
+        var host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+        Prefs.SetInt("tutorial", 0);
+        // The offer a launch may open waits for a tap that these players do not make.
+        Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
+        AgeGateManager.Age = 30;
+        host.Load(MainScene.Name);
+        Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The menu never showed");
+        host.Step(2);
+        return host;
+    }
+}
