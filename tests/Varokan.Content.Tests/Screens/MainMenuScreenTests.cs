@@ -20,9 +20,7 @@ public sealed class MainMenuScreenTests : IDisposable
 
     public MainMenuScreenTests()
     {
-        GameContent.Register();
-        Input.Reset();
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+        host = MenuLaunch.Fresh(folder);
     }
 
     private SceneObject OpenMenu(bool tutorialDone)

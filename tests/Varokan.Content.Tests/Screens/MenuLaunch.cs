@@ -15,12 +15,19 @@ namespace Varokan.Content.Tests.Screens;
 /// </summary>
 internal static class MenuLaunch
 {
+    /// <summary>A fresh headless world over <paramref name="folder"/> with the game's content registered, nothing loaded yet.</summary>
+    public static HeadlessHost Fresh(string folder)
+    {
+        GameContent.Register();
+        Input.Reset();
+        return new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
+    }
+
     public static HeadlessHost Start(string folder)
     {
-        Input.Reset();
+        var host = Fresh(folder);
         // A window reports its size, which also maps its pixels to the canvas; headless, say it here.
         UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
-        var host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
         Prefs.SetInt("tutorial", 0);
         // The offer a launch may open waits for a tap that these players do not make.
         Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
