@@ -9,6 +9,7 @@ if (args.Length == 0 || !Verbs.TryGetValue(args[0], out var verb))
     return ExitCodes.Usage;
 }
 Varokan.Playtest.Script.ScriptRunner.Autopilot = Varokan.Playtest.Pilot.PilotRun.Drive;
+Varokan.Playtest.Script.ScriptRunner.Player = Varokan.Playtest.Pilot.PilotRun.Play;
 var options = PlaytestOptions.Parse(args[1..], out var error);
 if (options is null)
 {
@@ -45,7 +46,8 @@ partial class Program
     private const string Usage = """
         usage: Playtest VERB [options]
           script FILE                 play the steps of FILE (tap NAME, key up|down|left|right|back|confirm, wait S,
-                                      until NAME, autopilot S, shot FILE, expect KEY VALUE, widgets)
+                                      until NAME, autopilot S, play S [DIR], shot FILE, expect KEY VALUE, widgets;
+                                      play keeps playing through crashes and pictures each fight moment in DIR)
           tour DIR                    pictures of every screen, popup and run moment, English then Hindi,
                                       and a contact sheet per language
           soak --seeds N --minutes M  the autopilot plays and a monkey taps for M game minutes on each of N

@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Reflection;
 using Varokan.Content.Tests.Scenes;
 using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Graphics;
@@ -12,17 +10,13 @@ using Varokan.Game.Ui;
 namespace Varokan.Content.Tests.Lint;
 
 /// <summary>
-/// Walks every mesh the shipped game can show: the main scene as it stands at the menu, and every
-/// template a component of it holds (streets, pickups, figures, effects), followed into the
-/// templates their own copies hold. A mesh that draws nothing, has broken indices or a vertex that
-/// is not a number (its bounds then cull it away), lacks a material or is a flat grey box is a hole
-/// or a stand-in on a player's screen.
+/// Walks every mesh the shipped game can show (see <see cref="ShippedObjects"/>). A mesh that draws
+/// nothing, has broken indices or a vertex that is not a number (its bounds then cull it away),
+/// lacks a material or is a flat grey box is a hole or a stand-in on a player's screen.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class MeshLintTests : IDisposable
 {
-    private const BindingFlags Fields = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
-
     private readonly ShippedLaunch launch = new();
 
     public void Dispose() => launch.Dispose();
@@ -32,44 +26,19 @@ public sealed class MeshLintTests : IDisposable
     {
         Assert.True(launch.ReachMenu(tutorial: true), "The menu never showed");
 
-        var objects = new Queue<(SceneObject Root, string Where)>();
-        foreach (var root in SceneManager.ActiveScene!.RootObjects) objects.Enqueue((root, "scene"));
-        foreach (var root in launch.Host.World.PersistentObjects) objects.Enqueue((root, "scene"));
-        var walked = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
-        var templates = new HashSet<Template>(ReferenceEqualityComparer.Instance);
+        var roots = ShippedObjects.Roots(launch, out int templates);
         var faults = new List<string>();
         int renderers = 0;
-
-        while (objects.Count > 0)
-        {
-            var (root, where) = objects.Dequeue();
-            if (!walked.Add(root)) continue;
+        foreach (var (root, where) in roots)
             foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
             {
                 renderers++;
                 if (Fault(renderer) is { } fault) faults.Add($"{where}/{renderer.SceneObject.Name}: {fault}");
             }
-            foreach (var component in root.GetComponentsInChildren<Component>(includeInactive: true))
-                foreach (var template in TemplatesOf(component))
-                    if (templates.Add(template)) objects.Enqueue((template.Prototype, template.Name));
-        }
 
-        Assert.True(templates.Count > 20, $"only {templates.Count} templates found, {renderers} meshes");
+        Assert.True(templates > 20, $"only {templates} templates found, {renderers} meshes");
         Assert.True(renderers > 200, $"only {renderers} meshes found");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
-    }
-
-    private static IEnumerable<Template> TemplatesOf(Component component)
-    {
-        for (var type = component.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
-            foreach (var field in type.GetFields(Fields | BindingFlags.DeclaredOnly))
-            {
-                var value = field.GetValue(component);
-                if (value is Template one) yield return one;
-                else if (value is IEnumerable many and not string)
-                    foreach (var item in many)
-                        if (item is Template t) yield return t;
-            }
     }
 
     private static string? Fault(MeshRenderer renderer)

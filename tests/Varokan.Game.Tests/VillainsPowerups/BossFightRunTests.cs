@@ -201,8 +201,10 @@ public sealed class BossFightRunTests : RunWorldTest
         _run.Host.Run(3);
         Assert.True(data.getLevelCoins() - coins >= reward, "the fight's reward was not paid into the run's coins");
 
-        // Normal streets again: obstacles are laid and the boss gets back on his feet ahead.
-        Assert.True(_run.Host.RunUntil(() => Boss.activeState is AIStates.RunFar or AIStates.Stand, 60 * 30), "the boss never revived");
+        // Normal streets again: obstacles are laid, and the boss gets back on his feet and runs on far ahead.
+        Assert.True(_run.Host.RunUntil(() => Boss.activeState == AIStates.RunFar, 60 * 30), "the boss got up but never ran on");
+        var motor = Boss.motor!;
+        Assert.True(_run.Host.RunUntil(() => Boss.Transform.Position.Z >= motor.farPoint - 0.5f, 60 * 10), "the boss stayed close after the fight");
         Assert.True(_run.Host.RunUntil(StreetObstacleAhead, 60 * 30), "the street stayed empty after the fight");
         // The pop-up puts itself away once shown.
         Assert.False(TopLeftPanel.instance!.rewardLabel!.SceneObject.ActiveSelf);

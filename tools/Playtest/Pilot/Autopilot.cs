@@ -2,6 +2,7 @@ using System.Numerics;
 using Varokan.Engine.Input;
 using Varokan.Engine.Physics;
 using Varokan.Game.Run;
+using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
 using Varokan.Playtest.Session;
 
@@ -11,6 +12,8 @@ namespace Varokan.Playtest.Pilot;
 /// Plays a run as a steady player would: it looks a little way down each lane and jumps, slides
 /// or changes lane for what stands ahead. It reads the street to decide and acts only by swipes.
 /// It is good, not perfect, so that crashes, revives and end screens happen in a long run too.
+/// In a boss fight it dodges the red shots as obstacles and steps into the lane of the next green
+/// shot, so that the hero strikes it back and the fight comes to its end.
 /// </summary>
 internal sealed class Autopilot
 {
@@ -84,6 +87,8 @@ internal sealed class Autopilot
         foreach (var obstacle in _found)
         {
             if (!obstacle.SceneObject.ActiveInHierarchy) continue;
+            // A green shot is run into, not dodged.
+            if (obstacle is EnemyProjectile { projectileType: EnemyAttackTypes.Green }) continue;
             _colliders.Clear();
             obstacle.SceneObject.GetComponentsInChildren(_colliders);
             foreach (var c in _colliders)
@@ -106,7 +111,7 @@ internal sealed class Autopilot
         // A wall ahead: head for the lane that stays open longest, one lane a move, through a lane
         // that is open long enough to cross.
         float wallHere = WallDistance(hero, lane, lookAhead);
-        if (wallHere >= lookAhead) return null;
+        if (wallHere >= lookAhead) return TowardGreenShot(hero, lane, speed);
         int best = lane;
         float bestOpen = wallHere;
         for (int other = -1; other <= 1; other++)
@@ -122,6 +127,31 @@ internal sealed class Autopilot
         int step = Math.Sign(best - lane);
         if (WallDistance(hero, lane + step, lookAhead) < speed * CrossSeconds) return null;
         return step < 0 ? SwipeDirection.Left : SwipeDirection.Right;
+    }
+
+    // One lane nearer the next green shot, when the lane crossed is open long enough to cross.
+    private SwipeDirection? TowardGreenShot(PlayerController hero, int lane, float speed)
+    {
+        if (NextGreenShot() is not { } shot || InfiniteObjectGenerator.instance is not { } street) return null;
+        int target = Math.Clamp((int)MathF.Round(shot.Transform.Position.X / street.slotDistance), -1, 1);
+        if (target == lane) return null;
+        int step = Math.Sign(target - lane);
+        if (WallDistance(hero, lane + step, speed * LookAheadSeconds) < speed * CrossSeconds) return null;
+        return step < 0 ? SwipeDirection.Left : SwipeDirection.Right;
+    }
+
+    /// <summary>The nearest green shot still flying at the hero in a boss fight, or null.</summary>
+    public static EnemyProjectile? NextGreenShot()
+    {
+        if (GameManager.instance is not { isBossFightActive: true } || InfiniteObjectManager.instance is not { } pools
+            || PlayerController.instance is not { } hero) return null;
+        float heroZ = hero.Transform.Position.Z;
+        EnemyProjectile? next = null;
+        foreach (var shot in pools.SceneObject.GetComponentsInChildren<EnemyProjectile>())
+            if (shot.SceneObject.ActiveInHierarchy && shot is { projectileType: EnemyAttackTypes.Green, state: EnemyProjectile.EnemyProjectileStates.Forward }
+                && shot.Transform.Position.Z > heroZ && (next is null || shot.Transform.Position.Z < next.Transform.Position.Z))
+                next = shot;
+        return next;
     }
 
     // How far the lane is open before an obstacle that can be neither jumped nor slid under.

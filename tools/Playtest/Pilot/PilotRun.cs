@@ -1,8 +1,14 @@
+using System.Globalization;
+using Varokan.Game.Ui;
 using Varokan.Playtest.Session;
 
 namespace Varokan.Playtest.Pilot;
 
-/// <summary>The script's "autopilot" step: the pilot steers for a stretch of game time and watches that the run moves.</summary>
+/// <summary>
+/// The script's "autopilot" step: the pilot steers for a stretch of game time and watches that the
+/// run moves; and its "play" step, which plays on through crashes as a player who wants to see
+/// the fights does.
+/// </summary>
 internal static class PilotRun
 {
     private const int StepsPerSecond = 60;
@@ -27,5 +33,58 @@ internal static class PilotRun
             if (progress.Check() is { } stuck) return stuck;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Plays for the given game seconds: the pilot steers, a revive offer is taken, the run's offers
+    /// are put away and a new run starts from the end screen. Each moment of a boss fight is printed
+    /// as it comes and, when <paramref name="pictures"/> names a folder, pictured there. False when a
+    /// run stuck or a picture could not be saved.
+    /// </summary>
+    public static bool Play(IGameSession session, double seconds, string? pictures)
+    {
+        if (pictures is not null) Directory.CreateDirectory(pictures);
+        var pilot = new Autopilot();
+        var watch = new FightWatch();
+        var progress = new RunProgress();
+        int steps = (int)Math.Round(seconds * StepsPerSecond), pictured = 0;
+        string? problem = null;
+        for (int i = 0; i < steps && !session.Closed && problem is null; i++)
+        {
+            if (Autopilot.InRun()) pilot.Drive(session);
+            else if (GUIManager.instance is { guiState: GUIState.EndGame } && i % StepsPerSecond == 0) TapNamed(session, "Button.END_RESTART");
+            else RunStarter.KeepPlaying(session, i);
+            session.Step();
+            problem = progress.Check();
+            watch.Check(i, moment =>
+            {
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"      {i / (double)StepsPerSecond,7:0.0} s  {moment}"));
+                if (pictures is null || problem is not null) return;
+                var file = Path.Combine(pictures, string.Create(CultureInfo.InvariantCulture, $"{++pictured:000}-{Slug(moment)}.png"));
+                if (!session.Screenshot(file, out var why)) problem = why;
+            });
+        }
+        Console.WriteLine($"      {watch.Fights} fight(s) begun, {watch.FightsWon} won; {watch.RedDodged} red shot(s) dodged, {watch.GreenReturned} green struck back");
+        if (problem is not null) Console.WriteLine("      " + problem);
+        return problem is null;
+    }
+
+    private static void TapNamed(IGameSession session, string name)
+    {
+        foreach (var w in session.Tappable())
+            if (w.Name == name)
+            {
+                session.Tap(w.Centre);
+                return;
+            }
+    }
+
+    private static string Slug(string moment)
+    {
+        var chars = new List<char>(moment.Length);
+        foreach (char c in moment)
+            if (char.IsLetterOrDigit(c)) chars.Add(char.ToLowerInvariant(c));
+            else if (chars.Count > 0 && chars[^1] != '-') chars.Add('-');
+        return new string(chars.ToArray()).Trim('-');
     }
 }

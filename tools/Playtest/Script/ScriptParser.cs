@@ -39,6 +39,8 @@ internal static class ScriptParser
                 return new ScriptStep(StepKind.Key, number, rest);
             case "wait" or "autopilot" when Seconds(rest) is { } seconds:
                 return new ScriptStep(word == "wait" ? StepKind.Wait : StepKind.Autopilot, number, Seconds: seconds);
+            case "play" when PlayArguments(rest) is var (seconds, folder):
+                return new ScriptStep(StepKind.Play, number, folder, Seconds: seconds);
             case "expect" when SplitPair(rest) is var (key, value):
                 return new ScriptStep(StepKind.Expect, number, key, value);
             case "widgets" when rest.Length == 0:
@@ -50,6 +52,7 @@ internal static class ScriptParser
             "shot" => "shot needs a file name",
             "key" => $"key needs one of {string.Join(", ", Keys)}",
             "wait" or "autopilot" => $"{word} needs a number of seconds, at least 0",
+            "play" => "play needs a number of seconds, at least 0, and may name a folder for pictures",
             "expect" => "expect needs a preference key and a value",
             "widgets" => "widgets takes nothing after it",
             _ => $"unknown step \"{word}\"",
@@ -59,6 +62,14 @@ internal static class ScriptParser
 
     private static double? Seconds(string s) =>
         double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out double v) && double.IsFinite(v) && v >= 0 ? v : null;
+
+    /// <summary>"play": seconds, then an optional folder (which may hold spaces).</summary>
+    private static (double, string)? PlayArguments(string s)
+    {
+        int space = s.IndexOfAny([' ', '\t']);
+        string first = space < 0 ? s : s[..space];
+        return Seconds(first) is { } seconds ? (seconds, space < 0 ? "" : s[(space + 1)..].Trim()) : null;
+    }
 
     /// <summary>The first word and the rest of the line; the rest may hold spaces.</summary>
     private static (string, string)? SplitPair(string s)

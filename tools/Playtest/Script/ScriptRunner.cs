@@ -31,6 +31,12 @@ internal sealed class ScriptRunner
     /// </summary>
     public static Func<IGameSession, double, bool>? Autopilot { get; set; }
 
+    /// <summary>
+    /// Where the game's long play plugs in: seconds and an optional pictures folder; true when the
+    /// play held. Null until the game provides one.
+    /// </summary>
+    public static Func<IGameSession, double, string?, bool>? Player { get; set; }
+
     /// <summary>True when every step held and nothing threw.</summary>
     public bool Run(IReadOnlyList<ScriptStep> steps)
     {
@@ -62,6 +68,9 @@ internal sealed class ScriptRunner
         StepKind.Autopilot => Autopilot is { } drive
             ? drive(_session, step.Seconds) ? null : "the autopilot's run did not hold"
             : "the game has no autopilot yet",
+        StepKind.Play => Player is { } play
+            ? play(_session, step.Seconds, step.Target.Length > 0 ? step.Target : null) ? null : "the play did not hold"
+            : "the game has no player yet",
         StepKind.Shot => _session.Screenshot(step.Target, out var problem) ? null : problem,
         StepKind.Expect => Expect(step.Target, step.Value),
         StepKind.Widgets => ListWidgets(),

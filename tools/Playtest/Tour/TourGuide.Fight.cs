@@ -134,7 +134,7 @@ internal sealed partial class TourGuide
         {
             if (done()) return null;
             BackToRun();
-            if (NextGreenShot() is { } shot && PlayerController.instance is { } hero && InfiniteObjectGenerator.instance is { } street)
+            if (Autopilot.NextGreenShot() is { } shot && PlayerController.instance is { } hero && InfiniteObjectGenerator.instance is { } street)
             {
                 int lane = (int)MathF.Round(shot.Transform.Position.X / street.slotDistance);
                 int at = (int)hero.currentSlotPosition;
@@ -143,16 +143,6 @@ internal sealed partial class TourGuide
             _session.Step();
         }
         return done() ? null : "the fight did not get there";
-    }
-
-    private static EnemyProjectile? NextGreenShot()
-    {
-        EnemyProjectile? next = null;
-        foreach (var shot in Shots())
-            if (shot.projectileType == EnemyAttackTypes.Green && shot.state == EnemyProjectile.EnemyProjectileStates.Forward
-                && (next is null || shot.Transform.Position.Z < next.Transform.Position.Z))
-                next = shot;
-        return next;
     }
 
     private static bool ShotIn(EnemyProjectile.EnemyProjectileStates state)

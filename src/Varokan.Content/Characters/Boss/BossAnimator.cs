@@ -164,7 +164,7 @@ public static class BossAnimator
         var fists = Facing().Turn(UpperArmL, -150, 0, -30).Turn(UpperArmR, -150, 0, 30).Turn(LowerArmL, -50).Turn(LowerArmR, -50).Turn(Head, -15);
         return new ClipBuilder(f, "get_up", 1.3f)
             .Key(0f, sit).Key(0.35f, new Pose()).Key(0.6f, fists).Key(0.8f, fists.Turn(LowerArmL, 40).Turn(LowerArmR, 40)).Key(1f, new Pose())
-            .Event(1f, "RunFar", RunOn).Build();
+            .Event(0.95f, "RunFar", RunOn).Build();
     }
 
     // The revive clip hands the boss back to running once he is on his feet.
