@@ -28,6 +28,13 @@ public sealed class CapsuleCollider : Collider
         set { _direction = value; ShapeChanged(); }
     }
 
+    /// <summary>Sets height and centre together, as a figure does when it ducks into a slide or stands up again.</summary>
+    public void Resize(float height, Vector3 center)
+    {
+        Height = height;
+        Center = center;
+    }
+
     protected override Bounds ComputeBounds(in Matrix4x4 world)
     {
         var (a, b, r) = WorldShape(world);

@@ -131,8 +131,7 @@ public partial class PlayerController
     public void ResetColliderWhenPowerupDeactivated()
     {
         if (capsuleCollider is null) return;
-        capsuleCollider.Height = COLLIDER_HEIGHT_NORMAL;
-        capsuleCollider.Center = COLLIDER_CENETR_NORMAL;
+        capsuleCollider.Resize(COLLIDER_HEIGHT_NORMAL, COLLIDER_CENETR_NORMAL);
         capsuleCollider.Direction = 1;
     }
 

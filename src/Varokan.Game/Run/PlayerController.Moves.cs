@@ -3,7 +3,6 @@ using System.Numerics;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
-using Varokan.Engine.Timing;
 using Varokan.Game.Data;
 using Varokan.Game.Progression;
 using Varokan.Game.VillainsPowerups;
@@ -136,8 +135,7 @@ public partial class PlayerController
             stopSlide(false);
             yield break;
         }
-        slideData.startTime = Time.GameTime;
-        yield return Wait.Seconds(slideData.duration);
+        yield return slideData.Begin();
         if (!Enabled || GameManager.instance?.gameActive != true)
         {
             stopSlide(false);
@@ -176,8 +174,7 @@ public partial class PlayerController
 
     private IEnumerator stumble()
     {
-        stumbleData.startTime = Time.GameTime;
-        yield return Wait.Seconds(stumbleData.duration);
+        yield return stumbleData.Begin();
         stumbleObstacle = "";
         isStumbling = false;
     }

@@ -298,16 +298,9 @@ public partial class PlayerController : Behaviour
         projectileManager?.transitionHeight(amount);
     }
 
-    private void SetUprightCollider() => SetCollider(COLLIDER_HEIGHT_NORMAL, COLLIDER_CENETR_NORMAL);
+    private void SetUprightCollider() => capsuleCollider?.Resize(COLLIDER_HEIGHT_NORMAL, COLLIDER_CENETR_NORMAL);
 
-    private void SetSlideCollider() => SetCollider(COLLIDER_HEIGHT_DO_SLIDE, COLLIDER_CENETR_DO_SLIDE);
-
-    private void SetCollider(float height, Vector3 center)
-    {
-        if (capsuleCollider is null) return;
-        capsuleCollider.Height = height;
-        capsuleCollider.Center = center;
-    }
+    private void SetSlideCollider() => capsuleCollider?.Resize(COLLIDER_HEIGHT_DO_SLIDE, COLLIDER_CENETR_DO_SLIDE);
 
     public void PeepEntry() => playerAnimation?.PeepEntry();
 

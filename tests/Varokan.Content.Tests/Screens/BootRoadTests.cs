@@ -1,5 +1,4 @@
 using Varokan.Content.Screens.Boot;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Game.Ui;
@@ -8,16 +7,9 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>The road from the quality check: the age and legal screens only while one of their answers is missing.</summary>
 [Collection(BootCollection.Name)]
-public sealed class BootRoadTests : IDisposable
+public sealed class BootRoadTests : ScreenTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-boot-").FullName;
-    private readonly HeadlessHost host;
-
-    public BootRoadTests()
-    {
-        GameContent.Register();
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-    }
+    public BootRoadTests() : base("boot") { }
 
     [Theory]
     [InlineData(false, false, LegalPermissionsScene.SceneName)]
@@ -76,12 +68,6 @@ public sealed class BootRoadTests : IDisposable
         host.Run(LoadMainSceneFromSplash.SplashSeconds - 0.2);
         Assert.Equal(QualityCheck.SplashSceneName, host.World.ActiveScene!.Name);
         Assert.True(host.RunUntil(() => host.World.ActiveScene?.BuildIndex == LoadMainSceneFromSplash.MainSceneBuildIndex, 120));
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
     }
 }
 

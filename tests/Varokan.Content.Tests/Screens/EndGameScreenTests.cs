@@ -2,7 +2,6 @@ using Varokan.Content.Data;
 using Varokan.Content.Screens.EndGame;
 using Varokan.Content.Screens.Missions;
 using Varokan.Content.Screens.Popups;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Net;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
@@ -14,16 +13,12 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>The end screen's own buttons: to the missions and back, and the reward video's answers.</summary>
 [Collection(BootCollection.Name)]
-public sealed class EndGameScreenTests : IDisposable
+public sealed class EndGameScreenTests : ScreenTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-endgame-").FullName;
-    private readonly HeadlessHost host;
     private GUIManager gui = null!;
 
-    public EndGameScreenTests()
+    public EndGameScreenTests() : base("endgame")
     {
-        GameContent.Register();
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
         host.Load("EndGame", scene =>
         {
             scene.Add(SaveDataObjects.Build());
@@ -87,13 +82,11 @@ public sealed class EndGameScreenTests : IDisposable
         Assert.Equal((coins, tokens), (data.GetTotalCoins(), data.GetReviveCount()));
     }
 
-    public void Dispose()
+    protected override void AfterWorld()
     {
-        host.Dispose();
         MissionManager.instance = null;
         MissionCompletePanel.instance = null;
         MissionCompletePanel._Source = MissionCompletePanel.eSourceType.NONE;
         Varokan.Game.Run.GameManager.isFromEndGame = false;
-        Directory.Delete(folder, recursive: true);
     }
 }

@@ -1,5 +1,4 @@
 using Varokan.Content.Screens.Popups;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
@@ -9,16 +8,9 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>The legal documents popup, opened on the licence or on the page that the legal panel asks for.</summary>
 [Collection(BootCollection.Name)]
-public sealed class EulaPopupTests : IDisposable
+public sealed class EulaPopupTests : ScreenTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-eula-").FullName;
-    private readonly HeadlessHost host;
-
-    public EulaPopupTests()
-    {
-        GameContent.Register();
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-    }
+    public EulaPopupTests() : base("eula") { }
 
     private PopupManager Open(bool withLegalPanel)
     {
@@ -61,11 +53,5 @@ public sealed class EulaPopupTests : IDisposable
         host.Step();
 
         Assert.False(popups.PopupActive);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
     }
 }

@@ -1,7 +1,5 @@
 using Varokan.Content.Screens.Leaderboard;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
-using Varokan.Engine.Widgets;
 using Varokan.Game.Social;
 using Varokan.Game.Ui;
 
@@ -9,16 +7,11 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>The rankings screen without a login: the shipped bots and the player, drawn from the row template.</summary>
 [Collection(BootCollection.Name)]
-public sealed class LeaderboardScreenTests : IDisposable
+public sealed class LeaderboardScreenTests : ScreenTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-rankings-").FullName;
-    private readonly HeadlessHost host;
     private LeaderBoardPanel panel = null!;
 
-    public LeaderboardScreenTests()
-    {
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-    }
+    public LeaderboardScreenTests() : base("rankings") { }
 
     private void Show(bool minor)
     {
@@ -100,11 +93,5 @@ public sealed class LeaderboardScreenTests : IDisposable
         host.Step(2);
         Assert.False(panel.SceneObject.ActiveSelf);
         Assert.Equal(0, panel.friendList_Grid!.Transform.ChildCount);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
     }
 }

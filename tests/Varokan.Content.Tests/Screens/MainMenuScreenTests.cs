@@ -1,5 +1,4 @@
 using Varokan.Content.Scenes;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
@@ -13,15 +12,9 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>The main menu in the shipped main scene, headless, as run control's intro shows it.</summary>
 [Collection(BootCollection.Name)]
-public sealed class MainMenuScreenTests : IDisposable
+public sealed class MainMenuScreenTests : ScreenTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-menu-").FullName;
-    private readonly HeadlessHost host;
-
-    public MainMenuScreenTests()
-    {
-        host = MenuLaunch.Fresh(folder);
-    }
+    public MainMenuScreenTests() : base("menu") { }
 
     private SceneObject OpenMenu(bool tutorialDone)
     {
@@ -260,12 +253,5 @@ public sealed class MainMenuScreenTests : IDisposable
         foreach (var receiver in menu.GetComponentsInChildren<GUIClickEventReceiver>())
             if (receiver.SceneObject.Name == button) receiver.OnClick();
         host.Step(2);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Input.Reset();
-        Directory.Delete(folder, recursive: true);
     }
 }

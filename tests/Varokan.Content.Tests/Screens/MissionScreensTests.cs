@@ -1,7 +1,6 @@
 using Varokan.Content.Data;
 using Varokan.Content.Screens.Missions;
 using Varokan.Content.Screens.Popups;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
@@ -12,17 +11,13 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>The mission-set and level-up screens over the real mission table, played through their buttons.</summary>
 [Collection(BootCollection.Name)]
-public sealed class MissionScreensTests : IDisposable
+public sealed class MissionScreensTests : ScreenTest
 {
     private const int MaxLevel = 51;
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-missions-").FullName;
-    private readonly HeadlessHost host;
     private GUIManager gui = null!;
 
-    public MissionScreensTests()
+    public MissionScreensTests() : base("missions")
     {
-        GameContent.Register();
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
         host.Load("Missions", scene =>
         {
             scene.Add(SaveDataObjects.Build());
@@ -208,14 +203,12 @@ public sealed class MissionScreensTests : IDisposable
         Assert.False(Varokan.Game.Run.GameManager.isFromMysteryBox);
     }
 
-    public void Dispose()
+    protected override void AfterWorld()
     {
-        host.Dispose();
         MissionManager.instance = null;
         MissionCompletePanel.instance = null;
         MissionPanel.instance = null;
         MissionCompletePanel._Source = MissionCompletePanel.eSourceType.NONE;
         MissionManager.LoadMissionCompletePanel = false;
-        Directory.Delete(folder, recursive: true);
     }
 }

@@ -1,5 +1,4 @@
 using Varokan.Content.Scenes;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
@@ -13,15 +12,9 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>Skipping a mission for coins from the pause screen of the shipped main scene.</summary>
 [Collection(BootCollection.Name)]
-public sealed class PauseMissionSkipTests : IDisposable
+public sealed class PauseMissionSkipTests : ScreenTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-pause-").FullName;
-    private readonly HeadlessHost host;
-
-    public PauseMissionSkipTests()
-    {
-        host = MenuLaunch.Fresh(folder);
-    }
+    public PauseMissionSkipTests() : base("pause") { }
 
     [Fact]
     public void A_skip_for_coins_on_the_pause_screen_completes_the_mission_and_stays_on_the_pause_screen()
@@ -65,12 +58,5 @@ public sealed class PauseMissionSkipTests : IDisposable
     {
         var button = SceneObject.Find(name)?.GetComponent<Button>();
         return button is { SceneObject.ActiveInHierarchy: true } ? button : null;
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Input.Reset();
-        Directory.Delete(folder, recursive: true);
     }
 }

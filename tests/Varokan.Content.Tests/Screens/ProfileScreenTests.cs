@@ -1,5 +1,4 @@
 using Varokan.Content.Screens.Profile;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
@@ -8,16 +7,13 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>The profile screen's star grid as the screen manager lays it out for a level's stars.</summary>
 [Collection(BootCollection.Name)]
-public sealed class ProfileScreenTests : IDisposable
+public sealed class ProfileScreenTests : ScreenTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-profile-").FullName;
-    private readonly HeadlessHost host;
     private SceneObject panel = null!;
     private GUIManager gui = null!;
 
-    public ProfileScreenTests()
+    public ProfileScreenTests() : base("profile")
     {
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
         host.Load("Profile", scene =>
         {
             gui = scene.Add("GUIManager").AddComponent<GUIManager>();
@@ -61,10 +57,4 @@ public sealed class ProfileScreenTests : IDisposable
 
     private static bool Overlap(CanvasRect a, CanvasRect b) =>
         a.Min.X < b.Max.X - 0.5f && b.Min.X < a.Max.X - 0.5f && a.Min.Y < b.Max.Y - 0.5f && b.Min.Y < a.Max.Y - 0.5f;
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
 }

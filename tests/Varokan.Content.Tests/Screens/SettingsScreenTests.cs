@@ -1,8 +1,6 @@
 using Varokan.Content.Screens.Settings;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
-using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 
@@ -10,16 +8,11 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>The settings screen in a headless world, shown the way the screen manager shows it.</summary>
 [Collection(BootCollection.Name)]
-public sealed class SettingsScreenTests : IDisposable
+public sealed class SettingsScreenTests : ScreenTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-settings-").FullName;
-    private readonly HeadlessHost host;
     private SceneObject panel = null!;
 
-    public SettingsScreenTests()
-    {
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-    }
+    public SettingsScreenTests() : base("settings") { }
 
     private readonly List<Varokan.Engine.Audio.Voice> voices = new();
     private static readonly Varokan.Engine.Audio.AudioClip Tap = Tone("tap"), Menu = Tone("menu"), Drums = Tone("drums");
@@ -35,7 +28,7 @@ public sealed class SettingsScreenTests : IDisposable
             {
                 var camera = scene.Add("Camera");
                 camera.AddComponent<Varokan.Engine.Graphics.Camera>().IsMain = true;
-                for (int i = 0; i < AudioManager.VoiceCount; i++) voices.Add(camera.AddComponent<Varokan.Engine.Audio.Voice>());
+                Varokan.Content.Sounds.GameAudio.WithVoices(camera).GetComponents(voices);
                 var audio = scene.Add("AudioManager").AddComponent<AudioManager>();
                 (audio.guiTap, audio.backgroundMusic_Menu) = (Tap, Menu);
             }
@@ -159,11 +152,5 @@ public sealed class SettingsScreenTests : IDisposable
         {
             Varokan.Game.Run.GameManager.instance = null;
         }
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
     }
 }

@@ -1,5 +1,4 @@
 using Varokan.Content.Screens.WeeklyChallenge;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
@@ -8,15 +7,9 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>The weekly challenge screen opened, left by its back button and opened again, as a player may do.</summary>
 [Collection(BootCollection.Name)]
-public sealed class WeeklyChallengeScreenTests : IDisposable
+public sealed class WeeklyChallengeScreenTests : ScreenTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-weekly-").FullName;
-    private readonly HeadlessHost host;
-
-    public WeeklyChallengeScreenTests()
-    {
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets") });
-    }
+    public WeeklyChallengeScreenTests() : base("weekly") { }
 
     [Fact]
     public void Opened_again_after_its_back_button_it_shows_its_card_and_its_way_out()
@@ -41,11 +34,5 @@ public sealed class WeeklyChallengeScreenTests : IDisposable
             host.Step(2);
             Assert.False(screen.ActiveInHierarchy);
         }
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
     }
 }

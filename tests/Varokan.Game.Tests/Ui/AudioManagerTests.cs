@@ -21,10 +21,7 @@ public sealed class AudioManagerTests : IDisposable
         host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = folder });
         host.Load("Sound", scene =>
         {
-            var camera = scene.Add("Camera");
-            camera.AddComponent<Camera>().IsMain = true;
-            for (int i = 0; i < AudioManager.VoiceCount; i++) voices.Add(camera.AddComponent<Voice>());
-            var audio = scene.Add("AudioManager").AddComponent<AudioManager>();
+            var audio = SoundStage.Add(scene, voices);
             audio.Crash = Tone("crash");
             audio.Jump_Sound = [Tone("jump")];
             audio.backgroundMusic_Menu = Tone("menu", seconds: 10);

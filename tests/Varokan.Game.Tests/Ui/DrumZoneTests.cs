@@ -31,10 +31,7 @@ public sealed class DrumZoneTests : IDisposable
         Prefs.SetInt("music", musicOn ? 1 : 0);
         host.Load("Drums", scene =>
         {
-            var camera = scene.Add("Camera");
-            camera.AddComponent<Camera>().IsMain = true;
-            for (int i = 0; i < AudioManager.VoiceCount; i++) voices.Add(camera.AddComponent<Voice>());
-            var audio = scene.Add("AudioManager").AddComponent<AudioManager>();
+            var audio = SoundStage.Add(scene, voices);
             audio.backgroundMusic_InGame = Tone("run");
             audio.ganeshaDrum1 = audio.ganeshaDrum2 = Tone("drums");
             scene.Add("GameManager").AddComponent<GameManager>();

@@ -32,10 +32,7 @@ public sealed class PanelInputButtonTests : IDisposable
         host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = folder });
         host.Load("Buttons", scene =>
         {
-            var camera = scene.Add("Camera");
-            camera.AddComponent<Camera>().IsMain = true;
-            for (int i = 0; i < AudioManager.VoiceCount; i++) voices.Add(camera.AddComponent<Voice>());
-            scene.Add("AudioManager").AddComponent<AudioManager>().guiTap = new AudioClip("tap", new float[4000], 8000);
+            SoundStage.Add(scene, voices).guiTap = new AudioClip("tap", new float[4000], 8000);
             var target = scene.Add("Target");
             target.AddComponent<Listener>().heard = heard;
             target.AddComponent<Listener>().heard = heard;

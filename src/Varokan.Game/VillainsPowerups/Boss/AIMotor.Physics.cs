@@ -80,7 +80,7 @@ public sealed partial class AIMotor
             jumpLandTime = Time.GameTime;
         }
         animationController?.TriggerSlide();
-        SetCollider(SlideHeight, SlideCenter);
+        capsule?.Resize(SlideHeight, SlideCenter);
         slideData.duration = slideDuration;
         StopRoutine(slideRoutine);
         slideRoutine = StartRoutine(doSlide());
@@ -95,21 +95,13 @@ public sealed partial class AIMotor
             isSliding = false;
             yield break;
         }
-        slideData.startTime = Time.GameTime;
-        yield return Wait.Seconds(slideData.duration);
+        yield return slideData.Begin();
         stopSlide(false);
     }
 
     public void stopSlide(bool force)
     {
         isSliding = false;
-        if (gameManager?.gameActive == true) SetCollider(NormalHeight, NormalCenter);
-    }
-
-    private void SetCollider(float height, Vector3 center)
-    {
-        if (capsule is null) return;
-        capsule.Height = height;
-        capsule.Center = center;
+        if (gameManager?.gameActive == true) capsule?.Resize(NormalHeight, NormalCenter);
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Timing;
@@ -31,7 +30,7 @@ public sealed partial class BakerMotor
             jumpLandTime = Time.GameTime;
         }
         animationController?.TriggerSlide();
-        SetCapsule(COLLIDER_HEIGHT_SLIDE, COLLIDER_CENTER_SLIDE);
+        capsule?.Resize(COLLIDER_HEIGHT_SLIDE, COLLIDER_CENTER_SLIDE);
         slideData.duration = slideDuration;
         StopRoutine(_slideRoutine);
         _slideRoutine = StartRoutine(doSlide());
@@ -45,8 +44,7 @@ public sealed partial class BakerMotor
             isSliding = false;
             yield break;
         }
-        slideData.startTime = Time.GameTime;
-        yield return Wait.Seconds(slideData.duration);
+        yield return slideData.Begin();
         stopSlide(false);
     }
 
@@ -55,14 +53,7 @@ public sealed partial class BakerMotor
         StopRoutine(_slideRoutine);
         _slideRoutine = null;
         isSliding = false;
-        SetCapsule(COLLIDER_HEIGHT_NORMAL, COLLIDER_CENTER_NORMAL);
-    }
-
-    private void SetCapsule(float height, Vector3 centre)
-    {
-        if (capsule is null) return;
-        capsule.Height = height;
-        capsule.Center = centre;
+        capsule?.Resize(COLLIDER_HEIGHT_NORMAL, COLLIDER_CENTER_NORMAL);
     }
 
     private void StartStumble()
@@ -74,8 +65,7 @@ public sealed partial class BakerMotor
 
     private IEnumerator stumble()
     {
-        stumbleData.startTime = Time.GameTime;
-        yield return Wait.Seconds(stumbleData.duration);
+        yield return stumbleData.Begin();
         isStumbling = false;
         _stumbleRoutine = null;
     }

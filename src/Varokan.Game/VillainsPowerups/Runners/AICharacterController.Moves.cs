@@ -28,7 +28,7 @@ public sealed partial class AICharacterController
             jumpLandTime = Time.GameTime;
             playerAnimation?.slideFromJump();
         }
-        SetCapsule(COLLIDER_HEIGHT_DO_SLIDE, COLLIDER_CENETR_DO_SLIDE);
+        capsuleCollider?.Resize(COLLIDER_HEIGHT_DO_SLIDE, COLLIDER_CENETR_DO_SLIDE);
         slideData.duration = slideDuration;
         StartSlideRoutine();
     }
@@ -41,8 +41,7 @@ public sealed partial class AICharacterController
 
     private IEnumerator doSlide()
     {
-        slideData.startTime = Time.GameTime;
-        yield return Wait.Seconds(slideData.duration);
+        yield return slideData.Begin();
         if (Enabled && RunActive)
         {
             playerAnimation?.run();
@@ -56,14 +55,7 @@ public sealed partial class AICharacterController
         isSliding = false;
         if (!RunActive) return;
         if (force && gameManager?.isReviveActive != true) playerAnimation?.run();
-        SetCapsule(COLLIDER_HEIGHT_NORMAL, COLLIDER_CENETR_NORMAL);
-    }
-
-    private void SetCapsule(float height, System.Numerics.Vector3 centre)
-    {
-        if (capsuleCollider is null) return;
-        capsuleCollider.Height = height;
-        capsuleCollider.Center = centre;
+        capsuleCollider?.Resize(COLLIDER_HEIGHT_NORMAL, COLLIDER_CENETR_NORMAL);
     }
 
     /// <summary>A pause keeps only what is left of a slide; the resume slides on for the rest.</summary>
