@@ -143,15 +143,24 @@ internal sealed class Autopilot
     /// <summary>The nearest green shot still flying at the hero in a boss fight, or null.</summary>
     public static EnemyProjectile? NextGreenShot()
     {
-        if (GameManager.instance is not { isBossFightActive: true } || InfiniteObjectManager.instance is not { } pools
-            || PlayerController.instance is not { } hero) return null;
+        if (GameManager.instance is not { isBossFightActive: true } || PlayerController.instance is not { } hero) return null;
         float heroZ = hero.Transform.Position.Z;
         EnemyProjectile? next = null;
-        foreach (var shot in pools.SceneObject.GetComponentsInChildren<EnemyProjectile>())
-            if (shot.SceneObject.ActiveInHierarchy && shot is { projectileType: EnemyAttackTypes.Green, state: EnemyProjectile.EnemyProjectileStates.Forward }
+        foreach (var shot in LiveShots())
+            if (shot is { projectileType: EnemyAttackTypes.Green, state: EnemyProjectile.EnemyProjectileStates.Forward }
                 && shot.Transform.Position.Z > heroZ && (next is null || shot.Transform.Position.Z < next.Transform.Position.Z))
                 next = shot;
         return next;
+    }
+
+    /// <summary>The boss's shots in play now, from the street's pools.</summary>
+    public static List<EnemyProjectile> LiveShots()
+    {
+        var live = new List<EnemyProjectile>();
+        if (InfiniteObjectManager.instance is not { } pools) return live;
+        foreach (var shot in pools.SceneObject.GetComponentsInChildren<EnemyProjectile>())
+            if (shot.SceneObject.ActiveInHierarchy) live.Add(shot);
+        return live;
     }
 
     // How far the lane is open before an obstacle that can be neither jumped nor slid under.

@@ -147,17 +147,8 @@ internal sealed partial class TourGuide
 
     private static bool ShotIn(EnemyProjectile.EnemyProjectileStates state)
     {
-        foreach (var shot in Shots())
+        foreach (var shot in Autopilot.LiveShots())
             if (shot.state == state) return true;
         return false;
-    }
-
-    private static List<EnemyProjectile> Shots()
-    {
-        var live = new List<EnemyProjectile>();
-        if (SceneObject.FindFirst<InfiniteObjectManager>() is not { } pools) return live;
-        foreach (var shot in pools.SceneObject.GetComponentsInChildren<EnemyProjectile>())
-            if (shot.SceneObject.ActiveInHierarchy) live.Add(shot);
-        return live;
     }
 }
