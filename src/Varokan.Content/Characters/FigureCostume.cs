@@ -1,6 +1,5 @@
 using Varokan.Content.Kit.Figures;
 using Varokan.Engine.Graphics;
-using Varokan.Engine.Scenes;
 using Varokan.Game.Economy;
 
 namespace Varokan.Content.Characters;

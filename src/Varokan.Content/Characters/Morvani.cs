@@ -1,12 +1,8 @@
 using System.Numerics;
-using Varokan.Content.Characters.Rides;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Figures;
 using Varokan.Content.Kit.Meshes;
-using Varokan.Engine.Animation;
-using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
-using Varokan.Game.Run;
 
 namespace Varokan.Content.Characters;
 

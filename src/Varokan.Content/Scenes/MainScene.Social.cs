@@ -4,7 +4,6 @@ using Varokan.Content.Screens.Popups;
 using Varokan.Content.Screens.Profile;
 using Varokan.Content.Screens.WeeklyChallenge;
 using Varokan.Engine.Scenes;
-using Varokan.Game.Run;
 using Varokan.Game.Social;
 using Varokan.Game.Ui;
 

@@ -1,4 +1,3 @@
-using Varokan.Content.Kit.Screens;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.RemoteConfig;

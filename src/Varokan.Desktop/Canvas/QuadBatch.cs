@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Varokan.Engine.Graphics;
 using Color = Varokan.Engine.Graphics.Color;
 
 namespace Varokan.Desktop.Canvas;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using HarfBuzzSharp;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Widgets;

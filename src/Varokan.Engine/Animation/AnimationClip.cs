@@ -1,4 +1,3 @@
-using System.Numerics;
 using Varokan.Engine.Scenes;
 
 namespace Varokan.Engine.Animation;

@@ -1,6 +1,4 @@
-using Varokan.Engine.Net;
 using Varokan.Engine.Storage;
-using Varokan.Engine.Timing;
 
 namespace Varokan.Engine.Scenes;
 

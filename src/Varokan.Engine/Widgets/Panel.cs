@@ -1,5 +1,3 @@
-using Varokan.Engine.Graphics;
-
 namespace Varokan.Engine.Widgets;
 
 /// <summary>

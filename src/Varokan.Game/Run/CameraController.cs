@@ -1,6 +1,5 @@
 using System.Numerics;
 using Varokan.Engine.Animation;
-using Varokan.Engine.Maths;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
 using Varokan.Game.VillainsPowerups;

@@ -1,4 +1,3 @@
-using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Storage;
 using Varokan.Game.Data;
-using Varokan.Game.Plugins;
 
 namespace Varokan.Game.Run;
 

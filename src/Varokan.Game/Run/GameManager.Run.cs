@@ -2,11 +2,9 @@ using System.Collections;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Net;
 using Varokan.Engine.Routines;
-using Varokan.Engine.Timing;
 using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Popups;
-using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
 
 namespace Varokan.Game.Run;

@@ -5,7 +5,6 @@ using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
-using Varokan.Game.Economy;
 using Varokan.Game.Progression;
 using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;

@@ -3,7 +3,6 @@ using Varokan.Engine.Maths;
 using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
-using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
 
 namespace Varokan.Game.Run;

@@ -1,11 +1,6 @@
 using Varokan.Content.Tests.Scenes;
 using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Graphics;
-using Varokan.Engine.Hosting;
-using Varokan.Engine.Input;
-using Varokan.Engine.Scenes;
-using Varokan.Engine.Storage;
-using Varokan.Game.Ui;
 
 namespace Varokan.Content.Tests.Lint;
 

@@ -1,11 +1,5 @@
-using Varokan.Content.Scenes;
 using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Diagnostics;
-using Varokan.Engine.Hosting;
-using Varokan.Engine.Input;
-using Varokan.Engine.Scenes;
-using Varokan.Engine.Storage;
-using Varokan.Game.Ui;
 using Varokan.Game.World;
 
 namespace Varokan.Content.Tests.Scenes;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;

@@ -1,5 +1,4 @@
 using Varokan.Content.Screens.Popups;
-using Varokan.Engine.Scenes;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.Ui.Popups;

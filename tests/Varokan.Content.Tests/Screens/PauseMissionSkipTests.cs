@@ -1,5 +1,4 @@
 using Varokan.Content.Scenes;
-using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;

@@ -1,5 +1,4 @@
 using Varokan.Content.Screens.WeeklyChallenge;
-using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Scenes;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Tests.Support;

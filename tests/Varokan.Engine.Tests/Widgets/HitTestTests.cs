@@ -1,5 +1,4 @@
 using System.Numerics;
-using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 
 namespace Varokan.Engine.Tests.Widgets;

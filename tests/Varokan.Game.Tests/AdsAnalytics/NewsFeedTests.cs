@@ -1,5 +1,4 @@
 using Varokan.Game.AdsAnalytics.NewsFeedPlugin;
-using Varokan.Game.Plugins;
 using Varokan.Game.Tests.Plugins;
 
 namespace Varokan.Game.Tests.AdsAnalytics;

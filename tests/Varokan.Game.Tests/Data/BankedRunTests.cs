@@ -1,6 +1,5 @@
 using System.Globalization;
 using Varokan.Engine.Storage;
-using Varokan.Game.Data;
 
 namespace Varokan.Game.Tests.Data;
 

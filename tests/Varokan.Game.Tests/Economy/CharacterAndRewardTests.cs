@@ -4,7 +4,6 @@ using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Tests.Data;
-using Varokan.Game.VillainsPowerups;
 using RewardType = Varokan.Game.VillainsPowerups.PowerUpDataManager.eRewardType;
 
 namespace Varokan.Game.Tests.Economy;

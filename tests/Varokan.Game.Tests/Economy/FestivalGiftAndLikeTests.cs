@@ -6,7 +6,6 @@ using Varokan.Game.Plugins;
 using Varokan.Game.Tests.Data;
 using Varokan.Game.Tests.Run;
 using Varokan.Game.Ui;
-using Varokan.Game.Ui.Clicks;
 
 namespace Varokan.Game.Tests.Economy;
 

@@ -1,4 +1,3 @@
-using Varokan.Game.Data;
 using Varokan.Game.Ui;
 using Varokan.Game.World;
 

@@ -1,5 +1,4 @@
 using Varokan.Engine.Scenes;
-using Varokan.Engine.Storage;
 using Varokan.Engine.Timing;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;

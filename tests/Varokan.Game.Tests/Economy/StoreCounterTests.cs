@@ -1,4 +1,3 @@
-using Varokan.Engine.Scenes;
 using Varokan.Game.Economy;
 using Varokan.Game.Tests.Data;
 

@@ -1,6 +1,5 @@
 using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
-using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;

@@ -1,6 +1,5 @@
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
-using Varokan.Game.Data;
 using Varokan.Game.Progression;
 using Varokan.Game.Tests.Data;
 

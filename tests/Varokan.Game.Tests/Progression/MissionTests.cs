@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Game.Data;
 using Varokan.Game.Progression;

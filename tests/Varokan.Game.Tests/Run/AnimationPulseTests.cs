@@ -1,5 +1,4 @@
 using Varokan.Game.Run;
-using Varokan.Game.Tests.Data;
 
 namespace Varokan.Game.Tests.Run;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Varokan.Game.Run;
-using Varokan.Game.Tests.Data;
 
 namespace Varokan.Game.Tests.Run;
 

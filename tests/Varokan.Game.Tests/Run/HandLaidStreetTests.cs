@@ -1,7 +1,6 @@
 using Varokan.Content.Scenes;
 using Varokan.Engine.Input;
 using Varokan.Game.Run;
-using Varokan.Game.Tests.Data;
 
 namespace Varokan.Game.Tests.Run;
 

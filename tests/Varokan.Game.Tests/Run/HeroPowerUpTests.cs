@@ -3,7 +3,6 @@ using Varokan.Engine.Graphics;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
-using Varokan.Game.Tests.Data;
 using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;

@@ -4,7 +4,6 @@ using Varokan.Engine.Scenes;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
 using Varokan.Game.Run;
-using Varokan.Game.Tests.Data;
 using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;
 

@@ -1,5 +1,4 @@
 using Varokan.Engine.Storage;
-using Varokan.Game.Platform;
 using Varokan.Game.Social;
 
 namespace Varokan.Game.Tests.Social;

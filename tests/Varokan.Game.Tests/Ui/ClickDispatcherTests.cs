@@ -1,7 +1,6 @@
 using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
-using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.Ui.Popups;

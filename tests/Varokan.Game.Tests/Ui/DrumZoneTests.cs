@@ -1,6 +1,5 @@
 using System.Numerics;
 using Varokan.Engine.Audio;
-using Varokan.Engine.Graphics;
 using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;

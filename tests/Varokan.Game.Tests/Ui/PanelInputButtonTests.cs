@@ -1,5 +1,4 @@
 using Varokan.Engine.Audio;
-using Varokan.Engine.Graphics;
 using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;

@@ -3,7 +3,6 @@ using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
 using Varokan.Game.Social;
-using Varokan.Game.Tests.Data;
 using Varokan.Game.Tests.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;

@@ -2,8 +2,6 @@ using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
-using Varokan.Game.Run;
-using Varokan.Game.Tests.Data;
 using Varokan.Game.Tests.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;

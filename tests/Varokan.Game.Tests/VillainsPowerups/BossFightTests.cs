@@ -1,5 +1,4 @@
 using Varokan.Engine.Scenes;
-using Varokan.Game.Tests.Data;
 using Varokan.Game.Tests.Run;
 using Varokan.Game.VillainsPowerups;
 

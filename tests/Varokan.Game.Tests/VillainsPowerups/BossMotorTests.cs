@@ -2,7 +2,6 @@ using System.Numerics;
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
-using Varokan.Game.Tests.Data;
 using Varokan.Game.Tests.Run;
 using Varokan.Game.VillainsPowerups;
 

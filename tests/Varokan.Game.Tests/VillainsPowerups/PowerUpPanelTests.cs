@@ -1,5 +1,4 @@
 using Varokan.Game.Data;
-using Varokan.Game.Tests.Data;
 using Varokan.Game.Tests.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;

@@ -3,7 +3,6 @@ using Varokan.Engine.Input;
 using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
-using Varokan.Game.Tests.Data;
 using Varokan.Game.Tests.Run;
 using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;

@@ -1,5 +1,4 @@
 using Varokan.Engine.Scenes;
-using Varokan.Engine.Storage;
 using Varokan.Game.Data;
 using Varokan.Game.Tests.Data;
 using Varokan.Game.Ui;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Diagnostics;
 using Varokan.Game.Data;
-using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.Ui.Popups;

@@ -3,7 +3,6 @@ using Varokan.Content.Effects;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Meshes;
 using Varokan.Content.Streets;
-using Varokan.Engine.Animation;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Game.VillainsPowerups;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Varokan.Content.Kit.Meshes;
 using Varokan.Engine.Animation;
-using Varokan.Engine.Scenes;
 
 namespace Varokan.Content.Kit.Figures;
 

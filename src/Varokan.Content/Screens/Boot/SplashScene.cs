@@ -1,12 +1,10 @@
 using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
-using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
 using static Varokan.Content.Kit.Screens.Ui;
-using Button = Varokan.Content.Kit.Screens.Button;
 
 namespace Varokan.Content.Screens.Boot;
 

@@ -3,7 +3,6 @@ using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
-using Varokan.Game.Run;
 using static Varokan.Content.Kit.Screens.Ui;
 
 namespace Varokan.Content.Screens.DailyChallenge;

@@ -4,7 +4,6 @@ using Varokan.Content.Kit.Screens;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
-using Varokan.Game.Economy;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using static Varokan.Content.Kit.Screens.Ui;

@@ -1,11 +1,9 @@
 using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
-using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Ui;
-using Varokan.Game.Ui.Clicks;
 using static Varokan.Content.Kit.Screens.Ui;
 using static Varokan.Content.Screens.Hud.RunParts;
 using Button = Varokan.Content.Kit.Screens.Button;

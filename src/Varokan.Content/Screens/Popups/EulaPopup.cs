@@ -1,4 +1,3 @@
-using System.Numerics;
 using Varokan.Content.Kit.Screens;
 using Varokan.Engine.Content;
 using Varokan.Engine.Scenes;

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
 using Varokan.Content.Screens.DailyChallenge;
-using Varokan.Content.Screens.Missions;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;

@@ -4,7 +4,6 @@ using Varokan.Engine.Content;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Economy;
-using Varokan.Game.Ui.Popups;
 using static Varokan.Content.Kit.Screens.Ui;
 using Button = Varokan.Content.Kit.Screens.Button;
 using Kind = Varokan.Game.Ui.Popups.Popup;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;

@@ -1,5 +1,4 @@
 using Varokan.Engine.Platform;
-using Varokan.Game.Plugins;
 
 namespace Varokan.Game.AdsAnalytics;
 

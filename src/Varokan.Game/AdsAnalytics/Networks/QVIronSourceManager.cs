@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
-using Varokan.Engine.Scenes;
 using Varokan.Game.Platform;
 using Varokan.Game.Plugins;
 

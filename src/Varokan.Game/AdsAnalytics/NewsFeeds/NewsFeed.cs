@@ -1,5 +1,4 @@
 using System.Collections;
-using Newtonsoft.Json;
 using Varokan.Engine.Graphics;
 using Varokan.Game.Plugins;
 

@@ -3,7 +3,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json.Linq;
-using Varokan.Engine.Routines;
 using Varokan.Game.Plugins;
 using Debug = Varokan.Game.Plugins.Debug;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Varokan.Engine.Diagnostics;
 using EngineColor = Varokan.Engine.Graphics.Color;
 
 namespace Varokan.Game.Data;

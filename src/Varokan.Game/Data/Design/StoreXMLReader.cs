@@ -1,6 +1,5 @@
 using System.Xml;
 using Varokan.Engine.Diagnostics;
-using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;
 
 namespace Varokan.Game.Data;

@@ -1,6 +1,5 @@
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
-using Varokan.Game.Data;
 
 namespace Varokan.Game.Economy;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;

@@ -3,7 +3,6 @@ using Varokan.Engine.Storage;
 using Varokan.Engine.Timing;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
-using Varokan.Game.Ui;
 using Hero = Varokan.Game.Economy.MorvaniManager.Character;
 using RewardType = Varokan.Game.VillainsPowerups.PowerUpDataManager.eRewardType;
 

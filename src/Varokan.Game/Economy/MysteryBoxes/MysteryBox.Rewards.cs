@@ -1,8 +1,5 @@
-using Varokan.Engine.Graphics;
-using Varokan.Engine.Widgets;
 using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
-using Varokan.Game.Progression;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using RewardType = Varokan.Game.VillainsPowerups.PowerUpDataManager.eRewardType;

@@ -8,7 +8,6 @@ using Varokan.Engine.Timing;
 using Varokan.Engine.Widgets;
 using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
-using Varokan.Game.Run;
 using Varokan.Game.Ui;
 
 namespace Varokan.Game.Economy;

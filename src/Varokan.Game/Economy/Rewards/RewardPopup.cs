@@ -6,7 +6,6 @@ using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
-using Varokan.Game.VillainsPowerups;
 using RewardType = Varokan.Game.VillainsPowerups.PowerUpDataManager.eRewardType;
 
 namespace Varokan.Game.Economy;

@@ -3,7 +3,6 @@ using Varokan.Engine.Net;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.AdsAnalytics;
-using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using RewardType = Varokan.Game.VillainsPowerups.PowerUpDataManager.eRewardType;
 

@@ -1,6 +1,5 @@
 using Varokan.Engine.Net;
 using Varokan.Engine.Storage;
-using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
 using Varokan.Game.Social;

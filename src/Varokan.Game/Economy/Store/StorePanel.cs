@@ -5,7 +5,6 @@ using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Plugins;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
-using Varokan.Game.VillainsPowerups;
 
 namespace Varokan.Game.Economy;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Varokan.Engine.Routines;
 using Varokan.Engine.Timing;
 using Varokan.Game.RemoteConfig;
 

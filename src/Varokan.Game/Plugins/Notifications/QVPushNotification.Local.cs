@@ -1,7 +1,6 @@
 using System.Collections;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Platform;
-using Varokan.Engine.Routines;
 
 namespace Varokan.Game.Plugins;
 

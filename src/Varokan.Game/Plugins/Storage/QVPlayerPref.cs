@@ -1,5 +1,4 @@
 using System.Globalization;
-using Varokan.Engine.Diagnostics;
 
 namespace Varokan.Game.Plugins;
 

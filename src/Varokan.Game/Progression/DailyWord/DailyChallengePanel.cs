@@ -5,7 +5,6 @@ using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
-using Varokan.Game.Data;
 using Varokan.Game.Plugins;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;

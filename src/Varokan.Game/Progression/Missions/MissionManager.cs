@@ -3,7 +3,6 @@ using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Timing;
 using Varokan.Game.Data;
-using Varokan.Game.Run;
 using Varokan.Game.Ui;
 
 namespace Varokan.Game.Progression;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 using Newtonsoft.Json;
 using Varokan.Game.Plugins;
 using Debug = Varokan.Game.Plugins.Debug;

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Varokan.Engine.Widgets;
-using Varokan.Game.AdsAnalytics;
 using Varokan.Game.RemoteConfig;
-using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.Ui.Popups;

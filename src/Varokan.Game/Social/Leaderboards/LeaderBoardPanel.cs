@@ -5,7 +5,6 @@ using Varokan.Engine.Net;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.AdsAnalytics;
-using Varokan.Game.Data;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;

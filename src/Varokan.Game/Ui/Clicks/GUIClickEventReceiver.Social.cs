@@ -1,14 +1,10 @@
 using Varokan.Engine.Storage;
 using Varokan.Game.AdsAnalytics;
-using Varokan.Game.Data;
-using Varokan.Game.Economy;
 using Varokan.Game.Plugins;
 using Varokan.Game.Progression;
 using Varokan.Game.Run;
 using Varokan.Game.Social;
 using Varokan.Game.Ui.Popups;
-using Varokan.Game.VillainsPowerups;
-using Varokan.Game.World;
 
 namespace Varokan.Game.Ui.Clicks;
 

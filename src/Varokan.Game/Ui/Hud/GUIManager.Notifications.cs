@@ -1,6 +1,5 @@
 using System.Collections;
 using Varokan.Engine.Routines;
-using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;

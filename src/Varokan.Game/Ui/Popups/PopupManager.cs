@@ -1,15 +1,6 @@
 using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
-using Varokan.Game.AdsAnalytics;
-using Varokan.Game.Data;
-using Varokan.Game.Economy;
-using Varokan.Game.Plugins;
-using Varokan.Game.Progression;
-using Varokan.Game.Run;
-using Varokan.Game.Social;
-using Varokan.Game.VillainsPowerups;
-using Varokan.Game.World;
 using Content = Varokan.Engine.Content.Resources;
 
 namespace Varokan.Game.Ui.Popups;

@@ -1,13 +1,5 @@
 using Varokan.Engine.Scenes;
-using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
-using Varokan.Game.Economy;
-using Varokan.Game.Plugins;
-using Varokan.Game.Progression;
-using Varokan.Game.Run;
-using Varokan.Game.Social;
-using Varokan.Game.VillainsPowerups;
-using Varokan.Game.World;
 
 namespace Varokan.Game.Ui;
 

@@ -1,4 +1,3 @@
-using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
 using Varokan.Game.Run;

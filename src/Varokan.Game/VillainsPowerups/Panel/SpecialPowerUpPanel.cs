@@ -1,8 +1,6 @@
 using System.Globalization;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
-using Varokan.Game.Data;
-using Varokan.Game.Economy;
 using Varokan.Game.Ui;
 
 namespace Varokan.Game.VillainsPowerups;

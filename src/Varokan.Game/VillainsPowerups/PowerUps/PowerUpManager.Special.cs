@@ -1,6 +1,5 @@
 using System.Collections;
 using Varokan.Engine.Timing;
-using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.World;
 

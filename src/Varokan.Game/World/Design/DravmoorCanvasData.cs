@@ -1,5 +1,3 @@
-using Varokan.Game.VillainsPowerups;
-
 namespace Varokan.Game.World;
 
 /// <summary>The boss's attack-pattern graph, carried in the same level-design file.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
 

@@ -2,7 +2,6 @@ using System.Collections;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Timing;
 using Varokan.Game.Data;
-using Obj = Varokan.Engine.Scenes.SceneObject;
 
 namespace Varokan.Game.World;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Meshes;
-using Varokan.Engine.Graphics;
 
 namespace Varokan.Content.Tests.Kit.Meshes;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SkiaSharp;
 using Svg.Skia;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;

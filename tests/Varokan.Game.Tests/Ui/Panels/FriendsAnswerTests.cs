@@ -1,4 +1,3 @@
-using Varokan.Engine.Scenes;
 using Varokan.Game.Ui;
 
 namespace Varokan.Game.Tests.Ui.Panels;
