@@ -1,21 +1,27 @@
+using System.Globalization;
 using Varokan.Content.Tests.Scenes;
 using Varokan.Content.Tests.Screens;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Graphics;
 
 namespace Varokan.Content.Tests.Lint;
 
 /// <summary>
-/// Walks every mesh the shipped game can show (see <see cref="ShippedObjects"/>). A mesh that draws
-/// nothing, has broken indices or a vertex that is not a number (its bounds then cull it away),
-/// lacks a material or is a flat grey box is a hole or a stand-in on a player's screen.
+/// Walks all the shipped game can show (see <see cref="ShippedObjects"/>) for faults no single screen
+/// test would meet: meshes that are holes or stand-ins on a player's screen, and animator graphs with
+/// a clip event that can never fire.
 /// </summary>
 [Collection(BootCollection.Name)]
-public sealed class MeshLintTests : IDisposable
+public sealed class ShippedSceneLintTests : IDisposable
 {
     private readonly ShippedLaunch launch = new();
 
     public void Dispose() => launch.Dispose();
 
+    /// <summary>
+    /// A mesh that draws nothing, has broken indices or a vertex that is not a number (its bounds then
+    /// cull it away), lacks a material or is a flat grey box.
+    /// </summary>
     [Fact]
     public void Every_mesh_of_the_scene_and_its_templates_draws_with_a_material_and_none_is_a_grey_box_or_broken()
     {
@@ -33,6 +39,42 @@ public sealed class MeshLintTests : IDisposable
 
         Assert.True(templates > 20, $"only {templates} templates found, {renderers} meshes");
         Assert.True(renderers > 200, $"only {renderers} meshes found");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>
+    /// A clip's event only fires while its state plays. A state that always moves on at an exit time
+    /// leaves before any event set later in its clip, so that event (the boss's "run on" at the end of
+    /// getting up, say) would never fire and what it starts would never happen.
+    /// </summary>
+    [Fact]
+    public void No_clip_event_lies_past_the_exit_time_at_which_its_state_always_moves_on()
+    {
+        Assert.True(launch.ReachMenu(tutorial: true), "The menu never showed");
+
+        var faults = new List<string>();
+        var controllers = new HashSet<AnimatorController>(ReferenceEqualityComparer.Instance);
+        int events = 0;
+        foreach (var (root, where) in ShippedObjects.Roots(launch, out _))
+            foreach (var animator in root.GetComponentsInChildren<Animator>(includeInactive: true))
+            {
+                if (animator.Controller is not { } controller || !controllers.Add(controller)) continue;
+                foreach (var state in controller.States)
+                {
+                    if (state.Clip is not { Length: > 0 } clip) continue;
+                    events += clip.Events.Count;
+                    foreach (var exit in controller.Transitions)
+                    {
+                        if (exit.From != state.Name || exit.ExitTime is not { } at || exit.Conditions.Length > 0) continue;
+                        foreach (var e in clip.Events)
+                            if (e.Time > at * clip.Length)
+                                faults.Add(string.Create(CultureInfo.InvariantCulture,
+                                    $"{where}/{animator.SceneObject.Name}: state \"{state.Name}\" leaves for \"{exit.To}\" at {at:0.##} of its clip, before its event \"{e.Name}\" at {e.Time / clip.Length:0.##}"));
+                    }
+                }
+            }
+
+        Assert.True(controllers.Count > 3 && events > 3, $"only {controllers.Count} animator graphs with {events} clip events found");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
