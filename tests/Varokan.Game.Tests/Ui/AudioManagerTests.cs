@@ -1,6 +1,3 @@
-using Varokan.Engine.Audio;
-using Varokan.Engine.Hosting;
-using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Game.Tests.Data;
 using Varokan.Game.Ui;
@@ -9,28 +6,19 @@ namespace Varokan.Game.Tests.Ui;
 
 /// <summary>The sound component on a camera with its seven voices, in a headless world.</summary>
 [Collection(ProfileCollection.Name)]
-public sealed class AudioManagerTests : IDisposable
+public sealed class AudioManagerTests : SoundTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-audio-").FullName;
-    private readonly HeadlessHost host;
-    private readonly List<Voice> voices = new();
-
-    public AudioManagerTests()
+    public AudioManagerTests() : base("audio")
     {
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = folder });
         host.Load("Sound", scene =>
         {
-            var audio = SoundStage.Add(scene, voices);
+            var audio = AddSound(scene);
             audio.Crash = Tone("crash");
             audio.Jump_Sound = [Tone("jump")];
             audio.backgroundMusic_Menu = Tone("menu", seconds: 10);
         });
         host.Step();
     }
-
-    private static AudioManager Audio => AudioManager.instance!;
-
-    private static AudioClip Tone(string name, float seconds = 1) => new(name, new float[(int)(seconds * 8000)], 8000);
 
     [Fact]
     public void A_fifth_effect_in_one_frame_is_dropped_and_cuts_nothing()
@@ -143,12 +131,5 @@ public sealed class AudioManagerTests : IDisposable
         host.Run(AudioManager.VoiceLineGapSeconds + 0.1);
 
         Assert.True(AudioManager._playSound);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        AudioManager.instance = null;
-        Directory.Delete(folder, recursive: true);
     }
 }

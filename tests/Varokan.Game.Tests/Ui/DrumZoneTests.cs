@@ -1,7 +1,4 @@
 using System.Numerics;
-using Varokan.Engine.Audio;
-using Varokan.Engine.Hosting;
-using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
@@ -13,26 +10,20 @@ namespace Varokan.Game.Tests.Ui;
 
 /// <summary>Drum triggers on the street during the festival of drums, with the hero running past them.</summary>
 [Collection(ProfileCollection.Name)]
-public sealed class DrumZoneTests : IDisposable
+public sealed class DrumZoneTests : SoundTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-drums-").FullName;
-    private readonly HeadlessHost host;
-    private readonly List<Voice> voices = new();
     private readonly List<SoundTriggerController> triggers = new();
 
-    public DrumZoneTests()
-    {
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = folder });
-    }
+    public DrumZoneTests() : base("drums") { }
 
     private void Load(bool musicOn)
     {
         Prefs.SetInt("music", musicOn ? 1 : 0);
         host.Load("Drums", scene =>
         {
-            var audio = SoundStage.Add(scene, voices);
-            audio.backgroundMusic_InGame = Tone("run");
-            audio.ganeshaDrum1 = audio.ganeshaDrum2 = Tone("drums");
+            var audio = AddSound(scene);
+            audio.backgroundMusic_InGame = Tone("run", 10);
+            audio.ganeshaDrum1 = audio.ganeshaDrum2 = Tone("drums", 10);
             scene.Add("GameManager").AddComponent<GameManager>();
             scene.Add("Generator").AddComponent<InfiniteObjectGenerator>();
             scene.Add("Hero").AddComponent<PlayerController>();
@@ -48,10 +39,6 @@ public sealed class DrumZoneTests : IDisposable
         (game.shouldPlayerRun, game.activeFestival) = (true, Festival.Ganesha);
         Audio.playBackgroundMusic(true, Audio.backgroundMusic_InGame, AudioManager.MusicVolume);
     }
-
-    private static AudioManager Audio => AudioManager.instance!;
-
-    private static AudioClip Tone(string name) => new(name, new float[80000], 8000);
 
     // The street moves towards the hero: a piece is passed once it lies behind the hero.
     private void Pass(int trigger, float distance)
@@ -111,14 +98,11 @@ public sealed class DrumZoneTests : IDisposable
         Assert.False(voices[6].IsPlaying);
     }
 
-    public void Dispose()
+    protected override void AfterWorld()
     {
-        host.Dispose();
-        AudioManager.instance = null;
         GameManager.instance = null;
         InfiniteObjectGenerator.instance = null;
         PlayerController.instance = null;
         DataManager.instance = null;
-        Directory.Delete(folder, recursive: true);
     }
 }

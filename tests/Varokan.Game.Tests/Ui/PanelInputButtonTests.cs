@@ -1,5 +1,3 @@
-using Varokan.Engine.Audio;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Tests.Data;
@@ -9,11 +7,8 @@ namespace Varokan.Game.Tests.Ui;
 
 /// <summary>A panel button that names a message for the components of its target.</summary>
 [Collection(ProfileCollection.Name)]
-public sealed class PanelInputButtonTests : IDisposable
+public sealed class PanelInputButtonTests : SoundTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-panelbutton-").FullName;
-    private readonly HeadlessHost host;
-    private readonly List<Voice> voices = new();
     private readonly List<(string, int)> heard = new();
     private Button button = null!;
     private PanelInputButton input = null!;
@@ -26,12 +21,11 @@ public sealed class PanelInputButtonTests : IDisposable
         public void OnPanelInput(string function, int buttonId) => heard?.Add((function, buttonId));
     }
 
-    public PanelInputButtonTests()
+    public PanelInputButtonTests() : base("panelbutton")
     {
-        host = new HeadlessHost(new WorldOptions { DataFolder = folder, AssetFolder = folder });
         host.Load("Buttons", scene =>
         {
-            SoundStage.Add(scene, voices).guiTap = new AudioClip("tap", new float[4000], 8000);
+            AddSound(scene).guiTap = Tone("tap", 0.5f);
             var target = scene.Add("Target");
             target.AddComponent<Listener>().heard = heard;
             target.AddComponent<Listener>().heard = heard;
@@ -65,12 +59,5 @@ public sealed class PanelInputButtonTests : IDisposable
 
         Assert.Empty(heard);
         Assert.False(voices[1].IsPlaying);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        AudioManager.instance = null;
-        Directory.Delete(folder, recursive: true);
     }
 }
