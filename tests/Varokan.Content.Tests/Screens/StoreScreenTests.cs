@@ -95,6 +95,40 @@ public sealed class StoreScreenTests : IDisposable
         Assert.Contains(tappable, w => w.Transform.IsChildOf(panel.Transform) && w is Engine.Widgets.Button);
     }
 
+    [Theory]
+    [InlineData(StorePanel.eStore.COINS, "Button.STORE_UPGRADES")]
+    [InlineData(StorePanel.eStore.COINS, "Button.STORE_COINS")]
+    [InlineData(StorePanel.eStore.COINS, "Button.STORE_BOOSTERS")]
+    [InlineData(StorePanel.eStore.UPGRADE, "Button.STORE_UPGRADES")]
+    [InlineData(StorePanel.eStore.UPGRADE, "Button.STORE_COINS")]
+    [InlineData(StorePanel.eStore.UPGRADE, "Button.STORE_BOOSTERS")]
+    public void A_tab_tapped_after_the_clothes_tab_shows_its_cards(StorePanel.eStore opening, string tab)
+    {
+        // The menu's store button opens on the coin packs, the end screen's on the upgrades.
+        if (opening == StorePanel.eStore.COINS)
+        {
+            PopupManager.GetInstance!.ClosePopup<PromotionalOfferPopup>();
+            host.Step(3);
+            Tap(null, "Button.MENU_STORE");
+        }
+        else OpenStore(opening);
+        Tap(null, "Button.STORE_CLOTHES");
+        Assert.True(GUIManager.instance!.storeClothesPanel!.ActiveInHierarchy);
+
+        Tap(null, tab);
+
+        var panel = tab switch
+        {
+            "Button.STORE_UPGRADES" => GUIManager.instance!.storeUpgradesPanel!,
+            "Button.STORE_BOOSTERS" => GUIManager.instance!.storePowerUpsPanel!,
+            _ => GUIManager.instance!.storeFreeCoinsPanel!,
+        };
+        Assert.False(GUIManager.instance.storeClothesPanel.ActiveInHierarchy, "The clothes tab stayed open");
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        Assert.Contains(tappable, w => w.Transform.IsChildOf(panel.Transform) && w is Engine.Widgets.Button);
+    }
+
     private static ClickType Tab(StorePanel.eStore tab) => tab switch
     {
         StorePanel.eStore.ONE_TIME_USE => ClickType.StorePowerUps,

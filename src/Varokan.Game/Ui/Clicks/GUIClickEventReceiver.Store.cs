@@ -111,7 +111,8 @@ public partial class GUIClickEventReceiver
 
     private static void SwitchStoreTab(StorePanel.eStore tab, string eventName, bool updateDate)
     {
-        if (StorePanel.instance is not { } store || store.m_estore == tab) return;
+        // The clothes tab hides the chosen tab's list without choosing another: its button shows it again.
+        if (StorePanel.instance is not { } store || (store.m_estore == tab && !Gui.isinClothStore)) return;
         store._estore = tab;
         if (StoreData.instance is { } data)
         {

@@ -24,8 +24,8 @@ public partial class GUIManager
         Switch(missionCompletedPanel, false);
         isinClothStore = false;
         if (storePanel is { ActiveSelf: false }) activateObject(storePanel, true);
-        activateObject(storePowerUpsPanel, false);
-        activateObject(storeUpgradesPanel, false);
+        HideStoreTab(storePowerUpsPanel);
+        HideStoreTab(storeUpgradesPanel);
         activateObject(storeFreeCoinsPanel, true);
         if (Prefs.GetInt(StoreEventListener.LikedKey, 0) == 1) FreeCoins.ShowLiked(facebookLikeUsButton);
         if (StoreData.instance?.currentCoins is { } coins) coins.Text = Number(DataManager.instance!.GetTotalCoins());
@@ -42,8 +42,8 @@ public partial class GUIManager
     public void ShowStorePowerUps()
     {
         isinClothStore = false;
-        activateObject(storeUpgradesPanel, false);
-        activateObject(storeFreeCoinsPanel, false);
+        HideStoreTab(storeUpgradesPanel);
+        HideStoreTab(storeFreeCoinsPanel);
         activateObject(storePowerUpsPanel, true);
     }
 
@@ -51,16 +51,20 @@ public partial class GUIManager
     {
         isinClothStore = false;
         activateObject(storeUpgradesPanel, true);
-        activateObject(storeFreeCoinsPanel, false);
-        activateObject(storePowerUpsPanel, false);
+        HideStoreTab(storeFreeCoinsPanel);
+        HideStoreTab(storePowerUpsPanel);
     }
 
     public void ShowStoreSecretBox()
     {
-        activateObject(storePowerUpsPanel, false);
-        activateObject(storeUpgradesPanel, false);
-        activateObject(storeFreeCoinsPanel, false);
+        HideStoreTab(storePowerUpsPanel);
+        HideStoreTab(storeUpgradesPanel);
+        HideStoreTab(storeFreeCoinsPanel);
     }
+
+    // A tab is hidden by switching off its list alone: the store's tab buttons switch the list back on by
+    // itself, and a list whose cards had been switched off with it would come back empty.
+    private static void HideStoreTab(SceneObject? tab) => Switch(tab, false);
 
     public void ShowStoreCloths()
     {
