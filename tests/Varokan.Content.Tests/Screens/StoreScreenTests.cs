@@ -45,7 +45,7 @@ public sealed class StoreScreenTests : IDisposable
     {
         var tappable = new List<Widget>();
         UiSystem.CollectTappable(tappable);
-        var target = tappable.Find(w => w.Name == name && w is Engine.Widgets.Button && (item is null || w.Transform.Parent?.Parent?.SceneObject.Name == item));
+        var target = tappable.Find(w => w.Name == name && w is Engine.Widgets.Button or Sprite && (item is null || w.Transform.Parent?.Parent?.SceneObject.Name == item));
         Assert.True(target is not null, "Not tappable; the tappable widgets: " + string.Join(", ", tappable.ConvertAll(w => w.Name + "@" + w.Root?.Name)));
         var centre = UiRoot.CanvasToScreen(target!.CanvasRect.Center);
         Input.Queue.TouchDown(0, centre);
@@ -127,6 +127,53 @@ public sealed class StoreScreenTests : IDisposable
         var tappable = new List<Widget>();
         UiSystem.CollectTappable(tappable);
         Assert.Contains(tappable, w => w.Transform.IsChildOf(panel.Transform) && w is Engine.Widgets.Button);
+    }
+
+    [Fact]
+    public void The_coin_bar_rolls_to_the_balance_after_a_bought_shirt_and_the_like_card_coins()
+    {
+        var data = DataManager.instance!;
+        data.adjustTotalCoins(1464 - data.GetTotalCoins(), "test");
+        Prefs.SetInt(StoreEventListener.LikedKey, 0);
+        OpenStore(StorePanel.eStore.COINS);
+        var bar = StorePanel.instance!.CurrentCoins!;
+        host.Step(90);
+        Assert.Equal("1464", bar.Text);
+
+        // A shirt the player can afford, as the 1,200-coin one of 1,464 coins.
+        int shirt = Enumerable.Range(1, 12).First(id => Costume.Price(Costume.Kind.Shirt, id) is > 0 and <= 1464);
+        Tap(null, "Button.STORE_CLOTHES");
+        Tap(null, "Costume.Shirt." + shirt);
+        Tap(null, "Button.COSTUME_BUY");
+        int afterShirt = 1464 - Costume.Price(Costume.Kind.Shirt, shirt);
+        Assert.Equal(afterShirt, data.GetTotalCoins());
+        // The counter sets off at once and rolls the whole way in about a second.
+        host.Step(2);
+        Assert.NotEqual("1464", bar.Text);
+        host.Step(90);
+        Assert.Equal(afterShirt.ToString(System.Globalization.CultureInfo.InvariantCulture), bar.Text);
+
+        Tap(null, "Button.STORE_COINS");
+        ScrollTo("Button.STORE_LIKE");
+        Tap(null, "Button.STORE_LIKE");
+        Assert.Equal(afterShirt + StoreEventListener.LikeReward, data.GetTotalCoins());
+        host.Step(90);
+        Assert.Equal((afterShirt + StoreEventListener.LikeReward).ToString(System.Globalization.CultureInfo.InvariantCulture), bar.Text);
+    }
+
+    // Scrolls the store's list by the mouse wheel until the widget of that name can be tapped.
+    private void ScrollTo(string name)
+    {
+        for (int i = 0; i < 40; i++)
+        {
+            var tappable = new List<Widget>();
+            UiSystem.CollectTappable(tappable);
+            if (tappable.Exists(w => w.Name == name)) return;
+            var list = tappable.Find(w => w is ScrollView);
+            Assert.True(list is not null, "No list to scroll");
+            Input.Queue.Wheel(-1, UiRoot.CanvasToScreen(list!.CanvasRect.Center));
+            host.Step(5);
+        }
     }
 
     private static ClickType Tab(StorePanel.eStore tab) => tab switch

@@ -8,6 +8,9 @@ public sealed partial class DataManager
     private int totalCoins;
     private int SpentCoins;
 
+    /// <summary>Raised after every change of the coin or token balance, so that shown counters follow it.</summary>
+    public event Action? BalanceChanged;
+
     public int GetTotalCoins() => SaveKeys.Coins.Get();
 
     public int GetTotalCoinsFromPref() => SaveKeys.Coins.Get();
@@ -21,6 +24,7 @@ public sealed partial class DataManager
         totalCoins += amount;
         if (amount > 0) SaveKeys.TotalEarnedCoins.Add(amount);
         SaveKeys.Coins.Set(totalCoins);
+        BalanceChanged?.Invoke();
     }
 
     public int GetTotalSpentCoins() => SaveKeys.SpentCoins.Get();
@@ -59,6 +63,7 @@ public sealed partial class DataManager
         int balance = SaveKeys.ReviveCount.Get() + addition;
         if (addition < 0) SaveKeys.FeatherSync.Add(-addition);
         SaveKeys.ReviveCount.Set(Math.Max(balance, 0));
+        BalanceChanged?.Invoke();
     }
 
     public int GetMegaHeadStartCount() => SaveKeys.MegaHeadStartCount.Get();

@@ -29,6 +29,12 @@ public partial class StorePanel
         _tokenRoll = StartRoutine(TokenUpdateAnimation());
     }
 
+    private void FollowBalances()
+    {
+        CoinUpdate();
+        TokenUpdate();
+    }
+
     private IEnumerator CoinUpdateAnimation() => Roll(CurrentCoins, () => DataManager.instance?.GetTotalCoins() ?? 0);
 
     private IEnumerator TokenUpdateAnimation() => Roll(CurrentPremiumCoins, () => DataManager.instance?.GetReviveCount() ?? 0);

@@ -2,6 +2,7 @@ using Varokan.Engine.Platform;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Data;
 using Varokan.Game.Plugins;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
@@ -88,13 +89,16 @@ public partial class StorePanel : Behaviour
             FbLogin = null;
         }
         StartRoutine(ResetStoreScrollViews());
-        // The counters start from what they last showed and roll to the balances of now.
+        // The counters start from what they last showed and roll to the balances of now, and then follow
+        // every payment and reward, whichever screen or popup made it.
         CoinUpdate();
         TokenUpdate();
+        if (DataManager.instance is { } data) data.BalanceChanged += FollowBalances;
     }
 
     protected override void OnDisabled()
     {
+        if (DataManager.instance is { } data) data.BalanceChanged -= FollowBalances;
         m_estore = eStore.NONE;
         HideAllPanels();
     }
