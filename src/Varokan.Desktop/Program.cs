@@ -50,7 +50,7 @@ public static class Program
             using var host = new GameHost(new HostOptions { DataFolder = data, Online = !offline, HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data) });
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(host));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(host));
-            ShippedGame.Start(host);
+            ShippedGame.Start(host, SystemBrowser.Open);
             int code = host.RunWindow();
             if (unsaved is not null) TryDelete(data);
             return code;

@@ -14,9 +14,15 @@ public static class ShippedGame
     /// <summary>The handler that answers the game's built-in service addresses in process.</summary>
     public static HttpMessageHandler Services(string assetFolder, string dataFolder) => StandInNetwork.Create(assetFolder, dataFolder);
 
-    public static void Start(GameHost host)
+    /// <summary>
+    /// Puts the stand-in phone in place, with its toasts drawn over the screens, and loads the first
+    /// scene. A real web address opens through <paramref name="openInSystem"/>, which only the
+    /// desktop program gives: playtest and tests open nothing outside the game.
+    /// </summary>
+    public static void Start(GameHost host, Action<string>? openInSystem = null)
     {
-        PhoneStandIn.Install(host.World.Options.DataFolder, host);
+        var (device, _) = PhoneStandIn.Install(host.World.Options.DataFolder, host);
+        if (openInSystem is not null) device.OpenInSystem = openInSystem;
         host.World.LoadSceneNow(GameContent.Register());
     }
 }

@@ -1,5 +1,4 @@
 using Varokan.Engine.Content;
-using Varokan.Engine.Platform;
 using Varokan.Game.Platform;
 
 namespace Varokan.StandIns.Device;
@@ -40,6 +39,9 @@ public sealed partial class AndroidDevice
         return File.ReadAllBytes(full);
     }
 
+    /// <summary>What opens a real web address on this computer (the desktop's browser); nothing until the host says.</summary>
+    public Action<string> OpenInSystem { get; set; } = _ => { };
+
     /// <summary>Opens a link through the system; http(s) only, and a stand-in address only shows a toast.</summary>
     public void OpenLink(string url)
     {
@@ -49,6 +51,6 @@ public sealed partial class AndroidDevice
             ShowToast("That page is a local stand-in and opens nowhere.");
             return;
         }
-        App.OpenUrl(uri.AbsoluteUri);
+        OpenInSystem(uri.AbsoluteUri);
     }
 }

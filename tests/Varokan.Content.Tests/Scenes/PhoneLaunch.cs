@@ -18,7 +18,7 @@ namespace Varokan.Content.Tests.Scenes;
 /// </summary>
 public sealed class PhoneLaunch : IDisposable
 {
-    private readonly (RuntimePlatform, bool) app = (App.Platform, App.IsEditor);
+    private readonly (RuntimePlatform, bool, Action<string>) app = (App.Platform, App.IsEditor, App.OpenUrl);
     private readonly (IAndroidBridge?, INativePluginLibrary?, IFacebookSdk?, IPlayGames?, IAdNetwork?, IAdQuality?, IBannerAds?) phone =
         (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners);
 
@@ -59,7 +59,7 @@ public sealed class PhoneLaunch : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        (App.Platform, App.IsEditor) = app;
+        (App.Platform, App.IsEditor, App.OpenUrl) = app;
         (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners) = phone;
         Phone.ScreenCapture = null;
         AdMediationManager.ResetForTests();

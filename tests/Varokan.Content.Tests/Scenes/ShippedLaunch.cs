@@ -1,5 +1,6 @@
 using Varokan.Content.Scenes;
 using Varokan.Desktop.Hosting;
+using Varokan.Desktop.Pictures;
 using Varokan.Engine.Hosting;
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
@@ -20,6 +21,8 @@ internal sealed class ShippedLaunch : IDisposable
     public ShippedLaunch()
     {
         GameContent.Register();
+        // Downloaded pictures (the promoted games', the offers') decode as in the window.
+        SkiaPictures.Install();
         Input.Reset();
         Folder = Directory.CreateTempSubdirectory("varokan-launch-").FullName;
         Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Assets, HttpHandler = ShippedGame.Services(Assets, Folder) })

@@ -57,7 +57,8 @@ public static class AdLadderScreen
 
         var popup = Popup("LADDER_TITLE", Row(steps), bar, collected, adSection, timerSection);
         Add(panelObj, popup);
-        Add(panelObj, BackButton(ladder.HideScreen));
+        // On the popup, over its dimmed backdrop, where it can be seen and tapped.
+        Add(popup, BackButton(ladder.HideScreen));
 
         gui.AdLadderPanel = panelObj;
         panelObj.SetActive(false);

@@ -35,6 +35,9 @@ public static class MoreGamesScreens
         var (root, canvas) = ScreenRoot(name, "MoreGameCanvas", Palette.Indigo.WithAlpha(0.94f), ScreenDepth);
         // Unsliced, the backdrop runs to the very edge without a rim.
         canvas.Transform.Find("Backdrop")!.SceneObject.GetComponent<Sprite>()!.Fill = SpriteFill.Simple;
+        // The screen closes itself on the back key; holding the key here keeps it from the menu below,
+        // which would ask whether to leave the game as well.
+        OnBack(canvas, Nothing);
         return (root, canvas);
     }
 

@@ -1,0 +1,88 @@
+using Varokan.Content.Tests.Screens;
+using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using Varokan.Game.Ui.Popups;
+using Varokan.StandIns.Device;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>
+/// Screens that the menu's tiles open, on the phone stand-in booted to the menu and played by taps
+/// on the screen and the back key: each way out leads home, and what they say reaches the screen.
+/// </summary>
+[Collection(BootCollection.Name)]
+public sealed class MenuTileScreensTests : IDisposable
+{
+    private readonly PhoneLaunch launch = new("menu-tiles");
+
+    public void Dispose() => launch.Dispose();
+
+    private SceneObject Menu()
+    {
+        // The launch offers are another test's subject: mark them as seen.
+        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Finger.UseReferenceScreen();
+        launch.ToMenu();
+        return GUIManager.instance!.mainMenuPanel!;
+    }
+
+    private static string TileOf(SceneObject menu, ClickType click) =>
+        menu.GetComponentsInChildren<GUIClickEventReceiver>().First(r => r.clickType == click).SceneObject.Name;
+
+    private ToastStrip Toasts() => SceneObject.FindFirst<ToastStrip>()!;
+
+    [Fact]
+    public void The_video_ladders_back_arrow_and_the_back_key_both_lead_home()
+    {
+        var menu = Menu();
+        var gui = GUIManager.instance!;
+        foreach (var leave in new Action[] { () => Finger.Tap(launch.Host, "Button.Back"), Input.Queue.Back })
+        {
+            Finger.Tap(launch.Host, TileOf(menu, ClickType.FreeCoins));
+            Assert.True(gui.AdLadderPanel is { ActiveInHierarchy: true }, "The video ladder did not open");
+
+            leave();
+            launch.Host.Step(10);
+
+            Assert.False(gui.AdLadderPanel!.ActiveInHierarchy, "The video ladder is still up");
+            Assert.True(menu.ActiveInHierarchy, "Leaving the ladder did not lead to the menu");
+        }
+    }
+
+    [Fact]
+    public void Privacy_on_the_about_page_says_on_screen_that_the_page_is_local()
+    {
+        var menu = Menu();
+        Finger.Tap(launch.Host, "Button.Settings");
+        Finger.Tap(launch.Host, "Button.SETTINGS_ABOUT");
+        Finger.Tap(launch.Host, "Button.ABOUT_PRIVACY");
+        launch.Host.Run(0.5f);
+
+        Assert.Equal("That page is a local stand-in and opens nowhere.", Toasts().Showing);
+        Assert.True(menu.ActiveInHierarchy || GUIManager.instance!.guiState != GUIState.MainMenu);
+    }
+
+    [Fact]
+    public void A_notice_of_the_game_shows_on_screen_for_a_while_and_then_the_next_one()
+    {
+        Menu();
+        GameManager.instance!.ShowToastmsg("250 COINS RECEIVED");
+        GameManager.instance.ShowToastmsg("SHIELD ACTIVATED");
+        launch.Host.Run(0.5f);
+
+        var strip = Toasts();
+        var pill = strip.SceneObject.GetComponentInChildren<Varokan.Engine.Widgets.Sprite>()!;
+        Assert.Equal("250 COINS RECEIVED", strip.Showing);
+        Assert.True(pill.FinalAlpha > 0.9f && pill.Size.X > 0, "The notice is not drawn");
+
+        launch.Host.Run(ToastStrip.ShowSeconds);
+        Assert.Equal("SHIELD ACTIVATED", strip.Showing);
+        launch.Host.Run(ToastStrip.ShowSeconds + 0.5f);
+        Assert.Null(strip.Showing);
+        Assert.True(pill.FinalAlpha < 0.01f, "The notice stays after its time");
+    }
+}

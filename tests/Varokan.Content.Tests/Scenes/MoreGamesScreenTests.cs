@@ -1,0 +1,40 @@
+using Varokan.Content.Tests.Screens;
+using Varokan.Engine.Input;
+using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using Varokan.Game.Ui.Popups;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>The promoted games' screens, opened by the menu's tiles in the shipped game with its services answered in process.</summary>
+[Collection(BootCollection.Name)]
+public sealed class MoreGamesScreenTests : IDisposable
+{
+    private readonly ShippedLaunch launch = new();
+
+    public void Dispose() => launch.Dispose();
+
+    [Theory]
+    [InlineData(ClickType.OnClickMoreGames)]
+    [InlineData(ClickType.OnClickNewMoreGames)]
+    public void One_back_on_a_more_games_screen_closes_it_and_asks_nothing_more(ClickType tile)
+    {
+        // The launch offers are another test's subject: mark them as seen.
+        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Finger.UseReferenceScreen();
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        var menu = GUIManager.instance!.mainMenuPanel!;
+        var more = QVMoreGameManger.Instance!;
+        Assert.True(launch.Host.RunUntil(() => more.bIsMoreGameInitilized, 60 * 30), "The promoted games never loaded");
+        Finger.Tap(launch.Host, menu.GetComponentsInChildren<GUIClickEventReceiver>().First(r => r.clickType == tile).SceneObject.Name);
+        Assert.True(more.bIsMoreGamePopupOn, $"{tile} opened no more-games screen");
+
+        Input.Queue.Back();
+        launch.Host.Run(1f);
+
+        Assert.False(more.bIsMoreGamePopupOn, "Back did not close the more-games screen");
+        Assert.True(PopupManager._instance!.currentActivePopup is null, $"Back also opened {PopupManager._instance.currentActivePopup?.GetType().Name}");
+        Assert.True(menu.ActiveInHierarchy);
+    }
+}
