@@ -80,14 +80,31 @@ public sealed class LocalPlayGames : IPlayGames
 
     public void ShowAchievementsUI() =>
         LocalAccountDialog.Inform("Achievements (local sample)",
-            unlocked.Count == 0 ? "No achievement unlocked yet." : unlocked.Count.ToString(CultureInfo.InvariantCulture) + " unlocked:\n" + string.Join("\n", unlocked));
+            unlocked.Count == 0 ? "No achievement unlocked yet." : unlocked.Count.ToString(CultureInfo.InvariantCulture) + " unlocked:\n" + string.Join("\n", unlocked.Select(DisplayName)));
 
     public void ShowLeaderboardUI()
     {
         var lines = new List<string>();
-        foreach (var (board, score) in bestScores) lines.Add(board + ": " + score.ToString(CultureInfo.InvariantCulture));
+        foreach (var (board, score) in bestScores) lines.Add(DisplayName(board) + ": " + score.ToString(CultureInfo.InvariantCulture));
         LocalAccountDialog.Inform("Leaderboards (local sample)", lines.Count == 0 ? "No score posted yet." : "Your best:\n" + string.Join("\n", lines));
     }
+
+    /// <summary>
+    /// What a player reads for an id: "SAMPLE_achievement_baby_steps" is "Baby steps". An id that is
+    /// not one of the game's own names (a real account's) shows as it is.
+    /// </summary>
+    public static string DisplayName(string id)
+    {
+        string name = id.StartsWith(SamplePrefix, StringComparison.Ordinal) ? id[SamplePrefix.Length..] : id;
+        foreach (var kind in NameKinds)
+            if (name.StartsWith(kind, StringComparison.Ordinal) && name.Length > kind.Length) name = name[kind.Length..];
+        if (name == id || name.Length == 0) return id;
+        name = name.Replace('_', ' ');
+        return char.ToUpperInvariant(name[0]) + name[1..];
+    }
+
+    private const string SamplePrefix = "SAMPLE_";
+    private static readonly string[] NameKinds = ["achievement_", "leaderboard_"];
 
     private static void Later(Action action) => World.Current.Post(action);
 

@@ -85,4 +85,28 @@ public sealed class PlayGamesTests : SocialTest
         Host.Step(2);
         Assert.Equal([GPGSConstant.achievement_suprise], LocalPlayGames.Unlocked);
     }
+
+    [Theory]
+    [InlineData("SAMPLE_achievement_baby_steps", "Baby steps")]
+    [InlineData("SAMPLE_leaderboard_top_score", "Top score")]
+    [InlineData("achievement_the_1000_club", "The 1000 club")]
+    [InlineData("CgkI4p2_real_id", "CgkI4p2_real_id")]
+    public void The_local_trophy_lists_name_what_was_won_not_its_sample_id(string id, string shown) =>
+        Assert.Equal(shown, Varokan.StandIns.Social.LocalPlayGames.DisplayName(id));
+
+    [Fact]
+    public void The_local_achievements_list_reads_as_names()
+    {
+        LocalPlayGames.Authenticate(false, _ => { });
+        Host.Step(2);
+        games.UnlockAchievement(GPGSConstant.achievement_baby_steps);
+        Host.Step(2);
+        games.ShowAchievementsUI();
+        Host.Step(3);
+
+        var dialog = Varokan.Engine.Scenes.SceneObject.Find("LocalAccountDialog")!;
+        var texts = dialog.GetComponentsInChildren<Varokan.Engine.Widgets.Label>().Select(l => l.Text).ToList();
+        Assert.Contains(texts, t => t.Contains("Baby steps", StringComparison.Ordinal));
+        Assert.DoesNotContain(texts, t => t.Contains("SAMPLE_", StringComparison.Ordinal));
+    }
 }
