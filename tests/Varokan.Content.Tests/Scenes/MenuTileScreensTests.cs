@@ -66,6 +66,41 @@ public sealed class MenuTileScreensTests : IDisposable
         Assert.True(menu.ActiveInHierarchy || GUIManager.instance!.guiState != GUIState.MainMenu);
     }
 
+    // What a switch shows: each of its two shapes, whether it draws and in which colour.
+    private static string Look(Varokan.Engine.Widgets.Sprite track, Varokan.Engine.Widgets.Sprite knob) =>
+        $"track {track.Enabled} {track.FinalColor}, knob {knob.FinalAlpha > 0} {knob.FinalColor}";
+
+    [Fact]
+    public void A_settings_switch_looks_the_same_for_the_same_value_whether_just_opened_or_just_tapped()
+    {
+        Menu();
+        Finger.Tap(launch.Host, "Button.Settings");
+        launch.Host.Run(1f); // the popup springs in
+        var settings = GUIManager.instance!.settingsPanel!.GetComponent<SettingsEventReceiver>()!;
+        var (toggle, track, knob) = (settings.sfxToggleButton!, settings.sfxBG!, settings.sfxCheckmark!);
+        string onAtOpen = Look(track, knob);
+        // A tap, and the pointer off the switch again, so that no hover tint is part of the look.
+        void Flip(string name)
+        {
+            Finger.Tap(launch.Host, name);
+            Input.Queue.PointerMove(System.Numerics.Vector2.Zero);
+            launch.Host.Step(2);
+        }
+
+        Flip(toggle.Name);
+        string offByTap = Look(track, knob);
+        Flip(toggle.Name);
+        Assert.Equal(onAtOpen, Look(track, knob));
+
+        Flip(toggle.Name);
+        Input.Queue.Back();
+        launch.Host.Run(0.5f);
+        Finger.Tap(launch.Host, "Button.Settings");
+        launch.Host.Run(1f);
+        Assert.Equal(offByTap, Look(track, knob));
+        Assert.NotEqual(onAtOpen, offByTap);
+    }
+
     [Fact]
     public void A_notice_of_the_game_shows_on_screen_for_a_while_and_then_the_next_one()
     {

@@ -104,7 +104,9 @@ public static class SettingsScreens
         return panel;
     }
 
-    // A labelled on/off switch: a pale track, and a green knob with a tick that shows while on.
+    // A labelled on/off switch: a pale track with its knob at the left while off, green with a ticked
+    // knob at the right while on. The pictures carry their own colours and the sprites stay white,
+    // since the switch tints whichever shows as it is hovered and pressed.
     private static SceneObject Switch(string label, Action<bool> changed, out Toggle toggle, out Sprite background, out Sprite check)
     {
         var theme = Theme.Current;
@@ -112,20 +114,25 @@ public static class SettingsScreens
         toggle = switchObject.AddComponent<Toggle>();
         toggle.Size = SwitchSize;
         toggle.OnChanged += changed;
-        var track = Sliced(PillSprite, SwitchSize, Palette.Shade(Palette.Cream, 0.2f));
-        track.Name = "Background";
-        Add(switchObject, track);
-        var on = Sliced(PillSprite, SwitchSize, Palette.Leaf);
-        on.Name = "Checkmark";
-        Add(on, Icon("icon_tick", SwitchSize.Y * 0.8f));
-        Add(switchObject, on);
-        background = track.GetComponent<Sprite>()!;
-        check = on.GetComponent<Sprite>()!;
+        background = SwitchPicture(switchObject, "Background", SwitchOffSprite);
+        check = SwitchPicture(switchObject, "Checkmark", SwitchOnSprite);
         toggle.Checkmark = check;
 
         var caption = Text(label, theme.HeadingFont, theme.HeadingSize * 0.8f, theme.Ink, new Vector2(RowLabelWidth, theme.HeadingSize * 1.2f));
         caption.GetComponent<Label>()!.Align = Engine.Graphics.TextAlign.Left;
         return Row(caption, switchObject);
+    }
+
+    private const string SwitchOffSprite = "switch_off", SwitchOnSprite = "switch_on";
+
+    private static Sprite SwitchPicture(SceneObject switchObject, string name, string sprite)
+    {
+        var picture = Icon(sprite, 0);
+        picture.Name = name;
+        var s = picture.GetComponent<Sprite>()!;
+        s.Size = SwitchSize;
+        Add(switchObject, picture);
+        return s;
     }
 
     private const string DeviceIdRoom = "\n\nDEVICE ID\n00000000-0000-0000-0000-000000000000";
