@@ -13,6 +13,18 @@ public static class Program
 {
     public const string OfflineOption = "--offline";
 
+    /// <summary>
+    /// How the program runs the game: every launch draws a fresh seed, so that the streets after each
+    /// run's prebuilt first stretch differ from one launch to the next as they do from run to run.
+    /// </summary>
+    public static HostOptions WindowOptions(string data, bool offline) => new()
+    {
+        DataFolder = data,
+        Online = !offline,
+        HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data),
+        Seed = System.Security.Cryptography.RandomNumberGenerator.GetInt32(1, int.MaxValue),
+    };
+
     public static int Main(string[] args)
     {
         bool offline = false;
@@ -47,7 +59,9 @@ public static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, e) => ReportCrash(data, (Exception)e.ExceptionObject);
         try
         {
-            using var host = new GameHost(new HostOptions { DataFolder = data, Online = !offline, HttpHandler = ShippedGame.Services(HostOptions.ShippedAssets, data) });
+            var options = WindowOptions(data, offline);
+            Log.Info($"Street seed {options.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture)} (playtest --seed replays it)");
+            using var host = new GameHost(options);
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(host));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(host));
             ShippedGame.Start(host, SystemBrowser.Open);

@@ -18,14 +18,14 @@ internal sealed class ShippedLaunch : IDisposable
 {
     private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "Assets");
 
-    public ShippedLaunch()
+    public ShippedLaunch(int seed = 1)
     {
         GameContent.Register();
         // Downloaded pictures (the promoted games', the offers') decode as in the window.
         SkiaPictures.Install();
         Input.Reset();
         Folder = Directory.CreateTempSubdirectory("varokan-launch-").FullName;
-        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Assets, HttpHandler = ShippedGame.Services(Assets, Folder) })
+        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Assets, HttpHandler = ShippedGame.Services(Assets, Folder), Seed = seed })
         {
             WaitsForReplies = true,
         };

@@ -55,6 +55,14 @@ public sealed class ProgramStartTests : IDisposable
         Assert.False(Directory.Exists(Path.Combine(_dataHome, "varokan")));
     }
 
+    [Fact]
+    public void Each_launch_of_the_program_draws_its_own_street_seed()
+    {
+        var seeds = Enumerable.Range(0, 4).Select(_ => Program.WindowOptions(_dataHome, offline: false).Seed).ToHashSet();
+
+        Assert.True(seeds.Count > 1, "every launch would walk the same street");
+    }
+
     private (int Code, string Stdout, string Stderr) Run(params string[] options)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Varokan.dll"), .. options])

@@ -1,0 +1,38 @@
+using System.Globalization;
+using Varokan.Game.Run;
+using Varokan.Game.World;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>The street a run walks past its prebuilt first stretch: the seed's, the same again for the same seed.</summary>
+[Collection(Screens.BootCollection.Name)]
+public sealed class StreetSeedTests
+{
+    // The obstacles standing ahead a few seconds into the first run, by name, lane and distance.
+    private static List<string> StreetAhead(int seed)
+    {
+        using var launch = new ShippedLaunch(seed);
+        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        var game = GameManager.instance!;
+        game.PlayGame();
+        Assert.True(launch.Host.RunUntil(() => game.gameActive, 60 * 30), "The run never started");
+        launch.Host.Run(2);
+        return launch.Host.World.ActiveScene!.RootObjects
+            .SelectMany(root => root.GetComponentsInChildren<ObstacleObject>())
+            .Select(o => o.Transform.Position)
+            .OrderBy(p => p.Z)
+            .Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.X:0} {p.Z:0}"))
+            .ToList();
+    }
+
+    [Fact]
+    public void Another_seed_lays_another_street_and_the_same_seed_the_same_one()
+    {
+        var first = StreetAhead(1);
+        Assert.True(first.Count > 5, $"only {first.Count} obstacles ahead");
+
+        Assert.Equal(first, StreetAhead(1));
+        Assert.NotEqual(first, StreetAhead(2));
+    }
+}
