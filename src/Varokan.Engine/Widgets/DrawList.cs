@@ -66,6 +66,16 @@ internal sealed class DrawList
         if (openPanel >= 0 && _panels[openPanel].Clip is not null) canvas.PopClip();
     }
 
+    /// <summary>Adds the widgets that <see cref="Draw"/> would draw, in its order, with their clips.</summary>
+    public void CollectDrawn(List<DrawnWidget> results)
+    {
+        foreach (var e in _ordered)
+        {
+            var w = e.Widget;
+            if (w.Enabled && w.DrawTint.A > 0f && w.HasArea && IsInsideClip(w, e.Panel)) results.Add(new DrawnWidget(w, _panels[e.Panel].Clip, w.DrawTint));
+        }
+    }
+
     public Widget? HitTest(Vector2 point)
     {
         for (int i = _ordered.Count - 1; i >= 0; i--)
@@ -149,6 +159,9 @@ internal sealed class DrawList
 
     private readonly record struct PanelEntry(Panel Panel, int TreeOrder, CanvasRect? Clip);
 }
+
+/// <summary>A widget as drawn: the clip it draws under (null: none) and its colour after the whole tree's.</summary>
+public readonly record struct DrawnWidget(Widget Widget, CanvasRect? Clip, Color Tint);
 
 /// <summary>A widget in draw order: its panel's index and its place in the tree.</summary>
 internal readonly record struct WidgetEntry(Widget Widget, int Panel, int TreeOrder);

@@ -100,6 +100,48 @@ public class Label : Widget
         }
     }
 
+    /// <summary>
+    /// False when the text does not fit its rectangle as shown: lines dropped, or the text wider or
+    /// taller than the rectangle even after shrinking.
+    /// </summary>
+    public bool TextFits
+    {
+        get
+        {
+            EnsureLayout();
+            if (_layout is null) return true;
+            if (_shownLines < _layout.Lines.Count) return false;
+            const float slack = 0.5f;
+            var printed = PrintedSize;
+            return printed.X <= Size.X + slack && printed.Y <= Size.Y + slack;
+        }
+    }
+
+    /// <summary>The box the shown text takes, in canvas units (aligned in the rectangle as drawn).</summary>
+    public CanvasRect PrintedCanvasRect
+    {
+        get
+        {
+            EnsureLayout();
+            var topLeft = BoxTopLeft();
+            var printed = PrintedSize;
+            var m = CanvasMatrix;
+            var a = Vector3.Transform(new Vector3(topLeft, 0f), m);
+            var b = Vector3.Transform(new Vector3(topLeft.X + printed.X, topLeft.Y - printed.Y, 0f), m);
+            return CanvasRect.FromMinMax(new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
+        }
+    }
+
+    /// <summary>The printed font size on the canvas: after shrinking and under the transform's scale.</summary>
+    public float CanvasFontSize
+    {
+        get
+        {
+            var m = CanvasMatrix;
+            return PrintedFontSize * new Vector2(m.M11, m.M12).Length();
+        }
+    }
+
     /// <summary>The lines shown, after wrapping and overflow; a counting label refills them when its text changes, so copy them to keep them.</summary>
     public IReadOnlyList<TextLine> Lines
     {

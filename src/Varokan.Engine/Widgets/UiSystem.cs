@@ -61,6 +61,20 @@ public static class UiSystem
         }
     }
 
+    /// <summary>
+    /// Lists every widget that draws now, bottom first, each with the clip it draws under (for
+    /// checks of what a player sees: overlaps, edges, text sizes).
+    /// </summary>
+    public static void CollectDrawn(List<DrawnWidget> results)
+    {
+        var roots = UiRoot.Live;
+        for (int r = 0; r < roots.Count; r++)
+        {
+            roots[r].Refresh();
+            roots[r].Drawn.CollectDrawn(results);
+        }
+    }
+
     // Hit test against the draw lists as last built, without laying out again.
     private static Widget? HitTestAsDrawn(IReadOnlyList<UiRoot> roots, Vector2 point)
     {

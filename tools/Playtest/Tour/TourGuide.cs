@@ -44,6 +44,9 @@ internal sealed partial class TourGuide
     /// <summary>Pictures taken so far, captioned, in the order taken.</summary>
     public List<(string Caption, string Path)> Pictures { get; } = new();
 
+    /// <summary>What the layout checks found on each picture, captioned with the picture's name.</summary>
+    public List<string> LayoutFaults { get; } = new();
+
     /// <summary>What could not be shown, and why.</summary>
     public List<string> Missed { get; } = new();
 
@@ -292,6 +295,7 @@ internal sealed partial class TourGuide
             return false;
         }
         Pictures.Add((name, path));
+        foreach (var fault in LayoutLint.Check()) LayoutFaults.Add($"{name}: {fault}");
         return true;
     }
 }

@@ -91,12 +91,15 @@ internal static class TourVerb
         // A name with no drawing shows as an empty box on screen, so the tour fails on it.
         missingSprites.Sort(StringComparer.Ordinal);
         foreach (var name in missingSprites) Console.WriteLine($"  missing sprite: {name}");
+        // A card past the edge, text too small or cut, or one thing standing on another is what a player winces at.
+        foreach (var fault in guide.LayoutFaults) Console.WriteLine($"  layout: {fault}");
+        if (guide.LayoutFaults.Count > 0) Console.WriteLine($"tour: {language.Name}: FAILED: {guide.LayoutFaults.Count} layout fault(s)");
         int exceptions = Log.ExceptionCount - exceptionsBefore;
         if (exceptions > 0) Console.WriteLine($"tour: {language.Name}: FAILED: {exceptions} exception(s) were logged");
         if (missingSprites.Count > 0) Console.WriteLine($"tour: {language.Name}: FAILED: {missingSprites.Count} sprite(s) missing");
         // A figure asked for a move it lacks stands frozen in that moment.
         int missingMoves = MissingMoves.Count - missingMovesBefore;
         if (missingMoves > 0) Console.WriteLine($"tour: {language.Name}: FAILED: {missingMoves} move(s) missing, first: {MissingMoves.First}");
-        return drew && exceptions == 0 && missingSprites.Count == 0 && missingMoves == 0 ? ExitCodes.Held : ExitCodes.Failed;
+        return drew && exceptions == 0 && missingSprites.Count == 0 && missingMoves == 0 && guide.LayoutFaults.Count == 0 ? ExitCodes.Held : ExitCodes.Failed;
     }
 }
