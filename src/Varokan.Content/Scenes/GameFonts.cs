@@ -23,7 +23,7 @@ public static class GameFonts
         game.referenceFont_KirvyLight = LightName;
         (game.font_GearedSlab, game.font_KirvyBold, game.font_KirvyLight) = (Bold, Regular, Regular);
         (game.English_Font, game.ARNORG_1_Font) = (Bold, Regular);
-        game.hindiFont = Regular;
+        game.hindiFont = Bold;
         game.arabicFont = Regular;
     }
 }
