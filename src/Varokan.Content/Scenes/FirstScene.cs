@@ -14,5 +14,10 @@ public static class FirstScene
 
     public static readonly SceneDefinition Definition = new(Name, BuildIndex, Build);
 
-    private static void Build(SceneBuilder scene) => scene.Add("QVPermissionPlugin").AddComponent<QVPermissionPlugin>();
+    private static void Build(SceneBuilder scene)
+    {
+        // The start-up screens come before the game picks its language's fonts: their headings take the heavy weight meanwhile.
+        GameFonts.PointHeadings();
+        scene.Add("QVPermissionPlugin").AddComponent<QVPermissionPlugin>();
+    }
 }

@@ -15,6 +15,9 @@ public static class GameFonts
     /// <summary>The name of light text, which draws with the regular weight for now.</summary>
     public const string LightName = "light";
 
+    /// <summary>Points the heading name at the heavy weight, as every language has it.</summary>
+    public static void PointHeadings() => Varokan.Engine.Widgets.FontAliases.Point(Theme.Current.HeadingFont, Bold);
+
     public static void Apply(GameManager game)
     {
         var theme = Theme.Current;

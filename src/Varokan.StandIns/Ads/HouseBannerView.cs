@@ -106,10 +106,12 @@ public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTo
         sprite.SpriteName = "blank";
         sprite.Size = new Vector2(UiRoot.CanvasSize.X, StripHeight);
         sprite.Color = Color.Hex("#2B2A6B") with { A = 0.85f };
+        // Beside the strip, not under it: a tint multiplies down the tree and would darken the text to the strip's indigo.
         var text = new SceneObject("Text");
-        text.Transform.SetParent(back.Transform, false);
+        text.Transform.SetParent(root.Transform, false);
+        text.Transform.LocalPosition = new Vector3(0, y, 0);
         var label = text.AddComponent<Label>();
-        label.Text = "House banner - a local stand-in, no ad network";
+        label.Text = "Our own banner: Varokan shows no outside ads";
         label.FontSize = 28;
         label.Size = new Vector2(UiRoot.CanvasSize.X - 40, StripHeight);
         label.Color = Color.Hex("#FFF4DC");

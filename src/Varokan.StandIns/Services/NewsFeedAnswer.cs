@@ -80,7 +80,7 @@ public sealed class NewsFeedAnswer(WireCodec codec, string picturesFolder, strin
     {
         var entry = new JObject
         {
-            ["m_GameName"] = game + " (sample)",
+            ["m_GameName"] = game + " (preview)",
             ["m_bOverrideIconImage"] = true,
             ["m_IconImageName"] = "mg_icon_" + picture + ".png",
             ["m_bOverrideBannerImage"] = true,

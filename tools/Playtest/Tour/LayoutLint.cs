@@ -26,6 +26,9 @@ internal static class LayoutLint
     private const float OpaqueAlpha = 0.95f;
     private const float FullScreenShare = 0.95f;
 
+    // A surface this opaque gives the text its ground colour, whatever shows faintly through it.
+    private const float GroundAlpha = 0.6f;
+
     // The kit's filled shapes: what text and controls stand on. Icons have see-through parts and hide nothing.
     private static readonly HashSet<string> Surfaces = new(StringComparer.Ordinal)
     {
@@ -79,7 +82,7 @@ internal static class LayoutLint
             }
             else if (w is Sprite { SpriteName: Ui.CardSprite or Ui.RibbonSprite, SceneObject.Name: KitBackground } card && w.Transform.Parent is { } owner)
             {
-                CheckInside(card.SpriteName, w, w.CanvasRect, screen, faults);
+                CheckInside(card.SpriteName, w, rect, screen, faults);
                 if (card.SpriteName == Ui.CardSprite) items.Add(new Item(Kind.Card, w, rect, i, owner));
             }
         }
@@ -129,8 +132,8 @@ internal static class LayoutLint
             faults.Add($"text too small: {name} is {pixels.ToString("0.#", CultureInfo.InvariantCulture)} px, under {MinTextPixels} px");
         var printed = label.PrintedCanvasRect;
         if (!label.TextFits) faults.Add($"text overflows its box: {name} needs {Size(printed)} in {Size(label.CanvasRect)}");
-        else if (clip is { } c && !Inside(printed, c)) faults.Add($"text cut by its panel: {name} at {Rect(printed)} in {Rect(c)}");
-        else if (!Inside(printed, screen)) faults.Add($"text past the picture's edge: {name} at {Rect(printed)}");
+        else if (clip is { } c && !Inside(printed, c) && !ListEdge(label, c)) faults.Add($"text cut by its panel: {name} at {Rect(printed)} in {Rect(c)}");
+        else if (!Inside(clip is { } shown ? printed.Intersect(shown) : printed, screen)) faults.Add($"text past the picture's edge: {name} at {Rect(printed)}");
         if (UiText.IsLabelId(text) || text.Contains("{0}", StringComparison.Ordinal) || text.Contains("{1}", StringComparison.Ordinal))
             faults.Add($"label shows its builder's text: {name}");
     }
@@ -161,7 +164,7 @@ internal static class LayoutLint
         for (int i = at - 1; i >= 0; i--)
         {
             var (w, _, tint) = drawn[i];
-            if (w is not Sprite s || tint.A < OpaqueAlpha || !Surfaces.Contains(s.SpriteName) || !w.CanvasRect.Contains(middle)) continue;
+            if (w is not Sprite s || tint.A < GroundAlpha || !Surfaces.Contains(s.SpriteName) || !w.CanvasRect.Contains(middle)) continue;
             return s.SpriteName == Ui.CardSprite ? tint * CardCream : tint;
         }
         return null;
@@ -176,6 +179,17 @@ internal static class LayoutLint
     private static float Luminance(Engine.Graphics.Color c) => 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
 
     private static float Linear(float v) => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+
+    // A list shows part of the row at its edge, which tells that it scrolls; it must reach the picture's foot
+    // so that no bare scene shows below it.
+    private const float ListFootGap = 128;
+
+    private static bool ListEdge(Label label, CanvasRect clip)
+    {
+        if (label.GetComponentInParent<ScrollView>() is null) return false;
+        var screenFoot = -UiRoot.CanvasSize.Y * 0.5f;
+        return clip.Min.Y - screenFoot <= ListFootGap;
+    }
 
     private static void CheckInside(string what, Widget w, CanvasRect rect, CanvasRect screen, List<string> faults)
     {
@@ -192,6 +206,8 @@ internal static class LayoutLint
                 var overlap = lower.Rect.Intersect(upper.Rect);
                 if (overlap.Size.X <= Tolerance || overlap.Size.Y <= Tolerance) continue;
                 if (Related(lower.Owner, upper.Owner) || Allowed(lower.Widget) || Allowed(upper.Widget)) continue;
+                // Text and buttons stand on cards; only a card over something else hides it.
+                if (lower.Kind == Kind.Card && upper.Kind != Kind.Card) continue;
                 if (HiddenBetween(drawn, lower.Order, upper.Order, overlap, screen)) continue;
                 // Behind a dimmed backdrop the screen is set aside: only text standing on the bare veil mixes with it.
                 if (upper.Kind != Kind.Label && BackdropBetween(backdrops, lower.Order, upper.Order)) continue;

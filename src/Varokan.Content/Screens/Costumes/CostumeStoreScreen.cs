@@ -362,10 +362,11 @@ public static class CostumeStoreScreen
         var tick = Icon("icon_tick", 44);
         tick.Transform.LocalPosition = new Vector3(SwatchSize / 2 - 22, SwatchSize / 2 - 22, 0);
         Add(obj, tick);
-        var price = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.8f, theme.LightText, new Vector2(SwatchSize, theme.SmallSize));
+        // The price stands inside the tile, clear of its border, big enough to read on the grid's scale.
+        var price = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, theme.LightText, new Vector2(SwatchSize - 16, theme.SmallSize * 1.1f));
         var l = price.GetComponent<Label>()!;
         (l.Outline, l.OutlineWidth) = (Palette.Indigo, theme.ButtonOutline);
-        price.Transform.LocalPosition = new Vector3(0, -SwatchSize / 2 + 20, 0);
+        price.Transform.LocalPosition = new Vector3(0, -SwatchSize / 2 + theme.SmallSize * 0.75f, 0);
         Add(obj, price);
         (costume.nameId, costume.picture) = (item.NameId, patch.GetComponent<Sprite>());
         (costume.Tick, costume.Glow, costume.PriceLabel) = (tick, glow, l);

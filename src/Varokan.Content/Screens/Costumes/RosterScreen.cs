@@ -172,7 +172,7 @@ public static class RosterScreen
             var locked = Sliced(CardSprite, new Vector2(SlotSize, SlotSize), Palette.Indigo.WithAlpha(0.55f));
             locked.Transform.LocalPosition = new Vector3(0, 18, 0);
             Add(slot, locked);
-            var count = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.7f, theme.Ink, new Vector2(SlotSize, theme.SmallSize));
+            var count = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.85f, theme.Ink, new Vector2(SlotSize, theme.SmallSize * 1.2f));
             count.Transform.LocalPosition = new Vector3(0, -36, 0);
             Add(slot, count);
             var track = new SceneObject("Bar");

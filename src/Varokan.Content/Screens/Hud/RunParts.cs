@@ -76,8 +76,8 @@ public static class RunParts
     /// <summary>A small count badge at the lower right of a round button.</summary>
     public static Label Badge(SceneObject button)
     {
-        var (pill, count) = CountPill("Badge", null, 84, Theme.Current.SmallSize);
-        pill.Transform.LocalScale = new Vector3(0.7f);
+        var (pill, count) = CountPill("Badge", null, 112, Theme.Current.SmallSize);
+        pill.Transform.LocalScale = new Vector3(0.8f);
         Pin(pill, 1f, 0f, -18, 22);
         Add(button, pill);
         return count;

@@ -19,7 +19,11 @@ public static class MysteryBoxScreen
 {
     private const float ChestWidth = 520;
     private const float ArtSize = 300;
-    private const float TextWidth = 900;
+    private const float TextWidth = 880;
+
+    // The card spans from under the currency bar to the foot of the double-it button.
+    private static readonly Vector2 CardSize = new(1000, 1500);
+    private const float CardY = -130;
 
     /// <summary>The kinds' pictures in reward-kind order (kind 1 first).</summary>
     public static readonly string[] KindIcons =
@@ -35,7 +39,7 @@ public static class MysteryBoxScreen
     public static SceneObject Build(GUIManager gui)
     {
         var theme = Theme.Current;
-        var (root, panel) = ScreenRoot("MysteryBoxScreen", "MysteryBoxPanel", Palette.Indigo.WithAlpha(0.94f));
+        var (root, panel) = ScreenRoot("MysteryBoxScreen", "MysteryBoxPanel", theme.Backdrop);
 
         // The whole screen takes the tap that opens the next box or goes back.
         var catcher = new SceneObject("Button.OpenBox");
@@ -45,14 +49,17 @@ public static class MysteryBoxScreen
         catcher.AddComponent<GUIClickEventReceiver>().clickType = ClickType.OnClickMysteryBox_btn;
         Add(panel, catcher);
 
-        var box = panel.AddComponent<Game.Economy.MysteryBox>();
-        var title = Title("BOX_TITLE");
-        Pin(title, new Vector2(0.5f, 1f), new Vector2(0, -210));
-        Add(panel, title);
+        // The box, its count and what it gave stand on one card under the title ribbon, over the dimmed menu.
+        var card = Card(CardSize.X, Space(CardSize.X - 2 * theme.CardPadding, CardSize.Y - 2 * theme.CardPadding));
+        card.Transform.LocalPosition = new Vector3(0, CardY, 0);
+        Add(card, Ribbon("BOX_TITLE"));
+        Add(panel, card);
 
-        var count = Text(UiText.Literal("0"), theme.HeadingFont, theme.BodySize, theme.LightText, new Vector2(200, theme.BodySize * 1.3f));
-        var countRow = Row(Icon("icon_box", 90), Text("BOX_LEFT", theme.BodyFont, theme.BodySize, theme.LightText, new Vector2(300, theme.BodySize * 1.3f)), count);
-        Pin(countRow, new Vector2(0.5f, 1f), new Vector2(0, -330));
+        var box = panel.AddComponent<Game.Economy.MysteryBox>();
+
+        var count = Text(UiText.Literal("0"), theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(200, theme.BodySize * 1.3f));
+        var countRow = Row(Icon("icon_box", 90), Text("BOX_LEFT", theme.BodyFont, theme.BodySize, theme.Ink, new Vector2(300, theme.BodySize * 1.3f)), count);
+        Pin(countRow, new Vector2(0.5f, 1f), new Vector2(0, -470));
         Add(panel, countRow);
         box.m_remainingMysteryboxcount = count.GetComponent<Label>();
 
@@ -74,7 +81,7 @@ public static class MysteryBoxScreen
         var prompt = Labelled("BOX_TAP_OPEN", theme.BodySize, -530, theme.LightText, "Tap To Open");
         var heading = Labelled("", theme.HeadingSize, -300, Palette.Marigold, "");
         var description = Labelled("", theme.BodySize, -390, theme.LightText, "");
-        var progress = Text(UiText.Literal(""), theme.HeadingFont, theme.BodySize, Palette.Marigold, new Vector2(TextWidth, theme.BodySize * 1.3f));
+        var progress = Text(UiText.Literal(""), theme.HeadingFont, theme.BodySize, theme.RibbonColor, new Vector2(TextWidth, theme.BodySize * 1.3f));
         progress.Transform.LocalPosition = new Vector3(0, -460, 0);
         foreach (var o in new[] { prompt, heading, description, progress }) Add(panel, o);
         (box.label, box.poweruplabel, box.powerupDescLabel, box.m_AdonRequireLabel) = (prompt, heading, description, progress.GetComponent<Label>());

@@ -17,7 +17,18 @@ public static partial class PopupTemplates
 {
     /// <summary>Notices sit under the top bar and take no touches, so that a run goes on under them.</summary>
     public const float NoticeRank = 1;
-    private const float NoticeWidth = 900;
+
+    /// <summary>
+    /// Where a notice's top edge stands, down from the top: under the run's counters and the rival
+    /// card, and under the menu's title, over nothing but the street and the hero.
+    /// </summary>
+    public const float NoticeTop = 620;
+
+    /// <summary>Pins a notice card with its top edge at <see cref="NoticeTop"/>.</summary>
+    internal static void PinNotice(SceneObject card) =>
+        card.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -NoticeTop - card.GetComponent<Widget>()!.Size.Y / 2));
+    // Narrow enough to pass between the run's power-up buttons at the right edge.
+    private const float NoticeWidth = 720;
 
     private static void AddProgressionPopups()
     {
@@ -78,7 +89,7 @@ public static partial class PopupTemplates
         var notice = new SceneObject("Notice." + name);
         notice.AddComponent<Panel>().FillParent();
         var card = Card(NoticeWidth, Row(items));
-        Pin(card, 0, -300, 0.5f, 1f);
+        PinNotice(card);
         Ui.Add(notice, card);
         var slide = card.AddComponent<TweenScale>();
         slide.From = new Vector3(0.8f);

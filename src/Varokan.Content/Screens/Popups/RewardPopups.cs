@@ -124,11 +124,11 @@ public static class RewardPopups
         var description = Line(UiText.Literal(""), theme.SmallSize, theme.Ink, 520);
         var (bar, barWidget) = Bar();
         var count = Line(UiText.Literal(""), theme.SmallSize, theme.Ink, 520);
-        var card = Card(760, Row(pictures, Column(name, description, bar, count)));
+        var card = Card(720, Row(pictures, Column(name, description, bar, count)));
         var root = new SceneObject("Popup.TokenNotification");
         root.AddComponent<Panel>().FillParent();
         Add(root, card);
-        card.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -360));
+        PopupTemplates.PinNotice(card);
         var q = root.AddComponent<CharacterTokenNotification>();
         q.priorityOrder = PopupTemplates.MessageRank;
         (q.title, q.titleDesc, q.progressLabel, q.progress, q.characterImages) = (L(name), L(description), L(count), barWidget, images);
@@ -148,6 +148,8 @@ public static class RewardPopups
         return (track, bar);
     }
 
+    private const float ChoiceWidth = 170;
+
     private static SceneObject FreePowerUp()
     {
         var shield = Choice("icon_shield", "FREE_SHIELD", ClickType.OnClickShieldBtn);
@@ -166,10 +168,11 @@ public static class RewardPopups
 
     private static (SceneObject Card, GUIClickEventReceiver Click) Choice(string icon, string nameId, ClickType click)
     {
-        var pick = Button.Primary("FREE_PICK", () => { }, 220);
+        // Three choices side by side and the popup's padding fit inside the picture's width.
+        var pick = Button.Primary("FREE_PICK", () => { }, ChoiceWidth);
         var receiver = pick.AddComponent<GUIClickEventReceiver>();
         receiver.clickType = click;
-        var card = Card(240, Icon(icon, 110), Line(nameId, Theme.Current.SmallSize, Theme.Current.Ink, 200), pick);
+        var card = Card(Icon(icon, 110), Line(nameId, Theme.Current.SmallSize, Theme.Current.Ink, ChoiceWidth), pick);
         return (card, receiver);
     }
 

@@ -29,6 +29,9 @@ public static class RevivePopup
     private static readonly Vector2 BarSize = new(640, 44);
     private const float TokenButtonWidth = 480, PriceWidth = 140;
 
+    // The balance's caption, beside its icon and count: the row stays inside the popup's width.
+    private const float BalanceCaptionWidth = 420;
+
     public static void Register()
     {
         string name = PopupManager.TemplateFolder + PopupManager.TemplatePrefix + PopupManager.KindName(Varokan.Game.Ui.Popups.Popup.Revive);
@@ -57,7 +60,7 @@ public static class RevivePopup
         bar.Name = "Countdown";
         countdown.Value = 1;
         var have = Text(UiText.Literal(" 0"), theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(200, 60));
-        var balance = Row(Paragraph("REVIVE_YOU_HAVE"), Icon(TokenIcon, 64), have);
+        var balance = Row(Paragraph("REVIVE_YOU_HAVE", BalanceCaptionWidth), Icon(TokenIcon, 64), have);
 
         var (bonus, bonusIcon, bonusText) = Bonus();
         var (adBonus, adBonusIcon, adBonusText) = Bonus();
@@ -105,7 +108,7 @@ public static class RevivePopup
     {
         var theme = Theme.Current;
         var icon = Icon(BonusIcon, 72);
-        var text = Text(UiText.Literal(""), theme.HeadingFont, theme.BodySize, Palette.Leaf, new Vector2(560, 60));
+        var text = Text(UiText.Literal(""), theme.HeadingFont, theme.BodySize, Palette.DeepLeaf, new Vector2(560, 60));
         var holder = Row(icon, text);
         holder.Name = "Bonus";
         return (holder, icon, text.GetComponent<Label>()!);

@@ -20,15 +20,18 @@ namespace Varokan.Content.Screens.Store;
 public static partial class StoreScreen
 {
     private const float RowWidth = 860;
-    private const float NameWidth = 400;
+    // Icon, name column, button and the card's padding make exactly a row's width, so a row is a whole card inside the list.
+    private const float NameWidth = 320;
     private const float BuyWidth = 260;
     private const float ItemIconSize = 120;
     private const float TabWidth = 280;
-    private const float ListHeight = 1120;
+    // The list runs from under the tabs to the foot of the picture, so that no bare street shows below it.
+    private const float ListHeight = 1340;
+    private const float ListDrop = 250;
 
     public static SceneObject Build(GUIManager gui, UpgradeData upgrades)
     {
-        var (root, panel, back) = Screen("StoreScreen", "StorePanel", dim: null);
+        var (root, panel, back) = Screen("StoreScreen", "StorePanel", dim: Theme.Current.Backdrop);
         // The catalogue of booster prices lives with the screen that sells them.
         var catalogue = root.AddComponent<StoreData>();
         var store = panel.AddComponent<StorePanel>();
@@ -57,7 +60,7 @@ public static partial class StoreScreen
     private static SceneObject Tab(SceneObject panel, SceneObject[] rows)
     {
         var list = List(RowWidth + 40, ListHeight, rows);
-        list.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.5f), new Vector2(0, -140));
+        list.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.5f), new Vector2(0, -ListDrop));
         Add(panel, list);
         list.SetActive(false);
         return list;
