@@ -116,6 +116,8 @@ internal static class SaveKeys
     public static readonly IntFlagPref WeeklyChallenge = new("_WeeklyChallenge");
 
     // Daily word challenge.
+    // The campaign and the offers of it already bought, by their places in its list: "offerId:,index,index,".
+    public static readonly TextPref BoughtOffers = new("BOUGHT_OFFERS");
     public static readonly TextPref ActiveDailyChallengeDate = new("_ActiveDailyChallengeDate");
     public static readonly IntPref TimerId = new("TimerId");
     public static readonly TextPref ActiveDailyChallengeWordEn = new("_ActiveDailyChallengeWord_En");

@@ -117,6 +117,7 @@ public partial class PromotionalOfferPopup : PopUpBase
                 return;
         }
         IAPManager.OnBuyPromotionalOffer(offer);
+        Manager.MarkBought(offer);
         StoreMessage.ShowLabelId("Purchase Success");
         Manager.SelectRequiredCharacter();
         // Bought offers are not offered again in this launch.

@@ -89,10 +89,31 @@ public sealed class PromotionalPopupManager
 
     private bool IsDue(PromotionalOffer offer)
     {
-        if (!offer.active || offer.purchaseCost < 0) return false;
+        if (!offer.active || offer.purchaseCost < 0 || IsBought(offer)) return false;
         if (offer.rewardCharacter != CharacterType.NONE && CharacterManager.instance?.IsCharacterUnlocked(offer.rewardCharacter) == true) return false;
         return offer.duration <= 0 || Now < EndOf(offer);
     }
+
+    // A bundle is sold once a campaign: what it gives does not come again at a later launch.
+    private bool IsBought(PromotionalOffer offer) => BoughtInCampaign().Contains("," + Tag(offer), StringComparison.Ordinal);
+
+    /// <summary>Keeps the offer as bought, so that no later launch of this campaign offers it again.</summary>
+    public void MarkBought(PromotionalOffer offer)
+    {
+        if (IsBought(offer)) return;
+        SaveKeys.BoughtOffers.Set(BoughtInCampaign() + Tag(offer));
+    }
+
+    // The campaign, then the offers bought in it, each as its place in the file between commas; a new campaign starts empty.
+    private string BoughtInCampaign()
+    {
+        string saved = SaveKeys.BoughtOffers.Get(), campaign = Campaign;
+        return saved.StartsWith(campaign, StringComparison.Ordinal) ? saved : campaign;
+    }
+
+    private string Campaign => PromotionalOfferData.offerId.ToString(CultureInfo.InvariantCulture) + ":,";
+
+    private string Tag(PromotionalOffer offer) => PromotionalOfferData.OfferInfoList.IndexOf(offer).ToString(CultureInfo.InvariantCulture) + ",";
 
     public long EndOf(PromotionalOffer offer) => savedTriggeredTime + offer.duration * 3600L;
 

@@ -1,0 +1,84 @@
+using Varokan.Content.Scenes;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Input;
+using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Popups;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>The launch offers of the shipped campaign, bought by taps on the offer popup, over two launches.</summary>
+[Collection(BootCollection.Name)]
+public sealed class PromotionalOfferScreenTests : IDisposable
+{
+    private const string Bundle = "BOOSTER BUNDLE";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("varokan-offers-").FullName;
+    private HeadlessHost host;
+
+    public PromotionalOfferScreenTests() => host = Launch();
+
+    public void Dispose()
+    {
+        host.Dispose();
+        PromotionalPopupManager.Reset();
+        Input.Reset();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    // A returning adult player past the tutorial, whose launch may open the offers over the menu.
+    private HeadlessHost Launch()
+    {
+        var launched = MenuLaunch.Fresh(folder);
+        UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
+        Prefs.SetInt("tutorial", 0);
+        AgeGateManager.Age = 30;
+        PromotionalPopupManager.Reset();
+        launched.Load(MainScene.Name);
+        Assert.True(launched.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The menu never showed");
+        launched.Step(30);
+        return launched;
+    }
+
+    private static List<string> OffersDue()
+    {
+        var titles = new List<string>();
+        if (PopupManager._instance?.currentActivePopup is PromotionalOfferPopup)
+            foreach (var offer in PromotionalPopupManager.Instance.finalOfferList) titles.Add(offer.title);
+        return titles;
+    }
+
+    [Fact]
+    public void A_bought_bundle_is_not_offered_again_at_the_next_launch()
+    {
+        Assert.Contains(Bundle, OffersDue());
+        var data = DataManager.instance!;
+        data.adjustTotalCoins(10000 - data.GetTotalCoins(), "test");
+        int headStarts = data.GetHeadStartCount();
+        while (PromotionalPopupManager.Instance.CurrentOffer?.title != Bundle) Tap("Button.OFFER_LATER");
+
+        Tap("Button.OFFER_BUY");
+        Assert.Equal(headStarts + 3, data.GetHeadStartCount());
+
+        host.Dispose();
+        host = Launch();
+        Assert.DoesNotContain(Bundle, OffersDue());
+    }
+
+    // A touch on the button where it lies on the screen, down for a step and then up.
+    private void Tap(string name)
+    {
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        var target = tappable.Find(w => w.Name == name && w is Engine.Widgets.Button);
+        Assert.True(target is not null, name + " is not tappable");
+        var centre = UiRoot.CanvasToScreen(target!.CanvasRect.Center);
+        Input.Queue.TouchDown(0, centre);
+        host.Step();
+        Input.Queue.TouchUp(0, centre);
+        host.Step(3);
+    }
+}
