@@ -4,6 +4,7 @@ using Varokan.Content.Kit.Screens;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
+using Varokan.Game.Economy;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using static Varokan.Content.Kit.Screens.Ui;
@@ -31,6 +32,19 @@ public static class MysteryBoxScreen
         "icon_coin", "icon_shield", "icon_speedboost", "icon_headstart", "icon_magnet",
         "icon_doubler", "icon_scorebooster", "icon_megaheadstart", "icon_gem",
     ];
+
+    /// <summary>
+    /// The pictures of the wheel's and the reward popup's card in the order of the kinds' art indices (coins,
+    /// feathers, head start, mega head start, ...), which is not the kinds' own order.
+    /// </summary>
+    public static readonly string[] ArtIcons = ByArtIndex();
+
+    private static string[] ByArtIndex()
+    {
+        var icons = new string[RewardKinds.TokenArt];
+        foreach (var (kind, k) in RewardKinds.Table) icons[k.Art] = KindIcons[(int)kind - 1];
+        return icons;
+    }
 
     /// <summary>The add-on pieces' pictures in piece order (crown first).</summary>
     public static readonly string[] PieceIcons =

@@ -185,7 +185,7 @@ public static class RewardPopups
         RewardPopup? popupComponent = null;
         var art = new SceneObject("Rewards");
         art.AddComponent<Widget>().Size = new Vector2(260, 260);
-        foreach (var icon in MysteryBoxScreen.KindIcons) AddHidden(art, Icon(icon, 240));
+        foreach (var icon in MysteryBoxScreen.ArtIcons) AddHidden(art, Icon(icon, 240));
         AddHidden(art, Icon("Morvani1Token", 240));
         var heading = Line(UiText.Literal(""), theme.HeadingSize, theme.Ink);
         heading.AddComponent<Fix3dTextCS>();

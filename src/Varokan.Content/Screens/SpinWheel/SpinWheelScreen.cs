@@ -120,7 +120,7 @@ public static class SpinWheelScreen
         var theme = Theme.Current;
         var art = new SceneObject("Rewards");
         art.AddComponent<Widget>().Size = new Vector2(260, 260);
-        foreach (var icon in MysteryBoxScreen.KindIcons) AddArt(art, icon);
+        foreach (var icon in MysteryBoxScreen.ArtIcons) AddArt(art, icon);
         var token = AddArt(art, "Morvani1Token");
         var heading = Text(UiText.Literal(""), theme.HeadingFont, theme.HeadingSize, theme.Ink, new Vector2(theme.PopupWidth - 2 * theme.CardPadding, theme.HeadingSize * 1.3f));
         heading.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
