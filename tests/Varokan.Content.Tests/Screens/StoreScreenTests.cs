@@ -1,5 +1,6 @@
 using Varokan.Engine.Hosting;
 using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
@@ -173,6 +174,24 @@ public sealed class StoreScreenTests : IDisposable
             Assert.True(list is not null, "No list to scroll");
             Input.Queue.Wheel(-1, UiRoot.CanvasToScreen(list!.CanvasRect.Center));
             host.Step(5);
+        }
+    }
+
+    [Fact]
+    public void Each_hero_has_one_name_on_the_heroes_screen_and_in_the_store_and_the_offers()
+    {
+        PopupManager.GetInstance!.ClosePopup<PromotionalOfferPopup>();
+        host.Step(3);
+        Tap(null, "Button.MENU_CHARACTERS");
+        var roster = CharacterSelectionPanel.Instance!;
+        foreach (var hero in new[] { MorvaniManager.Character.MORVANI_WARRIOR, MorvaniManager.Character.MORVANI_MIGHTY, MorvaniManager.Character.MORVANI_SUPREME, MorvaniManager.Character.SUVIM })
+        {
+            Tap(null, "Button.Hero." + hero);
+            // The store's character cards and the offers call the same hero by its character's name.
+            string name = CharacterManager.GetCharacterName((CharacterType)(int)hero);
+            Assert.Equal(name, roster.m_CharName!.Text);
+            string caption = SceneObject.Find("Button.Hero." + hero)!.GetComponentInChildren<Label>()!.Text;
+            Assert.True(name.Contains(caption, StringComparison.Ordinal), $"The {hero} button reads \"{caption}\", the hero is \"{name}\"");
         }
     }
 
