@@ -43,8 +43,10 @@ public sealed class BindingLintTests(ITestOutputHelper output) : IDisposable
                 faults.Add($"{path} is read by the game and empty in all {field.Copies.Count} copies, seen at {string.Join("; ", field.EmptyAt)}");
         foreach (var path in BindingLists.OpenLosses.Keys.Where(p => !empty.ContainsKey(p)))
             faults.Add($"{path} is bound now (or no longer read): delete it from the open visible losses");
-        foreach (var path in BindingLists.Allowed.Keys.Where(p => !empty.ContainsKey(p)))
-            faults.Add($"{path} is bound now (or no longer read): delete it from the allowed empties");
+        // Run-time state may be set in one play-through and not in the next (the street is drawn afresh).
+        foreach (var (path, reason) in BindingLists.Allowed)
+            if (reason.Kind != EmptyKind.SetAtRunTime && !empty.ContainsKey(path))
+                faults.Add($"{path} is bound now (or no longer read): delete it from the allowed empties");
         // State said to be set as the game runs must be stored by some code.
         foreach (var (path, reason) in BindingLists.Allowed)
             if (reason.Kind == EmptyKind.SetAtRunTime && empty.TryGetValue(path, out var runtime) && !stores.ContainsKey(runtime.Key))

@@ -73,8 +73,9 @@ internal sealed class ShippedPlaythrough(ShippedLaunch launch, Action<string> mo
             if (SceneManager.ActiveScene?.Name is { } now && now != scene)
             {
                 scene = now;
-                Host.Step(2);
                 At($"scene {now}");
+                Host.Step(2);
+                At($"scene {now}, settled");
             }
             if (!answered && scene == LegalPermissionsScene.SceneName) answered = AnswerLegal();
         }

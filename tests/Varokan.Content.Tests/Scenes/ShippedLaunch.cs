@@ -49,6 +49,8 @@ internal sealed class ShippedLaunch : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        // The launch offers this player was shown stay with the offer manager, which outlives a world.
+        Varokan.Game.Economy.PromotionalPopupManager.Reset();
         Directory.Delete(Folder, recursive: true);
     }
 }
