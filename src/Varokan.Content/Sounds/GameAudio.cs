@@ -16,6 +16,15 @@ public static class GameAudio
     // Rendered once a process: the main scene may be built more than once in tests.
     private static readonly Dictionary<string, AudioClip> Rendered = new();
 
+    /// <summary>Every clip rendered so far this process.</summary>
+    public static IReadOnlyList<AudioClip> RenderedClips
+    {
+        get
+        {
+            lock (Rendered) return [.. Rendered.Values];
+        }
+    }
+
     /// <summary>Puts the music, effect, loop and drum voices on the object that hears (the main camera).</summary>
     public static SceneObject WithVoices(SceneObject camera)
     {

@@ -9,6 +9,9 @@ internal sealed class PictureTextures : IDisposable
     private readonly Dictionary<Texture, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture> _gone = new();
 
+    /// <summary>The pictures that have a GPU copy now.</summary>
+    public IEnumerable<Texture> Held => _textures.Keys;
+
     public unsafe uint Get(Texture picture)
     {
         if (_textures.TryGetValue(picture, out var texture)) return texture.Id;

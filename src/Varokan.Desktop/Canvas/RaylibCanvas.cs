@@ -39,6 +39,10 @@ internal sealed partial class RaylibCanvas : ICanvas2D, IDisposable
 
     public AtlasTextures Textures => _textures;
 
+    public GlyphAtlas Glyphs => _glyphs;
+
+    public PictureTextures Pictures => _pictures;
+
     public void BeginFrame(CanvasView view)
     {
         _view = view;

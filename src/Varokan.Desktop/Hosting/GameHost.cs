@@ -74,6 +74,9 @@ public sealed class GameHost : IScreenCapture, IDisposable
     /// <summary>Sprite names the screens asked for that have no drawing; empty until a picture is drawn.</summary>
     internal IReadOnlyCollection<string> MissingSprites => _canvas is null ? [] : _canvas.Sprites.Missing;
 
+    /// <summary>What the window's caches hold now (atlas pages, GPU meshes and pictures); empty before a picture is drawn.</summary>
+    internal RenderHoldings Holdings => RenderHoldings.Of(_renderer, _canvas);
+
     /// <summary>Ends the window loop after the current frame (the system asked the program to stop). Any thread.</summary>
     public void RequestQuit() => _quitRequested = true;
 

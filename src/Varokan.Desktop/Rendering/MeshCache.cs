@@ -20,6 +20,9 @@ internal sealed class MeshCache<THandle>(Func<Mesh, THandle> upload, Action<THan
 
     public int Uploads { get; private set; }
 
+    /// <summary>The meshes that have a GPU copy now.</summary>
+    public IEnumerable<Mesh> Held => _entries.Keys;
+
     public THandle Get(Mesh mesh)
     {
         if (_entries.TryGetValue(mesh, out var entry))

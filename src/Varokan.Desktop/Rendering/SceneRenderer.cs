@@ -55,6 +55,9 @@ internal sealed class SceneRenderer : IDisposable
         _particles = new ParticleRenderer(shaders.Particle);
     }
 
+    /// <summary>The meshes that have a GPU copy now.</summary>
+    public IEnumerable<EngineMesh> GpuMeshes => _meshes.Held;
+
     /// <summary>Lets particles draw their emitters' sprites from the UI canvas's atlas.</summary>
     public void UseSprites(Sprites.SpriteLibrary sprites, Canvas.AtlasTextures textures) => _particles.UseSprites(sprites, textures);
 

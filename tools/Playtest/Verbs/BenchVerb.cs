@@ -119,6 +119,7 @@ internal static class BenchVerb
         Print("draw_calls", drawCalls);
         Print("triangles", triangles);
         Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+        MemoryProfile.Print(host);
         return null;
     });
 
