@@ -47,12 +47,13 @@ public static class GameAudio
 
     private static void Fill(AudioManager m)
     {
-        m.backgroundMusic_Menu = Clip(Tunes.Menu);
-        m.backgroundMusic_InGame = Clip(Tunes.Run);
-        m.bossFightBG = Clip(Tunes.Boss);
-        m.morvaniFlightMode = Clip(Tunes.Flight);
-        m.ganeshaDrum1 = Clip(() => Tunes.StreetDrums(second: false));
-        m.ganeshaDrum2 = Clip(() => Tunes.StreetDrums(second: true));
+        var songs = SideBySide(Tunes.Menu, Tunes.Run, Tunes.Boss, Tunes.Flight, () => Tunes.StreetDrums(second: false), () => Tunes.StreetDrums(second: true));
+        m.backgroundMusic_Menu = songs[0];
+        m.backgroundMusic_InGame = songs[1];
+        m.bossFightBG = songs[2];
+        m.morvaniFlightMode = songs[3];
+        m.ganeshaDrum1 = songs[4];
+        m.ganeshaDrum2 = songs[5];
         m.Pause = Clip(Effects.PauseChord);
         m.Rocket_Expulsion = Clip(Effects.Rocket);
 
@@ -118,6 +119,14 @@ public static class GameAudio
         return Cached(s.Name, () => s.ToClip(Seed));
     }
 
+    // The songs take longest to render, each on its own; they render side by side.
+    private static AudioClip[] SideBySide(params Func<Song>[] songs)
+    {
+        var clips = new AudioClip[songs.Length];
+        Parallel.For(0, songs.Length, i => clips[i] = Clip(songs[i]));
+        return clips;
+    }
+
     private static AudioClip?[] Clips(params SoundEffect[] effects)
     {
         var clips = new AudioClip?[effects.Length];
@@ -129,8 +138,13 @@ public static class GameAudio
     {
         lock (Rendered)
         {
-            if (!Rendered.TryGetValue(name, out var clip)) Rendered[name] = clip = render();
-            return clip;
+            if (Rendered.TryGetValue(name, out var clip)) return clip;
+        }
+        // Rendered outside the lock, so that clips can render side by side; the first one kept wins.
+        var fresh = render();
+        lock (Rendered)
+        {
+            return Rendered.TryAdd(name, fresh) ? fresh : Rendered[name];
         }
     }
 }

@@ -59,19 +59,26 @@ public sealed class Song
         int loopSamples = Synth.Samples(Seconds, sampleRate);
         int tail = wrap ? 0 : Synth.Samples(LongestTail(), sampleRate);
         int length = loopSamples * repeats + tail;
-        // Tracks render side by side into their own buffers, then add up in a fixed order, so the
-        // result does not depend on which finished first.
-        var tracks = new float[_tracks.Count][];
-        Parallel.For(0, _tracks.Count, t => tracks[t] = RenderTrack(t, seed, repeats, wrap, sampleRate, loopSamples, length));
+        // Tracks render one after another into one scratch buffer and add up in a fixed order: a
+        // buffer for each track would leave tens of megabytes of garbage after a long song.
         var buffer = new float[length];
-        foreach (var track in tracks)
-            for (int i = 0; i < length; i++) buffer[i] += track[i];
+        if (_tracks.Count == 1)
+        {
+            RenderTrack(0, seed, repeats, wrap, sampleRate, loopSamples, buffer);
+            return buffer;
+        }
+        var scratch = new float[length];
+        for (int t = 0; t < _tracks.Count; t++)
+        {
+            if (t > 0) Array.Clear(scratch);
+            RenderTrack(t, seed, repeats, wrap, sampleRate, loopSamples, scratch);
+            for (int i = 0; i < length; i++) buffer[i] += scratch[i];
+        }
         return buffer;
     }
 
-    private float[] RenderTrack(int t, int seed, int repeats, bool wrap, int sampleRate, int loopSamples, int length)
+    private void RenderTrack(int t, int seed, int repeats, bool wrap, int sampleRate, int loopSamples, float[] buffer)
     {
-        var buffer = new float[length];
         var track = _tracks[t];
         int ordinal = 0;
         foreach (var (note, step) in Placed(track, Bars * StepsPerBar))
@@ -88,7 +95,6 @@ public sealed class Song
                         track.Volume * note.Velocity, noteSeed + l, wrap, sampleRate);
             }
         }
-        return buffer;
     }
 
     private Song AddTrack(Track track)

@@ -1,4 +1,5 @@
 using Varokan.Content.Kit.Sound;
+using Varokan.Content.Sounds;
 
 namespace Varokan.Content.Tests.Kit.Sound;
 
@@ -67,6 +68,22 @@ public class SynthTests
         Assert.Equal(first, again);
         Assert.NotEqual(first, other);
         Assert.InRange(Mastering.Peak(first), 0.05f, Mastering.Ceiling);
+    }
+
+    [Fact]
+    public void A_song_of_many_tracks_renders_through_one_scratch_buffer()
+    {
+        // A buffer for each track of a half-minute song is megabytes of garbage, held at the game's peak.
+        var song = Tunes.Run();
+        song.Render(seed: 1);
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        var loop = song.Render(seed: 1);
+        long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        long oneBuffer = sizeof(float) * (long)loop.Length;
+        Assert.True(loop.Length > 0 && allocated < 2 * oneBuffer + 1024 * 1024,
+            $"rendering allocated {allocated / oneBuffer:0.#} song-length buffers; the mix and one scratch buffer are enough");
     }
 
     [Theory]
