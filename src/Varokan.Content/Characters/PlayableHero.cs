@@ -34,7 +34,9 @@ public static class PlayableHero
 
         hero.AddComponent<PlayerAnimation>().useStateAnimator = true;
         var run = hero.AddComponent<PlayerController>();
-        run.internalMeshObject = figure.Root;
+        // The blink after a revive hides the body below the animator's object, so that the run
+        // cycle goes on while it blinks instead of starting over from standing each time it shows.
+        run.internalMeshObject = figure[Joints.Body].SceneObject;
         run.forwardSpeeds = RunTuning.ForwardSpeeds();
         run.jumpHeight = RunTuning.JumpSpeed;
         run.jumpDownwardForce = RunTuning.Gravity;

@@ -75,7 +75,10 @@ internal sealed partial class TourGuide
         VisitCrash();
         VisitBossFight();
         Visit("Run-Revive", Crash, home: false, settle: 1);
-        Visit("Run-EndGame", Decline, home: false, settle: 1.5);
+        // Revived by tokens: the hero blinks back into the run, then runs on as before.
+        Visit("Run-Revived", ReviveWithTokens, home: false, settle: 0.5);
+        Visit("Run-Revived-Later", () => null, home: false, settle: 1.2);
+        Visit("Run-EndGame", () => Crash() ?? Decline(), home: false, settle: 1.5);
         Visit("Run-Restart", () => Press("Button.END_RESTART"), home: false, settle: 2);
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
         Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
@@ -162,6 +165,14 @@ internal sealed partial class TourGuide
         Missed.Add("Run-Revive: the run met no obstacle in time; crashed it through run control instead");
         Varokan.Game.Run.GameManager.instance?.gameOver(Varokan.Game.Run.GameOverType.Wall, false, null, true);
         return RunUntil(() => Varokan.Game.Run.GameManager.instance is { isReviveActive: true }) ? null : "no revive offer came";
+    }
+
+    /// <summary>Pays the revive offer with tokens, as the player's Revive button does, and waits for the run to go on.</summary>
+    private string? ReviveWithTokens()
+    {
+        Varokan.Game.Data.DataManager.instance?.UpdateReviveCount(20);
+        if (Press("Button.REVIVE_BUTTON") is { } why) return why;
+        return RunUntil(() => Varokan.Game.Run.GameManager.instance is { gameActive: true, isReviveActive: false }) ? null : "the run did not go on after the revive";
     }
 
     /// <summary>Declines the revive offer and waits for the end screen.</summary>
