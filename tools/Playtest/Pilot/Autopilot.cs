@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varokan.Content.Scenes;
 using Varokan.Engine.Input;
 using Varokan.Engine.Physics;
 using Varokan.Game.Run;
@@ -10,10 +11,11 @@ namespace Varokan.Playtest.Pilot;
 
 /// <summary>
 /// Plays a run as a steady player would: it looks a little way down each lane and jumps, slides
-/// or changes lane for what stands ahead. It reads the street to decide and acts only by swipes.
-/// It is good, not perfect, so that crashes, revives and end screens happen in a long run too.
-/// In a boss fight it dodges the red shots as obstacles and steps into the lane of the next green
-/// shot, so that the hero strikes it back and the fight comes to its end.
+/// or changes lane for what stands ahead, runs up a lorry's ramp and jumps off the roof's end. It
+/// reads the street to decide and acts only by swipes. In a boss fight it dodges the red shots as
+/// obstacles and steps into the lane of the next green shot, so that the hero strikes it back and
+/// the fight comes to its end. A steady player (<see cref="Steady"/>) looks away now and then, at
+/// moments drawn from a seed, so that crashes, revives and end screens happen in a long run too.
 /// </summary>
 internal sealed class Autopilot
 {
@@ -32,14 +34,42 @@ internal sealed class Autopilot
     // The street's pieces are gathered again after this many steps; in between their places are read.
     private const int StepsBetweenScans = 10;
 
+    // A steady player's moments of looking away: their chance a game minute, and how long each lasts.
+    private const double LapsesPerMinute = 0.25;
+    private const int LapseSteps = 90;
+    private const int StepsPerMinute = 3600;
+
     private const float LaneHalfWidth = 0.9f;
     private const float HeroHeight = 1.3f;
 
+    // The ramp up a lorry's back, and the crates the hero breaks by running into them.
+    private const string RampName = "TruckSlantedPlatform";
+    private const string BreakableName = "17_Box";
+
+    // How near the hero's feet are to a roof's top when he stands on it.
+    private const float RoofTolerance = 0.3f;
+
     private readonly List<ObstacleObject> _found = new();
     private readonly List<Collider> _colliders = new();
-    private readonly List<(ObstacleObject Obstacle, Collider Collider)> _ahead = new();
+    private readonly List<Piece> _ahead = new();
+    private readonly List<Collider> _roofs = new();
     private int _sinceMove = StepsBetweenMoves;
     private int _sinceScan = StepsBetweenScans;
+    private readonly Random? _lapses;
+    private int _lapseLeft;
+
+    /// <summary>A pilot that never looks away: for pictures and short checks of a run.</summary>
+    public Autopilot()
+    {
+    }
+
+    private Autopilot(int seed) => _lapses = new Random(seed);
+
+    /// <summary>A pilot that looks away now and then, at moments drawn from the seed.</summary>
+    public static Autopilot Steady(int seed) => new(seed);
+
+    /// <summary>Moments it looked away in a run, a plain record beside its swipes.</summary>
+    public int Lapses { get; private set; }
 
     /// <summary>Swipes made, by kind: a plain record of what the pilot did.</summary>
     public int Jumps { get; private set; }
@@ -62,7 +92,7 @@ internal sealed class Autopilot
         var hero = PlayerController.instance;
         if (hero is null || !InRun()) return;
         if (++_sinceScan >= StepsBetweenScans) Scan();
-        if (++_sinceMove < StepsBetweenMoves) return;
+        if (++_sinceMove < StepsBetweenMoves || LooksAway()) return;
 
         var move = Decide(hero);
         if (move is not { } direction) return;
@@ -76,36 +106,70 @@ internal sealed class Autopilot
         }
     }
 
+    private bool LooksAway()
+    {
+        if (_lapseLeft > 0)
+        {
+            _lapseLeft--;
+            return true;
+        }
+        if (_lapses is null || _lapses.NextDouble() >= LapsesPerMinute / StepsPerMinute) return false;
+        _lapseLeft = LapseSteps;
+        Lapses++;
+        return true;
+    }
+
     private void Scan()
     {
         _sinceScan = 0;
         _ahead.Clear();
+        _roofs.Clear();
         var manager = InfiniteObjectManager.instance;
         if (manager is null) return;
         _found.Clear();
         manager.SceneObject.GetComponentsInChildren(_found);
         foreach (var obstacle in _found)
         {
-            if (!obstacle.SceneObject.ActiveInHierarchy) continue;
-            // A green shot is run into, not dodged.
-            if (obstacle is EnemyProjectile { projectileType: EnemyAttackTypes.Green }) continue;
+            if (!obstacle.SceneObject.ActiveInHierarchy || Harmless(obstacle)) continue;
             _colliders.Clear();
             obstacle.SceneObject.GetComponentsInChildren(_colliders);
+            // A ramp leads up onto the roof: the lorry behind it is run over, not into, while its foot is ahead.
+            float rampFoot = float.NaN;
             foreach (var c in _colliders)
-                if (c.IsLive) _ahead.Add((obstacle, c));
+            {
+                if (!c.IsLive || c.SceneObject.Layer != RunLayers.Platform) continue;
+                if (c.SceneObject.Name != RampName) _roofs.Add(c);
+                else rampFoot = float.IsNaN(rampFoot) ? c.WorldBounds.Min.Z : MathF.Min(rampFoot, c.WorldBounds.Min.Z);
+            }
+            foreach (var c in _colliders)
+                if (c.IsLive && c.SceneObject.Layer != RunLayers.Platform && c.SceneObject.Name != RampName
+                    && c.SceneObject.GetComponentInParent<ObstacleObject>() == obstacle)
+                    _ahead.Add(new Piece(obstacle, c, rampFoot));
         }
     }
 
+    // Pieces that never stop the hero: untyped ones (trampolines, letters), the ramp's touch, crates
+    // that break open, and green shots, which are run into to strike them back.
+    private static bool Harmless(ObstacleObject obstacle) =>
+        obstacle.m_obstacletype == ObstacleObject.ObstacleType.NONE || obstacle.SceneObject.Name == RampName
+        || obstacle.SceneObject.Name.Contains(BreakableName, StringComparison.Ordinal)
+        || obstacle is EnemyProjectile { projectileType: EnemyAttackTypes.Green };
+
     private SwipeDirection? Decide(PlayerController hero)
     {
-        if (!hero.onGround || hero.isSliding) return null;
+        if (!hero.onGround) return null;
         // The hero's speed is kept as distance a step.
         float speed = MathF.Max(hero.forwardSpeed / Varokan.Engine.Scenes.World.StepSeconds, 1f);
         float lookAhead = speed * LookAheadSeconds;
         int lane = (int)hero.currentSlotPosition;
         var here = Nearest(hero, lane, lookAhead, wallsOnly: false);
         float lead = speed * ActLeadSeconds;
+        // A jump comes out of a slide too, once nothing to slide under is left overhead: a slide
+        // lasts long enough to carry the hero into the next low piece.
         if (here is { Kind: Clearance.Jump } j && j.Distance <= lead) return SwipeDirection.Up;
+        if (hero.isSliding) return null;
+        // Off a roof's front end the hero drops straight onto the cab below: he jumps clear of it.
+        if (RoofLeft(hero) <= lead) return SwipeDirection.Up;
         if (here is { Kind: Clearance.Slide } s && s.Distance <= lead) return SwipeDirection.Down;
 
         // A wall ahead: head for the lane that stays open longest, one lane a move, through a lane
@@ -176,6 +240,8 @@ internal sealed class Autopilot
 
     private readonly record struct Blocker(float Distance, Clearance Kind);
 
+    private readonly record struct Piece(ObstacleObject Obstacle, Collider Collider, float RampFoot);
+
     // The closest obstacle ahead in a lane, with how it can be passed. The street runs straight
     // along z, so lanes are fixed bands of x and "ahead" is z beyond the hero's.
     private Blocker? Nearest(PlayerController hero, int lane, float lookAhead, bool wallsOnly)
@@ -183,7 +249,7 @@ internal sealed class Autopilot
         var at = hero.Transform.Position;
         float laneX = (InfiniteObjectGenerator.instance?.slotDistance ?? 2.2f) * lane;
         Blocker? nearest = null;
-        foreach (var (obstacle, collider) in _ahead)
+        foreach (var (obstacle, collider, rampFoot) in _ahead)
         {
             if (!collider.IsLive) continue;
             var bounds = collider.WorldBounds;
@@ -192,21 +258,44 @@ internal sealed class Autopilot
             if (bounds.Max.X < laneX - LaneHalfWidth || bounds.Min.X > laneX + LaneHalfWidth) continue;
             if (max.Z < 0 || min.Z > lookAhead) continue;
             if (min.Y > HeroHeight + 0.5f || max.Y < 0.05f) continue;
+            if (OverRamp(at, rampFoot, bounds)) continue;
             float distance = MathF.Max(min.Z, 0);
             if (nearest is { } n && n.Distance <= distance) continue;
-            var kind = Classify(obstacle, min, max);
+            var kind = Classify(obstacle);
             if (wallsOnly && kind != Clearance.None) continue;
             nearest = new Blocker(distance, kind);
         }
         return nearest;
     }
 
-    private static Clearance Classify(ObstacleObject obstacle, Vector3 min, Vector3 max) => obstacle.m_obstacletype switch
+    // How much of the roof the hero stands on is left ahead of him; infinity when he is on none.
+    private float RoofLeft(PlayerController hero)
+    {
+        var at = hero.Transform.Position;
+        foreach (var roof in _roofs)
+        {
+            if (!roof.IsLive) continue;
+            var b = roof.WorldBounds;
+            if (at.X >= b.Min.X && at.X <= b.Max.X && at.Z >= b.Min.Z && at.Z <= b.Max.Z && MathF.Abs(at.Y - b.Max.Y) < RoofTolerance)
+                return b.Max.Z - at.Z;
+        }
+        return float.PositiveInfinity;
+    }
+
+    // A piece behind a ramp whose foot is still ahead is reached up the ramp; so is one whose ramp
+    // the hero is already on, in its lane.
+    private static bool OverRamp(Vector3 hero, float rampFoot, Bounds bounds)
+    {
+        if (float.IsNaN(rampFoot)) return false;
+        if (rampFoot > hero.Z) return true;
+        return hero.X >= bounds.Min.X && hero.X <= bounds.Max.X && hero.Z <= bounds.Max.Z;
+    }
+
+    // Untyped pieces never get here: they are harmless and left out of the scan.
+    private static Clearance Classify(ObstacleObject obstacle) => obstacle.m_obstacletype switch
     {
         ObstacleObject.ObstacleType.JUMP_ONLY or ObstacleObject.ObstacleType.JUMP_SLIDE => Clearance.Jump,
         ObstacleObject.ObstacleType.SLIDE_ONLY => Clearance.Slide,
-        ObstacleObject.ObstacleType.MUST_AVOID => Clearance.None,
-        // Untyped pieces are judged by their shape: low ones are jumped, raised ones slid under.
-        _ => max.Y < 0.9f ? Clearance.Jump : min.Y > 0.7f ? Clearance.Slide : Clearance.None,
+        _ => Clearance.None,
     };
 }

@@ -36,7 +36,7 @@ internal static class PilotRun
     }
 
     /// <summary>
-    /// Plays for the given game seconds: the pilot steers, a revive offer is taken, the run's offers
+    /// Plays for the given game seconds: the pilot steers, a revive offer is taken when it can be paid, the run's offers
     /// are put away and a new run starts from the end screen. Each moment of a boss fight is printed
     /// as it comes and, when <paramref name="pictures"/> names a folder, pictured there. False when a
     /// run stuck or a picture could not be saved.
@@ -52,7 +52,6 @@ internal static class PilotRun
         for (int i = 0; i < steps && !session.Closed && problem is null; i++)
         {
             if (Autopilot.InRun()) pilot.Drive(session);
-            else if (GUIManager.instance is { guiState: GUIState.EndGame } && i % StepsPerSecond == 0) TapNamed(session, "Button.END_RESTART");
             else RunStarter.KeepPlaying(session, i);
             session.Step();
             problem = progress.Check();
@@ -67,16 +66,6 @@ internal static class PilotRun
         Console.WriteLine($"      {watch.Fights} fight(s) begun, {watch.FightsWon} won; {watch.RedDodged} red shot(s) dodged, {watch.GreenReturned} green struck back");
         if (problem is not null) Console.WriteLine("      " + problem);
         return problem is null;
-    }
-
-    private static void TapNamed(IGameSession session, string name)
-    {
-        foreach (var w in session.Tappable())
-            if (w.Name == name)
-            {
-                session.Tap(w.Centre);
-                return;
-            }
     }
 
     private static string Slug(string moment)

@@ -1,13 +1,23 @@
+using Varokan.Game.Data;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
+using Varokan.Game.Ui.Popups;
 using Varokan.Playtest.Session;
 
 namespace Varokan.Playtest.Pilot;
 
-/// <summary>What a player taps to get into a run and to stay in it: Play, and yes to a revive.</summary>
+/// <summary>What a player taps to get into a run and to stay in it: Play, a revive the tokens pay for, and the next run.</summary>
 internal static class RunStarter
 {
     private const int StepsPerSecond = 60;
     private const double StartTimeoutSeconds = 15;
+
+    /// <summary>The end screen's button that starts the next run.</summary>
+    public const string RestartButton = "Button.END_RESTART";
+
+    private const string PauseButton = "Button.Pause";
+    private const string OpenBoxButton = "Button.OpenBox";
 
     /// <summary>What the menu's Play button does: it plays the intro's exit into the run.</summary>
     public const string PlayAction = nameof(ClickType.PlaceholderTutorial);
@@ -27,6 +37,22 @@ internal static class RunStarter
         }
         if (!played) return "no Play button is shown, even after putting the popups away";
         return WaitForRun(session) ? null : $"no run started within {StartTimeoutSeconds} s of Play";
+    }
+
+    /// <summary>Leaves the run as a player does, by the pause menu's Home and yes to leaving, and waits for the menu; returns what went wrong, or null.</summary>
+    public static string? LeaveRun(IGameSession session)
+    {
+        if (!(TapNamed(session, PauseButton) && Settle(session) && TapAction(session, nameof(ClickType.MainMenuPopUp)) && Settle(session)
+            && TapAction(session, nameof(ClickType.MainMenuRestart))))
+            return $"the run could not be left by the pause menu (at {Holding()})";
+        for (int i = 0; i < StartTimeoutSeconds * StepsPerSecond && !FirstRun.AtMainMenu(); i++) session.Step();
+        return FirstRun.AtMainMenu() ? null : $"no menu within {StartTimeoutSeconds} s of leaving the run (at {Holding()})";
+    }
+
+    private static bool Settle(IGameSession session)
+    {
+        for (int s = 0; s < StepsPerSecond / 2; s++) session.Step();
+        return true;
     }
 
     private static bool WaitForRun(IGameSession session)
@@ -49,17 +75,47 @@ internal static class RunStarter
     }
 
     /// <summary>
-    /// Between the moments of a run: takes a revive offer, and now and then puts away a popup that
-    /// stops play (the run's offers). Call once a step while the run is not in play.
+    /// Between the moments of a run: answers a revive offer, starts a new run from the end screen,
+    /// and now and then puts away a popup that stops play (the run's offers). Call once a step while
+    /// the run is not in play.
     /// </summary>
     public static void KeepPlaying(IGameSession session, int step)
     {
-        if (TakeRevive(session)) return;
-        if (step % StepsPerSecond == 0) TapDismiss(session);
+        if (AnswerRevive(session)) return;
+        if (step % StepsPerSecond != 0) return;
+        // The end screen first holds out the run's box; Restart comes once it is opened.
+        if (GUIManager.instance is { guiState: GUIState.EndGame } && (TapNamed(session, RestartButton) || TapNamed(session, OpenBoxButton))) return;
+        TapDismiss(session);
     }
 
-    /// <summary>Takes a revive offer when one is shown; true when it tapped.</summary>
-    public static bool TakeRevive(IGameSession session) => TapAction(session, nameof(ClickType.Revive));
+    /// <summary>
+    /// Takes a revive offer that the tokens pay for and declines one they do not, as a player who
+    /// will not buy tokens does: Revive with too few tokens opens the top-up popup, whose Close only
+    /// brings the same offer back. True when it tapped.
+    /// </summary>
+    public static bool AnswerRevive(IGameSession session)
+    {
+        if (GameManager.instance is not { isReviveActive: true } game) return false;
+        bool paid = DataManager.instance is { } data && data.GetReviveCount() >= game.ReviveNeedCount;
+        return TapAction(session, paid ? nameof(ClickType.Revive) : nameof(ClickType.ClearReviveTimer));
+    }
+
+    /// <summary>What holds play now: the screen, and the popup over it when there is one.</summary>
+    public static string Holding() =>
+        (GUIManager.instance?.guiState.ToString() ?? "no screen") +
+        (PopupManager.GetInstance?.currentActivePopup is { } popup ? " under the " + popup.GetType().Name : "");
+
+    private static bool TapNamed(IGameSession session, string name)
+    {
+        foreach (var w in session.Tappable())
+        {
+            if (w.Name != name) continue;
+            session.Tap(w.Centre);
+            session.Step();
+            return true;
+        }
+        return false;
+    }
 
     private static bool TapAction(IGameSession session, string action)
     {
