@@ -105,23 +105,16 @@ internal static class RunStarter
         (GUIManager.instance?.guiState.ToString() ?? "no screen") +
         (PopupManager.GetInstance?.currentActivePopup is { } popup ? " under the " + popup.GetType().Name : "");
 
-    private static bool TapNamed(IGameSession session, string name)
-    {
-        foreach (var w in session.Tappable())
-        {
-            if (w.Name != name) continue;
-            session.Tap(w.Centre);
-            session.Step();
-            return true;
-        }
-        return false;
-    }
+    private static bool TapNamed(IGameSession session, string name) => TapFirst(session, w => w.Name == name);
 
-    private static bool TapAction(IGameSession session, string action)
+    private static bool TapAction(IGameSession session, string action) => TapFirst(session, w => w.Action == action);
+
+    // Taps the topmost shown widget that fits and lets the tap land; false when none is shown.
+    private static bool TapFirst(IGameSession session, Func<TappableWidget, bool> fits)
     {
         foreach (var w in session.Tappable())
         {
-            if (w.Action != action) continue;
+            if (!fits(w)) continue;
             session.Tap(w.Centre);
             session.Step();
             return true;
