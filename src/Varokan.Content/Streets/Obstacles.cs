@@ -33,10 +33,10 @@ public static class Obstacles
         new("OBS_RampLorry", Passage.RampAndRoof, 10f, 3.0f, () => BuildLorry("OBS_RampLorry", true), RampLength: 6f, HasRoof: true),
         new("OBS_Trampoline", Passage.Open, 1.6f, 0.4f, BuildTrampoline),
         new("OBS_Water", Passage.Jump, 3f, 0f, BuildWater),
-        new("OBS_Taxi", Passage.Charging, 4.2f, 1.9f, BuildTaxi),
-        new("17_Box_Crates", Passage.Open, 1.4f, 1.8f, BuildCrates),
+        new(Traffic.TaxiName, Passage.Charging, 4.2f, 1.9f, Traffic.Taxi),
+        new(CrateStack.Name, Passage.Open, 1.4f, 1.8f, CrateStack.Build),
         new("OBS_Pipe", Passage.Jump, 0.8f, 0.8f, BuildPipe),
-        new("OBS_Bull", Passage.Charging, 2.6f, 2.0f, BuildBull),
+        new(Traffic.BullName, Passage.Charging, 2.6f, 2.0f, Traffic.Bull),
         new("OBS_PortalEntry", Passage.Open, 1f, 1.8f, () => BuildPortal("OBS_PortalEntry", StartNodeType.PortalEntry), SideLanesOnly: true),
         new("OBS_PortalExit", Passage.Open, 1f, 1.8f, () => BuildPortal("OBS_PortalExit", StartNodeType.PortalExit), SideLanesOnly: true),
         Gate(TutorialTrigger.Up), Gate(TutorialTrigger.Down), Gate(TutorialTrigger.Left), Gate(TutorialTrigger.Right), Gate(TutorialTrigger.End),
@@ -250,55 +250,6 @@ public static class Obstacles
         return m;
     }
 
-    private static SceneObject BuildTaxi()
-    {
-        var o = ObstacleBuilder.Make<MovingObstacleObject>("OBS_Taxi", SharedMeshes.Get("OBS_Taxi", TaxiMesh), new Vector3(0, 0.9f, 0), new Vector3(1.8f, 1.8f, 4.2f), Type.MUST_AVOID, false, RunLayers.Obstacle);
-        return Oncoming(o, 9f, 70f, SoundEffects.TaxiHorn1);
-    }
-
-    // A mover drives toward the hero, so it faces back down the street, and sets off once he is near.
-    private static SceneObject Oncoming(SceneObject o, float speed, float startDistance, SoundEffects sound)
-    {
-        var mover = o.GetComponent<MovingObstacleObject>()!;
-        mover.forwardSpeed = speed;
-        mover.startMoveSquaredDistance = startDistance * startDistance;
-        mover.soundEffect = sound;
-        o.AddComponent<Rigidbody>();
-        o.AddComponent<MovingObjectController>();
-        o.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
-        return o;
-    }
-
-    private static MeshBuilder TaxiMesh()
-    {
-        var m = new MeshBuilder(GroundShade.Prop);
-        m.Add(Shapes.RoundedBox(new Vector3(1.9f, 0.9f, 4.2f), 0.3f, 2).Moved(0, 0.75f, 0), Palette.Marigold);
-        m.Add(Shapes.RoundedBox(new Vector3(1.7f, 0.75f, 2.2f), 0.3f, 2).Moved(0, 1.5f, -0.2f), Palette.Marigold);
-        m.Add(Shapes.Box(1.72f, 0.45f, 2.0f).Moved(0, 1.55f, -0.2f), Palette.Sky);
-        m.Add(Shapes.Box(1.0f, 0.12f, 0.5f).Moved(0, 1.95f, -0.2f), Palette.Ink);
-        Stripes.Bar(m, new Vector3(0, 0.85f, 0), new Vector3(1.95f, 0.14f, 4.1f), Palette.Ink, Palette.Marigold, 8);
-        m.Add(Shapes.Sphere(0.16f, 4).Moved(-0.65f, 0.8f, 2.1f), Palette.Cream).Add(Shapes.Sphere(0.16f, 4).Moved(0.65f, 0.8f, 2.1f), Palette.Cream);
-        foreach (float z in (ReadOnlySpan<float>)[-1.4f, 1.4f])
-            foreach (float x in (ReadOnlySpan<float>)[-0.9f, 0.9f])
-                m.Add(Shapes.Cylinder(0.36f, 0.25f, 10).Rotated(0, 0, 90).Moved(x, 0.36f, z), Palette.Ink);
-        return m;
-    }
-
-    private static SceneObject BuildCrates()
-    {
-        return ObstacleBuilder.Make<ObstacleObject>("17_Box_Crates", SharedMeshes.Get("17_Box_Crates", CratesMesh), new Vector3(0, 0.9f, 0), new Vector3(2.0f, 1.8f, 1.2f), Type.MUST_AVOID, false);
-    }
-
-    private static MeshBuilder CratesMesh()
-    {
-        var m = new MeshBuilder(GroundShade.Prop);
-        m.Add(Shapes.RoundedBox(new Vector3(1.1f, 1.0f, 1.1f), 0.06f).Moved(-0.45f, 0.5f, 0), Palette.Terracotta);
-        m.Add(Shapes.RoundedBox(new Vector3(1.0f, 0.9f, 1.0f), 0.06f).Moved(0.5f, 0.45f, 0.1f), Palette.Shade(Palette.Terracotta, 0.15f));
-        m.Add(Shapes.RoundedBox(new Vector3(0.9f, 0.8f, 0.9f), 0.06f).Rotated(0, 20, 0).Moved(0, 1.4f, 0), Palette.Marigold);
-        foreach (float x in (ReadOnlySpan<float>)[-0.45f, 0.5f]) m.Add(Shapes.Box(1.0f, 0.1f, 1.12f).Moved(x, 0.5f, 0), Palette.Cream);
-        return m;
-    }
-
     private static SceneObject BuildPipe()
     {
         return ObstacleBuilder.Make<ObstacleObject>("OBS_Pipe", SharedMeshes.Get("OBS_Pipe", PipeMesh), new Vector3(0, 0.4f, 0), new Vector3(1.9f, 0.8f, 0.7f), Type.JUMP_ONLY, true);
@@ -309,29 +260,6 @@ public static class Obstacles
         var m = new MeshBuilder(GroundShade.Prop);
         Stripes.Bar(m, new Vector3(0, 0.45f, 0), new Vector3(2.1f, 0.55f, 0.55f), Palette.Marigold, Palette.Ink, 8);
         foreach (float x in (ReadOnlySpan<float>)[-0.8f, 0.8f]) m.Add(Shapes.Box(0.25f, 0.2f, 0.8f).Moved(x, 0.1f, 0), Steel);
-        return m;
-    }
-
-    private static SceneObject BuildBull()
-    {
-        var o = ObstacleBuilder.Make<MovingObstacleObject>("OBS_Bull", SharedMeshes.Get("OBS_Bull", BullMesh), new Vector3(0, 1.0f, 0), new Vector3(1.4f, 2.0f, 2.6f), Type.MUST_AVOID, false, RunLayers.Obstacle);
-        // The rumble of hooves on the cobbles.
-        return Oncoming(o, 7f, 60f, SoundEffects.StoneRolling);
-    }
-
-    private static MeshBuilder BullMesh()
-    {
-        var m = new MeshBuilder(GroundShade.Prop);
-        var hide = Color.Hex("#F1E6CF");
-        m.Add(Shapes.Capsule(0.55f, 2.2f, 5).Rotated(90, 0, 0).Moved(0, 1.2f, 0), hide);
-        m.Add(Shapes.RoundedBox(new Vector3(0.7f, 0.7f, 0.8f), 0.25f, 2).Moved(0, 1.35f, 1.35f), hide);
-        m.Add(Shapes.Cone(0.08f, 0.02f, 0.5f, 6).Rotated(0, 0, 60).Moved(-0.35f, 1.75f, 1.4f), Palette.Marigold);
-        m.Add(Shapes.Cone(0.08f, 0.02f, 0.5f, 6).Rotated(0, 0, -60).Moved(0.35f, 1.75f, 1.4f), Palette.Marigold);
-        m.Add(Shapes.Sphere(0.07f, 3).Moved(-0.2f, 1.5f, 1.76f), Palette.Ink).Add(Shapes.Sphere(0.07f, 3).Moved(0.2f, 1.5f, 1.76f), Palette.Ink);
-        m.Add(Shapes.RoundedBox(new Vector3(0.9f, 0.08f, 1.2f), 0.03f).Moved(0, 1.78f, -0.1f), Palette.Rose);
-        foreach (float z in (ReadOnlySpan<float>)[-0.7f, 0.7f])
-            foreach (float x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
-                m.Add(Shapes.Cylinder(0.12f, 0.8f, 6).Moved(x, 0, z), hide);
         return m;
     }
 

@@ -12,7 +12,7 @@ internal static class ObstacleBuilder
     // The hit volume is this share of the visible size, so grazing an edge is a stumble and not a crash.
     private const float StumbleShare = 0.6f;
 
-    public static SceneObject Make<T>(string name, Mesh mesh, Vector3 hitCentre, Vector3 hitSize, ObstacleObject.ObstacleType type, bool isJump, int layer = RunLayers.Obstacle)
+    public static SceneObject Make<T>(string name, Mesh? mesh, Vector3 hitCentre, Vector3 hitSize, ObstacleObject.ObstacleType type, bool isJump, int layer = RunLayers.Obstacle)
         where T : ObstacleObject, new()
     {
         var o = PieceFactory.Object(name, mesh);

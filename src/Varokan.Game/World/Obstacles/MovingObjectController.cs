@@ -20,6 +20,9 @@ public sealed class MovingObjectController : Behaviour
         thisTransform = Transform;
         playerTransform = PlayerController.instance?.Transform;
         moving = false;
+        // The street switches a fresh copy on whole after its enable step, which would show the
+        // alerts of a mover still waiting for the hero; a reused copy is switched on root last.
+        effectsParent?.SetActive(false);
     }
 
     protected override void OnEnabled()
