@@ -11,7 +11,8 @@ namespace Varokan.Content.Scenes;
 public static class FollowCamera
 {
     public static readonly Vector3 InGamePosition = new(0f, 2.5f, 4.4f);
-    public static readonly Vector3 InGameRotation = new(14f, 0f, 0f);
+    /// <summary>Pitched down just enough to see the hero's feet and far down the lanes.</summary>
+    public static readonly Vector3 InGameRotation = new(7f, 0f, 0f);
 
     public static SceneObject Build()
     {
@@ -44,8 +45,10 @@ public static class FollowCamera
                 name = "Street",
                 defaultCameraType = CameraStates.LevelBasedFollower,
                 positionOffset = new Vector3(0f, 3.3f, -6.1f),
-                lookAtOffset = new Vector3(0f, 0.7f, 9f),
-                lookAtPlayer = true,
+                // A steady pitch, not a look at the hero: the coins fly to the counter only while the
+                // camera holds its in-game pose, and a look-at would leave it with every jump and swerve.
+                rotationOffset = InGameRotation,
+                lookAtPlayer = false,
             },
         ];
         // Ground, roofs of lorries, and flight. Standing clear of the street (up a ramp) lifts the camera to the roofs.

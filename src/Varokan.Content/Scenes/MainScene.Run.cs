@@ -12,7 +12,8 @@ public static partial class MainScene
 {
     private static void RunScreens(SceneBuilder scene, GUIManager gui, GameManager game)
     {
-        scene.Add(HudScreen.Build(gui, game));
+        var hud = scene.Add(HudScreen.Build(gui, game));
+        scene.Add(CoinFlight.Build(hud));
         scene.Add(PauseScreen.Build(gui));
         scene.Add(EndGameScreen.Build(gui));
     }

@@ -59,7 +59,6 @@ public static partial class MainScene
         EulaPopup.Register();
         var camera = scene.Add(GameAudio.WithVoices(FollowCamera.Build()));
         scene.Add(Controls());
-        scene.Add(Single<CoinGUICollection>("CoinGUICollection"));
         scene.Add(SkyCoins());
         scene.Add(Street());
         scene.Add(WorldCurve.Build());

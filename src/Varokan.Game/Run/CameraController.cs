@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varokan.Engine.Animation;
+using Varokan.Engine.Maths;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Timing;
 using Varokan.Game.VillainsPowerups;
@@ -16,6 +17,10 @@ public partial class CameraController : Behaviour
     public const float REGULAR_FOLLOW_SPEED = 5f;
     public const float FALLING_TRANSITION_HEIGHT = 2f;
     private static readonly Vector3 PeepPosition = new(0.15f, -0.08f, 8.75f);
+
+    // The target pose comes back from a quaternion and Euler angles, never bit for bit: this near counts as the in-game view.
+    private const float InGamePositionTolerance = 1e-3f;
+    private const float InGameAngleToleranceDegrees = 0.5f;
 
     public static CameraController? instance;
 
@@ -126,8 +131,10 @@ public partial class CameraController : Behaviour
         shakeDelta = shakeIntensity / shakeDuration;
     }
 
+    /// <summary>True while the target pose is the run's own view, within a rounding's reach of it.</summary>
     public bool isInGameTransform() =>
-        targetPosition == inGamePosition && Rotations.ToEuler(targetRotation) == inGameRotation;
+        Vector3.DistanceSquared(targetPosition, inGamePosition) <= InGamePositionTolerance * InGamePositionTolerance
+        && Motion.Angle(targetRotation, Rotations.Euler(inGameRotation)) <= InGameAngleToleranceDegrees;
 
     public void SwitchMagicCamera(bool toggle)
     {

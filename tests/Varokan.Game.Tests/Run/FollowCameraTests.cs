@@ -1,9 +1,11 @@
 using System.Numerics;
+using Varokan.Engine.Input;
+using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
 
 namespace Varokan.Game.Tests.Run;
 
-/// <summary>The follow camera of the shipped main scene in a run: its shake across a pause, and the boss camera.</summary>
+/// <summary>The follow camera of the shipped main scene in a run: its in-game view, its shake across a pause, and the boss camera.</summary>
 public sealed class FollowCameraTests : RunWorldTest
 {
     [Fact]
@@ -28,6 +30,52 @@ public sealed class FollowCameraTests : RunWorldTest
 
         _run.Host.Run(camera.shakeDuration);
         Assert.False(camera.isShaking);
+    }
+
+    // Angles that come back from a quaternion a rounding away, or as their turn in 0..360.
+    [Theory]
+    [InlineData(14f, 0f, 0f)]
+    [InlineData(7f, 0f, 0f)]
+    [InlineData(-10f, 0f, 0f)]
+    [InlineData(13.7f, -0.5f, 0.2f)]
+    [InlineData(33.3f, 271.1f, 0f)]
+    public void The_in_game_pose_is_recognised_after_its_round_trip_through_a_quaternion(float x, float y, float z)
+    {
+        var camera = CameraController.instance!;
+        camera.inGameRotation = new Vector3(x, y, z);
+        camera.SetReferences();
+        Assert.True(camera.isInGameTransform());
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 2f)]
+    [InlineData(0.05f, 0f, 0f)]
+    [InlineData(0f, 1f, 0f)]
+    public void A_target_pose_off_the_in_game_one_is_not_the_in_game_view(float up, float degrees, float shift)
+    {
+        var camera = CameraController.instance!;
+        camera.SetReferences();
+        camera.targetRotation = Rotations.Euler(camera.inGameRotation + new Vector3(degrees, 0, 0));
+        camera.targetPosition = camera.inGamePosition + new Vector3(shift, up, 0);
+        Assert.False(camera.isInGameTransform());
+    }
+
+    // The coins fly to the counter only in the in-game view, so it must hold through swerves and jumps.
+    [Fact]
+    public void The_running_camera_stays_in_its_in_game_view_through_lane_changes_and_jumps()
+    {
+        _run.Play();
+        _run.Game.godMode = true;
+        var camera = CameraController.instance!;
+        foreach (var move in new[] { SwipeDirection.Left, SwipeDirection.Up, SwipeDirection.Right, SwipeDirection.Right, SwipeDirection.Down })
+        {
+            _run.Swipe(move);
+            for (int i = 0; i < 20; i++)
+            {
+                _run.Host.Step();
+                Assert.True(camera.isInGameTransform(), $"Out of the in-game view {i} steps after {move}: {Rotations.ToEuler(camera.targetRotation)}");
+            }
+        }
     }
 
     [Fact]

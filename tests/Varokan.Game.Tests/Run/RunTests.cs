@@ -333,11 +333,16 @@ public sealed class RunTests : RunWorldTest
         PowerUpManagerRunning(Game.VillainsPowerups.PowerUpTypes.DoubleCoin);
         int right = data.GetRightCoins();
         int run = data.levelCoins; // the opening coin row
+        // Coins fly to the counter before they count; those of the opening row still on their way count with this one.
+        var flight = CoinGUICollection.instance!;
+        int flying = 0;
+        foreach (var coin in flight.activeCoins) flying += coin.coinValue;
 
-        CoinGUICollection.instance!.coinCollected(_run.Game.coinCollected());
+        flight.coinCollected(_run.Game.coinCollected());
+        flight.gameOver();
 
-        Assert.Equal(run + 2, data.levelCoins);
-        Assert.Equal(right + 2, data.GetRightCoins());
+        Assert.Equal(run + flying + 2, data.levelCoins);
+        Assert.Equal(right + flying + 2, data.GetRightCoins());
     }
 
     private static void PowerUpManagerRunning(Game.VillainsPowerups.PowerUpTypes type) =>

@@ -26,6 +26,7 @@ internal sealed partial class TourGuide
         // The fast-forward skips past coins without picking them up; a second of running carries
         // those it left behind the hero out of sight.
         foreach (var (caption, platform) in Districts) Visit(caption, () => FastForwardTo(platform, "", 40f), home: false, settle: 1.2);
+        VisitStreetInMotion();
         Visit("Run-RoofRun", OntoARoof, home: false, settle: 0.15);
         Visit("Run-Flight", TakeOff, home: false, settle: 2.5);
         Visit("Run-FlightLater", () => null, home: false, settle: 2);
@@ -84,7 +85,7 @@ internal sealed partial class TourGuide
     /// Moves the street on, as a fast run would, until a platform of that district lies ahead with
     /// the named obstacle (if any) this far in front of the hero.
     /// </summary>
-    private string? FastForwardTo(string district, string obstacle, float distance = 30f)
+    private string? FastForwardTo(string district, string obstacle, float distance = 30f, int movesPerStep = 20)
     {
         if (InfiniteObjectGenerator.instance is not { } generator || PlayerController.instance is not { } hero) return "no street";
         Land(hero);
@@ -92,7 +93,7 @@ internal sealed partial class TourGuide
         {
             if (DistrictAhead(district) && ObstacleAhead(obstacle, hero, distance)) return null;
             generator.moveObjects(FastForwardStep);
-            if (i % 20 == 0) _session.Step();
+            if (i % movesPerStep == 0) _session.Step();
         }
         return $"no {district} platform with {obstacle} came up";
     }
@@ -143,9 +144,9 @@ internal sealed partial class TourGuide
     }
 
     /// <summary>Moves the street on until the named obstacle stands this far ahead, and steps the hero into its lane.</summary>
-    private string? LineUpWith(string obstacle, float distance)
+    private string? LineUpWith(string obstacle, float distance, int movesPerStep = 20)
     {
-        if (FastForwardTo("", obstacle, distance) is { } missed) return missed;
+        if (FastForwardTo("", obstacle, distance, movesPerStep) is { } missed) return missed;
         var hero = PlayerController.instance!;
         float x = hero.Transform.Position.X;
         foreach (var o in InfiniteObjectGenerator.instance!.SceneObject.GetComponentsInChildren<ObstacleObject>())

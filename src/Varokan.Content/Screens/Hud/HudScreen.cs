@@ -126,9 +126,20 @@ public static class HudScreen
         (top.Timer_object, top.Timer_bar, top.powerup_icon, top.powerup_bg, top.matkiPowerUpIcon) = (timer, ring, icon, back, festival);
     }
 
+    /// <summary>The coin counter's icon, where the coins picked up fly to, under the HUD's root.</summary>
+    public const string CoinCounterPath = "InGameLeftPanel/Coins/Icon.icon_coin";
+
+    private static float CountersRight => -Theme.Current.EdgeMargin + 40;
+
+    private static float CoinsTop => -Top - 116;
+
+    /// <summary>Where the coin counter's icon sits on a canvas of the reference size.</summary>
+    public static Vector3 CoinCounterOnReferenceCanvas =>
+        new(UiRoot.ReferenceWidth / 2 + CountersRight - CountWidth + PillHeight * 0.4f, UiRoot.ReferenceHeight / 2 + CoinsTop, 0);
+
     private static void AddCounters(SceneObject panel, GUIManager gui, TopLeftPanel top)
     {
-        float right = -Theme.Current.EdgeMargin + 40;
+        float right = CountersRight;
         var (score, scoreLabel) = CountPill("Score", null, ScoreWidth, ScoreSize);
         Add(panel, Pin(score, 1, 1, right - ScoreWidth / 2, -Top));
         gui.inGameScore = scoreLabel;
@@ -141,7 +152,7 @@ public static class HudScreen
         top.MultiplierTween = Pop(multiplier);
 
         var (coins, coinLabel) = CountPill("Coins", "icon_coin", CountWidth, CountSize);
-        Add(panel, Pin(coins, 1, 1, right - CountWidth / 2, -Top - 116));
+        Add(panel, Pin(coins, 1, 1, right - CountWidth / 2, CoinsTop));
         gui.inGameCoins = coinLabel;
         gui.inGameCoinsTween = Pop(coinLabel.SceneObject);
 
