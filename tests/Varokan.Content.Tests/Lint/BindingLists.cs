@@ -225,6 +225,15 @@ internal static class BindingLists
             ["CharactersUI.greyedImage"] = Replaced("a hero still to come shows its coming-soon caption (comingSoonPatch) in place of its profile"),
             ["RevivePanel.tweenBonusReward2"] = Fallback("RevivePanel.UpdateInfo shows the bonus without its pop-in when it has no tween"),
         };
+        // Only ObstacleObject.obstacleAttacked bursts a piece that is not a crate, and nothing calls it on these: the hero's own
+        // attack (PlayerController.attack) has no caller and no shipped hero fires shots (ProjectileObject). The burst is kept for
+        // the crates, which burst by name as the hero runs into them.
+        foreach (var piece in (string[])["MovingObstacleObject", "PortalObject", "EnemyProjectile"])
+        {
+            allowed[piece + ".destructionAnimation"] = Unreached("no burst reaches this piece (obstacleAttacked is never called on it); kept for the crates, which share the class");
+            allowed[piece + ".destructionParticles"] = Unreached("no burst reaches this piece (obstacleAttacked is never called on it); kept for the crates, which share the class");
+        }
+        allowed["EnemyProjectile.ghostEffect"] = Unreached("shown only as a Saptri shot lands (EnemyProjectile.Fall); every shipped shot flies Dravmoor's flight; kept for that boss's shots");
         foreach (var piece in Pieces)
         {
             allowed[piece + ".childColliders"] = RunTime("set by InfiniteObject.OnWake for a piece with optimizeDeactivation; the shipped pieces switch whole objects instead");
@@ -248,22 +257,6 @@ internal static class BindingLists
     /// <summary>Open visible losses: what the player misses while each stays empty. Delete an entry once it is bound.</summary>
     public static readonly Dictionary<string, string> OpenLosses = new(StringComparer.Ordinal)
     {
-        // The street's bursts, the oncoming taxi and bull, the coin flight.
-        ["ObstacleObject.destructionAnimation"] = "a crate struck or hit by a returned shot does not burst and stays standing",
-        ["ObstacleObject.destructionParticles"] = "a struck crate throws no splinters",
-        ["MovingObstacleObject.destructionAnimation"] = "a struck moving obstacle does not burst",
-        ["MovingObstacleObject.destructionParticles"] = "a struck moving obstacle throws no splinters",
-        ["PortalObject.destructionAnimation"] = "the portal does not burst when the fight opens it",
-        ["PortalObject.destructionParticles"] = "the portal throws no sparks when the fight opens it",
-        ["EnemyProjectile.destructionAnimation"] = "a boss shot struck back does not burst",
-        ["EnemyProjectile.destructionParticles"] = "a boss shot struck back throws no sparks",
-        ["EnemyProjectile.ghostEffect"] = "the ghost boss's shots fly without their ghostly trail",
-        ["MovingObjectController.animator"] = "the oncoming taxi and bull slide at the hero as rigid meshes",
-        ["MovingObjectController.effectsParent"] = "the oncoming taxi and bull come without their alert effects",
-        ["MovingObjectController.alertEffects"] = "the oncoming taxi and bull give no alert before they come",
-        ["CoinGUICollection.guiCoin"] = "no coin flies to the HUD counter",
-        ["CoinGUICollection.collectionPoint"] = "coins would fly to the hero, not to the HUD counter",
-
         // The menu's free box, the end screen, the roster, the popups' HUD.
         ["MysteryBoxTimer._Timer"] = "the free-box tile shows no countdown",
         ["MysteryBoxTimer._label"] = "the free-box tile shows no caption",

@@ -24,16 +24,7 @@ public sealed class StreetInMotionTests : IDisposable
     private const int StepsPerSecond = 60;
     private readonly ShippedLaunch launch = new();
 
-    // Counted for the process, as a launch counts them; the launches after this one start afresh.
-    private readonly (int Games, int Offers) counts = (GameManager.TotalGamesPlayed, GameManager.m_freepowerupCount);
-
-    public void Dispose()
-    {
-        launch.Dispose();
-        (GameManager.TotalGamesPlayed, GameManager.m_freepowerupCount) = counts;
-        // The offers' keeper lives for the process, as for a launch; the next launch reads its own saves.
-        PromotionalPopupManager.Reset();
-    }
+    public void Dispose() => launch.Dispose();
 
     private Engine.Hosting.HeadlessHost Host => launch.Host;
 
