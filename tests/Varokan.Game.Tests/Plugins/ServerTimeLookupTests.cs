@@ -106,6 +106,58 @@ public sealed class ServerTimeLookupTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_pass_pauses_a_second_after_every_failed_server_the_last_too(int servers)
+    {
+        QVInternetThread.ReservedServerAnswer = (_, _) => null;
+        try
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Assert.Equal((0L, 1), Lookup([.. Enumerable.Range(0, servers).Select(i => $"time-{i}.varokan.invalid")]));
+            // Each refusal comes back at once, so the pass is its pauses.
+            Assert.InRange(clock.ElapsedMilliseconds, servers * 1000 - 50, servers * 1000 + 900);
+
+            QVInternetThread.ReservedServerAnswer = (_, _) => Reply(mode: 4, stratum: 2, seconds: 3_892_314_112u, fraction: 0);
+            clock.Restart();
+            Assert.Equal((ExampleMillis - 500, 1), Lookup("time-0.varokan.invalid"));
+            Assert.InRange(clock.ElapsedMilliseconds, 0, 900);
+        }
+        finally
+        {
+            QVInternetThread.ReservedServerAnswer = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reply_without_a_date_has_its_headers_logged_while_debug_logging_is_on(bool debug)
+    {
+        using var server = new LoopbackHttpServer(LoopbackHttpServer.Behaviour.Ok);
+        using var log = new LogLines();
+        Debug.DebugLogEnabled = debug;
+        try
+        {
+            Assert.Equal((0L, 1), Lookup(server.Url, timeoutMillis: 10_000));
+        }
+        finally
+        {
+            Debug.DebugLogEnabled = true;
+        }
+        Assert.Contains(log.Lines, l => l.EndsWith("No date found in header", StringComparison.Ordinal));
+        string[] dump = [.. log.Lines.Where(l => l.Contains("GetDateFromHTTPresponseHeader->>", StringComparison.Ordinal) && !l.EndsWith("No date found in header", StringComparison.Ordinal))];
+        if (!debug)
+        {
+            Assert.Empty(dump);
+            return;
+        }
+        Assert.Contains(dump, l => l.EndsWith("->>Connection: close", StringComparison.Ordinal));
+        Assert.Contains(dump, l => l.EndsWith("->>Content-Type: text/plain", StringComparison.Ordinal));
+        Assert.Contains(dump, l => l.EndsWith("->>Content-Length: 5", StringComparison.Ordinal));
+    }
+
     private static (long Millis, int Calls) Lookup(params string[] servers) => Lookup(servers, 5000);
 
     private static (long Millis, int Calls) Lookup(string server, int timeoutMillis) => Lookup([server], timeoutMillis);

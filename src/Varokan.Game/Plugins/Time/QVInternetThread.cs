@@ -43,8 +43,10 @@ public sealed partial class QVInternetThread
                     ? GetMillisFromHTTPServer(server, out statusCode)
                     : GetMillisFromNTPServer(server, out statusCode);
                 int next = configData.NextIndex();
-                if (result > 0 || next == 0) break;
+                if (result > 0) break;
+                // Every failed server costs its pause, the last one too, so that a pass never hammers a dead network.
                 Thread.Sleep(PauseBetweenServersMillis);
+                if (next == 0) break;
                 server = configData.timeServersList![next];
             }
         }
@@ -72,7 +74,13 @@ public sealed partial class QVInternetThread
             response.EnsureSuccessStatusCode();
             long millis = 0;
             string? date = DateHeader(response);
-            if (date is null) Debug.Log("QVInternetThread->>GetDateFromHTTPresponseHeader->>No date found in header");
+            if (date is null)
+            {
+                Debug.Log("QVInternetThread->>GetDateFromHTTPresponseHeader->>No date found in header");
+                if (Debug.DebugLogEnabled)
+                    foreach (var header in response.Headers.Concat(response.Content.Headers))
+                        Debug.Log("QVInternetThread->>GetDateFromHTTPresponseHeader->>" + header.Key + ": " + string.Join(", ", header.Value));
+            }
             else millis = Util.GetMillisFromServerTime(date);
             statusCode = (long)response.StatusCode;
             if (Debug.DebugLogEnabled)
