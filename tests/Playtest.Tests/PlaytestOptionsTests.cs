@@ -6,12 +6,13 @@ public sealed class PlaytestOptionsTests
     public void Reads_every_option_wherever_it_stands()
     {
         var options = PlaytestOptions.Parse(
-            ["--seed", "7", "run.txt", "--data", "/tmp/p", "--date", "2026-03-01", "--offline", "--quality", "low", "--window", "--festival", "ganesha"], out var error)!;
+            ["--seed", "7", "run.txt", "--data", "/tmp/p", "--date", "2026-03-01", "--device-date", "2026-03-04T08:00:00Z", "--offline", "--quality", "low", "--window", "--festival", "ganesha"], out var error)!;
 
         Assert.Null(error);
         Assert.Equal(7, options.Seed);
         Assert.Equal("/tmp/p", options.DataFolder);
         Assert.Equal(new DateTimeOffset(2026, 3, 1, 0, 0, 0, TimeSpan.Zero), options.Date);
+        Assert.Equal(new DateTimeOffset(2026, 3, 4, 8, 0, 0, TimeSpan.Zero), options.DeviceDate);
         Assert.True(options.Offline);
         Assert.Equal("low", options.Quality);
         Assert.True(options.Window);
@@ -38,6 +39,7 @@ public sealed class PlaytestOptionsTests
     [InlineData("--seed x", "--seed needs a whole number")]
     [InlineData("--quality ultra", "--quality needs low or high")]
     [InlineData("--date yesterday", "--date needs an ISO date such as 2026-06-01 or 2026-06-01T10:00:00Z")]
+    [InlineData("--device-date", "--device-date needs an ISO date such as 2026-06-01 or 2026-06-01T10:00:00Z")]
     [InlineData("--seeds 0", "--seeds needs a whole number above 0")]
     [InlineData("--minutes -2", "--minutes needs a number of minutes above 0")]
     [InlineData("--data", "--data needs a folder")]

@@ -10,8 +10,14 @@ internal sealed record PlaytestOptions
     /// <summary>Data folder to play in; null gives a fresh one for the launch.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>The device's clock at launch; null uses a fixed morning so that runs repeat.</summary>
+    /// <summary>
+    /// The real time at launch, which the time servers answer and the device's steady count follows, and the
+    /// device's date unless <see cref="DeviceDate"/> sets it apart; null uses a fixed morning so that runs repeat.
+    /// </summary>
     public DateTimeOffset? Date { get; init; }
+
+    /// <summary>The device's own date at launch, for a player who has set it away from the real time; null keeps it true.</summary>
+    public DateTimeOffset? DeviceDate { get; init; }
 
     public bool Offline { get; init; }
 
@@ -54,10 +60,11 @@ internal sealed record PlaytestOptions
                 case "--minutes" when Number(Value()) is { } minutes and > 0: options = options with { Minutes = minutes }; break;
                 case "--data" when Value() is { } dir: options = options with { DataFolder = dir }; break;
                 case "--date" when ParseDate(Value()) is { } date: options = options with { Date = date }; break;
+                case "--device-date" when ParseDate(Value()) is { } device: options = options with { DeviceDate = device }; break;
                 case "--quality" when Value() is "low" or "high": options = options with { Quality = args[i] }; break;
                 case "--fault" when Session.ServiceFault.Parse(Value()) is { } fault: options = options with { Fault = fault }; break;
                 case "--festival" when FestivalNamed(Value()) is { } festival: options = options with { Festival = festival }; break;
-                case "--seed" or "--seeds" or "--minutes" or "--data" or "--date" or "--quality" or "--fault" or "--festival":
+                case "--seed" or "--seeds" or "--minutes" or "--data" or "--date" or "--device-date" or "--quality" or "--fault" or "--festival":
                     error = $"{arg} needs {Expected(arg)}";
                     return null;
                 default:
@@ -78,7 +85,7 @@ internal sealed record PlaytestOptions
         "--seed" => "a whole number",
         "--seeds" => "a whole number above 0",
         "--minutes" => "a number of minutes above 0",
-        "--date" => "an ISO date such as 2026-06-01 or 2026-06-01T10:00:00Z",
+        "--date" or "--device-date" => "an ISO date such as 2026-06-01 or 2026-06-01T10:00:00Z",
         "--quality" => "low or high",
         "--fault" => "refuse:HOST, stall:HOST or garbage:HOST",
         "--festival" => "a festival's name, such as Ganesha or None",

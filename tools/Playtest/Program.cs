@@ -64,7 +64,7 @@ partial class Program
                                       during the named festival if given (Ganesha brings the street drums);
                                       prints peak, clipped samples, loudness and longest silence
           figures DIR                 every figure from the front, side and back, and frames of the hero's moves
-        options: --seed N  --data DIR  --date ISO  --offline  --quality low|high  --window
+        options: --seed N  --data DIR  --date ISO  --device-date ISO  --offline  --quality low|high  --window
                  --fault refuse|stall|garbage:HOST
         """;
 }

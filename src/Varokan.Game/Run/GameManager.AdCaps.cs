@@ -42,15 +42,24 @@ public partial class GameManager
         set => Prefs.SetInt("Speed_Up_MysteryBox_count", value);
     }
 
-    /// <summary>Now on the server-backed clock, which a change of the device's time does not move.</summary>
-    private static DateTime UnbiasedNow => Economy.TamperResistantClock.UtcNow;
-
-    /// <summary>Refills every counter to its cap at the first launch ever and at the first launch of each new day.</summary>
+    /// <summary>
+    /// Refills every counter to its cap at the first launch ever and at the first launch of each new day, the day
+    /// read on the trusted clock, which a moved device date moves neither within a launch nor across launches.
+    /// </summary>
     public void CapsControl()
     {
-        var now = UnbiasedNow;
+        var now = Economy.TrustedClock.UtcNow;
         lastPlayedStamp = ReadTimestamp(LastPlayedStampKey, now);
         if (lastPlayedStamp.Date == now.Date) return;
+        if (lastPlayedStamp.Date > now.Date)
+        {
+            // A stamp ahead of the trusted day was taken from a date moved on (an older launch, or a device restarted
+            // offline with its date moved): the day never goes back to refill, and counts on from now.
+            Log.Info("LastPlayedStamp ahead of today: " + lastPlayedStamp.Date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+            WriteTimestamp(LastPlayedStampKey, now);
+            lastPlayedStamp = now;
+            return;
+        }
         Log.Info("LastPlayedStamp " + lastPlayedStamp.Date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
         WriteTimestamp(LastPlayedStampKey, now);
         lastPlayedStamp = now;

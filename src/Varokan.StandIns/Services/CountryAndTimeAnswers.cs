@@ -8,11 +8,16 @@ namespace Varokan.StandIns.Services;
 
 /// <summary>
 /// The country and time services of the reserved ".invalid" hosts, answered in process: the
-/// country from this computer's region, the time from the device clock, as HTTP Date headers and
-/// as SNTP replies.
+/// country from this computer's region, the time from the device clock (or the network's own time where a
+/// playtest or a test keeps one apart from a device date it moves), as HTTP Date headers and as SNTP replies.
 /// </summary>
 public static class CountryAndTimeAnswers
 {
+    /// <summary>The time the time servers answer; the device clock unless set.</summary>
+    public static Func<DateTime>? NetworkTime { get; set; }
+
+    private static DateTime Now => NetworkTime?.Invoke() ?? Clock.UtcNow;
+
     public const string CountryPath = "/country/";
     public const string ConnectivityPath = "/generate_204";
     public const string DateTextPath = "/date.txt";
@@ -34,7 +39,7 @@ public static class CountryAndTimeAnswers
         if (!IsTimeServer(uri)) return null;
         return uri.AbsolutePath.EndsWith(ConnectivityPath, StringComparison.Ordinal)
             ? Time(HttpStatusCode.NoContent, "")
-            : Time(HttpStatusCode.OK, Clock.UtcNow.ToString("r", CultureInfo.InvariantCulture));
+            : Time(HttpStatusCode.OK, Now.ToString("r", CultureInfo.InvariantCulture));
     }
 
     private static bool IsTimeServer(Uri uri)
@@ -73,7 +78,7 @@ public static class CountryAndTimeAnswers
     private static HttpResponseMessage Time(HttpStatusCode status, string body)
     {
         var response = new HttpResponseMessage(status) { Content = new StringContent(body) };
-        response.Headers.Date = new DateTimeOffset(Clock.UtcNow, TimeSpan.Zero);
+        response.Headers.Date = new DateTimeOffset(Now, TimeSpan.Zero);
         return response;
     }
 
@@ -84,7 +89,7 @@ public static class CountryAndTimeAnswers
         var reply = new byte[48];
         reply[0] = 0x1C;
         reply[1] = 2;
-        long millis = (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds + MillisFrom1900To1970;
+        long millis = (long)(Now - DateTime.UnixEpoch).TotalMilliseconds + MillisFrom1900To1970;
         BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(40, 4), (uint)(millis / 1000));
         BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(44, 4), (uint)(millis % 1000 * 4294967296L / 1000));
         return reply;

@@ -37,11 +37,73 @@ public sealed class AdPayoutTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private PayoutWorld Launch(DateTimeOffset at)
+    // A launch with the device's date right: its steady count has run on by the real time since Monday's.
+    private PayoutWorld Launch(DateTimeOffset at) => Launch(at, at - Monday);
+
+    private PayoutWorld Launch(DateTimeOffset deviceDate, TimeSpan uptime, DateTimeOffset? server = null)
     {
         world?.Dispose();
-        world = new PayoutWorld(folder, at);
+        world = new PayoutWorld(folder, deviceDate, uptime, server);
         return world;
+    }
+
+    /// <summary>
+    /// A relaunch after a revive video on Monday: the device's date at the relaunch, the device's steady count
+    /// (which a restart of the device starts again from 0), the server time when it is known, and whether the
+    /// counters are full again.
+    /// </summary>
+    public sealed record Relaunch(string Name, TimeSpan DeviceDate, TimeSpan Uptime, TimeSpan? Server, bool Refilled)
+    {
+        public override string ToString() => Name;
+    }
+
+    private static readonly TimeSpan FirstUptime = TimeSpan.FromHours(3);
+
+    public static TheoryData<Relaunch> Relaunches() => new()
+    {
+        new("a minute later, date moved a day on, offline", TimeSpan.FromDays(1), FirstUptime + TimeSpan.FromMinutes(1), null, false),
+        new("a minute later, date moved a day on, online", TimeSpan.FromDays(1), FirstUptime + TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1), false),
+        new("26 hours later, date set back to Monday, offline", TimeSpan.FromHours(1), FirstUptime + TimeSpan.FromHours(26), null, true),
+        new("26 hours later, date set back to Monday, online", TimeSpan.FromHours(1), FirstUptime + TimeSpan.FromHours(26), TimeSpan.FromHours(26), true),
+        new("a real day later, offline", TimeSpan.FromDays(1), FirstUptime + TimeSpan.FromDays(1), null, true),
+        new("a real day later, online", TimeSpan.FromDays(1), FirstUptime + TimeSpan.FromDays(1), TimeSpan.FromDays(1), true),
+        new("six hours later, date set back a week, offline", TimeSpan.FromHours(6) - TimeSpan.FromDays(7), FirstUptime + TimeSpan.FromHours(6), null, false),
+        new("after a restart, a day later by the device, offline", TimeSpan.FromDays(1), TimeSpan.FromMinutes(5), null, true),
+        new("after a restart, date set back two days, offline", TimeSpan.FromHours(1) - TimeSpan.FromDays(2), TimeSpan.FromMinutes(5), null, false),
+        new("after a restart, a day later by the server, date set back, online", -TimeSpan.FromDays(1), TimeSpan.FromMinutes(5), TimeSpan.FromDays(1), true),
+    };
+
+    [Theory]
+    [MemberData(nameof(Relaunches))]
+    public void The_day_of_the_counters_is_read_on_a_clock_a_moved_device_date_cannot_fool(Relaunch relaunch)
+    {
+        var w = Launch(Monday, FirstUptime);
+        w.Game.OnIronSourceVideoGratified(QVAdSupportManager.RETRY, true);
+        Assert.Equal(9, Pref("Retry_count"));
+
+        Launch(Monday + relaunch.DeviceDate, relaunch.Uptime, Monday + relaunch.Server);
+        Assert.Equal(relaunch.Refilled ? 10 : 9, Pref("Retry_count"));
+    }
+
+    [Fact]
+    public void A_day_gained_by_a_moved_date_is_given_back_and_the_next_real_day_refills()
+    {
+        // Restarted offline with the date a day on, the device's date is all there is: the counters refill.
+        var w = Launch(Monday, FirstUptime);
+        w.Game.OnIronSourceVideoGratified(QVAdSupportManager.RETRY, true);
+        Launch(Monday.AddDays(1), TimeSpan.FromMinutes(5));
+        Assert.Equal(10, Pref("Retry_count"));
+        world!.Game.OnIronSourceVideoGratified(QVAdSupportManager.RETRY, true);
+
+        // Online the same evening, the server says Monday: the stamp ahead of it neither refills nor stays ahead.
+        Launch(Monday.AddDays(1), TimeSpan.FromHours(2), Monday.AddHours(2));
+        Assert.Equal(9, Pref("Retry_count"));
+        Launch(Monday.AddDays(1), TimeSpan.FromHours(8), Monday.AddHours(8));
+        Assert.Equal(9, Pref("Retry_count"));
+
+        // Tuesday by the steady count, offline: the counters refill.
+        Launch(Monday.AddDays(1), TimeSpan.FromHours(8) + TimeSpan.FromDays(1));
+        Assert.Equal(10, Pref("Retry_count"));
     }
 
     private static int Pref(string key) => Engine.Storage.Prefs.GetInt(key, -99);

@@ -15,9 +15,16 @@ namespace Varokan.Game.Tests.AdsAnalytics;
 /// </summary>
 public sealed class PayoutWorld : IDisposable
 {
-    public PayoutWorld(string folder, DateTimeOffset now)
+    /// <param name="uptime">The device's steady count at the launch: a later launch on the same count shows the real time between.</param>
+    /// <param name="server">The server time, when the launch knows it; the server clock reads the device otherwise.</param>
+    public PayoutWorld(string folder, DateTimeOffset now, TimeSpan uptime = default, DateTimeOffset? server = null)
     {
         Clock = new Plugins.ManualClock(now);
+        Clock.Advance(uptime);
+        Clock.Now = now;
+        Engine.Timing.Clock.Use(Clock);
+        Varokan.Game.Plugins.QVTimer.ResetForTests();
+        if (server is { } known) Varokan.Game.Plugins.QVTimer.Instance.StartStopwatch(known.ToUnixTimeMilliseconds());
         Host = new HeadlessHost(new WorldOptions
         {
             DataFolder = folder,
@@ -84,6 +91,7 @@ public sealed class PayoutWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        Varokan.Game.Plugins.QVTimer.ResetForTests();
         DataManager.instance = null;
         StoreData.instance = null;
         StorePanel.instance = null;

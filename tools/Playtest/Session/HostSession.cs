@@ -32,7 +32,9 @@ internal sealed class HostSession : IGameSession
 
     public HostSession(PlaytestOptions options)
     {
-        _clock = new ManualClock(options.Date ?? DefaultDate);
+        _clock = new ManualClock(options.Date ?? DefaultDate, options.DeviceDate);
+        // The time servers answer the real time, which the device's own date may have been set away from.
+        Varokan.StandIns.Services.CountryAndTimeAnswers.NetworkTime = () => _clock.RealNow;
         var data = options.DataFolder;
         if (data is null) data = _temporaryData = Directory.CreateTempSubdirectory("varokan-playtest-").FullName;
         _host = new GameHost(new HostOptions

@@ -42,6 +42,7 @@ internal static class SoakVerb
                 "--minutes", options.Minutes.ToString(CultureInfo.InvariantCulture),
             };
             if (options.Date is { } date) args.AddRange(["--date", date.ToString("O", CultureInfo.InvariantCulture)]);
+            if (options.DeviceDate is { } device) args.AddRange(["--device-date", device.ToString("O", CultureInfo.InvariantCulture)]);
             if (options.Offline) args.Add("--offline");
             if (options.Quality is { } quality) args.AddRange(["--quality", quality]);
             if (options.Window) args.Add("--window");

@@ -45,6 +45,7 @@ internal static class TourVerb
     {
         var args = new List<string> { LanguageVerb, language.Name, folder, "--seed", options.Seed.ToString(CultureInfo.InvariantCulture) };
         if (options.Date is { } date) args.AddRange(["--date", date.ToString("O", CultureInfo.InvariantCulture)]);
+        if (options.DeviceDate is { } device) args.AddRange(["--device-date", device.ToString("O", CultureInfo.InvariantCulture)]);
         if (options.DataFolder is { } data) args.AddRange(["--data", Path.Combine(data, language.Name)]);
         if (options.Offline) args.Add("--offline");
         if (options.Quality is { } quality) args.AddRange(["--quality", quality]);

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Varokan.Playtest.Verbs;
+
+namespace Varokan.Playtest.Tests;
+
+/// <summary>
+/// The daily counters of the capped videos across launches of the shipped game, each a playtest script in its own
+/// process: the player watched one free-tokens video on Monday and comes back with the device's date moved, or
+/// after a real day, online and offline. Only the real day refills.
+/// </summary>
+public sealed class DailyCapsLaunchTests : IClassFixture<DailyCapsLaunchTests.MondayProfile>
+{
+    private const string Counter = "Free_Tokens_Store_count";
+    private readonly MondayProfile monday;
+
+    public DailyCapsLaunchTests(MondayProfile monday) => this.monday = monday;
+
+    /// <summary>A first launch on Monday morning that answers the first-run questions, then one video watched.</summary>
+    public sealed class MondayProfile : IDisposable
+    {
+        public const string Date = "2026-03-02T10:00:00Z";
+
+        public MondayProfile()
+        {
+            string script = Path.Combine(Folder, "first.txt");
+            File.WriteAllText(script, string.Concat(
+                "until Button.AGE_CONFIRM\n",
+                string.Concat(Enumerable.Repeat("tap Button.AgeUp\n", 20)),
+                "tap Button.AGE_CONFIRM\nuntil Button.LEGAL_ACCEPT\ntap Button.TickBox\ntap Button.LEGAL_ACCEPT\n",
+                "until Button.MENU_PLAY\nexpect ", Counter, " 10\n"));
+            var (code, output) = Play("script", script, "--data", Data, "--date", Date);
+            Assert.True(code == ExitCodes.Held, output);
+            var path = Path.Combine(Data, "preferences.json");
+            var profile = JsonNode.Parse(File.ReadAllText(path))!;
+            profile["int"]![Counter] = 9;
+            File.WriteAllText(path, profile.ToJsonString());
+        }
+
+        public string Folder { get; } = Directory.CreateTempSubdirectory("varokan-caps-").FullName;
+
+        public string Data => Path.Combine(Folder, "monday");
+
+        public void Dispose() => Directory.Delete(Folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("2026-03-02T10:01:00Z", "2026-03-03T10:01:00Z", false, 9)] // a minute later, the date moved a day on
+    [InlineData("2026-03-02T10:01:00Z", "2026-03-03T10:01:00Z", true, 9)]
+    [InlineData("2026-03-02T16:00:00Z", "2026-02-23T16:00:00Z", false, 9)] // six hours later, the date set back a week
+    [InlineData("2026-03-02T16:00:00Z", "2026-02-23T16:00:00Z", true, 9)]
+    [InlineData("2026-03-03T12:00:00Z", "2026-03-02T11:00:00Z", false, 10)] // 26 hours later, the date set back to Monday
+    [InlineData("2026-03-03T12:00:00Z", "2026-03-02T11:00:00Z", true, 10)]
+    [InlineData("2026-03-03T10:01:00Z", null, false, 10)] // a real day later
+    [InlineData("2026-03-03T10:01:00Z", null, true, 10)]
+    public void Only_a_real_day_refills_the_counters_of_a_relaunch(string real, string? device, bool offline, int expected)
+    {
+        string data = Path.Combine(monday.Folder, Guid.NewGuid().ToString("N"));
+        CopyFolder(monday.Data, data);
+        string script = Path.Combine(monday.Folder, Guid.NewGuid().ToString("N") + ".txt");
+        // The counters are settled as the run manager wakes, before the menu and whatever a new day shows over it.
+        File.WriteAllText(script, $"wait 20\nexpect {Counter} {expected}\n");
+
+        var args = new List<string> { "script", script, "--data", data, "--date", real };
+        if (device is not null) args.AddRange(["--device-date", device]);
+        if (offline) args.Add("--offline");
+        var (code, output) = Play([.. args]);
+
+        Assert.True(code == ExitCodes.Held, output[Math.Max(0, output.Length - 2000)..]);
+    }
+
+    private static (int Code, string Output) Play(params string[] args)
+    {
+        var start = ChildProcess.StartInfo(args);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        using var child = Process.Start(start)!;
+        var error = child.StandardError.ReadToEndAsync();
+        string output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return (child.ExitCode, output + error.Result);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+}
