@@ -46,7 +46,7 @@ public sealed class StoreScreenTests : IDisposable
     {
         var tappable = new List<Widget>();
         UiSystem.CollectTappable(tappable);
-        var target = tappable.Find(w => w.Name == name && w is Engine.Widgets.Button or Sprite && (item is null || w.Transform.Parent?.Parent?.SceneObject.Name == item));
+        var target = tappable.Find(w => w.Name == name && w is Engine.Widgets.Button or Sprite && (item is null || Within(w, item)));
         Assert.True(target is not null, "Not tappable; the tappable widgets: " + string.Join(", ", tappable.ConvertAll(w => w.Name + "@" + w.Root?.Name)));
         var centre = UiRoot.CanvasToScreen(target!.CanvasRect.Center);
         Input.Queue.TouchDown(0, centre);
@@ -212,6 +212,55 @@ public sealed class StoreScreenTests : IDisposable
         button!.OnClick();
         host.Step(3);
     }
+
+    private static bool Within(Widget widget, string item)
+    {
+        for (var t = widget.Transform.Parent; t is not null; t = t.Parent)
+            if (t.SceneObject.Name == item) return true;
+        return false;
+    }
+
+    [Fact]
+    public void The_last_magnet_upgrade_bought_by_its_button_leaves_a_tick_and_the_seconds_the_magnet_lasts()
+    {
+        var data = DataManager.instance!;
+        data.adjustTotalCoins(20000 - data.GetTotalCoins(), "test");
+        var magnet = Varokan.Game.VillainsPowerups.UpgradeData.instance!;
+        data.SetUpgradeLevel(magnet.upgradeDataItem[0].id, 4);
+        OpenStore(StorePanel.eStore.UPGRADE);
+        var row = magnet.upgradeItemDisplay[0];
+        var item = magnet.upgradeDataItem[0];
+
+        // Level 4 of 5: the fourth mark says what the magnet lasts now, the fifth what the last level gives.
+        Assert.Equal(["", "", "", Seconds(item.GetDuration(4)), Seconds(item.GetDuration(5))], Marks(row));
+        Assert.Equal(item.getCost(5), row.Price!.Text);
+        Assert.True(row.Price.SceneObject.ActiveInHierarchy && row.buyButton!.ActiveInHierarchy);
+
+        Tap("Item.STORE_MAGNET", "Button.STORE_UPGRADE");
+        host.Step(3);
+
+        Assert.Equal((5, 20000 - int.Parse(item.getCost(5), System.Globalization.CultureInfo.InvariantCulture)),
+            (data.GetUpgradeLevel(item.id), data.GetTotalCoins()));
+        Assert.Equal(["", "", "", "", Seconds(item.GetDuration(5))], Marks(row));
+        // The price and its coin go with the buy button; the tick takes their place.
+        Assert.False(row.Price.SceneObject.ActiveInHierarchy, "The price still shows beside the tick: " + row.Price.Text);
+        Assert.False(row.buyButton!.ActiveInHierarchy);
+        Assert.True(row.checkMark!.ActiveInHierarchy);
+        // What the label says is what a magnet picked up in a run lasts.
+        Assert.Equal(item.GetDuration(5), Varokan.Game.VillainsPowerups.UpgradeData.Duration(0));
+
+        GUIManager.instance!.ShowFullyUpgradePopup(false);
+        Click(ClickType.BackFromStore);
+        OpenStore(StorePanel.eStore.UPGRADE);
+        Assert.Equal(["", "", "", "", Seconds(item.GetDuration(5))], Marks(row));
+        Assert.False(row.Price.SceneObject.ActiveInHierarchy);
+        Assert.True(row.checkMark.ActiveInHierarchy);
+    }
+
+    private static string Seconds(int duration) => duration.ToString(System.Globalization.CultureInfo.InvariantCulture) + " s";
+
+    private static string[] Marks(Varokan.Game.VillainsPowerups.UpgradeItemDisplay row) =>
+        [.. row.upgradeLevelUI.levelLabels.Select(l => l!.Text)];
 
     [Fact]
     public void A_tap_without_the_coins_opens_the_shortfall_popup_and_takes_nothing()

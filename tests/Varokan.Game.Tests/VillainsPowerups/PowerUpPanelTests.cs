@@ -72,17 +72,18 @@ public sealed class PowerUpPanelTests : RunWorldTest
     {
         var upgrades = UpgradeData.instance!;
         Assert.Equal(upgrades.upgradeDataItem.Length, upgrades.upgradeItemDisplay.Length);
-        // A buy button upgrades the row it stands in: the table's shield row is the third.
+        // A buy button (with the price over it) upgrades the row it stands in: the table's shield row is the third.
         var shield = upgrades.upgradeDataItem[2];
         var display = upgrades.upgradeItemDisplay[2];
         Assert.Equal("SHIELD", shield.getProductName());
         Assert.Equal("STORE_SHIELD", display.Title!.Text);
-        Assert.Equal(Varokan.Game.Ui.Clicks.ClickType.Upgrade3, display.buyButton!.GetComponent<Varokan.Game.Ui.Clicks.GUIClickEventReceiver>()!.clickType);
+        Assert.Equal(Varokan.Game.Ui.Clicks.ClickType.Upgrade3, display.buyButton!.GetComponentInChildren<Varokan.Game.Ui.Clicks.GUIClickEventReceiver>(true)!.clickType);
         shield.incrementUpgradeLevel();
         shield.incrementUpgradeLevel();
         upgrades.UpdateUgradeStatus(2);
         var labels = display.upgradeLevelUI.levelLabels;
-        Assert.Equal(["", shield.GetDuration(1) + " s", shield.GetDuration(2) + " s", "", ""], Array.ConvertAll(labels, l => l!.Text));
+        // Mark m stands for level m + 1 and says what the shield lasts at that level.
+        Assert.Equal(["", shield.GetDuration(2) + " s", shield.GetDuration(3) + " s", "", ""], Array.ConvertAll(labels, l => l!.Text));
         Assert.Equal(upgrades.completedTint, display.upgradeLevelUI.checkmarkSprites[1]!.Color);
         Assert.Equal(upgrades.nextTint, display.upgradeLevelUI.checkmarkSprites[2]!.Color);
         Assert.Equal(shield.getCost(3), display.Price!.Text);

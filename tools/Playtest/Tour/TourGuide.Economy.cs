@@ -15,6 +15,8 @@ internal sealed partial class TourGuide
     {
         Visit("Store-Boosters", () => OpenStore(StorePanel.eStore.ONE_TIME_USE));
         Visit("Store-Upgrades", () => OpenStore(StorePanel.eStore.UPGRADE));
+        Visit("Store-Upgrades-Levels", UpgradesPartlyBought);
+        SetUpgradeLevels(0, 0);
         Visit("Store-Coins-End", ScrollCoinsToEnd);
         Visit("Store-Clothes", OpenClothes, settle: 1.5);
         Visit("Store-Clothes-Chosen", ChooseClothes, home: false, settle: 1.5);
@@ -34,6 +36,21 @@ internal sealed partial class TourGuide
         if (StorePanel.instance is not { } store || GUIManager.instance is not { } gui) return "no store";
         store._estore = tab;
         gui.showGUI(GUIState.Store);
+        return null;
+    }
+
+    // A full magnet row and a coin doubler two levels up, as a player some way in sees the tab.
+    private static string? UpgradesPartlyBought()
+    {
+        if (SetUpgradeLevels(5, 2) is { } why) return why;
+        return OpenStore(StorePanel.eStore.UPGRADE);
+    }
+
+    private static string? SetUpgradeLevels(int magnet, int doubler)
+    {
+        if (DataManager.instance is not { } data || UpgradeData.instance is not { upgradeDataItem: [{ } first, { } second, ..] }) return "no upgrade rows";
+        data.SetUpgradeLevel(first.id, magnet);
+        data.SetUpgradeLevel(second.id, doubler);
         return null;
     }
 

@@ -40,8 +40,14 @@ public static partial class StoreScreen
             buttons[i] = buy.GetComponent<GUIClickEventReceiver>();
             var tick = Icon("icon_tick", ItemIconSize * 0.6f);
             tick.SetActive(false);
-            var actions = Column(buy, tick);
-            var display = new UpgradeItemDisplay { buyButton = buy, checkMark = tick };
+            var display = new UpgradeItemDisplay { checkMark = tick };
+            // The next level's price stands over the buy button, and both give way to the tick once the row is full.
+            var purchase = Column(PriceTag(display), buy);
+            purchase.Name = "Purchase";
+            display.buyButton = purchase;
+            var actions = Column(purchase, tick);
+            // A full row keeps the width of the others, its tick where the button stood.
+            actions.GetComponent<StackLayout>()!.MinSize = new Vector2(BuyWidth, 0);
             rows[i] = UpgradeRow(UpgradeKinds[i].icon, UpgradeKinds[i].name, actions, display);
             displays[i] = display;
         }
@@ -54,13 +60,22 @@ public static partial class StoreScreen
         return rows;
     }
 
+    // A coin and the next level's price.
+    private static SceneObject PriceTag(UpgradeItemDisplay display)
+    {
+        var theme = Theme.Current;
+        var price = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(PriceWidth, theme.SmallSize * 1.4f));
+        var label = price.GetComponent<Label>()!;
+        label.Wrap = false;
+        label.Align = Engine.Graphics.TextAlign.Left;
+        display.Price = label;
+        return Row(Icon("icon_coin", theme.SmallSize * 1.2f), price);
+    }
+
     private static SceneObject UpgradeRow(string icon, string nameId, SceneObject actions, UpgradeItemDisplay display)
     {
         var theme = Theme.Current;
         var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
-        var price = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(PriceWidth, theme.SmallSize * 1.4f));
-        price.GetComponent<Label>()!.Wrap = false;
-        price.GetComponent<Label>()!.Align = Engine.Graphics.TextAlign.Left;
         var labels = new Label?[LevelMarks];
         var sprites = new Sprite?[LevelMarks];
         var marks = new SceneObject[LevelMarks];
@@ -75,9 +90,8 @@ public static partial class StoreScreen
             marks[m] = Column(dot, seconds);
         }
         display.Title = name.GetComponent<Label>();
-        display.Price = price.GetComponent<Label>();
         display.upgradeLevelUI = new UpgradeLevelUI { levelLabels = labels, checkmarkSprites = sprites };
-        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, Row(marks), Row(Icon("icon_coin", theme.SmallSize * 1.2f), price)), actions));
+        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, Row(marks)), actions));
         row.Name = "Item." + NameOf(nameId);
         return row;
     }

@@ -113,7 +113,7 @@ public sealed class UpgradeData : Behaviour
     }
 
     // Marks 0..4 stand for levels 1..5: reached marks are ticked, the last reached and the next one
-    // carry their duration.
+    // carry the duration of the level they stand for, which is what the power-up lasts at that level.
     private int DrawMarks(int r)
     {
         var item = upgradeDataItem[r];
@@ -129,7 +129,7 @@ public sealed class UpgradeData : Behaviour
             bool labelled = m == level - 1 || m == level;
             if (label is not null)
             {
-                label.Text = labelled ? item.GetDuration(m).ToString(System.Globalization.CultureInfo.InvariantCulture) + " s" : "";
+                label.Text = labelled ? item.GetDuration(m + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + " s" : "";
                 if (labelled) label.Color = labelTint;
             }
             if (sprite is not null && m < level) sprite.Color = completedTint;
