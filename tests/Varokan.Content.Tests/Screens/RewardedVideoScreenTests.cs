@@ -248,6 +248,34 @@ public sealed class RewardedVideoScreenTests : IDisposable
         Assert.Equal(start + gain, video.Measure());
     }
 
+    // The capped videos whose screens open without asking for their button.
+    private static readonly string[] CappedWithoutAsking =
+    [
+        QVAdSupportManager.FREE_TOKENS_STORE, QVAdSupportManager.SPEED_UP_MYSTERYBOX, QVAdSupportManager.COIN_MULTIPLIER,
+        QVAdSupportManager.DAILY_CHALLENGE_REWARD_DOUBLE,
+    ];
+
+    public static TheoryData<Case> Capped()
+    {
+        var capped = new TheoryData<Case>();
+        foreach (var row in Cases())
+            if (CappedWithoutAsking.Contains(row.Placement)) capped.Add(row);
+        return capped;
+    }
+
+    [Theory]
+    [MemberData(nameof(Capped))]
+    public void A_video_whose_uses_today_are_spent_is_not_offered(Case video)
+    {
+        Prefs.SetInt(video.Placement + "_count", 0);
+        video.Open(this);
+        Assert.Null(SceneObject.Find(video.Button));
+
+        Prefs.SetInt(video.Placement + "_count", 1);
+        video.Open(this);
+        Assert.NotNull(SceneObject.Find(video.Button));
+    }
+
     public enum Ending
     {
         Watched,
