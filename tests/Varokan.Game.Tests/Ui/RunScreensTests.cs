@@ -117,7 +117,7 @@ public sealed class RunScreensTests : RunWorldTest
     [Fact]
     public void Declining_the_revive_ends_on_a_filled_end_screen_and_run_again_starts_a_new_run()
     {
-        var body = _run.Hero.internalMeshObject!.Transform.Find("Body")!;
+        var body = _run.Hero.internalMeshObject!.Transform; // the body joint, which the blink hides
         var upright = body.LocalRotation;
         Crash();
         var decline = RevivePanel.instance!.SceneObject.GetComponentsInChildren<GUIClickEventReceiver>().First(r => r.clickType == ClickType.ClearReviveTimer);
