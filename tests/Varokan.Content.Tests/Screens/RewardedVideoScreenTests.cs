@@ -32,6 +32,8 @@ public sealed class RewardedVideoScreenTests : IDisposable
     {
         // A launch counts its free power-up offers from none.
         GameManager.m_freepowerupCount = 0;
+        // Nor has it doubled any run's coins yet, whatever an earlier test's end screen took.
+        EndGamePanel.FreeCoinCount = 0;
         launch = new PhoneLaunch("videos");
         host = launch.Host;
         UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
