@@ -124,6 +124,25 @@ public sealed class MainMenuScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_level_badge_fills_its_bar_with_the_stars_earned_towards_the_next_level_each_time_the_menu_shows()
+    {
+        var menu = OpenMenu(tutorialDone: true);
+        int needed = Varokan.Game.Progression.LevelUpManager.instance!.GetNumberOfStarsRequiredforCurrenLevel();
+        Assert.True(needed > 1, $"level 1 asks for {needed} stars");
+        var badge = menu.GetComponentInChildren<LevelBadge>()!;
+        Assert.True(badge.progress is { SceneObject.ActiveInHierarchy: true }, "The badge shows no bar");
+        Assert.Equal(0f, badge.progress!.Value);
+
+        Varokan.Game.Data.DataManager.instance!.UpdateStarCount(1);
+        Press(menu, "Button.Settings");
+        Input.Queue.Back();
+        host.Step(2);
+
+        Assert.True(menu.ActiveInHierarchy, "Back from settings did not reach the menu");
+        Assert.Equal(1f / needed, badge.progress.Value, 3);
+    }
+
+    [Fact]
     public void Back_on_the_menu_asks_whether_to_quit()
     {
         OpenMenu(tutorialDone: true);

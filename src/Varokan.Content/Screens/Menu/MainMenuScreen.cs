@@ -2,6 +2,7 @@ using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
 using Varokan.Content.Screens.Boot;
+using Varokan.Content.Screens.Missions;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
@@ -117,9 +118,14 @@ public static class MainMenuScreen
         var stars = Outlined(UiText.Literal("0"), theme.SmallSize, new Vector2(170, theme.SmallSize * 1.3f));
         stars.Transform.LocalPosition = new Vector3(0, -104, 0);
         Add(badge, stars);
+        // How far the stars have come towards the next level, on a dark track that reads over the street.
+        var toNext = ProgressKit.Bar("ToNextLevel", 150, 18, Palette.Marigold, out var progress, Palette.Indigo.WithAlpha(0.55f));
+        toNext.Transform.LocalPosition = new Vector3(0, -138, 0);
+        Add(badge, toNext);
         var shown = badge.AddComponent<LevelBadge>();
         shown.level = level.GetComponent<Label>();
         shown.stars = stars.GetComponent<Label>();
+        shown.progress = progress;
         return badge;
     }
 
