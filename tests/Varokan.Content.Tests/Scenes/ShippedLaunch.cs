@@ -5,6 +5,7 @@ using Varokan.Engine.Hosting;
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
+using Varokan.Game.Data;
 using Varokan.Game.Ui;
 
 namespace Varokan.Content.Tests.Scenes;
@@ -46,11 +47,22 @@ internal sealed class ShippedLaunch : IDisposable
         return Host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 60);
     }
 
+    private static bool IsSingleton(Type type)
+    {
+        for (var t = type.BaseType; t is not null; t = t.BaseType)
+            if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(MBSingleton<>)) return true;
+        return false;
+    }
+
     public void Dispose()
     {
         Host.Dispose();
         // The launch offers this player was shown stay with the offer manager, which outlives a world.
         Varokan.Game.Economy.PromotionalPopupManager.Reset();
+        // A scene singleton destroyed with this world takes it for the app quitting; the next launch finds its own again.
+        foreach (var type in typeof(MBSingleton<>).Assembly.GetTypes())
+            if (!type.IsAbstract && IsSingleton(type) && Activator.CreateInstance(type) is Behaviour singleton)
+                type.GetMethod("Initialize", Type.EmptyTypes)!.Invoke(singleton, null);
         Directory.Delete(Folder, recursive: true);
     }
 }
