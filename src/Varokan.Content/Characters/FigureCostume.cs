@@ -25,6 +25,14 @@ public static class FigureCostume
         Soles = Kit.Palette.Shade(Color.White, 0.22f),
     };
 
+    /// <summary>A figure of the design that wears the bought clothes, and puts on new ones as they are bought.</summary>
+    public static Figure Dressed(FigureDesign design)
+    {
+        var figure = FigureBuilder.Build(Undyed(design));
+        Attach(figure.Root.AddComponent<GameCostume>(), figure, design);
+        return figure;
+    }
+
     /// <summary>Dresses <paramref name="figure"/> through <paramref name="costume"/>, in the design's own colours until told otherwise.</summary>
     public static void Attach(GameCostume costume, Figure figure, FigureDesign design)
     {

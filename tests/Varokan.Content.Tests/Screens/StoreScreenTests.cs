@@ -5,6 +5,7 @@ using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
+using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Game.Ui.Popups;
@@ -193,6 +194,46 @@ public sealed class StoreScreenTests : IDisposable
             string caption = SceneObject.Find("Button.Hero." + hero)!.GetComponentInChildren<Label>()!.Text;
             Assert.True(name.Contains(caption, StringComparison.Ordinal), $"The {hero} button reads \"{caption}\", the hero is \"{name}\"");
         }
+    }
+
+    [Fact]
+    public void A_bought_shirt_is_worn_by_the_menu_hero_the_hero_cards_and_the_next_run()
+    {
+        var data = DataManager.instance!;
+        data.adjustTotalCoins(20000 - data.GetTotalCoins(), "test");
+        // A red shirt, which the yellow-shirted hero does not wear yet.
+        const int shirt = 3;
+        var before = ShirtOf(PlayerController.instance!.SceneObject);
+        OpenStore(StorePanel.eStore.COINS);
+        Tap(null, "Button.STORE_CLOTHES");
+        Tap(null, "Costume.Shirt." + shirt);
+        Tap(null, "Button.COSTUME_BUY");
+        var bought = StoreViewCustomCharacter.Mat_Shirt!.Color;
+        Assert.NotEqual(before, bought);
+        Tap(null, "Button.Back");
+        Assert.True(GUIManager.instance!.mainMenuPanel!.ActiveInHierarchy, "The store did not lead back to the menu");
+
+        Assert.Equal(bought, ShirtOf(PlayerController.instance!.SceneObject));
+        Tap(null, "Button.MENU_POWERUPS");
+        Assert.Equal(bought, ShirtOf(SceneObject.Find("HeroCardSpot.0")!));
+        Input.Queue.Back();
+        host.Step(3);
+        Tap(null, "Button.MENU_CHARACTERS");
+        Assert.Equal(bought, ShirtOf(CharacterSelectionPanel.Instance!.heroModels[0]!));
+        Input.Queue.Back();
+        host.Step(3);
+
+        Tap(null, "Button.MENU_PLAY");
+        host.Step(10);
+        Assert.Equal(bought, ShirtOf(PlayerController.instance!.SceneObject));
+    }
+
+    // The colour the figure's chest is drawn in.
+    private static Engine.Graphics.Color ShirtOf(SceneObject figure)
+    {
+        var chest = figure.GetComponentsInChildren<Engine.Graphics.MeshRenderer>(includeInactive: true).Find(r => r.SceneObject.Name == "Chest");
+        Assert.True(chest is not null, figure.Name + " has no chest");
+        return chest!.Material!.Color;
     }
 
     private static ClickType Tab(StorePanel.eStore tab) => tab switch

@@ -90,7 +90,8 @@ public static class RosterModels
     private static SceneObject Model(Hero hero, Color top, Color bottom)
     {
         var design = Morvani.Design with { Name = "Roster." + hero, Top = top, Sleeves = Palette.Shade(top, 0.12f), Bottom = bottom };
-        var figure = FigureBuilder.Build(design);
+        // The bought clothes go over the hero's own colours, as on the hero who runs.
+        var figure = FigureCostume.Dressed(design);
         TurningStand.OnLayer(figure.Root, RunLayers.ThreeDUi);
         if (MorvaniManager.AddOnsOf(hero) is null) return figure.Root;
         var dress = figure.Root.AddComponent<CharacterAdonsCustomization>();

@@ -34,8 +34,8 @@ public static partial class SpecialPowerUpScreen
 
         var turntable = new SceneObject("Turntable");
         turntable.Transform.SetParent(spot.Transform, false);
-        // In the hero's own colours, as he first runs.
-        figure = FigureBuilder.Build(designs[character % designs.Length]).Root;
+        // In the clothes the hero runs in.
+        figure = FigureCostume.Dressed(designs[character % designs.Length]).Root;
         figure.Transform.SetParent(turntable.Transform, false);
         OnLayer(spot, RunLayers.ThreeDUi);
         var turn = turntable.AddComponent<TweenRotation>();

@@ -35,6 +35,11 @@ public static class Costume
         _ => "CurrentShoestDes",
     };
 
+    /// <summary>Raised when the worn costume is settled (bought, or put back): every dressed figure puts it on.</summary>
+    public static event Action? Changed;
+
+    public static void Settled() => Changed?.Invoke();
+
     public static int Applied(Kind kind) => Prefs.GetInt(AppliedKey(kind), 0);
 
     public static void SetApplied(Kind kind, int id) => Prefs.SetInt(AppliedKey(kind), id);

@@ -20,7 +20,14 @@ public class GameCostume : Behaviour
     /// </summary>
     public Action<int, Material?, int, Material?, Material?>? Paint;
 
-    protected override void OnEnabled() => SetCharacterCostume();
+    // A figure on show (the menu's hero, the hero cards) changes clothes as soon as they are bought.
+    protected override void OnEnabled()
+    {
+        SetCharacterCostume();
+        Costume.Changed += SetCharacterCostume;
+    }
+
+    protected override void OnDisabled() => Costume.Changed -= SetCharacterCostume;
 
     public void SetCharacterCostume()
     {

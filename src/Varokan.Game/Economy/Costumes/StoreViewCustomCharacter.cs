@@ -228,6 +228,7 @@ public partial class StoreViewCustomCharacter : Behaviour
         Mat_Shoe = Look(_Shoematerials, Costume.ShoeMatNum);
         SetCurrentShoes(currentAppliedShoe);
         ResetConstimeCosts();
+        Costume.Settled();
         DressPreview();
     }
 

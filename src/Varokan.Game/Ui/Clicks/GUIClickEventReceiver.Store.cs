@@ -320,6 +320,7 @@ public partial class GUIClickEventReceiver
         view.SetCurrentAppliedShirt(shirt);
         Prefs.SetInt("ShoesBought_" + N(shoes), 1);
         view.SetCurrentShoes(shoes);
+        Costume.Settled();
     }
 
     private void OpenTimerMysteryBox()
