@@ -27,7 +27,14 @@ public sealed class StoreScreenTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private HeadlessHost Launch() => MenuLaunch.Start(folder);
+    private HeadlessHost Launch()
+    {
+        var launched = MenuLaunch.Start(folder);
+        // The roster's singletons take an earlier world's end for the game quitting; this world has its own.
+        SceneObject.FindFirst<CharacterSelectionPanel>(includeInactive: true)?.Initialize();
+        if (SceneObject.FindFirst<MorvaniManager>(includeInactive: true) is null) SceneObject.Create("Roster service").AddComponent<MorvaniManager>().Initialize();
+        return launched;
+    }
 
     private void OpenStore(StorePanel.eStore tab)
     {
@@ -184,7 +191,7 @@ public sealed class StoreScreenTests : IDisposable
         PopupManager.GetInstance!.ClosePopup<PromotionalOfferPopup>();
         host.Step(3);
         Tap(null, "Button.MENU_CHARACTERS");
-        var roster = CharacterSelectionPanel.Instance!;
+        var roster = SceneObject.FindFirst<CharacterSelectionPanel>()!;
         foreach (var hero in new[] { MorvaniManager.Character.MORVANI_WARRIOR, MorvaniManager.Character.MORVANI_MIGHTY, MorvaniManager.Character.MORVANI_SUPREME, MorvaniManager.Character.SUVIM })
         {
             Tap(null, "Button.Hero." + hero);
@@ -219,13 +226,51 @@ public sealed class StoreScreenTests : IDisposable
         Input.Queue.Back();
         host.Step(3);
         Tap(null, "Button.MENU_CHARACTERS");
-        Assert.Equal(bought, ShirtOf(CharacterSelectionPanel.Instance!.heroModels[0]!));
+        Assert.Equal(bought, ShirtOf(SceneObject.FindFirst<CharacterSelectionPanel>()!.heroModels[0]!));
         Input.Queue.Back();
         host.Step(3);
 
         Tap(null, "Button.MENU_PLAY");
         host.Step(10);
         Assert.Equal(bought, ShirtOf(PlayerController.instance!.SceneObject));
+    }
+
+    [Fact]
+    public void A_hero_bought_and_equipped_on_the_heroes_screen_is_the_one_who_runs()
+    {
+        var data = DataManager.instance!;
+        data.UpdateReviveCount(50 - data.GetReviveCount());
+        PopupManager.GetInstance!.ClosePopup<PromotionalOfferPopup>();
+        host.Step(3);
+        Tap(null, "Button.MENU_CHARACTERS");
+        Tap(null, "Button.Hero." + MorvaniManager.Character.MORVANI_WARRIOR);
+
+        Tap(null, "Button.ROSTER_BUY");
+        Tap(null, "Button.ROSTER_BUY");
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        Assert.Equal("Equipped", tappable.Find(w => w.Name == "Button.ROSTER_BUY")!.SceneObject.GetComponentInChildren<Label>()!.Text);
+        Input.Queue.Back();
+        host.Step(5);
+
+        // The menu's hero, the power-ups screen and the run all have the warrior, whose character is the second.
+        var warrior = CharacterManager.instance!.characterTemplates[(int)CharacterType.CHARACTER_2]!.Name;
+        Assert.Equal(CharacterType.CHARACTER_2, CharacterManager.CurrentSelChar);
+        Assert.StartsWith(warrior, PlayerController.instance!.SceneObject.Name, StringComparison.Ordinal);
+        Tap(null, "Button.MENU_PLAY");
+        host.Step(10);
+        Assert.StartsWith(warrior, PlayerController.instance!.SceneObject.Name, StringComparison.Ordinal);
+
+        // Opening the heroes screen again keeps him.
+        host.Dispose();
+        host = Launch();
+        PopupManager.GetInstance!.ClosePopup<PromotionalOfferPopup>();
+        host.Step(3);
+        Tap(null, "Button.MENU_CHARACTERS");
+        Input.Queue.Back();
+        host.Step(5);
+        Assert.Equal(CharacterType.CHARACTER_2, CharacterManager.CurrentSelChar);
+        Assert.StartsWith(warrior, PlayerController.instance!.SceneObject.Name, StringComparison.Ordinal);
     }
 
     // The colour the figure's chest is drawn in.

@@ -26,16 +26,8 @@ public static class RosterModels
 
     private static readonly Color Gold = Palette.Marigold, Silver = Color.Hex("#D8DEE8"), Gem = Palette.Rose;
 
-    // Each hero wears Morvani's build in a colour of his own, so that they read apart at a glance;
-    // Morvani himself wears his run colours.
-    private static readonly (Hero Hero, Color Top, Color Bottom)[] Looks =
-    [
-        (Hero.MORVANI, Morvani.Design.Top, Morvani.Design.Bottom),
-        (Hero.SUVIM, Palette.Leaf, Palette.Shade(Palette.Terracotta, 0.3f)),
-        (Hero.MORVANI_WARRIOR, Palette.Terracotta, Palette.Indigo),
-        (Hero.MORVANI_MIGHTY, Palette.Teal, Palette.Shade(Palette.Indigo, 0.2f)),
-        (Hero.MORVANI_SUPREME, Palette.Cream, Palette.Rose),
-    ];
+    // A roster hero is the playable character of the same number, so that the card shows the hero who runs.
+    private static FigureDesign DesignOf(Hero hero) => PlayableCharacters.InOrder[(int)hero];
 
     /// <summary>Where each piece sits on the figure: its joint, its shape, its place in that joint's space.</summary>
     private static readonly (Piece Piece, string Joint, Func<MeshPart> Shape, Vector3 At)[] Pieces =
@@ -62,9 +54,9 @@ public static class RosterModels
         var stand = new SceneObject("RosterStand");
         stand.Transform.LocalPosition = StandAt;
         var turntable = TurningStand.Turntable(stand, 200);
-        foreach (var (hero, top, bottom) in Looks)
+        for (var hero = Hero.MORVANI; hero <= Hero.SUVIM; hero++)
         {
-            var model = Model(hero, top, bottom);
+            var model = Model(hero);
             model.Transform.SetParent(turntable.Transform, false);
             model.SetActive(false);
             roster.heroModels[(int)hero] = model;
@@ -87,9 +79,9 @@ public static class RosterModels
         return frame;
     }
 
-    private static SceneObject Model(Hero hero, Color top, Color bottom)
+    private static SceneObject Model(Hero hero)
     {
-        var design = Morvani.Design with { Name = "Roster." + hero, Top = top, Sleeves = Palette.Shade(top, 0.12f), Bottom = bottom };
+        var design = DesignOf(hero) with { Name = "Roster." + hero };
         // The bought clothes go over the hero's own colours, as on the hero who runs.
         var figure = FigureCostume.Dressed(design);
         TurningStand.OnLayer(figure.Root, RunLayers.ThreeDUi);

@@ -105,6 +105,8 @@ public partial class CharacterManager : Behaviour
         if (GetCharacterData(type) is not { } row) return;
         row.m_bIsUnlocked = true;
         Prefs.SetInt(KeyName(type) + KEY_CHARACTER_UNLOCK, 1);
+        // The heroes screen shows the same hero as owned.
+        DataManager.instance?.purchaseCharacter((int)type);
         if (FreeSpinPanel.CapType == type) FreeSpinPanel.CapType = CharacterType.NONE;
         FreeCoinsMenuManager.instance?.ForgetTokenReward(type);
         if (!IsAllCharacterUnlocked()) return;
@@ -188,6 +190,12 @@ public partial class CharacterManager : Behaviour
             if (value == m_CurSelCharacter) return;
             m_CurSelCharacter = value;
             Prefs.SetString(KEY_CURRENT_CHARACTER, KeyName(value));
+            // One hero is chosen, wherever he was chosen: the heroes screen equips him too.
+            if (DataManager.instance is { } dm)
+            {
+                dm.purchaseCharacter((int)value);
+                dm.setSelectedCharacter((int)value);
+            }
             // The caller spawns the new hero.
             if (PlayerController.instance is { } hero) SceneObject.Destroy(hero.SceneObject);
         }

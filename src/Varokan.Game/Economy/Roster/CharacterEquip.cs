@@ -79,6 +79,19 @@ public partial class CharacterEquip : Behaviour
         ShowExtraReward();
     }
 
+    /// <summary>The hero the player equips is the one who runs: his playable character becomes the selected one.</summary>
+    public void RunAsThisHero()
+    {
+        var type = (CharacterType)(int)m_character;
+        if (CharacterManager.instance is { } characters && CharacterManager.CurrentSelChar != type && characters.GetCharacterData(type) is { bIsUnlocked: true })
+        {
+            CharacterManager.CurrentSelChar = type;
+            characters.RespawnSelected();
+            return;
+        }
+        GameManager.instance?.SpawnCharacter();
+    }
+
     public void ShowExtraReward()
     {
         if (!IsActiveAndEnabled) return;

@@ -145,6 +145,7 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
         foreach (var other in cards)
             if (other is { m_status: CharacterEquip.eCharacterStatus.EQUIPPED } && other != card) other.m_status = CharacterEquip.eCharacterStatus.PURCHASED;
         card.m_status = CharacterEquip.eCharacterStatus.EQUIPPED;
+        card.RunAsThisHero();
     }
 
     public void UnlockReward()
@@ -167,7 +168,7 @@ public partial class CharacterSelectionPanel : MBSingleton<CharacterSelectionPan
         {
             if (!ContainsAllItems(collected, tiers[i].m_adonsType)) continue;
             if (character is not null && character.m_status != CharacterEquip.eCharacterStatus.EQUIPPED) character.m_status = CharacterEquip.eCharacterStatus.PURCHASED;
-            dm.purchaseCharacter((int)m_char - 1);
+            MorvaniManager.Own((MorvaniManager.Character)((int)m_char - 1));
             if (character is not null) character.m_characterstate = (CharacterEquip.CharacterState)(i + 1);
         }
         if (character is not null && character.m_characterstate != CharacterEquip.CharacterState.NONE) character.CheckforExtraReward();

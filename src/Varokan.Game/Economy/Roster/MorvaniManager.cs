@@ -67,9 +67,21 @@ public partial class MorvaniManager : MBSingleton<MorvaniManager>
         Prefs.SetString("MileStoneData", DataJson.Write(dm.m_mileStone_AdonsDataList));
         if (card is not null) card.m_status = CharacterEquip.eCharacterStatus.PURCHASED;
         dm.UpdateReviveCount(-price);
-        dm.purchaseCharacter((int)hero);
+        Own(hero);
         if (StoreData.instance?.currentCoins is { } coins) coins.Text = StorePanel.Number(dm.GetTotalCoins());
         return true;
+    }
+
+    /// <summary>
+    /// Owns a roster hero, and unlocks the playable character of the same number: they are one hero, whose
+    /// pieces the game once counted as that character's tokens.
+    /// </summary>
+    public static void Own(Character hero)
+    {
+        DataManager.instance?.purchaseCharacter((int)hero);
+        var type = (CharacterType)(int)hero;
+        if (CharacterManager.instance is { } characters && characters.GetCharacterData(type) is { bIsUnlocked: false })
+            characters.SetCharacterUnlocked(type);
     }
 
     /// <summary>Gives a bought hero every piece it lacks at its full count; pieces it had keep their counts.</summary>
