@@ -58,8 +58,9 @@ public sealed class DailyCapsLaunchTests : IClassFixture<DailyCapsLaunchTests.Mo
         string data = Path.Combine(monday.Folder, Guid.NewGuid().ToString("N"));
         CopyFolder(monday.Data, data);
         string script = Path.Combine(monday.Folder, Guid.NewGuid().ToString("N") + ".txt");
-        // The counters are settled as the run manager wakes, before the menu and whatever a new day shows over it.
-        File.WriteAllText(script, $"wait 20\nexpect {Counter} {expected}\n");
+        // The counters are settled as the run manager wakes, before the menu and whatever a new day shows over it;
+        // the second launch it counts shows that it woke, so that a launch still loading cannot pass for one that kept the counters.
+        File.WriteAllText(script, $"wait 60\nexpect LaunchCountSessions 2\nexpect {Counter} {expected}\n");
 
         var args = new List<string> { "script", script, "--data", data, "--date", real };
         if (device is not null) args.AddRange(["--device-date", device]);
