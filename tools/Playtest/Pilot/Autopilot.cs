@@ -14,7 +14,7 @@ namespace Varokan.Playtest.Pilot;
 /// or changes lane for what stands ahead, runs up a lorry's ramp and jumps off the roof's end. It
 /// reads the street to decide and acts only by swipes. In a boss fight it dodges the red shots as
 /// obstacles and steps into the lane of the next green shot, so that the hero strikes it back and
-/// the fight comes to its end. A steady player (<see cref="Steady"/>) looks away now and then, at
+/// the fight comes to its end; on the street it makes for a power-up in reach. A steady player (<see cref="Steady"/>) looks away now and then, at
 /// moments drawn from a seed, so that crashes, revives and end screens happen in a long run too.
 /// </summary>
 internal sealed class Autopilot
@@ -34,8 +34,7 @@ internal sealed class Autopilot
     // The street's pieces are gathered again after this many steps; in between their places are read.
     private const int StepsBetweenScans = 10;
 
-    // A steady player's moments of looking away: their chance a game minute, and how long each lasts.
-    private const double LapsesPerMinute = 0.25;
+    // How long a steady player's moment of looking away lasts.
     private const int LapseSteps = 90;
     private const int StepsPerMinute = 3600;
 
@@ -46,6 +45,9 @@ internal sealed class Autopilot
     private const string RampName = "TruckSlantedPlatform";
     private const string BreakableName = "17_Box";
 
+    // A power-up closer than this is too late to make for.
+    private const float MinPickupAhead = 3f;
+
     // How near the hero's feet are to a roof's top when he stands on it.
     private const float RoofTolerance = 0.3f;
 
@@ -53,9 +55,11 @@ internal sealed class Autopilot
     private readonly List<Collider> _colliders = new();
     private readonly List<Piece> _ahead = new();
     private readonly List<Collider> _roofs = new();
+    private readonly List<PowerUpObject> _powerUps = new();
     private int _sinceMove = StepsBetweenMoves;
     private int _sinceScan = StepsBetweenScans;
     private readonly Random? _lapses;
+    private readonly double _lapsesPerMinute;
     private int _lapseLeft;
 
     /// <summary>A pilot that never looks away: for pictures and short checks of a run.</summary>
@@ -63,10 +67,14 @@ internal sealed class Autopilot
     {
     }
 
-    private Autopilot(int seed) => _lapses = new Random(seed);
+    private Autopilot(int seed, double lapsesPerMinute)
+    {
+        _lapses = new Random(seed);
+        _lapsesPerMinute = lapsesPerMinute;
+    }
 
-    /// <summary>A pilot that looks away now and then, at moments drawn from the seed.</summary>
-    public static Autopilot Steady(int seed) => new(seed);
+    /// <summary>A pilot that looks away about the given times a game minute, at moments drawn from the seed.</summary>
+    public static Autopilot Steady(int seed, double lapsesPerMinute) => new(seed, lapsesPerMinute);
 
     /// <summary>Moments it looked away in a run, a plain record beside its swipes.</summary>
     public int Lapses { get; private set; }
@@ -113,7 +121,7 @@ internal sealed class Autopilot
             _lapseLeft--;
             return true;
         }
-        if (_lapses is null || _lapses.NextDouble() >= LapsesPerMinute / StepsPerMinute) return false;
+        if (_lapses is null || _lapses.NextDouble() >= _lapsesPerMinute / StepsPerMinute) return false;
         _lapseLeft = LapseSteps;
         Lapses++;
         return true;
@@ -128,6 +136,8 @@ internal sealed class Autopilot
         if (manager is null) return;
         _found.Clear();
         manager.SceneObject.GetComponentsInChildren(_found);
+        _powerUps.Clear();
+        manager.SceneObject.GetComponentsInChildren(_powerUps);
         foreach (var obstacle in _found)
         {
             if (!obstacle.SceneObject.ActiveInHierarchy || Harmless(obstacle)) continue;
@@ -175,7 +185,7 @@ internal sealed class Autopilot
         // A wall ahead: head for the lane that stays open longest, one lane a move, through a lane
         // that is open long enough to cross.
         float wallHere = WallDistance(hero, lane, lookAhead);
-        if (wallHere >= lookAhead) return TowardGreenShot(hero, lane, speed);
+        if (wallHere >= lookAhead) return TowardWhatHeWants(hero, lane, speed);
         int best = lane;
         float bestOpen = wallHere;
         for (int other = -1; other <= 1; other++)
@@ -193,15 +203,35 @@ internal sealed class Autopilot
         return step < 0 ? SwipeDirection.Left : SwipeDirection.Right;
     }
 
-    // One lane nearer the next green shot, when the lane crossed is open long enough to cross.
-    private SwipeDirection? TowardGreenShot(PlayerController hero, int lane, float speed)
+    // One lane nearer the next green shot, or else the nearest power-up ahead, as a player makes for
+    // what he wants. Such a step is taken only into a lane where nothing at all stands within the
+    // crossing and the reaction after it: stepping toward a green shot in front of a red one, with no
+    // time left to jump or slide it, is what cost the hero his runs in the fights.
+    private SwipeDirection? TowardWhatHeWants(PlayerController hero, int lane, float speed)
     {
-        if (NextGreenShot() is not { } shot || InfiniteObjectGenerator.instance is not { } street) return null;
-        int target = Math.Clamp((int)MathF.Round(shot.Transform.Position.X / street.slotDistance), -1, 1);
+        if (InfiniteObjectGenerator.instance is not { } street) return null;
+        float? x = NextGreenShot()?.Transform.Position.X ?? NextPowerUp(hero, speed * LookAheadSeconds);
+        if (x is not { } targetX) return null;
+        int target = Math.Clamp((int)MathF.Round(targetX / street.slotDistance), -1, 1);
         if (target == lane) return null;
         int step = Math.Sign(target - lane);
-        if (WallDistance(hero, lane + step, speed * LookAheadSeconds) < speed * CrossSeconds) return null;
+        if (Nearest(hero, lane + step, speed * LookAheadSeconds, wallsOnly: false) is { } b && b.Distance < speed * (CrossSeconds + ActLeadSeconds))
+            return null;
         return step < 0 ? SwipeDirection.Left : SwipeDirection.Right;
+    }
+
+    // Where across the street the nearest power-up ahead lies, or null.
+    private float? NextPowerUp(PlayerController hero, float lookAhead)
+    {
+        var at = hero.Transform.Position;
+        PowerUpObject? next = null;
+        foreach (var p in _powerUps)
+        {
+            if (!p.SceneObject.ActiveInHierarchy) continue;
+            float z = p.Transform.Position.Z - at.Z;
+            if (z > MinPickupAhead && z < lookAhead && (next is null || z < next.Transform.Position.Z - at.Z)) next = p;
+        }
+        return next?.Transform.Position.X;
     }
 
     /// <summary>The nearest green shot still flying at the hero in a boss fight, or null.</summary>

@@ -1,18 +1,20 @@
+using System.Globalization;
 using Varokan.Game.Ui.Clicks;
 using Varokan.Playtest.Session;
 
 namespace Varokan.Playtest.Pilot;
 
 /// <summary>
-/// A restless player between runs: taps whatever button is shown, presses Back, switches away,
-/// loses the network and comes back days later. Its choices come from the soak's seed, so a failure
-/// repeats. It never quits the game, which would end the soak rather than test it.
+/// A restless, curious player between runs: taps whatever button is shown, most often the one it
+/// has tapped least, presses Back, switches away, loses the network and comes back days later. Its
+/// choices come from the soak's seed, so a failure repeats. It never quits the game, which would
+/// end the soak rather than test it.
 /// </summary>
 internal sealed class Monkey
 {
     // Mean game seconds between the monkey's moves off the street, and during a run.
     private const double SecondsBetweenTaps = 0.8;
-    private const double SecondsBetweenRunTaps = 20;
+    private const double SecondsBetweenRunTaps = 45;
 
     // Chances per game minute of each disturbance.
     private const double FocusLossPerMinute = 0.5;
@@ -23,6 +25,11 @@ internal sealed class Monkey
     private const double FocusAwaySeconds = 2;
     private const double BackShare = 0.12;
     private const double StartRunShare = 0.35;
+
+    // How often a tap goes to the button shown that was tapped least often: curiosity takes a player
+    // into every screen that a button opens, again as the game changes, not only past Play.
+    private const double NewButtonShare = 0.75;
+    private const float PlaceCell = 40;
     private const int StepsPerSecond = 60;
 
     private static readonly HashSet<string> NeverTapped =
@@ -32,6 +39,7 @@ internal sealed class Monkey
     ];
 
     private readonly Random _random;
+    private readonly Dictionary<string, int> _taps = new(StringComparer.Ordinal);
     private int _focusBackAt = -1;
     private int _networkBackAt = -1;
     private int _step;
@@ -65,9 +73,10 @@ internal sealed class Monkey
         foreach (var w in tappable)
             if (w.Action is null || !NeverTapped.Contains(w.Action)) choices.Add(w);
         if (choices.Count == 0) return;
-        var pick = PreferStart(choices) ?? choices[_random.Next(choices.Count)];
+        var pick = PreferNew(choices) ?? PreferStart(choices) ?? choices[_random.Next(choices.Count)];
         session.Tap(pick.Centre);
-        Tapped.Add(pick.Action ?? pick.Name);
+        Tapped.Add(Key(pick));
+        _taps[Place(pick)] = _taps.GetValueOrDefault(Place(pick)) + 1;
     }
 
     /// <summary>Gives the focus and the network back, so that a soak ends on a sound device.</summary>
@@ -76,6 +85,22 @@ internal sealed class Monkey
         if (_focusBackAt >= 0) session.SetFocus(true);
         if (_networkBackAt >= 0) session.SetOnline(true);
         _focusBackAt = _networkBackAt = -1;
+    }
+
+    private static string Key(TappableWidget w) => w.Action ?? w.Name;
+
+    // The rows of a list carry one name each, so a button is also told apart by where it stands.
+    private static string Place(TappableWidget w) =>
+        string.Create(CultureInfo.InvariantCulture, $"{Key(w)}@{(int)(w.Centre.X / PlaceCell)},{(int)(w.Centre.Y / PlaceCell)}");
+
+    // One of the buttons shown that it has tapped least often, or null.
+    private TappableWidget? PreferNew(List<TappableWidget> choices)
+    {
+        if (_random.NextDouble() >= NewButtonShare) return null;
+        int least = int.MaxValue;
+        foreach (var w in choices) least = Math.Min(least, _taps.GetValueOrDefault(Place(w)));
+        var fresh = choices.FindAll(w => _taps.GetValueOrDefault(Place(w)) == least);
+        return fresh[_random.Next(fresh.Count)];
     }
 
     // Players mostly want to play: on a screen with a Play button, it is often the one.

@@ -39,6 +39,9 @@ internal static class BenchVerb
     private const int SettledMethodsPerMinute = 50;
     private const int WarmUpLimitMinutes = 30;
 
+    // A steady player's moments of looking away, a game minute: a crash now and then.
+    private const double LapsesPerMinute = 0.25;
+
     // Revive tokens given to the pilot so that a long run survives its crashes.
     private const int ReviveTokens = 500;
 
@@ -63,7 +66,7 @@ internal static class BenchVerb
     /// </summary>
     public static int RunSteps(PlaytestOptions options) => InRun(options with { Window = false }, session =>
     {
-        var pilot = Autopilot.Steady(options.Seed);
+        var pilot = Autopilot.Steady(options.Seed, LapsesPerMinute);
         var warmUp = new LongRun(session, pilot);
         int minutes = 0;
         long compiled = JitInfo.GetCompiledMethodCount();

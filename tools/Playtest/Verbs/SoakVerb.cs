@@ -12,7 +12,8 @@ namespace Varokan.Playtest.Verbs;
 
 /// <summary>
 /// "soak": long unattended play. On each seed a fresh launch answers the first-run questions, then
-/// the autopilot plays every run and a monkey taps between them, for the given game minutes. Any
+/// a steady autopilot plays every run and a curious monkey taps, for the given game minutes; the
+/// screens it reached are printed against those that a button opens. Any
 /// logged exception, a negative balance, a blocker that stays, a run that stops advancing or a
 /// screen from which the menu cannot be reached fails the seed, and the seed is printed so that
 /// the failure repeats. Each seed is its own process.
@@ -23,6 +24,28 @@ internal static class SoakVerb
     public const string SeedVerb = "soak-seed";
 
     private const int StepsPerSecond = 60;
+
+    // The pilot looks away about once a game minute: runs end often, so that the screens after a
+    // run, the missions and the levels come round in a soak of half an hour.
+    private const double LapsesPerMinute = 1;
+
+    /// <summary>
+    /// The screens that no button of the game opens, or none within a soak's reach of a fresh
+    /// profile, and why: the tour pictures each of them instead.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<GUIState, string> NotOpenedByAButton = new Dictionary<GUIState, string>
+    {
+        [GUIState.Tutorial] = "the first run's tutorial plays in the run's own screen",
+        [GUIState.Inactive] = "a state with no screen",
+        [GUIState.None] = "a state with no screen",
+        [GUIState.LevelNext] = "nothing opens it",
+        [GUIState.Upgrade] = "no button carries its click",
+        [GUIState.Achievements] = "its button opens the achievements over the menu, which stays the state",
+        [GUIState.DiwaliRewardPanel] = "the menu opens it by itself while a festival runs",
+        [GUIState.WelcomeBack] = "the menu opens it by itself after a day away or an update",
+        [GUIState.BadgeUnlock] = "the mission screen opens it from level 25",
+        [GUIState.LevelUp] = "the mission screen opens it once a level's three missions are done",
+    };
 
     // A please-wait blocker up this long has stranded the player.
     private const double BlockerLimitSeconds = 45;
@@ -70,7 +93,7 @@ internal static class SoakVerb
 
     private sealed class Soak(IGameSession session, int seed)
     {
-        private readonly Autopilot _pilot = Autopilot.Steady(seed);
+        private readonly Autopilot _pilot = Autopilot.Steady(seed, LapsesPerMinute);
         private readonly Monkey _monkey = new(seed);
         private readonly SortedSet<string> _screens = new(StringComparer.Ordinal);
         private readonly SortedSet<string> _popups = new(StringComparer.Ordinal);
@@ -138,9 +161,13 @@ internal static class SoakVerb
             output.WriteLine($"  popups reached: {string.Join(", ", _popups)}");
             output.WriteLine($"  taps: {string.Join(", ", _monkey.Tapped)}");
             var unseen = new List<string>();
+            var byNoButton = new List<string>();
             foreach (var state in Enum.GetValues<GUIState>())
-                if (!_screens.Contains(state.ToString())) unseen.Add(state.ToString());
-            output.WriteLine($"  screens not reached: {string.Join(", ", unseen)}");
+                if (_screens.Contains(state.ToString())) continue;
+                else if (NotOpenedByAButton.ContainsKey(state)) byNoButton.Add(state.ToString());
+                else unseen.Add(state.ToString());
+            output.WriteLine($"  screens a button opens, not reached: {(unseen.Count == 0 ? "none" : string.Join(", ", unseen))}");
+            output.WriteLine($"  screens no button opens within a soak, not reached (the tour shows them): {string.Join(", ", byNoButton)}");
         }
 
         private void Notice(bool inRun, ref bool wasInRun)
