@@ -13,8 +13,8 @@ namespace Varokan.Playtest.Pilot;
 internal sealed class Monkey
 {
     // Mean game seconds between the monkey's moves off the street, and during a run.
-    private const double SecondsBetweenTaps = 0.8;
-    private const double SecondsBetweenRunTaps = 45;
+    private const double SecondsBetweenTaps = 0.5;
+    private const double SecondsBetweenRunTaps = 20;
 
     // Chances per game minute of each disturbance.
     private const double FocusLossPerMinute = 0.5;
@@ -24,7 +24,7 @@ internal sealed class Monkey
     private const double NetworkDownSeconds = 20;
     private const double FocusAwaySeconds = 2;
     private const double BackShare = 0.12;
-    private const double StartRunShare = 0.35;
+    private const double StartRunShare = 0.2;
 
     // How often a tap goes to the button shown that was tapped least often: curiosity takes a player
     // into every screen that a button opens, again as the game changes, not only past Play.

@@ -14,8 +14,8 @@ namespace Varokan.Playtest.Verbs;
 /// "soak": long unattended play. On each seed a fresh launch answers the first-run questions, then
 /// a steady autopilot plays every run and a curious monkey taps, for the given game minutes; the
 /// screens it reached are printed against those that a button opens. Any
-/// logged exception, a negative balance, a blocker that stays, a run that stops advancing or a
-/// screen from which the menu cannot be reached fails the seed, and the seed is printed so that
+/// logged exception, a negative balance, a blocker that stays, a run that stops advancing, a screen
+/// with nothing to tap or one from which the menu cannot be reached fails the seed, and the seed is printed so that
 /// the failure repeats. Each seed is its own process.
 /// </summary>
 internal static class SoakVerb
@@ -49,6 +49,9 @@ internal static class SoakVerb
 
     // A please-wait blocker up this long has stranded the player.
     private const double BlockerLimitSeconds = 45;
+
+    // Off the street with nothing to tap this long, the player is stranded.
+    private const double StrandedSeconds = 60;
 
     // Off the street and away from the menu this long, the soak tries to go home by Back alone.
     private const double AwayFromMenuSeconds = 180;
@@ -116,7 +119,7 @@ internal static class SoakVerb
             try
             {
                 int total = (int)(minutes * 60 * StepsPerSecond);
-                int blocked = 0, away = 0;
+                int blocked = 0, away = 0, stranded = 0;
                 bool wasInRun = false;
                 for (; _steps < total; _steps++)
                 {
@@ -133,6 +136,11 @@ internal static class SoakVerb
 
                     blocked = GUIClickEventReceiver.enableGameBlockerPopup ? blocked + 1 : 0;
                     if (blocked > BlockerLimitSeconds * StepsPerSecond) return $"the please-wait blocker stayed up for {BlockerLimitSeconds} s";
+
+                    // Off the street a screen that offers nothing to tap for this long has stranded the
+                    // player, the menu too: Back and a relaunch are all that is left to him.
+                    stranded = inRun || session.Tappable().Count > 0 ? 0 : stranded + 1;
+                    if (stranded > StrandedSeconds * StepsPerSecond) return $"nothing to tap on {Screen()} for {StrandedSeconds} s";
 
                     if (_progress.Check() is { } stuck) return stuck;
 
