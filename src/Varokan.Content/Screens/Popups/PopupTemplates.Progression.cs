@@ -6,6 +6,7 @@ using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Progression;
 using static Varokan.Content.Kit.Screens.Ui;
+using static Varokan.Content.Screens.Hud.RunParts;
 using static Varokan.Content.Screens.Missions.ProgressKit;
 using Button = Varokan.Content.Kit.Screens.Button;
 using Kind = Varokan.Game.Ui.Popups.Popup;
@@ -38,7 +39,12 @@ public static partial class PopupTemplates
         Add(Kind.DailyChallengeNotification, DailyChallengePopups.Notification);
     }
 
-    private const float NoticeOverScreenRise = 620;
+    // The strip of the other screens: slim enough for the band under the end screen's card, narrow
+    // enough to pass between the menu's tiles under its title.
+    private const float StripWidth = 600, StripPadding = 16, StripIcon = 80, StripHeadingSize = 40, StripTextSize = 32;
+
+    // The band under the end screen's card, and the menu's under its title, from the picture's foot and top.
+    private const float StripFootRise = 10, StripTop = 480;
 
     private static SceneObject MissionNotification()
     {
@@ -50,9 +56,25 @@ public static partial class PopupTemplates
         var q = Queued<PopUpMissionNotification>(notice, NoticeRank, force: false);
         (q.missionNotificationText, q.heading, q.picture) = (text.GetComponent<Label>(), heading.GetComponent<Label>(), picture.GetComponent<Sprite>());
         q.card = notice.Transform.GetChild(0).SceneObject.GetComponent<Widget>();
-        q.runPlace = q.card!.Anchor;
-        // Over the end screen it sits on the lower part of the missions card, clear of the heading and score.
-        q.screenPlace = WidgetAnchor.Pin(new Vector2(0.5f, 0f), new Vector2(0, NoticeOverScreenRise));
+
+        float words = StripWidth - 2 * StripPadding - StripIcon - theme.Spacing;
+        var stripText = Line(UiText.Literal(""), words, StripTextSize, theme.Ink);
+        var stripHeading = Line("MISSION_COMPLETE", words, StripHeadingSize, theme.RibbonColor, heading: true);
+        var stripPicture = Icon("Indian-patch", StripIcon);
+        var column = Column(stripHeading, stripText);
+        Respace(column, 0);
+        var strip = Card(StripWidth, Row(stripPicture, column));
+        strip.Name = "Strip";
+        var layout = strip.GetComponent<StackLayout>()!;
+        layout.Padding = new Vector2(StripPadding);
+        layout.Arrange();
+        Ui.Add(notice, strip);
+        SpringIn(strip);
+        strip.SetActive(false);
+        (q.strip, q.stripHeading, q.stripText, q.stripPicture) = (strip.GetComponent<Widget>(), stripHeading.GetComponent<Label>(), stripText.GetComponent<Label>(), stripPicture.GetComponent<Sprite>());
+        float half = layout.Size.Y / 2;
+        q.endPlace = WidgetAnchor.Pin(new Vector2(0.5f, 0f), new Vector2(0, StripFootRise + half));
+        q.screenPlace = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -StripTop - half));
         return notice;
     }
 
@@ -91,12 +113,17 @@ public static partial class PopupTemplates
         var card = Card(NoticeWidth, Row(items));
         PinNotice(card);
         Ui.Add(notice, card);
+        SpringIn(card);
+        return notice;
+    }
+
+    private static void SpringIn(SceneObject card)
+    {
         var slide = card.AddComponent<TweenScale>();
         slide.From = new Vector3(0.8f);
         slide.To = Vector3.One;
         slide.Easing = Easing.BackOut;
         slide.Duration = Theme.Current.PopupSpringSeconds;
         slide.RealTime = true;
-        return notice;
     }
 }

@@ -16,11 +16,15 @@ public partial class PopUpMissionNotification : Varokan.Game.Ui.Popups.PopUpBase
     public Sprite? picture;
 
     /// <summary>
-    /// The notice's card, and where it stands: at the top over the run, lower over any other screen
-    /// (the end screen keeps its heading and score at the top).
+    /// The notice's card, shown over the run under its counters, and its strip: the same words in a
+    /// slim card for the other screens, which keep their own things where the card would stand.
     /// </summary>
-    public Widget? card;
-    public WidgetAnchor? runPlace, screenPlace;
+    public Widget? card, strip;
+    public Label? stripHeading, stripText;
+    public Sprite? stripPicture;
+
+    /// <summary>Where the strip stands over the end screen (under its card) and over any other screen (under the title).</summary>
+    public WidgetAnchor? endPlace, screenPlace;
 
     protected override void OnWake()
     {
@@ -36,9 +40,32 @@ public partial class PopUpMissionNotification : Varokan.Game.Ui.Popups.PopUpBase
     private void PlaceCard()
     {
         if (card is null) return;
-        bool overRun = Varokan.Game.Ui.GUIManager.instance is not { } gui || gui.guiState == Varokan.Game.Ui.GUIState.InGame;
-        var place = overRun ? runPlace : screenPlace;
-        if (card.Anchor != place) card.Anchor = place;
+        var gui = Varokan.Game.Ui.GUIManager.instance;
+        bool overRun = gui is null || gui.guiState == Varokan.Game.Ui.GUIState.InGame;
+        if (strip is null || overRun)
+        {
+            Show(card, true);
+            if (strip is not null) Show(strip, false);
+            return;
+        }
+        // The strip says what the card says: callers word the card.
+        Mirror(heading, stripHeading);
+        Mirror(missionNotificationText, stripText);
+        if (picture is not null && stripPicture is not null && stripPicture.SpriteName != picture.SpriteName) stripPicture.SpriteName = picture.SpriteName;
+        var place = gui!.guiState == Varokan.Game.Ui.GUIState.EndGame ? endPlace : screenPlace;
+        if (strip.Anchor != place) strip.Anchor = place;
+        Show(card, false);
+        Show(strip, true);
+    }
+
+    private static void Show(Widget widget, bool shown)
+    {
+        if (widget.SceneObject.ActiveSelf != shown) widget.SceneObject.SetActive(shown);
+    }
+
+    private static void Mirror(Label? from, Label? to)
+    {
+        if (from is not null && to is not null && to.Text != from.Text) to.Text = from.Text;
     }
 
     /// <summary>Turns the notice into an achievement's: its heading and its icon.</summary>
