@@ -213,7 +213,7 @@ public sealed class MainMenuScreenTests : ScreenTest
     }
 
     [Fact]
-    public void The_wheel_tile_scrolls_its_call_to_spin_while_a_spin_is_free_and_shows_its_caption_after_the_spin()
+    public void The_wheel_tile_shows_its_whole_call_to_spin_while_a_spin_is_free_and_shows_its_caption_after_the_spin()
     {
         // An earlier test's world destroyed the timer, which it takes for the app quitting; this launch has its own.
         new SpinWheelTimer().Initialize();
@@ -224,20 +224,16 @@ public sealed class MainMenuScreenTests : ScreenTest
         Assert.True(text.IsActiveAndEnabled && states.TapToSpinBg!.IsActiveAndEnabled);
         Assert.False(states.FreeLable!.IsActiveAndEnabled);
 
-        // The text runs from one end of its strip to the other, then enters again.
-        var xs = new List<float>();
-        for (int i = 0; i < 60 * 12; i++)
+        // The whole call stands in its strip, legible, and stays put: nothing of it is cut off at the strip's ends.
+        host.Step(1);
+        Assert.True(text.TextFits);
+        Assert.True(text.PrintedSize.X <= states.scrollWindow!.Size.X, $"the call is {text.PrintedSize.X} wide in a strip of {states.scrollWindow.Size.X}");
+        Assert.True(text.PrintedFontSize >= 24, $"the call is drawn at {text.PrintedFontSize}");
+        for (int i = 0; i < 120; i++)
         {
             host.Step(1);
-            xs.Add(text.Transform.LocalPosition.X);
+            Assert.Equal(0, text.Transform.LocalPosition.X, 1f);
         }
-        Assert.Equal(states.scrollFrom, xs.Max(), 1f);
-        Assert.True(xs.Min() <= states.scrollTo + 1);
-        int restarts = 0;
-        for (int i = 1; i < xs.Count; i++)
-            if (xs[i] > xs[i - 1]) restarts++;
-            else Assert.True(xs[i - 1] - xs[i] < 5, "the text jumped left");
-        Assert.Equal(1, restarts);
 
         // A spin starts the wait: back on the menu, the tile shows its caption again.
         Press(menu, "Button.MENU_SPIN");

@@ -11,21 +11,25 @@ namespace Varokan.Content.Screens.Menu;
 
 /// <summary>
 /// The wheel tile's two faces: its caption while the next free spin is still to wait for, and a rose ribbon
-/// over the caption's place with "tap to spin" scrolling through it while a free spin is ready.
+/// over the caption's place with "tap to spin" on it while a free spin is ready, in two lines that fit the ribbon.
 /// </summary>
 public static class SpinTileRibbon
 {
     public const string TapToSpinText = "MENU_TAP_TO_SPIN";
 
-    // The ribbon is a little wider than the caption and sits where it does; the text scrolls inside its rounded ends.
-    private const float Inset = 10;
-    private const float EndPadding = 14;
-    private const float HeightShare = 1.45f;
+    // The ribbon is a little wider than the caption and sits where it does, a little higher, tall enough
+    // for the call in two lines; the text stands inside its rounded ends.
+    private const float Inset = 6;
+    private const float EndPadding = 10;
+    private const float TextSize = 28;
+    private const float Lines = 2;
+    private const float Rise = 10;
+    private const float LineSpacing = 0.9f;
 
-    // The text's box: wider than the strip, so that the whole call reads at full size in every language.
-    private const float TextWidth = 400;
+    // Corners small enough that two lines keep clear of them, where a pill's round ends would cut their corners.
+    private const float Corner = 20;
 
-    // Units per second: slow enough to read through the narrow strip, about seven seconds a pass.
+    // Units per second, should the call still be wider than the strip: slow enough to read, about seven seconds a pass.
     private const float ScrollSpeed = 80;
 
     public static FreeSpinBtnStateManager Attach(SceneObject tile)
@@ -35,11 +39,12 @@ public static class SpinTileRibbon
         var caption = face.GetComponentInChildren<Label>()!;
         var tileSize = tile.GetComponent<Widget>()!.Size;
         float width = tileSize.X - 2 * Inset;
-        float height = theme.SmallSize * HeightShare;
-        var at = caption.Transform.LocalPosition;
+        float height = TextSize * (Lines * 1.25f * LineSpacing + 0.6f);
+        var at = caption.Transform.LocalPosition + new Vector3(0, Rise, 0);
 
         var ribbon = Sliced(PillSprite, new Vector2(width, height), Palette.Rose);
         ribbon.Name = "TapToSpinBg";
+        ribbon.GetComponent<Sprite>()!.SliceBorder = Corner;
         ribbon.Transform.LocalPosition = at;
         Add(face, ribbon);
 
@@ -52,20 +57,20 @@ public static class SpinTileRibbon
         window.Transform.LocalPosition = at;
         Add(face, window);
 
-        var text = Text(TapToSpinText, theme.HeadingFont, theme.SmallSize, Palette.White, new Vector2(TextWidth, height));
+        var text = Text(TapToSpinText, theme.HeadingFont, TextSize, Palette.White, new Vector2(strip, height));
         text.Name = "TapToSpinLabel";
         var label = text.GetComponent<Label>()!;
-        (label.Outline, label.OutlineWidth, label.Wrap) = (Palette.Indigo, theme.ButtonOutline, false);
+        (label.Outline, label.OutlineWidth, label.Wrap, label.MaxLines, label.Overflow) = (Palette.Indigo, theme.ButtonOutline, true, (int)Lines, LabelOverflow.ShrinkContent);
+        label.LineSpacing = LineSpacing;
         // The text keeps its id, so that a language switch rewrites it while the menu is up.
         text.AddComponent<Fix3dTextCS>().LabelID = TapToSpinText;
         Add(window, text);
 
         var states = tile.AddComponent<FreeSpinBtnStateManager>();
         (states.FreeLable, states.TapToSpinLabel, states.TapToSpinBg) = (caption, label, ribbon.GetComponent<Sprite>());
-        // Until the text is measured, it enters with its box wholly right of the strip and leaves wholly left of it.
-        float enter = (strip + TextWidth) / 2;
-        (states.scrollFrom, states.scrollTo, states._scrollSpeed, states.scrollWindow) = (enter, -enter, ScrollSpeed, clip);
-        text.Transform.LocalPosition = new Vector3(enter, 0, 0);
+        // The text fits the strip and stands still in it; the states scroll it only if it grows wider.
+        (states.scrollFrom, states.scrollTo, states._scrollSpeed, states.scrollWindow) = (0, 0, ScrollSpeed, clip);
+        text.Transform.LocalPosition = Vector3.Zero;
         return states;
     }
 }

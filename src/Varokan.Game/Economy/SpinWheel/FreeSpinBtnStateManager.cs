@@ -29,7 +29,7 @@ public sealed class FreeSpinBtnStateManager : Behaviour
     /// <summary>
     /// The clipped strip the call scrolls through, when the tile has one: the scroll then runs from where the
     /// text's first letter enters the strip's right edge to where its last leaves the left one, so that the
-    /// strip never stands empty, whatever the text's length in the language shown.
+    /// strip never stands empty, whatever the text's length in the language shown. Text that fits the strip stands still in its middle.
     /// </summary>
     public Widget? scrollWindow;
 
@@ -66,7 +66,7 @@ public sealed class FreeSpinBtnStateManager : Behaviour
         _measuredText = label.Text;
         float width = label.PrintedSize.X;
         if (scrollWindow is null || width <= 0) return;
-        scrollFrom = (scrollWindow.Size.X + width) / 2;
+        scrollFrom = width <= scrollWindow.Size.X ? 0 : (scrollWindow.Size.X + width) / 2;
         scrollTo = -scrollFrom;
     }
 }
