@@ -19,7 +19,8 @@ public static partial class StoreScreen
 {
     private const int LevelMarks = 5;
     private const float MarkSize = 34;
-    private const float MarkLabelWidth = 64;
+    // Each mark's duration has the room of a mark and its spacing, and a line's height: it reads at the small size.
+    private const float MarkLabelWidth = 84, MarkSpacing = 4;
     private const float PriceWidth = 180;
 
     // The table's rows: magnet, doubler, shield, speed boost, flight.
@@ -84,14 +85,16 @@ public static partial class StoreScreen
             var dot = Icon("upgrade_mark", MarkSize);
             sprites[m] = dot.GetComponent<Sprite>();
             sprites[m]!.Color = Palette.Cream;
-            var seconds = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(MarkLabelWidth, theme.SmallSize));
+            var seconds = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(MarkLabelWidth, theme.SmallSize * 1.35f));
             seconds.GetComponent<Label>()!.Wrap = false;
             labels[m] = seconds.GetComponent<Label>();
             marks[m] = Column(dot, seconds);
         }
+        var markRow = Row(marks);
+        Hud.RunParts.Respace(markRow, MarkSpacing);
         display.Title = name.GetComponent<Label>();
         display.upgradeLevelUI = new UpgradeLevelUI { levelLabels = labels, checkmarkSprites = sprites };
-        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, Row(marks)), actions));
+        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, markRow), actions));
         row.Name = "Item." + NameOf(nameId);
         return row;
     }
