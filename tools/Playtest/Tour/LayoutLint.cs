@@ -26,7 +26,8 @@ internal static class LayoutLint
     private const float OpaqueAlpha = 0.95f;
     private const float FullScreenShare = 0.95f;
 
-    // A surface this opaque gives the text its ground colour, whatever shows faintly through it.
+    // A surface this opaque, against the text's own opacity, gives the text its ground colour, whatever
+    // shows faintly through it: a pill that fades in with its text is still the text's ground.
     private const float GroundAlpha = 0.6f;
 
     // The kit's filled shapes: what text and controls stand on. Icons have see-through parts and hide nothing.
@@ -40,6 +41,7 @@ internal static class LayoutLint
     private static readonly (string NameStart, string Why)[] Allowances =
     [
         ("Badge", "a badge marks the tile or button it stands on"),
+        (Varokan.StandIns.Device.ToastStrip.ObjectName, "the phone's toasts stand over every screen for a moment, on their own pill"),
     ];
 
     private enum Kind { Label, Control, Card }
@@ -151,20 +153,20 @@ internal static class LayoutLint
         if (label.Font == Theme.Current.HeadingFont && FontAliases.Resolve(label.Font) != Varokan.Content.Scenes.GameFonts.Bold)
             faults.Add($"heading drawn in a light weight: {name} in {FontAliases.Resolve(label.Font)}");
         if (label.Outline is { } outline && label.OutlineWidth >= 2 && Contrast(tint, outline) >= MinContrast) return;
-        if (Ground(label, drawn, at) is not { } ground) return;
+        if (Ground(label, tint.A, drawn, at) is not { } ground) return;
         float contrast = Contrast(tint, ground);
         if (contrast < MinContrast)
             faults.Add($"text hard to read: {name} at contrast {contrast.ToString("0.0", CultureInfo.InvariantCulture)} on what it stands on, under {MinContrast}");
     }
 
     // The colour of the topmost opaque kit surface under the middle of the text; null over the scene.
-    private static Engine.Graphics.Color? Ground(Label label, IReadOnlyList<DrawnWidget> drawn, int at)
+    private static Engine.Graphics.Color? Ground(Label label, float textAlpha, IReadOnlyList<DrawnWidget> drawn, int at)
     {
         var middle = label.PrintedCanvasRect.Center;
         for (int i = at - 1; i >= 0; i--)
         {
             var (w, _, tint) = drawn[i];
-            if (w is not Sprite s || tint.A < GroundAlpha || !Surfaces.Contains(s.SpriteName) || !w.CanvasRect.Contains(middle)) continue;
+            if (w is not Sprite s || tint.A < GroundAlpha * textAlpha || !Surfaces.Contains(s.SpriteName) || !w.CanvasRect.Contains(middle)) continue;
             return s.SpriteName == Ui.CardSprite ? tint * CardCream : tint;
         }
         return null;
