@@ -30,6 +30,7 @@ public static class CostumeStoreScreen
     private const float PreviewWidth = 420, PreviewHeight = 560;
     private const float TabWidth = 260, TabPictureSize = 58, TagWidth = 150, TagHeight = 50;
     private const float NamePlateHeight = 64;
+    private const float CharacterNameSize = 28;
 
     // From above the character cards to below the buy row.
     private const float StageWidth = 1040, StageHeight = 1410, StageY = -30;
@@ -160,21 +161,23 @@ public static class CostumeStoreScreen
             Add(button, Sliced(CardSprite, new Vector2(176, 230), Palette.White));
             var selected = Sliced(CardSprite, new Vector2(176, 230), Palette.Leaf.WithAlpha(0.45f));
             Add(button, selected);
-            var face = Icon(tokens[i], 110);
-            face.Transform.LocalPosition = new Vector3(0, 40, 0);
+            var face = Icon(tokens[i], 100);
+            face.Transform.LocalPosition = new Vector3(0, 52, 0);
             Add(button, face);
             var locked = Icon("icon_box", 48);
             locked.Transform.LocalPosition = new Vector3(56, 84, 0);
             Add(button, locked);
-            var name = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.85f, theme.Ink, new Vector2(166, theme.SmallSize * 1.1f));
-            name.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
-            name.Transform.LocalPosition = new Vector3(0, -40, 0);
+            // A hero's name of two words takes two lines between the face and the price, at a size that reads.
+            var name = Text(UiText.Literal(""), theme.HeadingFont, CharacterNameSize, theme.Ink, new Vector2(166, 80));
+            var nameLabel = name.GetComponent<Label>()!;
+            (nameLabel.Overflow, nameLabel.Wrap, nameLabel.MaxLines, nameLabel.LineSpacing) = (LabelOverflow.ShrinkContent, true, 2, 0.8f);
+            name.Transform.LocalPosition = new Vector3(0, -36, 0);
             Add(button, name);
             var price = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 0.8f, theme.Ink, new Vector2(110, theme.SmallSize * 1.1f));
-            price.Transform.LocalPosition = new Vector3(18, -86, 0);
+            price.Transform.LocalPosition = new Vector3(18, -90, 0);
             Add(button, price);
             var currency = Icon("coin", 34);
-            currency.Transform.LocalPosition = new Vector3(-50, -86, 0);
+            currency.Transform.LocalPosition = new Vector3(-50, -90, 0);
             Add(button, currency);
             card = button.AddComponent<CharacterCard>();
             (card.character, card.nameLabel, card.priceLabel, card.currencyIcon, card.selectedMark, card.lockedMark) =
