@@ -69,9 +69,10 @@ internal static class LayoutLint
             var rect = clip is { } c ? w.CanvasRect.Intersect(c) : w.CanvasRect;
             if (rect.Size.X <= 0 || rect.Size.Y <= 0) continue;
             if (w is Sprite && Covers(rect, screen)) backdrops.Add(i);
+            bool sliding = Sliding(w);
             if (w is Label label && Shown(label) is { } text)
             {
-                CheckText(label, text, clip, screen, pixelsPerUnit, faults);
+                CheckText(label, text, clip, sliding ? null : screen, pixelsPerUnit, faults);
                 CheckReadable(label, text, tint, drawn, i, faults);
                 var printed = Letters(label);
                 if (clip is { } lc) printed = printed.Intersect(lc);
@@ -79,12 +80,12 @@ internal static class LayoutLint
             }
             else if (w is WidgetButton && Face(w, drawn, i) is { } face)
             {
-                CheckInside("button", w, face, screen, faults);
+                if (!sliding) CheckInside("button", w, face, screen, faults);
                 items.Add(new Item(Kind.Control, w, face, i, w.Transform));
             }
             else if (w is Sprite { SpriteName: Ui.CardSprite or Ui.RibbonSprite, SceneObject.Name: KitBackground } card && w.Transform.Parent is { } owner)
             {
-                CheckInside(card.SpriteName, w, rect, screen, faults);
+                if (!sliding) CheckInside(card.SpriteName, w, rect, screen, faults);
                 if (card.SpriteName == Ui.CardSprite) items.Add(new Item(Kind.Card, w, rect, i, owner));
             }
         }
@@ -126,7 +127,16 @@ internal static class LayoutLint
         return text.Length == 0 ? null : text;
     }
 
-    private static void CheckText(Label label, string text, CanvasRect? clip, CanvasRect screen, float pixelsPerUnit, List<string> faults)
+    // A card sliding in or out (the run's rival card when the rival changes) crosses the picture's edge on its way.
+    private static bool Sliding(Widget w)
+    {
+        for (var t = w.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject.GetComponent<Engine.Animation.TweenPosition>() is { IsRunning: true }) return true;
+        return false;
+    }
+
+    // The picture's edges are not checked for text on a sliding card (a null screen).
+    private static void CheckText(Label label, string text, CanvasRect? clip, CanvasRect? screen, float pixelsPerUnit, List<string> faults)
     {
         string name = $"\"{Short(text)}\" ({PathOf(label)})";
         float pixels = label.CanvasFontSize * pixelsPerUnit;
@@ -135,7 +145,7 @@ internal static class LayoutLint
         var printed = label.PrintedCanvasRect;
         if (!label.TextFits) faults.Add($"text overflows its box: {name} needs {Size(printed)} in {Size(label.CanvasRect)}");
         else if (clip is { } c && !Inside(printed, c) && !ListEdge(label, c)) faults.Add($"text cut by its panel: {name} at {Rect(printed)} in {Rect(c)}");
-        else if (!Inside(clip is { } shown ? printed.Intersect(shown) : printed, screen)) faults.Add($"text past the picture's edge: {name} at {Rect(printed)}");
+        else if (screen is { } edges && !Inside(clip is { } shown ? printed.Intersect(shown) : printed, edges)) faults.Add($"text past the picture's edge: {name} at {Rect(printed)}");
         if (UiText.IsLabelId(text) || text.Contains("{0}", StringComparison.Ordinal) || text.Contains("{1}", StringComparison.Ordinal))
             faults.Add($"label shows its builder's text: {name}");
     }
