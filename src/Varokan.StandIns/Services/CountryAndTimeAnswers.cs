@@ -13,10 +13,11 @@ namespace Varokan.StandIns.Services;
 /// </summary>
 public static class CountryAndTimeAnswers
 {
-    /// <summary>The time the time servers answer; the device clock unless set.</summary>
+    /// <summary>The time the time servers and the daily timer answer; the device clock unless set.</summary>
     public static Func<DateTime>? NetworkTime { get; set; }
 
-    private static DateTime Now => NetworkTime?.Invoke() ?? Clock.UtcNow;
+    /// <summary>The network's time now: what a server answers, whatever date the device has been set to.</summary>
+    public static DateTime Now => NetworkTime?.Invoke() ?? Clock.UtcNow;
 
     public const string CountryPath = "/country/";
     public const string ConnectivityPath = "/generate_204";

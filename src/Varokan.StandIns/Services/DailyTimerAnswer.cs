@@ -2,13 +2,12 @@ using System.Globalization;
 using System.Net;
 using System.Text;
 using Newtonsoft.Json.Linq;
-using Varokan.Engine.Timing;
 
 namespace Varokan.StandIns.Services;
 
 /// <summary>
 /// The daily-challenge timer of the reserved ".invalid" hosts, answered in process: a challenge day
-/// is a UTC calendar day, and its id grows by one each day.
+/// is a UTC calendar day of the network's time, not of the device's date, and its id grows by one each day.
 /// </summary>
 public static class DailyTimerAnswer
 {
@@ -25,7 +24,7 @@ public static class DailyTimerAnswer
         if (!uri.AbsolutePath.Equals(TimerPath, StringComparison.Ordinal)) return null;
         return new HttpResponseMessage(HttpStatusCode.OK)
         {
-            Content = new StringContent(Reply(Clock.UtcNow).ToString(Newtonsoft.Json.Formatting.None), Encoding.UTF8, "application/json"),
+            Content = new StringContent(Reply(CountryAndTimeAnswers.Now).ToString(Newtonsoft.Json.Formatting.None), Encoding.UTF8, "application/json"),
         };
     }
 

@@ -19,14 +19,15 @@ internal sealed class ShippedLaunch : IDisposable
 {
     private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "Assets");
 
-    public ShippedLaunch(int seed = 1)
+    /// <param name="clock">The device's clock; the computer's own unless a test sets the device's date.</param>
+    public ShippedLaunch(int seed = 1, TimeProvider? clock = null)
     {
         GameContent.Register();
         // Downloaded pictures (the promoted games', the offers') decode as in the window.
         SkiaPictures.Install();
         Input.Reset();
         Folder = Directory.CreateTempSubdirectory("varokan-launch-").FullName;
-        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Assets, HttpHandler = ShippedGame.Services(Assets, Folder), Seed = seed })
+        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Assets, HttpHandler = ShippedGame.Services(Assets, Folder), Seed = seed, Clock = clock ?? TimeProvider.System })
         {
             WaitsForReplies = true,
         };
