@@ -32,8 +32,23 @@ internal static unsafe class GpuMesh
         }
         source.Indices.AsSpan(0, mesh.TriangleCount * 3).CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, false);
+        // The buffers hold the vertices now; the engine mesh keeps its own arrays. The indices stay,
+        // since a Raylib mesh without them is drawn as loose triangles.
+        FreeVertexArrays(ref mesh);
         return mesh;
     }
 
     public static void Unload(Mesh mesh) => Raylib.UnloadMesh(mesh);
+
+    private static void FreeVertexArrays(ref Mesh mesh)
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.Colors);
+        Raylib.MemFree(mesh.TexCoords);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.Colors = null;
+        mesh.TexCoords = null;
+    }
 }

@@ -7,6 +7,7 @@ using EngineColor = Varokan.Engine.Graphics.Color;
 
 namespace Varokan.Desktop.Tests.Canvas;
 
+[Collection(WindowTests.Name)]
 public sealed class QuadBatchTests
 {
     private const int Size = 64;
