@@ -1,6 +1,7 @@
 using Varokan.Content.Kit.Screens;
 using Varokan.Content.Scenes;
 using Varokan.Content.Screens.Boot;
+using Varokan.Content.Sounds;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Ui;
 
@@ -18,11 +19,12 @@ public static class GameContent
         FirstScene.Definition, QualityCheckScene.Definition, LegalPermissionsScene.Definition, SplashScene.Definition, MainScene.Definition,
     ];
 
-    /// <summary>Registers the game's content and returns the first scene of the build.</summary>
+    /// <summary>Registers the game's content, starts rendering its sounds and returns the first scene of the build.</summary>
     public static SceneDefinition Register()
     {
         UiText.Lookup = LocalText;
         foreach (var scene in Scenes) SceneManager.Register(scene);
+        GameAudio.RenderAhead();
         return FirstScene.Definition;
     }
 

@@ -13,16 +13,28 @@ public static class GameAudio
     // The sound component takes its voices in order: music, the effects, the effect loop, the drums.
     private const int DrumVoice = AudioManager.VoiceCount - 1;
 
-    // Rendered once a process: the main scene may be built more than once in tests.
-    private static readonly Dictionary<string, AudioClip> Rendered = new();
+    // Rendered once a process: the main scene may be built more than once in tests. A clip asked for
+    // while another thread renders it waits for that one.
+    private static readonly Dictionary<string, Lazy<AudioClip>> Rendered = new();
+    private static Task? renderingAhead;
 
     /// <summary>Every clip rendered so far this process.</summary>
     public static IReadOnlyList<AudioClip> RenderedClips
     {
         get
         {
-            lock (Rendered) return [.. Rendered.Values];
+            lock (Rendered) return [.. Rendered.Values.Where(c => c.IsValueCreated).Select(c => c.Value)];
         }
+    }
+
+    /// <summary>
+    /// Starts rendering every clip on a worker thread, one after another, while the first scenes show;
+    /// the main scene then finds them ready, or renders what is still missing beside it. One clip at a
+    /// time, rendering holds no more than one song's buffers.
+    /// </summary>
+    public static void RenderAhead()
+    {
+        lock (Rendered) renderingAhead ??= Task.Run(() => Fill(new AudioManager()));
     }
 
     /// <summary>Puts the music, effect, loop and drum voices on the object that hears (the main camera).</summary>
@@ -47,13 +59,12 @@ public static class GameAudio
 
     private static void Fill(AudioManager m)
     {
-        var songs = SideBySide(Tunes.Menu, Tunes.Run, Tunes.Boss, Tunes.Flight, () => Tunes.StreetDrums(second: false), () => Tunes.StreetDrums(second: true));
-        m.backgroundMusic_Menu = songs[0];
-        m.backgroundMusic_InGame = songs[1];
-        m.bossFightBG = songs[2];
-        m.morvaniFlightMode = songs[3];
-        m.ganeshaDrum1 = songs[4];
-        m.ganeshaDrum2 = songs[5];
+        m.backgroundMusic_Menu = Clip(Tunes.Menu);
+        m.backgroundMusic_InGame = Clip(Tunes.Run);
+        m.bossFightBG = Clip(Tunes.Boss);
+        m.morvaniFlightMode = Clip(Tunes.Flight);
+        m.ganeshaDrum1 = Clip(() => Tunes.StreetDrums(second: false));
+        m.ganeshaDrum2 = Clip(() => Tunes.StreetDrums(second: true));
         m.Pause = Clip(Effects.PauseChord);
         m.Rocket_Expulsion = Clip(Effects.Rocket);
 
@@ -119,14 +130,6 @@ public static class GameAudio
         return Cached(s.Name, () => s.ToClip(Seed));
     }
 
-    // The songs take longest to render, each on its own; they render side by side.
-    private static AudioClip[] SideBySide(params Func<Song>[] songs)
-    {
-        var clips = new AudioClip[songs.Length];
-        Parallel.For(0, songs.Length, i => clips[i] = Clip(songs[i]));
-        return clips;
-    }
-
     private static AudioClip?[] Clips(params SoundEffect[] effects)
     {
         var clips = new AudioClip?[effects.Length];
@@ -136,15 +139,11 @@ public static class GameAudio
 
     private static AudioClip Cached(string name, Func<AudioClip> render)
     {
+        Lazy<AudioClip>? clip;
         lock (Rendered)
         {
-            if (Rendered.TryGetValue(name, out var clip)) return clip;
+            if (!Rendered.TryGetValue(name, out clip)) Rendered[name] = clip = new Lazy<AudioClip>(render);
         }
-        // Rendered outside the lock, so that clips can render side by side; the first one kept wins.
-        var fresh = render();
-        lock (Rendered)
-        {
-            return Rendered.TryAdd(name, fresh) ? fresh : Rendered[name];
-        }
+        return clip.Value;
     }
 }
