@@ -18,6 +18,9 @@ public static class GameAudio
     private static readonly Dictionary<string, Lazy<AudioClip>> Rendered = new();
     private static Task? renderingAhead;
 
+    // The buffers of the thread that renders ahead, lent from clip to clip.
+    [ThreadStatic] private static MixBuffers? lent;
+
     /// <summary>Every clip rendered so far this process.</summary>
     public static IReadOnlyList<AudioClip> RenderedClips
     {
@@ -34,7 +37,21 @@ public static class GameAudio
     /// </summary>
     public static void RenderAhead()
     {
-        lock (Rendered) renderingAhead ??= Task.Run(() => Fill(new AudioManager()));
+        lock (Rendered)
+        {
+            renderingAhead ??= Task.Run(() =>
+            {
+                lent = new MixBuffers();
+                try
+                {
+                    Fill(new AudioManager());
+                }
+                finally
+                {
+                    lent = null;
+                }
+            });
+        }
     }
 
     /// <summary>Puts the music, effect, loop and drum voices on the object that hears (the main camera).</summary>
@@ -122,12 +139,12 @@ public static class GameAudio
         m.obstacleCollisionWater = Clip(Effects.WaterSplash);
     }
 
-    private static AudioClip Clip(SoundEffect effect) => Cached(effect.Name, () => effect.ToClip(Seed));
+    private static AudioClip Clip(SoundEffect effect) => Cached(effect.Name, () => effect.ToClip(Seed, lent));
 
     private static AudioClip Clip(Func<Song> song)
     {
         var s = song();
-        return Cached(s.Name, () => s.ToClip(Seed));
+        return Cached(s.Name, () => s.ToClip(Seed, lent));
     }
 
     private static AudioClip?[] Clips(params SoundEffect[] effects)

@@ -71,11 +71,11 @@ public static class Mixer
     private static bool MixInto(Sound sound, Span<float> output, int channels, int frames, int sampleRate, float master, float fadeStep)
     {
         if (sound.Paused) return true;
-        var samples = sound.Clip.Samples;
+        var samples = sound.Clip.Pcm;
         int count = samples.Length;
         if (count == 0) return false;
         double step = (double)sound.Clip.SampleRate / sampleRate * MathF.Max(sound.Pitch, 0f);
-        float volume = sound.Muted ? 0f : sound.Volume * master;
+        float volume = sound.Muted ? 0f : sound.Volume * master / AudioClip.FullScale;
         double position = sound.Position;
         for (int f = 0; f < frames; f++)
         {
@@ -91,8 +91,9 @@ public static class Mixer
             }
             int i = (int)position;
             float frac = (float)(position - i);
+            float here = samples[i];
             float next = i + 1 < count ? samples[i + 1] : sound.Loop ? samples[0] : 0f;
-            float value = (samples[i] + (next - samples[i]) * frac) * volume * sound.Gain;
+            float value = (here + (next - here) * frac) * volume * sound.Gain;
             for (int c = 0; c < channels; c++) output[f * channels + c] += value;
             position += step;
         }

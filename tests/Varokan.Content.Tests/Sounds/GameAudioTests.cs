@@ -54,7 +54,7 @@ public sealed class GameAudioTests : IDisposable
         var faults = new List<string>();
         foreach (var (slot, clip) in slots)
         {
-            var samples = clip!.Samples;
+            var samples = clip!.ToSamples();
             float peak = Mastering.Peak(samples);
             if (peak > Mastering.Ceiling + 1e-4f) faults.Add($"{slot} peaks at {peak:0.00}");
             if (peak < 0.05f) faults.Add($"{slot} is nearly silent ({peak:0.000})");

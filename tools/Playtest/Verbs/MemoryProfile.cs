@@ -45,7 +45,7 @@ internal static class MemoryProfile
         long samples = 0;
         var clips = GameAudio.RenderedClips;
         foreach (var clip in clips) samples += clip.SampleCount;
-        Line("memory_sound_clips_mb", 4 * samples, clips.Count);
+        Line("memory_sound_clips_mb", sizeof(short) * samples, clips.Count);
     }
 
     private static void Line(string name, double bytes, int? count = null)

@@ -39,8 +39,16 @@ public sealed class Song
     public Song Drums(IReadOnlyDictionary<string, Instrument> kit, float volume, params Pattern[] patterns) =>
         AddTrack(new Track(null, kit, volume, patterns));
 
-    /// <summary>The song as a clip to loop on a voice.</summary>
-    public AudioClip ToClip(int seed) => new(Name, Render(seed), Synth.SampleRate);
+    /// <summary>The song as a clip to loop on a voice, rendered in <paramref name="buffers"/> when given.</summary>
+    public AudioClip ToClip(int seed, MixBuffers? buffers = null)
+    {
+        buffers ??= new MixBuffers();
+        int length = Length(1, wrap: true, Synth.SampleRate);
+        var loop = buffers.Mix(length);
+        MixInto(loop, _tracks.Count > 1 ? buffers.Scratch(length) : default, seed, 1, wrap: true, Synth.SampleRate);
+        Mastering.Limit(loop);
+        return new AudioClip(Name, loop, Synth.SampleRate);
+    }
 
     /// <summary>One seamless loop, peaks held below the mastering ceiling.</summary>
     public float[] Render(int seed, int sampleRate = Synth.SampleRate)
@@ -56,28 +64,34 @@ public sealed class Song
     /// </summary>
     public float[] Mix(int seed, int repeats, bool wrap, int sampleRate = Synth.SampleRate)
     {
-        int loopSamples = Synth.Samples(Seconds, sampleRate);
-        int tail = wrap ? 0 : Synth.Samples(LongestTail(), sampleRate);
-        int length = loopSamples * repeats + tail;
-        // Tracks render one after another into one scratch buffer and add up in a fixed order: a
-        // buffer for each track would leave tens of megabytes of garbage after a long song.
+        int length = Length(repeats, wrap, sampleRate);
         var buffer = new float[length];
-        if (_tracks.Count == 1)
-        {
-            RenderTrack(0, seed, repeats, wrap, sampleRate, loopSamples, buffer);
-            return buffer;
-        }
-        var scratch = new float[length];
-        for (int t = 0; t < _tracks.Count; t++)
-        {
-            if (t > 0) Array.Clear(scratch);
-            RenderTrack(t, seed, repeats, wrap, sampleRate, loopSamples, scratch);
-            for (int i = 0; i < length; i++) buffer[i] += scratch[i];
-        }
+        MixInto(buffer, _tracks.Count > 1 ? new float[length] : default, seed, repeats, wrap, sampleRate);
         return buffer;
     }
 
-    private void RenderTrack(int t, int seed, int repeats, bool wrap, int sampleRate, int loopSamples, float[] buffer)
+    private int Length(int repeats, bool wrap, int sampleRate) =>
+        Synth.Samples(Seconds, sampleRate) * repeats + (wrap ? 0 : Synth.Samples(LongestTail(), sampleRate));
+
+    // Tracks render one after another into the scratch buffer and add up in a fixed order: a
+    // buffer for each track would leave tens of megabytes of garbage after a long song.
+    private void MixInto(Span<float> buffer, Span<float> scratch, int seed, int repeats, bool wrap, int sampleRate)
+    {
+        int loopSamples = Synth.Samples(Seconds, sampleRate);
+        if (_tracks.Count == 1)
+        {
+            RenderTrack(0, seed, repeats, wrap, sampleRate, loopSamples, buffer);
+            return;
+        }
+        for (int t = 0; t < _tracks.Count; t++)
+        {
+            if (t > 0) scratch.Clear();
+            RenderTrack(t, seed, repeats, wrap, sampleRate, loopSamples, scratch);
+            for (int i = 0; i < buffer.Length; i++) buffer[i] += scratch[i];
+        }
+    }
+
+    private void RenderTrack(int t, int seed, int repeats, bool wrap, int sampleRate, int loopSamples, Span<float> buffer)
     {
         var track = _tracks[t];
         int ordinal = 0;

@@ -28,14 +28,27 @@ public sealed class SoundEffect
         }
     }
 
-    public AudioClip ToClip(int seed) => new(Name, Render(seed), Synth.SampleRate);
+    /// <summary>The effect as a clip, rendered in <paramref name="buffers"/> when given.</summary>
+    public AudioClip ToClip(int seed, MixBuffers? buffers = null)
+    {
+        var buffer = (buffers ?? new MixBuffers()).Mix(Length(Synth.SampleRate));
+        RenderInto(buffer, seed, Synth.SampleRate);
+        return new AudioClip(Name, buffer, Synth.SampleRate);
+    }
 
     public float[] Render(int seed, int sampleRate = Synth.SampleRate)
     {
-        var buffer = new float[Math.Max(1, Synth.Samples(Seconds, sampleRate))];
+        var buffer = new float[Length(sampleRate)];
+        RenderInto(buffer, seed, sampleRate);
+        return buffer;
+    }
+
+    private int Length(int sampleRate) => Math.Max(1, Synth.Samples(Seconds, sampleRate));
+
+    private void RenderInto(Span<float> buffer, int seed, int sampleRate)
+    {
         for (int i = 0; i < Layers.Count; i++)
             Synth.Render(Layers[i], buffer, 0, 1f, seed * 31 + i, wrap: false, sampleRate);
         Mastering.Normalize(buffer, Level);
-        return buffer;
     }
 }

@@ -10,7 +10,7 @@ public static class Synth
     /// at <paramref name="gain"/>. With <paramref name="wrap"/> the part past the end continues at the
     /// start, as a loop needs; otherwise it is cut.
     /// </summary>
-    public static void Render(Tone tone, float[] buffer, int start, float gain, int seed, bool wrap = false, int sampleRate = SampleRate)
+    public static void Render(Tone tone, Span<float> buffer, int start, float gain, int seed, bool wrap = false, int sampleRate = SampleRate)
     {
         if (buffer.Length == 0) return;
         var noise = new NoiseSource(seed);

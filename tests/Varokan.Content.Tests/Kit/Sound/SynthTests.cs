@@ -86,6 +86,18 @@ public class SynthTests
             $"rendering allocated {allocated / oneBuffer:0.#} song-length buffers; the mix and one scratch buffer are enough");
     }
 
+    [Fact]
+    public void Clips_rendered_one_after_another_in_lent_buffers_are_the_clips_rendered_alone()
+    {
+        // A longer song first, so that what follows renders in buffers still holding its samples.
+        var buffers = new MixBuffers();
+        var lent = new[] { Tunes.Run().ToClip(1, buffers), Tunes.StreetDrums(second: false).ToClip(1, buffers), SampleSounds.Coin.ToClip(1, buffers) };
+        var alone = new[] { Tunes.Run().ToClip(1), Tunes.StreetDrums(second: false).ToClip(1), SampleSounds.Coin.ToClip(1) };
+
+        for (int i = 0; i < lent.Length; i++)
+            Assert.True(lent[i].Pcm.SequenceEqual(alone[i].Pcm), $"{lent[i].Name} differs when rendered in lent buffers");
+    }
+
     [Theory]
     [InlineData("A4", 440f)]
     [InlineData("A5", 880f)]
