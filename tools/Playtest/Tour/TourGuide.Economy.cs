@@ -31,6 +31,29 @@ internal sealed partial class TourGuide
         LeaveTheWheel();
     }
 
+    // The free box claimed from its menu tile and opened as a player does; back on the menu the tile counts down.
+    private string? ClaimFreeBox()
+    {
+        if (Press("Button.MENU_FREE_BOX") is { } why) return why;
+        Settle(1);
+        // One tap opens the box; with none left the next goes back to the menu.
+        for (int i = 0; i < 3 && GUIManager.instance is not { guiState: GUIState.MainMenu }; i++)
+        {
+            if (Press("Button.OpenBox") is { } missing) return missing;
+            Settle(3.5);
+        }
+        if (GUIManager.instance is not { guiState: GUIState.MainMenu }) return "the box screen did not return to the menu";
+        return GameManager.GachaLock ? null : "the claimed box left the tile unlocked";
+    }
+
+    // The four hours passed in a second: the tile frees its box and calls it out again.
+    private static string? WaitOutFreeBox()
+    {
+        if (!GameManager.GachaLock) return "the free box was not locked";
+        GameManager.GACHATimerEndTimeStamp = TamperResistantClock.UtcNow.AddSeconds(1);
+        return null;
+    }
+
     private static string? OpenStore(StorePanel.eStore tab)
     {
         if (StorePanel.instance is not { } store || GUIManager.instance is not { } gui) return "no store";

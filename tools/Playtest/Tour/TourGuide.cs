@@ -83,6 +83,8 @@ internal sealed partial class TourGuide
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
         Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
         Visit("Screen-MainMenu-FreeSpin", ShowMenuWithFreeSpin, home: false, settle: 2.5);
+        Visit("Screen-MainMenu-FreeBoxLocked", ClaimFreeBox, home: false, settle: 2);
+        Visit("Screen-MainMenu-FreeBoxReady", WaitOutFreeBox, home: false, settle: 2);
         return true;
     }
 

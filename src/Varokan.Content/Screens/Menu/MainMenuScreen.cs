@@ -6,7 +6,6 @@ using Varokan.Content.Screens.Missions;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
-using Varokan.Game.Economy;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
 using static Varokan.Content.Kit.Screens.Ui;
@@ -204,7 +203,7 @@ public static class MainMenuScreen
     {
         var theme = Theme.Current;
         var box = Dispatching(Button.Tile(BoxIcon, "MENU_FREE_BOX", Nothing, theme.Plain, SmallTile), ClickType.OnClickTimerMysteryBox);
-        box.AddComponent<MysteryBoxTimer>();
+        FreeBoxTile.Attach(box);
         var trophies = Dispatching(Button.Tile(TrophyIcon, "MENU_TROPHIES", Nothing, theme.Plain, SmallTile), ClickType.GPGSPanelOpen);
         var moreGames = Dispatching(Button.Tile(MoreGamesIcon, "MENU_MORE_GAMES", Nothing, theme.Plain, SmallTile), ClickType.OnClickMoreGames);
         var newGames = Dispatching(Button.Tile(MoreGamesIcon, "MENU_NEW_GAMES", Nothing, theme.Plain, SmallTile), ClickType.OnClickNewMoreGames);

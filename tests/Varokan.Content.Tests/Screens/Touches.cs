@@ -1,0 +1,26 @@
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Input;
+using Varokan.Engine.Widgets;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>A player's finger on the shipped screens: a tap lands where the named button shows.</summary>
+internal static class Touches
+{
+    /// <summary>Taps the shown, tappable widget of that name at its place on the screen, down for a step and then up.</summary>
+    public static void Tap(HeadlessHost host, string name)
+    {
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        var target = tappable.Find(w => w.Name == name);
+        Assert.True(target is not null, $"{name} is not tappable; these are: " + string.Join(", ", tappable.ConvertAll(w => w.Name)));
+        var centre = UiRoot.CanvasToScreen(target!.CanvasRect.Center);
+        Input.Queue.TouchDown(0, centre);
+        host.Step();
+        Input.Queue.TouchUp(0, centre);
+        host.Step(2);
+    }
+
+    /// <summary>Whether a widget is drawn: on, in a shown tree, and not faded out.</summary>
+    public static bool Shows(Widget? widget) => widget is { IsActiveAndEnabled: true } && widget.FinalColor.A > 0;
+}
