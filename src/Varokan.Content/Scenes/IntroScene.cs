@@ -55,7 +55,8 @@ public static class IntroScene
         return holder;
     }
 
-    private static SceneObject Dummy(FigureDesign design, CharacterType character)
+    /// <summary>A display model of one playable character, idling, standing where the hero starts.</summary>
+    public static SceneObject Dummy(FigureDesign design, CharacterType character)
     {
         var figure = FigureBuilder.Build(design);
         var root = figure.Root;

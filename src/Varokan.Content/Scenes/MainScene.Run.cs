@@ -15,6 +15,8 @@ public static partial class MainScene
         var hud = scene.Add(HudScreen.Build(gui, game));
         scene.Add(CoinFlight.Build(hud));
         scene.Add(PauseScreen.Build(gui));
-        scene.Add(EndGameScreen.Build(gui));
+        var (endGame, heroes) = EndGameScreen.Build(gui);
+        scene.Add(endGame);
+        scene.Add(heroes);
     }
 }

@@ -26,7 +26,9 @@ public sealed class EndGameScreenTests : ScreenTest
             progression.AddComponent<MissionManager>().maxLevel = 51;
             progression.AddComponent<LevelUpManager>();
             gui = scene.Add("GUIManager").AddComponent<GUIManager>();
-            scene.Add(EndGameScreen.Build(gui));
+            var (endGame, heroes) = EndGameScreen.Build(gui);
+            scene.Add(endGame);
+            scene.Add(heroes);
             scene.Add(MissionSetScreen.Build(gui));
             scene.Add(PopupLayer.Build());
         });

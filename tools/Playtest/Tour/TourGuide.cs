@@ -79,6 +79,10 @@ internal sealed partial class TourGuide
         Visit("Run-Revived", ReviveWithTokens, home: false, settle: 0.5);
         Visit("Run-Revived-Later", () => null, home: false, settle: 1.2);
         Visit("Run-EndGame", () => Crash() ?? Decline(), home: false, settle: 1.5);
+        float age = AgeGateManager.Age;
+        Visit("Run-EndGame-Minor", () => ShowEndScreenAged(AgeGateManager.LegalAge - 3), home: false, settle: 1.5);
+        // And again to the adult, once the notices of the run have gone: the login gift and the friends button are back.
+        Visit("Run-EndGame-Adult", () => ShowEndScreenAged(age), home: false, settle: 1.5);
         Visit("Run-Restart", () => Press("Button.END_RESTART"), home: false, settle: 2);
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
         Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
@@ -184,6 +188,18 @@ internal sealed partial class TourGuide
         Varokan.Game.Data.DataManager.instance?.SetNumOfMysteryBoxCollected(0);
         if (Press("Button.REVIVE_NO_THANKS") is { } why) return why;
         return RunUntil(() => GUIManager.instance is { guiState: GUIState.EndGame }) ? null : "the end screen did not come";
+    }
+
+    // The same end screen shown again to a player of that age: under the legal age, without the login gift and the friends button.
+    private static string? ShowEndScreenAged(float age)
+    {
+        if (GUIManager.instance is not { endGamePanel: { ActiveInHierarchy: true } panel } gui) return "no end screen up";
+        AgeGateManager.Age = age;
+        // Shown again as the end of a run shows it, with all its parts and on its missions.
+        gui.activateObject(panel, false);
+        gui.activateObject(panel, true);
+        panel.GetComponent<Varokan.Game.Social.SocailTabEventListener>()?.SetMissionTabSelected();
+        return null;
     }
 
     private bool RunUntil(Func<bool> done)

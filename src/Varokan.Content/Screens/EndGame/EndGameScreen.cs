@@ -14,17 +14,23 @@ using Button = Varokan.Content.Kit.Screens.Button;
 namespace Varokan.Content.Screens.EndGame;
 
 /// <summary>
-/// The end of a run: the balances on top; the score with the best beside it, the coins and feathers
-/// of the run, the missions tab, the double-coin video; home, store and run again. Esc goes home.
+/// The end of a run: the balances on top; the chosen hero beside the score, the best and the score multiplier;
+/// the coins and feathers of the run, the missions tab, the login gift, the double-coin video; home, store,
+/// friends and run again. Esc goes home.
 /// </summary>
 public static class EndGameScreen
 {
     public const int Depth = 10;
 
-    private const float InnerWidth = 776, ScoreSize = 110, DoubleWidth = 440, CaptionWidth = 170, BadgeSize = 52;
+    private const float InnerWidth = 776, ScoreSize = 100, DoubleWidth = 440, CaptionWidth = 200, NumberWidth = 200, BadgeSize = 52, RestartWidth = 300;
     private const int MissionRows = 3;
+    private const float MissionNameWidth = 200;
 
-    public static SceneObject Build(GUIManager gui)
+    // The result stands beside the hero.
+    private const float ResultWidth = InnerWidth - EndGameHero.Width - 28;
+
+    /// <summary>The end screen, and the stand of its hero figures, which lives in the 3D scene rather than on the screen.</summary>
+    public static (SceneObject Screen, SceneObject Stand) Build(GUIManager gui)
     {
         var (root, holder) = Screen("EndGameScreen", Depth);
         var theme = Theme.Current;
@@ -38,21 +44,27 @@ public static class EndGameScreen
         panel.CurrentPremiumCoins = CountOf(bar, "Tokens");
 
         // A small rose flag over the score, shown only for a new best.
-        var best = Backed("NewBest", RibbonSprite, new Vector2(440, 84), Palette.Rose);
-        best.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>()!.SliceBorder = 42;
+        var best = Backed("NewBest", RibbonSprite, new Vector2(400, 70), Palette.Rose);
+        best.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>()!.SliceBorder = 35;
         Add(best, Title("END_NEW_BEST", 340));
-        best.Transform.GetChild(1).LocalScale = new Vector3(0.7f);
+        best.Transform.GetChild(1).LocalScale = new Vector3(0.6f);
         best.SetActive(false);
         gui.Highscore = best;
 
-        var score = Outlined(UiText.Literal("0"), ScoreSize, new Vector2(InnerWidth, ScoreSize * 1.2f));
+        var score = Outlined(UiText.Literal("0"), ScoreSize, new Vector2(ResultWidth, ScoreSize * 1.2f));
         score.GetComponent<Label>()!.Color = Palette.Marigold;
         gui.endGameScore = score.GetComponent<Label>();
         // The run's score counts up from 0 once the end of a run switches it on, pulsing as it goes.
         var pulse = score.AddComponent<TweenScale>();
         (pulse.From, pulse.To, pulse.Duration, pulse.Style, pulse.Enabled) = (Vector3.One, new Vector3(1.08f), 0.16f, TweenStyle.PingPong, false);
         score.AddComponent<ScoreAnimation>().Enabled = false;
-        var bestLine = Row(Caption("END_BEST"), Number(out panel.bestScore, 220), Caption("END_LEVEL"), Number(out panel.multiplierLabel, 110));
+        var bestLine = Row(Caption("END_BEST"), Number(out panel.bestScore, NumberWidth));
+        var multiplierLine = Row(Caption("END_MULTIPLIER"), Number(out panel.multiplierLabel, NumberWidth));
+        var (hero, stand) = EndGameHero.Build(panel);
+        var result = Column(best, score, bestLine, multiplierLine);
+        Respace(result, 2);
+        var top = Row(hero, result);
+        top.Name = "Result";
 
         var earned = Row(Icon("icon_coin", 80), Number(out gui.endGameCoins, 200), Icon("icon_gem", 80), Number(out gui.endGamePremiumCoins, 160));
         earned.Name = "Earned";
@@ -68,14 +80,14 @@ public static class EndGameScreen
 
         var home = Button.Round("run_home", () => { }, theme.Secondary, "Button.Home");
         var store = Button.Round("icon_coins_stack", () => { }, theme.Accent, "Button.Store");
-        var again = Button.Primary("END_RESTART", () => { }, 400);
-        var buttons = Row(home, store, again);
+        var again = Button.Primary("END_RESTART", () => { }, RestartWidth);
+        var buttons = Row(home, store, EndGameLogin.Friends(panel), again);
         (panel.Home, panel.Store, panel.Restart) = (Clicking(home, ClickType.MainMenu), Clicking(store, ClickType.StoreFromEndGameScreen), Clicking(again, ClickType.Restart));
 
-        var card = Popup("END_TITLE", best, score, bestLine, earned, tabCard, videos, buttons);
+        var card = Popup("END_TITLE", top, earned, tabCard, EndGameLogin.Offer(panel, InnerWidth), videos, buttons);
         card.Name = "EndGame";
         // Lower than centre, clear of the balances and the banner above them.
-        Pin(card.Transform.Find("Card")!.SceneObject, 0.5f, 0.5f, 0, -70);
+        Pin(card.Transform.Find("Card")!.SceneObject, 0.5f, 0.5f, 0, -110);
         Add(holder, card);
         Add(holder, bar);
 
@@ -84,7 +96,7 @@ public static class EndGameScreen
         gui.endGamePanel = holder;
         OnBack(holder, () => panel.Home.OnClick());
         holder.SetActive(false);
-        return root;
+        return (root, stand);
     }
 
     // The run's missions, and under them the hint that signing in shows friends' scores here.
@@ -96,11 +108,15 @@ public static class EndGameScreen
         for (int i = 0; i < rows.Length; i++)
         {
             var icon = Icon(GUIManager.PlainMissionIcon, 64);
-            var text = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(InnerWidth - 200, theme.SmallSize * 1.7f));
+            // The mission's name, then what it asks, on one line.
+            var name = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, Palette.Terracotta, new Vector2(MissionNameWidth, theme.SmallSize * 1.7f));
+            name.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
+            var text = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(InnerWidth - 240 - MissionNameWidth, theme.SmallSize * 1.7f));
             text.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
-            rows[i] = Row(icon, text);
+            rows[i] = Row(icon, name, text);
+            Respace(rows[i], 16);
             rows[i].Name = "Mission" + i;
-            gui.endGameActiveMissions[i] = new AciveMissionDetails { description = text.GetComponent<Label>(), Icon = icon.GetComponent<Sprite>() };
+            gui.endGameActiveMissions[i] = new AciveMissionDetails { title = name.GetComponent<Label>(), description = text.GetComponent<Label>(), Icon = icon.GetComponent<Sprite>() };
         }
         var missions = Column(rows);
         missions.Name = "Missions";
@@ -146,7 +162,7 @@ public static class EndGameScreen
     private static SceneObject Caption(string id)
     {
         var theme = Theme.Current;
-        var obj = Text(id, theme.BodyFont, theme.BodySize, theme.Ink, new Vector2(CaptionWidth, theme.BodySize * 1.3f));
+        var obj = Text(id, theme.BodyFont, theme.BodySize, theme.Ink, new Vector2(CaptionWidth, theme.BodySize * 1.2f));
         obj.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
         return obj;
     }

@@ -21,8 +21,9 @@ public sealed class SocailTabEventListener : Behaviour
         ButtonSound();
         if (MissionTab is null) return;
         MissionTab.SetActive(true);
+        // The hint asks the player to log in, which a minor may not.
         if (MissionTab.Transform.ChildCount > 1)
-            MissionTab.Transform.GetChild(1).SceneObject.SetActive(FacebookSDKManager.instance?.IsSessionValid() != true);
+            MissionTab.Transform.GetChild(1).SceneObject.SetActive(FacebookSDKManager.instance?.IsSessionValid() != true && !AgeGateManager.IsMinor);
     }
 
     public void SetSocialTabSelected()

@@ -59,6 +59,8 @@ public partial class EndGamePanel : Behaviour
         GameManager.isFromEndGame = false;
         if (gui is not null) gui.guiState = GUIState.EndGame;
         PanelText.Number(bestScore, DataManager.instance?.getHighScore() ?? 0);
+        // The feather balance beside the coins; the coins count up by themselves.
+        PanelText.Number(CurrentPremiumCoins, DataManager.instance?.GetReviveCount() ?? 0);
         PanelText.Set(multiplierLabel, "x" + PanelText.Num(Math.Clamp((DataManager.instance?.GetProgressionLevel() ?? 0) + 1, 0, MultiplierLevels)));
         WriteClickTypes();
         if (DataManager.instance is { } data) data.scoreMult = 1f;

@@ -1,0 +1,133 @@
+using Varokan.Content.Screens.EndGame;
+using Varokan.Content.Tests.Scenes;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Progression;
+using Varokan.Game.RemoteConfig;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Clicks;
+using Varokan.Game.Ui.Popups;
+using static Varokan.Content.Tests.Screens.Touches;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>
+/// The end screen of a run played in the shipped game: the chosen hero, the result and its captions, the named
+/// missions, the feather balance, and the login gift and friends button that adults see and minors do not.
+/// </summary>
+[Collection(BootCollection.Name)]
+public sealed class EndOfRunTests : IDisposable
+{
+    private const int Feathers = 5;
+
+    private readonly ShippedLaunch launch = new();
+    private HeadlessHost host => launch.Host;
+
+    public void Dispose()
+    {
+        CharacterManager.CurrentSelChar = CharacterType.CHARACTER_1;
+        launch.Dispose();
+        AgeGateManager.Age = 30;
+    }
+
+    // The shipped game booted to its menu, its services answered by the stand-ins; the launch offers already seen.
+    private void ReachMenu()
+    {
+        Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        host.Step(60);
+        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
+        {
+            popup.ClosePopup(true);
+            host.Step(2);
+        }
+    }
+
+    private static GUIManager Gui => GUIManager.instance!;
+
+    // Play from the menu, run into the first obstacle, decline the revive, and wait out the friends' board.
+    private EndGamePanel PlayToTheEndScreen()
+    {
+        Tap(host, "Button.MENU_PLAY");
+        bool Offered(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true };
+        bool Ended() => Gui.endGamePanel is { ActiveInHierarchy: true };
+        // The run may open with the free power-up's offer and end in the revive offer; this player declines both.
+        foreach (var offer in new[] { "Button.FREE_NO_THANKS", "Button.REVIVE_NO_THANKS" })
+        {
+            host.RunUntil(() => Ended() || Offered(offer), 60 * 600);
+            if (!Ended() && Offered(offer))
+            {
+                host.Step(30);
+                Tap(host, offer);
+            }
+        }
+        Assert.True(host.RunUntil(Ended, 60 * 600), "the end screen did not come");
+        host.Run(EndGamePanel.LeaderboardWaitSeconds + 1);
+        return EndGamePanel.instance!;
+    }
+
+    public static TheoryData<float, CharacterType> Players() => new()
+    {
+        { 30, CharacterType.CHARACTER_1 },
+        { 10, CharacterType.CHARACTER_1 },
+        { 30, CharacterType.CHARACTER_3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Players))]
+    public void The_end_screen_shows_the_chosen_hero_the_named_missions_the_feathers_and_the_login_parts_only_to_adults(float age, CharacterType hero)
+    {
+        // The character chosen in an earlier session, so that the launch spawns him.
+        CharacterManager.CurrentSelChar = hero;
+        ReachMenu();
+        AgeGateManager.Age = age;
+        var data = DataManager.instance!;
+        data.UpdateReviveCount(Feathers - data.GetReviveCount());
+        bool adult = !AgeGateManager.IsMinor;
+
+        var panel = PlayToTheEndScreen();
+
+        var shown = panel.playerDummies.Where(d => d is { SceneObject.ActiveInHierarchy: true }).ToList();
+        Assert.Single(shown);
+        Assert.Equal(hero, shown[0]!.characterType);
+        Assert.True(Shows(panel.GetComponentInChildren<ModelView>()), "the hero's picture does not show");
+
+        Assert.Equal(data.GetReviveCount().ToString(System.Globalization.CultureInfo.InvariantCulture), panel.CurrentPremiumCoins!.Text);
+        var captions = panel.multiplierLabel!.Transform.Parent!.SceneObject.GetComponentsInChildren<Label>().Where(l => l != panel.multiplierLabel);
+        Assert.Equal(Varokan.Game.Ui.Globals.GetText("END_MULTIPLIER"), Assert.Single(captions).Text);
+
+        var missions = MissionManager.instance!.activeMissions;
+        for (int i = 0; i < Gui.endGameActiveMissions.Length; i++)
+        {
+            var title = Gui.endGameActiveMissions[i].title;
+            Assert.True(Shows(title), $"mission row {i} shows no name");
+            Assert.Equal(Fix3dTextCS.hindiglyphchange(missions[i]!.missionName), title!.Text);
+            Assert.NotEqual("", title.Text);
+        }
+
+        // The older layout's login and share buttons stay hidden for everyone.
+        Assert.False(Shows(panel.FBLogin_Btn?.GetComponent<Widget>()) || Shows(panel.FacebookShare?.GetComponent<Widget>()));
+        var hint = panel.missionTab!.Transform.GetChild(1).SceneObject;
+        if (!adult)
+        {
+            Assert.False(panel.FB!.ActiveInHierarchy, "a minor is offered the login gift");
+            Assert.False(panel.InviteFriends_btn!.SceneObject.ActiveInHierarchy, "a minor is offered to log in");
+            Assert.False(hint.ActiveInHierarchy, "a minor is asked to connect with friends");
+            return;
+        }
+        Assert.True(panel.FB!.ActiveInHierarchy, "the login gift does not show");
+        var gift = PricingPlugin.Instance.GetItem(EndGamePanel.FbRewardItem)!;
+        Assert.Equal("x" + gift.GetPrice_Int(Globals.CurrencyPricingTool.Tokens), panel.Revive_btn_CurrentPremiumCoins!.Text);
+        Assert.Equal("x" + gift.Extra_1, panel.ScoreBooster_freeTokensLabel!.Text);
+        Assert.True(Shows(panel.InviteFriends_btn!.GetComponent<Widget>()), "the friends button does not show");
+        Assert.Equal(ClickType.FacebookLogin, panel.InviteFriends_btn.clickType);
+        Assert.True(hint.ActiveInHierarchy);
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        Assert.Contains(tappable, w => w.Name == EndGameLogin.FriendsButton);
+    }
+}
