@@ -136,6 +136,12 @@ public static class RosterScreen
         // The card writes its own state ("Equip", "Equipped" or the price) into the button's label.
         var face = button.Transform.Find("Face")!.SceneObject;
         var label = face.GetComponentInChildren<Label>()!;
+        // The card darkens the face's colour while its hero is equipped; the press shades the whole face instead,
+        // so that hovering never brings the colour back.
+        var background = face.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>()!;
+        var press = button.GetComponent<Engine.Widgets.Button>()!;
+        (press.TintTarget, press.NormalColor, press.HoverColor, press.PressedColor) =
+            (face.GetComponent<Widget>(), Palette.White, Palette.White, new Engine.Graphics.Color(0.88f, 0.88f, 0.88f, 1));
         gem.Transform.LocalPosition = new Vector3(-150, 0, 0);
         Add(face, gem);
         List<CharacterAdonsPanel.Progress>? progress = null;
@@ -150,7 +156,7 @@ public static class RosterScreen
         var card = Card(CardWidth, items.ToArray());
         card.Name = "Hero." + hero;
         var equip = card.AddComponent<CharacterEquip>();
-        (equip.m_character, equip.m_Button, equip.m_btntext, equip.currency) = (hero, receiver, label, gem.GetComponent<Sprite>());
+        (equip.m_character, equip.m_Button, equip.m_btntext, equip.currency, equip.buttonFace) = (hero, receiver, label, gem.GetComponent<Sprite>(), background);
         CharacterAdonsPanel? addOns = null;
         if (progress is not null) (addOns = card.AddComponent<CharacterAdonsPanel>()).m_Progress = progress;
         return (card, equip, addOns);

@@ -153,6 +153,8 @@ public static class DailyChallengeScreen
         Add(screen, card);
         (reward.IngameCurrency, reward.SafeBox, reward.Rewards, reward.WatchVideo_Btn) = (coins, boxes, pictures, watch);
         (reward.rewardAmount, reward.mysteryBoxCount, reward._ContinueLabel) = (amount.GetComponent<Label>(), stock.GetComponent<Label>(), go.GetComponentInChildren<Label>());
+        // The coins and boxes held, with today's reward and its double in them.
+        reward.panelHUD = CurrencyHud.Attach(screen, boxes: true);
         gui.DailyChallengeRewardPanel = screen;
         return screen;
     }

@@ -105,6 +105,9 @@ public static class MysteryBoxScreen
         Add(panel, twice);
         box.Video_btn = twice;
 
+        // The balances, written again after each reward and its double.
+        box.panelHUD = CurrencyHud.Attach(panel);
+        box.panelHUD.safeBoxInventorylabel = box.m_remainingMysteryboxcount;
         gui.MysteryBoxPanel = panel;
         panel.SetActive(false);
         return root;

@@ -143,6 +143,8 @@ public static class ShopPopups
         q.priorityOrder = ShortfallRank - 1;
         (q.titleText, q.coinText, q.image) = (title.GetComponent<Label>(), price.GetComponent<Label>(), picture.GetComponent<Sprite>());
         (q.buyBtn, q.adBtn) = (buy, ad);
+        // What the player holds to pay with, over the dimmed run.
+        q.panelHUD = CurrencyHud.Attach(popup);
         return OnBack(popup, () => q.CloseBtn());
     }
 }

@@ -28,6 +28,9 @@ public partial class CharacterEquip : Behaviour
 
     private eCharacterStatus m_statusobj;
 
+    // The face's own colour as the scene gave it, taken at the first redraw: the equipped card darkens it.
+    private Color? faceColor;
+
     public eCharacterStatus m_status
     {
         get => m_statusobj;
@@ -53,7 +56,7 @@ public partial class CharacterEquip : Behaviour
     public void ChangeButton()
     {
         if (m_btntext is not null) m_btntext.Color = new Color(1, 1, 0, 1);
-        if (buttonFace is not null) buttonFace.Color = Color.White;
+        if (buttonFace is not null) buttonFace.Color = (faceColor ??= buttonFace.Color);
         switch (m_statusobj)
         {
             case eCharacterStatus.NOTPURCHASED:
@@ -70,7 +73,7 @@ public partial class CharacterEquip : Behaviour
                     m_btntext.Color = EquippedTint;
                     m_btntext.Text = PanelText.Say("CHARACTER_EQUIPPED", "Equipped");
                 }
-                if (buttonFace is not null) buttonFace.Color = EquippedTint;
+                if (buttonFace is not null) buttonFace.Color = (faceColor ?? Color.White) * EquippedTint;
                 if (currency is not null) currency.Enabled = false;
                 DataManager.instance?.setSelectedCharacter((int)m_character);
                 GameManager.instance?.SpawnCharacter();

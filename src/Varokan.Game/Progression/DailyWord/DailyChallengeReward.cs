@@ -86,9 +86,10 @@ public sealed class DailyChallengeReward : Behaviour
     public void DoubleReward()
     {
         WatchVideo_Btn?.SetActive(false);
-        panelHUD?.Updatelabels();
         GameManager.instance?.ShowToastmsg("Reward Doubled");
         if (DataManager.instance is { } dm) Pay(dm, dm.GetTotalDaysForDailyChallenge(), null);
+        // After the payment, so that the balances show it.
+        panelHUD?.Updatelabels();
     }
 
     private void Pay(DataManager dm, int days, string? toast)

@@ -1,0 +1,94 @@
+using System.Globalization;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Progression;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Popups;
+using static Varokan.Content.Tests.Screens.Touches;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>
+/// The screens that pay while they show carry the balances, and those follow each payment: the box opened from the
+/// menu's free tile and its double, the daily word's reward and its double; and the roster's equipped card is darkened.
+/// </summary>
+[Collection(BootCollection.Name)]
+public sealed class CurrencyHudTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("varokan-hud-").FullName;
+    private readonly HeadlessHost host;
+
+    public CurrencyHudTests()
+    {
+        GameContent.Register();
+        host = MenuLaunch.Start(folder);
+        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
+        {
+            popup.ClosePopup(true);
+            host.Step(2);
+        }
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static void AssertShowsBalances(HUDPanel? hud)
+    {
+        var data = DataManager.instance!;
+        Assert.True(Shows(hud?._coinlabel), "the screen shows no coin balance");
+        Assert.Equal(N(data.GetTotalCoins()), hud!._coinlabel!.Text);
+        if (hud.premiumcurrencylabel is { } feathers) Assert.Equal(N(data.GetReviveCount()), feathers.Text);
+        if (hud.safeBoxInventorylabel is { } boxes) Assert.Equal(N(data.GetNumOfMysteryBoxCollected()), boxes.Text);
+    }
+
+    [Fact]
+    public void The_box_screen_and_the_daily_reward_show_the_balances_with_each_reward_and_its_double_in_them()
+    {
+        Tap(host, "Button.MENU_FREE_BOX");
+        Tap(host, "Button.OpenBox");
+        host.Run(3);
+        var box = MysteryBox.instance!;
+        AssertShowsBalances(box.panelHUD);
+        box.DoubleIt();
+        host.Step(2);
+        AssertShowsBalances(box.panelHUD);
+
+        var gui = GUIManager.instance!;
+        gui.ShowDailyChallengeRewardPanel();
+        host.Step(3);
+        var reward = DailyChallengeReward.instance!;
+        Assert.NotNull(reward.panelHUD!.safeBoxInventorylabel);
+        AssertShowsBalances(reward.panelHUD);
+        int coins = DataManager.instance!.GetTotalCoins(), boxes = DataManager.instance.GetNumOfMysteryBoxCollected();
+        reward.DoubleReward();
+        host.Step(2);
+        Assert.NotEqual((coins, boxes), (DataManager.instance.GetTotalCoins(), DataManager.instance.GetNumOfMysteryBoxCollected()));
+        AssertShowsBalances(reward.panelHUD);
+    }
+
+    [Fact]
+    public void The_roster_darkens_the_button_of_the_equipped_hero_and_not_the_others()
+    {
+        Tap(host, "Button.MENU_CHARACTERS");
+        var roster = CharacterSelectionPanel.Instance!;
+        var equipped = roster.cards.First(c => c is { m_status: CharacterEquip.eCharacterStatus.EQUIPPED })!;
+        var other = roster.cards.First(c => c is not null && c != equipped && c.m_status != CharacterEquip.eCharacterStatus.EQUIPPED)!;
+        Assert.True(equipped.buttonFace is not null && other.buttonFace is not null, "the cards have no button face");
+        // The other card keeps the kit's marigold; the equipped one is the same colour darkened.
+        var own = other.buttonFace!.Color;
+        Assert.Equal(Varokan.Content.Kit.Screens.Theme.Current.Accent.Face, own);
+        var dark = equipped.buttonFace!.Color;
+        Assert.True(dark.R < own.R * 0.5f && dark.G < own.G * 0.5f, $"the equipped button is not darkened: {dark}");
+
+        // A finger over the equipped button does not bring its colour back.
+        var press = equipped.m_Button!.GetComponent<Button>()!;
+        Assert.NotSame(equipped.buttonFace, press.TintTarget);
+    }
+}
