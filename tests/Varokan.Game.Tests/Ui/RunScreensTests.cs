@@ -142,7 +142,8 @@ public sealed class RunScreensTests : RunWorldTest
         var tab = end.GetComponent<SocailTabEventListener>()!.MissionTab!;
         Assert.Equal(3, tab.Transform.ChildCount);
         Assert.Equal(end.loadingObject, tab.Transform.GetChild(2).SceneObject);
-        Assert.Equal(Gui.endGameActiveMissions[0].description!.SceneObject, tab.Transform.GetChild(0).GetChild(0).GetChild(1).SceneObject);
+        Assert.Equal(Gui.endGameActiveMissions[0].title!.SceneObject, tab.Transform.GetChild(0).GetChild(0).GetChild(1).SceneObject);
+        Assert.Equal(Gui.endGameActiveMissions[0].description!.SceneObject, tab.Transform.GetChild(0).GetChild(0).GetChild(2).SceneObject);
 
         end.Restart.OnClick();
         Assert.True(_run.Host.RunUntil(() => _run.Game.gameActive, 60 * 5), "Run again started no run");
