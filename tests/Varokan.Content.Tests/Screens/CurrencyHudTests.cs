@@ -12,7 +12,7 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>
 /// The screens that pay while they show carry the balances, and those follow each payment: the box opened from the
-/// menu's free tile and its double, the daily word's reward and its double; and the roster's equipped card is darkened.
+/// menu's free tile and its double, the daily word's reward and its double; and the roster's equipped card is greyed.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class CurrencyHudTests : IDisposable
@@ -74,18 +74,18 @@ public sealed class CurrencyHudTests : IDisposable
     }
 
     [Fact]
-    public void The_roster_darkens_the_button_of_the_equipped_hero_and_not_the_others()
+    public void The_roster_greys_the_button_of_the_equipped_hero_and_not_the_others()
     {
         Tap(host, "Button.MENU_CHARACTERS");
         var roster = CharacterSelectionPanel.Instance!;
         var equipped = roster.cards.First(c => c is { m_status: CharacterEquip.eCharacterStatus.EQUIPPED })!;
         var other = roster.cards.First(c => c is not null && c != equipped && c.m_status != CharacterEquip.eCharacterStatus.EQUIPPED)!;
         Assert.True(equipped.buttonFace is not null && other.buttonFace is not null, "the cards have no button face");
-        // The other card keeps the kit's marigold; the equipped one is the same colour darkened.
+        // The other card keeps the kit's marigold; the equipped one is greyed.
         var own = other.buttonFace!.Color;
         Assert.Equal(Varokan.Content.Kit.Screens.Theme.Current.Accent.Face, own);
-        var dark = equipped.buttonFace!.Color;
-        Assert.True(dark.R < own.R * 0.5f && dark.G < own.G * 0.5f, $"the equipped button is not darkened: {dark}");
+        var grey = equipped.buttonFace!.Color;
+        Assert.True(MathF.Abs(grey.R - grey.B) < 0.15f && MathF.Abs(grey.R - grey.G) < 0.15f && grey.G > 0.6f, $"the equipped button is not greyed: {grey}");
 
         // A finger over the equipped button does not bring its colour back.
         var press = equipped.m_Button!.GetComponent<Button>()!;

@@ -19,6 +19,7 @@ public partial class CharacterEquip : Behaviour
     public enum CharacterState { NONE = 0, STAGE1 = 1, STAGE2 = 2 }
 
     private static readonly Color EquippedTint = new(84 / 255f, 84 / 255f, 84 / 255f, 1);
+    private static readonly Color EquippedFace = new(0.84f, 0.84f, 0.84f, 1);
 
     public Hero m_character;
     public GUIClickEventReceiver? m_Button;
@@ -73,7 +74,8 @@ public partial class CharacterEquip : Behaviour
                     m_btntext.Color = EquippedTint;
                     m_btntext.Text = PanelText.Say("CHARACTER_EQUIPPED", "Equipped");
                 }
-                if (buttonFace is not null) buttonFace.Color = (faceColor ?? Color.White) * EquippedTint;
+                // Greyed rather than darkened, so that the grey "Equipped" stays readable on it.
+                if (buttonFace is not null) buttonFace.Color = Color.Lerp(faceColor ?? Color.White, EquippedFace, 0.85f);
                 if (currency is not null) currency.Enabled = false;
                 DataManager.instance?.setSelectedCharacter((int)m_character);
                 GameManager.instance?.SpawnCharacter();
