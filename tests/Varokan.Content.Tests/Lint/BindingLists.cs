@@ -210,6 +210,7 @@ internal static class BindingLists
             ["MovingObstacleObject.thisRigidbody"] = RunTime("set by MovingObstacleObject.OnStart from its own object, once a copy is out on the street"),
             ["MovingObstacleObject.startParent"] = RunTime("set by InfiniteObject.setStartParent as a copy leaves its pool"),
             ["EnemyProjectile.fallCurveX"] = RunTime("set by AIBrain.SetUpProjectile for a shot that falls, as the boss fires it"),
+            ["HUDPanel.TimerMysteryBox"] = Fallback("HUDPanel.OnEnabled skips it when absent: the bars of the box screen, the daily reward and the booster offer carry no timer box, which is the menu's own tile (MysteryBoxTimer)"),
             ["MysteryBoxTimer._Collider"] = Unreached("only its own default in MysteryBoxTimer.OnStart reads it and nothing uses the collider: the tile is tapped through its button"),
             ["TopLeftPanel.activeFestFillObject"] = RunTime("the festival meter's look, set by TopLeftPanel.GetActiveFillObject while a festival is on"),
             ["TopLeftPanel.collectionLabel"] = RunTime("the festival meter's count, set by TopLeftPanel.InitializeFestivalCollection from the HUD's meter look while a festival is on"),
@@ -260,26 +261,7 @@ internal static class BindingLists
     public static readonly Dictionary<string, string> OpenLosses = new(StringComparer.Ordinal)
     {
         // The menu's free box, the end screen, the roster, the popups' HUD.
-        ["MysteryBoxTimer._Timer"] = "the free-box tile shows no countdown",
-        ["MysteryBoxTimer._label"] = "the free-box tile shows no caption",
-        ["MysteryBoxTimer._LockBG"] = "the free-box tile shows no lock while the box is shut",
-        ["MysteryBoxTimer._Notification"] = "the free-box tile does not call out that the box is free",
-        ["MysteryBoxTimer._NotificationLabel"] = "the free-box tile's \"free now\" callout has no words",
-        ["MysteryBoxTimer.box"] = "the free-box tile shows no box",
-        ["MysteryBoxTimer.boxVFX"] = "the free box has no sparkle when it is ready",
-        ["MysteryBoxTimer.safeBoxMesh"] = "the free-box tile shows no shut box while it counts down",
-        ["EndGamePanel.playerDummies"] = "the end screen shows no hero figure",
-        ["EndGamePanel.FB"] = "the end screen shows no login reward box",
-        ["EndGamePanel.FBLogin_Btn"] = "the end screen has no login button",
-        ["EndGamePanel.InviteFriends_btn"] = "the end screen has no invite button",
-        ["EndGamePanel.FacebookShare"] = "the end screen has no share button",
-        ["EndGamePanel.Revive_btn_CurrentPremiumCoins"] = "the end screen's login reward shows no feather amount",
-        ["EndGamePanel.ScoreBooster_freeTokensLabel"] = "the end screen's login reward shows no head-start amount",
-        ["GUIManager.endGameActiveMissions[].title"] = "the end screen's mission rows have no name",
         ["GUIManager.endGameActiveMissions[].BaseIcon"] = "the end screen's mission rows have no backing behind their icon",
-        ["CharacterEquip.buttonFace"] = "the roster's equip button does not change its face for an equipped hero",
-        ["DailyChallengeReward.panelHUD"] = "the HUD counts do not follow a reward of the day's word",
-        ["MysteryBox.panelHUD"] = "the HUD counts do not follow what a mystery box gives",
 
         // Not yet owned.
         ["MysteryBox.animator"] = "the mystery box does not play its opening",

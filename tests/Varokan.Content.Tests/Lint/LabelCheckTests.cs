@@ -28,7 +28,6 @@ public sealed class LabelCheckTests(ITestOutputHelper output) : IDisposable
     /// <summary>Open faults: number labels still shown as built, each with what the player misses. Delete an entry once it is written.</summary>
     private static readonly Dictionary<string, string> OpenLabels = new(StringComparer.Ordinal)
     {
-        ["EndGameScreen/EndGameScreenPanel/CurrencyBar/Pill.Tokens/Count.Tokens"] = "the end screen's feather balance (EndGamePanel.CurrentPremiumCoins) reads 0 whatever the player holds",
     };
 
     private readonly ShippedLaunch launch = new();

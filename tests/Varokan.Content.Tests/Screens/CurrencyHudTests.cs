@@ -34,6 +34,8 @@ public sealed class CurrencyHudTests : IDisposable
     public void Dispose()
     {
         host.Dispose();
+        // The roster shown here was destroyed with the world, which its singleton takes for the app quitting.
+        new CharacterSelectionPanel().Initialize();
         Directory.Delete(folder, recursive: true);
     }
 
@@ -77,7 +79,7 @@ public sealed class CurrencyHudTests : IDisposable
     public void The_roster_greys_the_button_of_the_equipped_hero_and_not_the_others()
     {
         Tap(host, "Button.MENU_CHARACTERS");
-        var roster = CharacterSelectionPanel.Instance!;
+        var roster = GUIManager.instance!.CharacterSelectionPanel!.GetComponent<CharacterSelectionPanel>()!;
         var equipped = roster.cards.First(c => c is { m_status: CharacterEquip.eCharacterStatus.EQUIPPED })!;
         var other = roster.cards.First(c => c is not null && c != equipped && c.m_status != CharacterEquip.eCharacterStatus.EQUIPPED)!;
         Assert.True(equipped.buttonFace is not null && other.buttonFace is not null, "the cards have no button face");
