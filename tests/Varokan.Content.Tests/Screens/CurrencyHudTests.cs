@@ -1,5 +1,4 @@
 using System.Globalization;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
@@ -15,29 +14,12 @@ namespace Varokan.Content.Tests.Screens;
 /// menu's free tile and its double, the daily word's reward and its double; and the roster's equipped card is greyed.
 /// </summary>
 [Collection(BootCollection.Name)]
-public sealed class CurrencyHudTests : IDisposable
+public sealed class CurrencyHudTests : MenuTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-hud-").FullName;
-    private readonly HeadlessHost host;
+    public CurrencyHudTests() : base("hud") { }
 
-    public CurrencyHudTests()
-    {
-        GameContent.Register();
-        host = MenuLaunch.Start(folder);
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            host.Step(2);
-        }
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        // The roster shown here was destroyed with the world, which its singleton takes for the app quitting.
-        new CharacterSelectionPanel().Initialize();
-        Directory.Delete(folder, recursive: true);
-    }
+    // The roster shown here was destroyed with the world, which its singleton takes for the app quitting.
+    protected override void AfterWorld() => new CharacterSelectionPanel().Initialize();
 
     private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Varokan.Content.Screens.Menu;
-using Varokan.Engine.Hosting;
 using Varokan.Engine.Scenes;
 using Varokan.Game.Economy;
 using Varokan.Game.Ui;
@@ -11,28 +10,9 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>The menu's free-box tile in the shipped game: free at first, claimed by a tap, counting down, and free again.</summary>
 [Collection(BootCollection.Name)]
-public sealed partial class FreeBoxTileTests : IDisposable
+public sealed partial class FreeBoxTileTests : MenuTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("varokan-freebox-").FullName;
-    private readonly HeadlessHost host;
-
-    public FreeBoxTileTests()
-    {
-        GameContent.Register();
-        host = MenuLaunch.Start(folder);
-        // A launch-time offer may greet the menu; the player closes it first.
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            host.Step(2);
-        }
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public FreeBoxTileTests() : base("freebox") { }
 
     [GeneratedRegex(@"^3:59:[0-5]\d$")]
     private static partial Regex NearlyFourHours();

@@ -26,6 +26,13 @@ internal static class MenuLaunch
     public static HeadlessHost Start(string folder)
     {
         var host = Fresh(folder);
+        Open(host);
+        return host;
+    }
+
+    /// <summary>Loads the main scene in a fresh world and steps it to its menu.</summary>
+    public static void Open(HeadlessHost host)
+    {
         // A window reports its size, which also maps its pixels to the canvas; headless, say it here.
         UiRoot.SetScreenSize((int)UiRoot.ReferenceWidth, (int)UiRoot.ReferenceHeight);
         Prefs.SetInt("tutorial", 0);
@@ -35,6 +42,5 @@ internal static class MenuLaunch
         host.Load(MainScene.Name);
         Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The menu never showed");
         host.Step(2);
-        return host;
     }
 }
