@@ -75,6 +75,42 @@ public sealed class SpinWheelScreenTests : IDisposable
         Assert.Equal(icon, ShownArt(spin));
     }
 
+    [Fact]
+    public void While_the_wheel_turns_its_pointer_flicks_and_its_glow_is_lit_and_at_rest_both_are_still()
+    {
+        CloseLaunchPopups();
+        // An earlier test's world destroyed the timer, which it takes for the app quitting; this launch has its own.
+        new SpinWheelTimer().Initialize();
+        Prefs.SetString(SpinWheelTimer.LastSpinKey, "0");
+        GUIManager.instance!.showGUI(GUIState.FreeSpin);
+        host.Step(30);
+        var wheel = FreeSpinPanel.instance!.m_spinWheelHandler!;
+        var pointer = wheel.Transform.Find(Content.Screens.SpinWheel.SpinWheelScreen.PointerName)!;
+        var glow = wheel.Transform.Find(Content.Screens.SpinWheel.SpinWheelScreen.GlowName)!.SceneObject.GetComponent<Sprite>()!;
+        Assert.Equal(0f, glow.Alpha);
+
+        Finger.Tap(host, "Button.SPIN_NOW");
+        host.Step(20);
+        Assert.True(wheel.spin, "The wheel did not start turning");
+        Assert.True(wheel.animator!.IsInState("Turning"), "The wheel's animator is in " + wheel.animator.CurrentStateName);
+        var angles = new HashSet<int>();
+        for (int i = 0; i < 12; i++)
+        {
+            host.Step();
+            angles.Add((int)MathF.Round(pointer.LocalEulerAngles.Z));
+        }
+        Assert.True(angles.Count > 3, "The pointer stayed at " + string.Join(", ", angles));
+        Assert.True(glow.Alpha > 0.3f, $"The glow is at {glow.Alpha}");
+
+        Assert.True(host.RunUntil(() => !wheel.spin, 60 * 10), "The wheel never stopped");
+        host.Step(60);
+        Assert.True(wheel.animator.IsInState("Still"));
+        Assert.Equal(0f, glow.Alpha, 2);
+        Assert.Equal(0f, Wrap(pointer.LocalEulerAngles.Z), 1);
+    }
+
+    private static float Wrap(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+
     // An offer may greet the menu first, as it greets players; it is not what these tests are about.
     private void CloseLaunchPopups()
     {

@@ -27,7 +27,9 @@ internal sealed partial class TourGuide
         Visit("Box-Opened", () => OpenBoxScreen(opened: true), settle: 3.2);
         DataManager.instance?.SetNumOfMysteryBoxCollected(boxes);
         Visit("Roster-Dressed", ShowDressedHero, settle: 1.5);
-        Visit("Wheel-Reward", SpinTheWheel, home: false, settle: 7.5);
+        // Mid-turn, with the pointer flicking and the glow lit; then where it stops.
+        Visit("Wheel-Turning", SpinTheWheel, home: false, settle: 1.2);
+        Visit("Wheel-Reward", () => null, home: false, settle: 6.3);
         LeaveTheWheel();
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
 using Varokan.Content.Screens.MysteryBox;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Economy;
@@ -22,6 +23,11 @@ public static class SpinWheelScreen
     private const float SlotRadius = 300;
     private const float SlotIconSize = 104;
     private const float WheelY = 120;
+
+    public const string PointerName = "Pointer", GlowName = "SpinGlow", SpinParameter = "Spin";
+    private const float GlowScale = 1.6f;
+    private const float FlickSeconds = 0.11f, FlickDegrees = 16f;
+    private const int Flicks = 4;
 
     public static SceneObject Build(GUIManager gui)
     {
@@ -82,6 +88,12 @@ public static class SpinWheelScreen
         var holder = new SceneObject("Wheel");
         holder.AddComponent<Widget>().Size = new Vector2(WheelSize, WheelSize);
         holder.Transform.LocalPosition = new Vector3(0, WheelY, 0);
+        // A warm glow behind the rim, lit only while the wheel turns.
+        var glow = Icon("fx_glow", WheelSize * GlowScale);
+        glow.Name = GlowName;
+        var glowSprite = glow.GetComponent<Sprite>()!;
+        (glowSprite.Color, glowSprite.Alpha) = (Palette.Marigold, 0);
+        Add(holder, glow);
         var disc = Icon("wheel_disc", WheelSize);
         disc.Name = "SpinDisc";
         Add(holder, disc);
@@ -104,14 +116,47 @@ public static class SpinWheelScreen
         }
         Add(holder, Icon("wheel_hub", 150));
         var pointer = Icon("wheel_pointer", 120);
+        pointer.Name = PointerName;
         pointer.GetComponent<Sprite>()!.Size = new Vector2(96, 128);
         pointer.Transform.LocalPosition = new Vector3(0, WheelSize / 2 - 20, 0);
         Add(holder, pointer);
 
         var handler = holder.AddComponent<Game.Economy.SpinWheel>();
         handler.spinDisc = disc.Transform;
+        handler.animator = holder.AddComponent<Animator>();
+        handler.animator.Controller = Turning();
         (spin.m_spinWheelHandler, spin.spinDisc, spin.placementSprites, spin.quantityLabels) = (handler, disc, sprites, labels);
         return holder;
+    }
+
+    // While "Spin" is on, the pointer flicks as the rim's pegs pass it and the glow behind the wheel pulses;
+    // at rest the pointer hangs straight and the glow is out.
+    private static AnimatorController Turning()
+    {
+        var still = new AnimationClip("WheelStill", 0.2f) { Wrap = ClipWrap.Loop };
+        still.Curve(PointerName, TransformChannel.RotationZ, KeyedCurve.Constant(0));
+        still.Float(GlowName, "Alpha", KeyedCurve.Constant(0), SetAlpha);
+        var turning = new AnimationClip("WheelTurning", FlickSeconds * Flicks) { Wrap = ClipWrap.Loop };
+        var flick = new KeyedCurve();
+        for (int i = 0; i < Flicks; i++)
+        {
+            flick.Add(i * FlickSeconds, 0);
+            flick.Add((i + 0.35f) * FlickSeconds, -FlickDegrees);
+        }
+        flick.Add(Flicks * FlickSeconds, 0);
+        turning.Curve(PointerName, TransformChannel.RotationZ, flick);
+        turning.Float(GlowName, "Alpha", KeyedCurve.Smooth((0, 0.55f), (FlickSeconds * Flicks / 2, 0.95f), (FlickSeconds * Flicks, 0.55f)), SetAlpha);
+        var c = new AnimatorController("Wheel") { EntryState = "Still" };
+        c.Bool(SpinParameter);
+        c.State("Still", still).State("Turning", turning);
+        c.Transition("Still", "Turning", 0.1f, null, AnimatorCondition.If(SpinParameter));
+        c.Transition("Turning", "Still", 0.3f, null, AnimatorCondition.IfNot(SpinParameter));
+        return c;
+    }
+
+    private static void SetAlpha(SceneObject obj, float alpha)
+    {
+        if (obj.GetComponent<Sprite>() is { } sprite) sprite.Alpha = alpha;
     }
 
     /// <summary>The card over the wheel that shows what the spin gave, with the double and continue buttons.</summary>
