@@ -115,6 +115,8 @@ public static partial class MainScene
         GameFonts.Apply(game);
         game.m_FlyClouds = FlightClouds.Build();
         game.m_FlyClouds.Transform.SetParent(o.Transform, false);
+        game.flyingJets = FestivalJets.Build();
+        game.flyingJets.Transform.SetParent(o.Transform, false);
         return o;
     }
 

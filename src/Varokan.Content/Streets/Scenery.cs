@@ -41,7 +41,10 @@ public static partial class Scenery
             {
                 var o = new SceneObject(name);
                 PieceFactory.Child(o, PieceFactory.Object("Buildings", mesh, castsShadow: false), new Vector3(0, StreetSizes.Surface, 0));
-                o.AddComponent<SceneryObject>().overrideSize = new Vector3(30, 0, StreetSizes.SceneryLength);
+                var scenery = o.AddComponent<SceneryObject>();
+                scenery.overrideSize = new Vector3(30, 0, StreetSizes.SceneryLength);
+                var (flags, pots) = FestivalDressing.Add(o);
+                (scenery.flags, scenery.janmashtamiDecorations) = ([flags], [pots]);
                 // The festival drums play through the bazaar: each of its pieces passed starts or extends the drum zone.
                 if (bazaar) o.AddComponent<SoundTriggerController>();
                 return o;

@@ -276,9 +276,6 @@ internal static class BindingLists
 
         // Not yet owned.
         ["RewardPopup.CapRenderer"] = "a cap reward shows no cap with its hero's token texture",
-        ["SceneryObject.flags"] = "on Independence and Republic Day the street hangs no flags",
-        ["SceneryObject.janmashtamiDecorations"] = "on Janmashtami the street has no decorations",
-        ["GameManager.flyingJets"] = "on Independence and Republic Day no jets fly over the street",
         ["StorePanel.IAPItems[].offerLabel"] = "a discounted coin pack shows no discount",
         ["StorePanel.IAPItems[].offerImage"] = "a discounted coin pack shows no offer badge",
         ["StorePanel.upgradesButton"] = "the store's tab row does not mark the upgrades tab when it is open",

@@ -165,9 +165,12 @@ internal sealed partial class TourGuide
     {
         if (GameManager.instance is not { gameActive: true } game) return;
         game.godMode = true;
-        Visit("Run-Festival-Pots", () => CollectFestival(Festival.Janmasthami, PowerUpTypes.Matki, 5), home: false, settle: 1.5);
+        Visit("Run-Festival-Pots", () => CollectFestival(Festival.Janmasthami, PowerUpTypes.Matki, 5) ?? LayNewStreet(), home: false, settle: 1.5);
         Visit("Run-Festival-Sweets", () => CollectFestival(Festival.Ganesha, PowerUpTypes.Modak, 3), home: false, settle: 1.5);
+        // The national day: flags along the pavements and the jets' flypast over the street.
+        Visit("Run-Festival-Flags", () => CollectFestival(Festival.IndependenceDay, PowerUpTypes.Modak, 0) ?? Then(LayNewStreet(), 2.5), home: false, settle: 0);
         CollectFestival(Festival.None, PowerUpTypes.Modak, 0);
+        LayNewStreet();
         game.godMode = false;
     }
 
@@ -175,10 +178,25 @@ internal sealed partial class TourGuide
     {
         if (GameManager.instance is not { gameActive: true } game || DataManager.instance is not { } dm) return "no run going";
         game.activeFestival = festival;
+        game.EnableJets();
         TopLeftPanel.instance?.InitializeFestivalCollection();
         for (int i = 0; i < count; i++) PowerUpPickup.Apply(item, false, dm, game);
         return null;
     }
+
+    // The street moves on as a fast run would, so that the pieces in sight are laid anew, dressed for the festival now on.
+    private string? LayNewStreet()
+    {
+        if (Varokan.Game.World.InfiniteObjectGenerator.instance is not { } street) return "no street";
+        for (int i = 0; i < FestivalStreetSteps; i++)
+        {
+            street.moveObjects(FastForwardStep);
+            if (i % 20 == 0) _session.Step();
+        }
+        return null;
+    }
+
+    private const int FestivalStreetSteps = 70;
 
     private bool TapWidget(string name)
     {
