@@ -18,12 +18,12 @@ public static class FestivalDressing
     private static readonly Color Saffron = Color.Hex("#FF9933"), FlagWhite = Color.Hex("#FFFDF6"), FlagGreen = Color.Hex("#138808"), Navy = Color.Hex("#1B2A8C");
 
     // Poles stand at the pavement's edge by the house fronts, two a side, clear of the street.
-    private const float PoleInset = 0.6f, PoleHeight = 4.6f;
-    private const float FlagLength = 1.5f, StripeHeight = 0.3f;
+    private const float PoleInset = 0.6f, PoleHeight = 5.4f;
+    private const float FlagLength = 2.1f, StripeHeight = 0.42f;
     private static readonly float[] PoleAt = [-0.3f, 0.2f];
 
     // The garlands hang in swags between the ground floor and the first, the pot from a bracket over the pavement.
-    private const float GarlandHeight = 3.3f, Sag = 0.55f, BeadRadius = 0.13f;
+    private const float GarlandHeight = 3.4f, Sag = 0.6f, BeadRadius = 0.17f;
     private const int Swags = 3, BeadsPerSwag = 9;
 
     private static readonly Lazy<Mesh> Flags = new(() => BuildFlags().BuildOne(FlagsName));
@@ -48,7 +48,7 @@ public static class FestivalDressing
             foreach (float share in PoleAt)
             {
                 float x = side * (Frontage - PoleInset), z = share * StreetSizes.SceneryLength;
-                m.Add(Shapes.Cylinder(0.06f, PoleHeight, 6).Moved(x, 0, z), Palette.Ink);
+                m.Add(Shapes.Cylinder(0.08f, PoleHeight, 6).Moved(x, 0, z), Palette.Ink);
                 m.Add(Shapes.Sphere(0.11f, 2).Moved(x, PoleHeight + 0.05f, z), Palette.Marigold);
                 // The cloth flies out over the pavement towards the street, in three bands with the wheel on the white.
                 float mid = x - side * FlagLength / 2, top = PoleHeight - 0.15f;
@@ -77,12 +77,12 @@ public static class FestivalDressing
                     m.Add(Shapes.Sphere(BeadRadius, 2).Moved(face, y, z), b % 2 == 0 ? Palette.Marigold : Saffron);
                 }
             // The pot of curd, tied under a bracket over the pavement, with a cream band and a marigold ring at its neck.
-            float x = side * (Frontage - 1.1f);
-            m.Add(Shapes.Box(1.0f, 0.08f, 0.08f).Moved(side * (Frontage - 0.6f), 4.7f, 0), Palette.Ink);
-            m.Add(Shapes.Cylinder(0.02f, 0.55f, 4).Moved(x, 4.15f, 0), Palette.Cream);
-            m.Add(Shapes.Sphere(0.38f, 4).Scaled(new Vector3(1, 0.9f, 1)).Moved(x, 3.8f, 0), Palette.Terracotta);
-            m.Add(Shapes.Torus(0.36f, 0.05f, 14, 4).Moved(x, 3.82f, 0), Palette.Cream);
-            m.Add(Shapes.Torus(0.17f, 0.07f, 10, 4).Moved(x, 4.12f, 0), Palette.Marigold);
+            float x = side * (Frontage - 1.5f);
+            m.Add(Shapes.Box(1.7f, 0.1f, 0.1f).Moved(side * (Frontage - 0.75f), 4.9f, 0), Palette.Ink);
+            m.Add(Shapes.Cylinder(0.025f, 0.6f, 4).Moved(x, 4.3f, 0), Palette.Cream);
+            m.Add(Shapes.Sphere(0.55f, 4).Scaled(new Vector3(1, 0.9f, 1)).Moved(x, 3.85f, 0), Palette.Terracotta);
+            m.Add(Shapes.Torus(0.53f, 0.07f, 14, 4).Moved(x, 3.87f, 0), Palette.Cream);
+            m.Add(Shapes.Torus(0.24f, 0.09f, 10, 4).Moved(x, 4.3f, 0), Palette.Marigold);
         }
         return m;
     }

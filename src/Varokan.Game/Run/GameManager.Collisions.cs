@@ -151,7 +151,8 @@ public partial class GameManager
         powerUpManager?.deactivatePowerUp();
     }
 
-    private const int ShieldBreakVfx = 16;
+    /// <summary>Where in the hero's effects (<see cref="PlayerController.particleSystemsForVFX"/>) the shield's break is.</summary>
+    public const int ShieldBreakVfx = 16;
 
     public void ClearFrontObstacles() => infiniteObjectGenerator?.GetLastPlatform()?.ClearAllCollidables();
 

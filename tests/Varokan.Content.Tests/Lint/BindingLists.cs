@@ -202,6 +202,7 @@ internal static class BindingLists
             ["PlayerAnimation.thisAnimation"] = Replaced("the hero moves by its animator's states: PlayerAnimation.init takes the Animator when useStateAnimator is set, as on every shipped hero"),
             ["PlayerAnimation._material"] = Replaced("the scene renderer casts the hero's shadow itself; there is no shadow material to offset"),
             ["PlayerController.projectileManager"] = RunTime("set by PlayerController.init for a hero whose attack is a projectile; the shipped heroes strike"),
+            ["PlayerController.particleSystemsForVFX[]"] = Fallback("one place an effect number up to the shield's break (GameManager.ShieldBreakVfx); the numbers no move plays stay empty, which ParticleSwitch passes over"),
             ["PlayerController.powerUpEffectsList[]"] = Fallback("one place a power-up type; the types with no look on the hero (the score booster, the jet pack, the rides) leave theirs empty, which PlayerController passes over"),
             ["InfiniteObjectHistory.topPlatformObjectSpawned[]"] = RunTime("the last pieces spawned per lane, set by InfiniteObjectHistory as the street grows; null in lanes not used yet"),
             ["InfiniteObjectHistory.bottomPlatformObjectSpawned[]"] = RunTime("the last pieces spawned per lane, set by InfiniteObjectHistory as the street grows; null in lanes not used yet"),
@@ -285,7 +286,6 @@ internal static class BindingLists
         ["MissionCompletePanel.panelAnimation"] = "the mission screen comes up without its entrance animation",
         ["GUIManager.updateFirstLaunchPopUp"] = "the first launch after an update shows no after-update notice",
         ["InGameRightPanel.blinkBG"] = "the run's power-up buttons have no blinking backing while the run goes",
-        ["PlayerController.particleSystemsForVFX[]"] = "when the shield takes a hit no burst shows (its effect, number 16, is not in the hero's list)",
         ["TopLeftPanel.skipFtueParticle"] = "skipping the tutorial throws no burst of light over the HUD",
     };
 }

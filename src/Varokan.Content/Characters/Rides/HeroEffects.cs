@@ -206,11 +206,21 @@ public static class HeroEffects
     // The hero's particle systems by slot; the swirl of a change of form sits in its fixed slot.
     private static SceneObject?[] Vfx(SceneObject hero)
     {
-        var slots = new SceneObject?[TransitionSlot + 1];
+        var slots = new SceneObject?[Math.Max(TransitionSlot, GameManager.ShieldBreakVfx) + 1];
         var swirl = Hidden(hero, Swirl.Build("Transition", default), new Vector3(0, 1f, 0));
         PieceFactory.Child(swirl, SwirlSparks.Build("Sparks", default), Vector3.Zero);
         slots[TransitionSlot] = swirl;
+        slots[GameManager.ShieldBreakVfx] = ShieldBreak(hero);
         return slots;
+    }
+
+    // The bubble bursts as it takes the hit: shimmering shards fly out all round the hero and fade.
+    private static SceneObject ShieldBreak(SceneObject hero)
+    {
+        var holder = new SceneObject("ShieldBreak");
+        Effects.Sparks.Burst(holder, "Shards", Vector3.Zero, 28, Palette.White with { A = 0.95f }, Palette.Sky with { A = 0 },
+            speed: 7f, size: 0.42f, life: 0.55f, cone: 180f);
+        return Hidden(hero, holder, new Vector3(0, 1f, 0));
     }
 
     private static SceneObject Slash(SceneObject hero)
