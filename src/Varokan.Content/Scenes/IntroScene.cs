@@ -58,7 +58,8 @@ public static class IntroScene
     /// <summary>A display model of one playable character, idling, standing where the hero starts.</summary>
     public static SceneObject Dummy(FigureDesign design, CharacterType character)
     {
-        var figure = FigureBuilder.Build(design);
+        // The hero on the menu wears the clothes he will run in.
+        var figure = FigureCostume.Dressed(design);
         var root = figure.Root;
         root.Name = design.Name + "Dummy";
         root.Transform.LocalPosition = PlayerController.StartUpPosition;

@@ -208,9 +208,9 @@ public sealed class StoreScreenTests : IDisposable
     {
         var data = DataManager.instance!;
         data.adjustTotalCoins(20000 - data.GetTotalCoins(), "test");
-        // A red shirt, which the yellow-shirted hero does not wear yet.
+        // A blue shirt, which the yellow-shirted hero does not wear yet.
         const int shirt = 3;
-        var before = ShirtOf(PlayerController.instance!.SceneObject);
+        var before = ShirtOf(MenuHero());
         OpenStore(StorePanel.eStore.COINS);
         Tap(null, "Button.STORE_CLOTHES");
         Tap(null, "Costume.Shirt." + shirt);
@@ -220,7 +220,7 @@ public sealed class StoreScreenTests : IDisposable
         Tap(null, "Button.Back");
         Assert.True(GUIManager.instance!.mainMenuPanel!.ActiveInHierarchy, "The store did not lead back to the menu");
 
-        Assert.Equal(bought, ShirtOf(PlayerController.instance!.SceneObject));
+        Assert.Equal(bought, ShirtOf(MenuHero()));
         Tap(null, "Button.MENU_POWERUPS");
         Assert.Equal(bought, ShirtOf(SceneObject.Find("HeroCardSpot.0")!));
         Input.Queue.Back();
@@ -272,6 +272,9 @@ public sealed class StoreScreenTests : IDisposable
         Assert.Equal(CharacterType.CHARACTER_2, CharacterManager.CurrentSelChar);
         Assert.StartsWith(warrior, PlayerController.instance!.SceneObject.Name, StringComparison.Ordinal);
     }
+
+    // The hero who stands on the menu, before a run: the intro's stand-in for the chosen character.
+    private static SceneObject MenuHero() => SceneObject.FindFirst<PlayerDummy>()!.SceneObject;
 
     // The colour the figure's chest is drawn in.
     private static Engine.Graphics.Color ShirtOf(SceneObject figure)
