@@ -323,6 +323,60 @@ public sealed class RewardedVideoScreenTests : IDisposable
         Assert.False(GameManager.instance!.isReviveActive);
     }
 
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("back")]
+    public void A_house_card_skipped_half_a_second_in_pays_nothing(string how)
+    {
+        Ads.RewardedSeconds = 5f;
+        EndOfARunWithCoins();
+        long coins = Data.GetTotalCoins() + 1_000_000L * Data.GetReviveCount();
+        Press("Button.EndRewardVideo");
+        WaitForCard();
+        Watch(0.5f);
+        if (how == "tap") TapAt(HouseAdScreen.CloseButtonName);
+        else
+        {
+            Varokan.Engine.Input.Input.Queue.Back();
+            host.Step(3);
+        }
+        Assert.Null(Ads.Showing);
+        host.Run(3);
+        Assert.Equal(coins, Data.GetTotalCoins() + 1_000_000L * Data.GetReviveCount());
+    }
+
+    [Fact]
+    public void A_pause_screen_skip_video_skipped_half_a_second_in_skips_nothing()
+    {
+        Ads.RewardedSeconds = 5f;
+        var game = GameManager.instance!;
+        game.PlayGame();
+        host.RunUntil(() => (game.gameActive && !game.gamePaused) || SceneObject.Find("Button.FREE_NO_THANKS") is not null, 60 * 60);
+        if (SceneObject.Find("Button.FREE_NO_THANKS") is not null) Press("Button.FREE_NO_THANKS");
+        Assert.True(host.RunUntil(() => game.gameActive && !game.gamePaused, 60 * 60), "The run did not get going");
+        Assert.True(host.RunUntil(() => SceneObject.Find("Button.Pause") is { ActiveInHierarchy: true }, 600), "No pause button");
+        Press("Button.Pause");
+        Assert.True(host.RunUntil(() => Gui.pausePanel is { SceneObject.ActiveInHierarchy: true }, 600), "No pause screen");
+        long missions = CompletedMissions(), coins = Data.GetTotalCoins();
+        string video = SceneObject.Find("Button.SkipVideo1") is { ActiveInHierarchy: true } ? "Button.SkipVideo1" : "Button.SkipVideo2";
+        Press(video);
+        WaitForCard();
+        Watch(0.5f);
+        TapAt(HouseAdScreen.CloseButtonName);
+        host.Run(3);
+        Assert.Equal((missions, coins), (CompletedMissions(), (long)Data.GetTotalCoins()));
+    }
+
+    private void TapAt(string name)
+    {
+        var target = SceneObject.Find(name)!.GetComponent<Button>()!;
+        var centre = UiRoot.CanvasToScreen(target.CanvasRect.Center);
+        Varokan.Engine.Input.Input.Queue.TouchDown(0, centre);
+        host.Step();
+        Varokan.Engine.Input.Input.Queue.TouchUp(0, centre);
+        host.Step(2);
+    }
+
     private static long ResultReward()
     {
         var item = GameManager.instance!.virtualItems.GetItem("RESULT_AD_REWARD")!;
