@@ -27,6 +27,7 @@ internal sealed partial class TourGuide
         Visit("Box-Opened", () => OpenBoxScreen(opened: true), settle: 3.2);
         DataManager.instance?.SetNumOfMysteryBoxCollected(boxes);
         Visit("Roster-Dressed", ShowDressedHero, settle: 1.5);
+        VisitBoughtLooks();
         // Mid-turn, with the pointer flicking and the glow lit; then where it stops.
         Visit("Wheel-Turning", SpinTheWheel, home: false, settle: 1.2);
         Visit("Wheel-Reward", () => null, home: false, settle: 6.3);
@@ -112,6 +113,69 @@ internal sealed partial class TourGuide
         gui.showGUI(GUIState.CharacterSelection);
         Settle(0.5);
         return TapWidget("Button.RosterRight") ? null : "no right arrow to tap";
+    }
+
+    // A blue shirt bought in the clothes tab, then worn by the menu's hero and on the hero cards; the warrior
+    // bought and equipped on the heroes screen, then on the menu. Afterwards the player is as before.
+    private void VisitBoughtLooks()
+    {
+        var data = DataManager.instance;
+        int coins = data?.GetTotalCoins() ?? 0, tokens = data?.GetReviveCount() ?? 0;
+        data?.adjustTotalCoins(20000, "Tour");
+        data?.UpdateReviveCount(5);
+        Visit("Store-Clothes-Bought", BuyBlueShirt, home: false, settle: 1.5);
+        TapWidget("Button.Back");
+        Settle(0.5);
+        GoHome();
+        Visit("Menu-Shirt-Bought", () => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true } ? null : "no main menu up", home: false);
+        Visit("PowerUps-Shirt-Bought", () => Show(GUIState.SpecialPowerUp), settle: 1.5);
+        Visit("Roster-Warrior-Equipped", EquipWarrior, settle: 1.5);
+        Visit("Menu-Warrior-Equipped", () => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true } ? null : "no main menu up", home: false);
+        TakeOffBoughtLooks();
+        data?.adjustTotalCoins(coins - data.GetTotalCoins(), "Tour");
+        data?.UpdateReviveCount(tokens - data.GetReviveCount());
+    }
+
+    private static string? Show(GUIState state)
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        gui.showGUI(state);
+        return null;
+    }
+
+    private string? BuyBlueShirt()
+    {
+        if (OpenClothes() is { } why) return why;
+        Settle(0.5);
+        if (!TapWidget("Costume.Shirt.3")) return "no blue shirt to tap";
+        Settle(0.5);
+        return TapWidget("Button.COSTUME_BUY") ? null : "no buy button to tap";
+    }
+
+    private string? EquipWarrior()
+    {
+        if (Show(GUIState.CharacterSelection) is { } why) return why;
+        Settle(0.5);
+        if (!TapWidget("Button.Hero." + MorvaniManager.Character.MORVANI_WARRIOR)) return "no warrior button to tap";
+        Settle(0.5);
+        for (int i = 0; i < 2; i++)
+        {
+            if (!TapWidget("Button.ROSTER_BUY")) return "no buy button to tap";
+            Settle(0.5);
+        }
+        return null;
+    }
+
+    // The later pictures show the first hero in his own clothes, as a new player has him.
+    private void TakeOffBoughtLooks()
+    {
+        foreach (var key in new[] { Costume.ShirtNum, Costume.ShirtMatNum }) Prefs.SetInt(key, 0);
+        Costume.SetApplied(Costume.Kind.Shirt, 0);
+        StoreViewCustomCharacter.instance?.SetMatFirstTime();
+        Costume.Settled();
+        CharacterManager.CurrentSelChar = CharacterType.CHARACTER_1;
+        CharacterManager.instance?.RespawnSelected();
+        Settle(0.5);
     }
 
     // Leaving with clothes on that are not bought asks first; the tour takes them off, then goes home.
