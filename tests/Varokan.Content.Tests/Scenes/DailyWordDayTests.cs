@@ -4,8 +4,9 @@ using Varokan.StandIns.Services;
 namespace Varokan.Content.Tests.Scenes;
 
 /// <summary>
-/// The day of the daily word is the timer service's, which answers the network's time: a device
-/// date moved away from it neither starts a new day nor holds the new day back.
+/// The daily word in the shipped game. Its day is the timer service's, which answers the network's
+/// time: a device date moved away from it neither starts a new day nor holds the new day back. A
+/// finished word pays the day's reward on the next run's end, once.
 /// </summary>
 [Collection(Screens.BootCollection.Name)]
 public sealed class DailyWordDayTests : IDisposable
@@ -46,6 +47,62 @@ public sealed class DailyWordDayTests : IDisposable
 
         Assert.Equal((day, streak, claimed, picked),
             (Prefs.GetInt("TimerId"), Prefs.GetInt("TodayDayCount"), Prefs.GetInt("DailyChallenge_Claimed"), Prefs.GetString("_ActiveDailyChallengePickedUpWord")));
+    }
+
+    [Theory]
+    // The streak before today picks the step: a safe box, then 500 coins a day, then three boxes.
+    [InlineData(0, 0, 1)]
+    [InlineData(2, 1000, 0)]
+    [InlineData(6, 0, 3)]
+    public void The_run_after_the_word_is_finished_ends_on_the_days_reward_paid_once(int streak, int coins, int boxes)
+    {
+        var june1 = new DateTimeOffset(2026, 6, 1, 10, 0, 0, TimeSpan.Zero);
+        CountryAndTimeAnswers.NetworkTime = () => june1.UtcDateTime;
+        launch = new ShippedLaunch(clock: new DeviceDate(june1));
+        Prefs.SetInt("TimerId", June1);
+        Prefs.SetString("_ActiveDailyChallengeWord_En", Word);
+        Prefs.SetString("_ActiveDailyChallengePickedUpWord", Word);
+        Prefs.SetInt("YesterDayFinished", 1);
+        Prefs.SetInt("TodayDayCount", streak);
+        Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Screens.Finger.UseReferenceScreen();
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        var (host, gui, data) = (launch.Host, Varokan.Game.Ui.GUIManager.instance!, Varokan.Game.Data.DataManager.instance!);
+
+        var game = Varokan.Game.Run.GameManager.instance!;
+        game.PlayGame();
+        Assert.True(host.RunUntil(() => game.gameActive, 60 * 30), "The run never started");
+        int coinsBefore = data.GetTotalCoins(), boxesBefore = data.GetNumOfMysteryBoxCollected();
+        Assert.True(host.RunUntil(() => gui.DailyChallengeRewardPanel is { ActiveInHierarchy: true }, 60 * 600), "The run did not end on the day's reward");
+        int runCoins = data.levelCoins;
+        host.Step(10);
+
+        Assert.Equal((coins, boxes, 1), (data.GetTotalCoins() - coinsBefore - runCoins, data.GetNumOfMysteryBoxCollected() - boxesBefore, Prefs.GetInt("DailyChallenge_Claimed")));
+        var amount = gui.DailyChallengeRewardPanel!.GetComponent<Varokan.Game.Progression.DailyChallengeReward>()!.rewardAmount!;
+        Assert.Equal(coins > 0 ? coins.ToString(System.Globalization.CultureInfo.InvariantCulture) : boxes.ToString(System.Globalization.CultureInfo.InvariantCulture), amount.Text);
+
+        int paid = data.GetTotalCoins();
+        // Offers may come up over the reward at the run's end; this player puts them off first.
+        int offers = 0;
+        for (; offers < 5 && Shown("Button.OFFER_LATER"); offers++)
+        {
+            Screens.Finger.Tap(host, "Button.OFFER_LATER");
+            host.Step(60);
+        }
+        Assert.True(offers < 5, "offers keep coming over the reward");
+        Screens.Finger.Tap(host, "Button.DAILY_WORD_CONTINUE");
+        host.Step(30);
+        Assert.False(gui.DailyChallengeRewardPanel.ActiveInHierarchy, "Continue left the reward up");
+        // The summary follows, or the box screen for the boxes just paid; nothing is paid twice.
+        Assert.True(gui.endGamePanel is { ActiveInHierarchy: true } || gui.MysteryBoxPanel is { ActiveInHierarchy: true }, "Continue led nowhere");
+        Assert.Equal(paid, data.GetTotalCoins());
+    }
+
+    private static bool Shown(string name)
+    {
+        var tappable = new List<Varokan.Engine.Widgets.Widget>();
+        Varokan.Engine.Widgets.UiSystem.CollectTappable(tappable);
+        return tappable.Exists(w => w.Name == name);
     }
 
     // A device whose calendar stands at a date of the player's choosing; its steady count runs on.
