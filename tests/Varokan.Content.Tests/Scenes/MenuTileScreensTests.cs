@@ -2,6 +2,7 @@ using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Game.AdsAnalytics;
+using Varokan.Game.Progression;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
@@ -64,6 +65,41 @@ public sealed class MenuTileScreensTests : IDisposable
 
         Assert.Equal("That page is a local stand-in and opens nowhere.", Toasts().Showing);
         Assert.True(menu.ActiveInHierarchy || GUIManager.instance!.guiState != GUIState.MainMenu);
+    }
+
+    // A row's tick may sit anywhere inside its layout.
+    private static bool Ticked(Transform row)
+    {
+        for (int i = 0; i < row.ChildCount; i++)
+        {
+            var child = row.GetChild(i);
+            if (child.SceneObject.Name == AchievementManager.TickChild) return child.SceneObject.ActiveInHierarchy;
+            if (Ticked(child)) return true;
+        }
+        return false;
+    }
+
+    [Fact]
+    public void The_trophies_tile_leads_to_the_games_own_achievements_with_the_goals_met_ticked_and_back_home()
+    {
+        // 1200 m over all runs: the first distance goal (1000 m) is met, the second (5000 m) is not.
+        Varokan.Engine.Storage.Prefs.SetInt("distance_covered", 1200);
+        var menu = Menu();
+        var gui = GUIManager.instance!;
+        Finger.Tap(launch.Host, TileOf(menu, ClickType.GPGSPanelOpen));
+        launch.Host.Run(1f);
+        Assert.True(gui.GPGSPanel is { ActiveInHierarchy: true }, "The trophies panel did not open");
+        Finger.Tap(launch.Host, "Button.ACHIEVEMENTS_TITLE");
+        launch.Host.Step(10);
+
+        Assert.True(gui.achievementsPanel is { ActiveInHierarchy: true }, "The achievements list did not open");
+        Assert.False(gui.GPGSPanel!.ActiveInHierarchy, "The trophies panel stays over the list");
+        var rows = AchievementManager.instance!.achievementsGrid!.Transform;
+        Assert.Equal((true, false), (Ticked(rows.GetChild(0)), Ticked(rows.GetChild(1))));
+
+        Finger.Tap(launch.Host, "Button.Back");
+        launch.Host.Step(10);
+        Assert.True(menu.ActiveInHierarchy, "Back from the list did not lead to the menu");
     }
 
     // What a switch shows: each of its two shapes, whether it draws and in which colour.

@@ -67,6 +67,7 @@ public sealed class PhoneLaunch : IDisposable
         // The bridge keeps the class handles of this launch's phone; a later launch brings its own.
         QVAndroidNativeManager.ResetForTests();
         QVAndroidNativeManager.Initilize();
+        ShippedLaunch.ForgetQuitSingletons();
         Directory.Delete(Folder, recursive: true);
     }
 }

@@ -60,10 +60,18 @@ internal sealed class ShippedLaunch : IDisposable
         Host.Dispose();
         // The launch offers this player was shown stay with the offer manager, which outlives a world.
         Varokan.Game.Economy.PromotionalPopupManager.Reset();
-        // A scene singleton destroyed with this world takes it for the app quitting; the next launch finds its own again.
+        ForgetQuitSingletons();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    /// <summary>
+    /// A scene singleton destroyed with a world takes it for the app quitting; after this the next
+    /// launch in the process finds its own again, as a fresh process would.
+    /// </summary>
+    public static void ForgetQuitSingletons()
+    {
         foreach (var type in typeof(MBSingleton<>).Assembly.GetTypes())
             if (!type.IsAbstract && IsSingleton(type) && Activator.CreateInstance(type) is Behaviour singleton)
                 type.GetMethod("Initialize", Type.EmptyTypes)!.Invoke(singleton, null);
-        Directory.Delete(Folder, recursive: true);
     }
 }

@@ -8,7 +8,10 @@ using Button = Varokan.Content.Kit.Screens.Button;
 
 namespace Varokan.Content.Screens.PlayGames;
 
-/// <summary>The games-service panel of the menu: its achievements and leaderboards screens, and back.</summary>
+/// <summary>
+/// The menu's trophies panel: the game's own list of achievements with their ticks, the games
+/// service's achievements and leaderboards screens, and back.
+/// </summary>
 public static class PlayGamesPanel
 {
     public const string TrophyIcon = "icon_trophy";
@@ -20,10 +23,11 @@ public static class PlayGamesPanel
     {
         var root = new SceneObject("PlayGamesScreen");
         root.AddComponent<UiRoot>();
-        var achievements = Clicks.Dispatching(Button.Primary("PLAYGAMES_ACHIEVEMENTS", () => { }, ButtonWidth), ClickType.ShowAchievementGPGS);
+        var ownList = Clicks.Dispatching(Button.Primary("ACHIEVEMENTS_TITLE", () => { }, ButtonWidth), ClickType.Achievements);
+        var achievements = Clicks.Dispatching(Button.Secondary("PLAYGAMES_ACHIEVEMENTS", () => { }, ButtonWidth), ClickType.ShowAchievementGPGS);
         var leaderboards = Clicks.Dispatching(Button.Secondary("PLAYGAMES_LEADERBOARDS", () => { }, ButtonWidth), ClickType.ShowLeaderboardGPGS);
         var signOut = Clicks.Dispatching(Button.Plain("PLAYGAMES_SIGNOUT", () => { }, ButtonWidth), ClickType.GPGSSignOut);
-        var screen = Popup("PLAYGAMES_TITLE", Row(Icon(TrophyIcon, 140), Icon(StarIcon, 110)), Paragraph("PLAYGAMES_TEXT"), achievements, leaderboards, signOut);
+        var screen = Popup("PLAYGAMES_TITLE", Row(Icon(TrophyIcon, 140), Icon(StarIcon, 110)), Paragraph("PLAYGAMES_TEXT"), ownList, achievements, leaderboards, signOut);
         screen.Name = "GPGSPanel";
         var back = Clicks.Dispatching(BackButton(() => { }), ClickType.BackFromGPGS);
         Add(screen, back);

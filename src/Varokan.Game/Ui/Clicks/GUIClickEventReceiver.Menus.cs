@@ -51,7 +51,11 @@ public partial class GUIClickEventReceiver
                 return true;
             case ClickType.BackFromRateUsPanel: Popups?.ClosePopup<RateUsPanel>(); BackSound(); return true;
             case ClickType.MainMemuLeft: Gui.showMainMenuLeftPanel(); return true;
-            case ClickType.Achievements: Gui.ShowAchiements(); return true;
+            case ClickType.Achievements:
+                // The list opens from the trophies panel, which it replaces.
+                Gui.hideGPGSPanel();
+                Gui.ShowAchiements();
+                return true;
             case ClickType.BackFromMainMenuLeft:
                 BackSound();
                 Gui.hideMainMenuLeftPanel();
