@@ -222,6 +222,7 @@ internal static class BindingLists
             ["MovingObstacleObject.thisRigidbody"] = RunTime("set by MovingObstacleObject.OnStart from its own object, once a copy is out on the street"),
             ["MovingObstacleObject.startParent"] = RunTime("set by InfiniteObject.setStartParent as a copy leaves its pool"),
             ["EnemyProjectile.fallCurveX"] = RunTime("set by AIBrain.SetUpProjectile for a shot that falls, as the boss fires it"),
+            ["MysteryBox.animator"] = Replaced("the chest's lid lifts and swings back by its own tween (MysteryBox.openTween, played beside the trigger), and the rays turn behind it"),
             ["HUDPanel.TimerMysteryBox"] = Fallback("HUDPanel.OnEnabled skips it when absent: the bars of the box screen, the daily reward and the booster offer carry no timer box, which is the menu's own tile (MysteryBoxTimer)"),
             ["MysteryBoxTimer._Collider"] = Unreached("only its own default in MysteryBoxTimer.OnStart reads it and nothing uses the collider: the tile is tapped through its button"),
             ["TopLeftPanel.activeFestFillObject"] = RunTime("the festival meter's look, set by TopLeftPanel.GetActiveFillObject while a festival is on"),
@@ -272,9 +273,6 @@ internal static class BindingLists
     /// <summary>Open visible losses: what the player misses while each stays empty. Delete an entry once it is bound.</summary>
     public static readonly Dictionary<string, string> OpenLosses = new(StringComparer.Ordinal)
     {
-        // The menu's free box, the end screen, the roster, the popups' HUD.
-        ["GUIManager.endGameActiveMissions[].BaseIcon"] = "the end screen's mission rows have no backing behind their icon",
-
         // Not yet owned.
         ["RewardPopup.CapRenderer"] = "a cap reward shows no cap with its hero's token texture",
         ["StorePanel.IAPItems[].offerLabel"] = "a discounted coin pack shows no discount",

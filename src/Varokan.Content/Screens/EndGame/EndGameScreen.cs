@@ -24,7 +24,7 @@ public static class EndGameScreen
 
     private const float InnerWidth = 776, ScoreSize = 100, DoubleWidth = 440, CaptionWidth = 200, NumberWidth = 200, BadgeSize = 52, RestartWidth = 300;
     private const int MissionRows = 3;
-    private const float MissionNameWidth = 200;
+    private const float MissionNameWidth = 200, MissionIconSize = 68;
 
     // The result stands beside the hero.
     private const float ResultWidth = InnerWidth - EndGameHero.Width - 28;
@@ -87,7 +87,7 @@ public static class EndGameScreen
         var card = Popup("END_TITLE", top, earned, tabCard, EndGameLogin.Offer(panel, InnerWidth), videos, buttons);
         card.Name = "EndGame";
         // Lower than centre, clear of the balances and the banner above them.
-        Pin(card.Transform.Find("Card")!.SceneObject, 0.5f, 0.5f, 0, -110);
+        Pin(card.Transform.Find("Card")!.SceneObject, 0.5f, 0.5f, 0, -60);
         Add(holder, card);
         Add(holder, bar);
 
@@ -107,7 +107,13 @@ public static class EndGameScreen
         gui.endGameActiveMissions = new AciveMissionDetails[MissionRows];
         for (int i = 0; i < rows.Length; i++)
         {
-            var icon = Icon(GUIManager.PlainMissionIcon, 64);
+            // The mission's picture on its rosette, as the mission screens show it.
+            var icon = new SceneObject("MissionIcon");
+            icon.AddComponent<Widget>().Size = new Vector2(MissionIconSize, MissionIconSize);
+            var rosette = Icon(GUIManager.PlainMissionIcon, MissionIconSize);
+            var picture = Icon(GUIManager.PlainMissionIcon, MissionIconSize * 0.7f);
+            Add(icon, rosette);
+            Add(icon, picture);
             // The mission's name, then what it asks, on one line.
             var name = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, Palette.Terracotta, new Vector2(MissionNameWidth, theme.SmallSize * 1.7f));
             name.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
@@ -116,12 +122,21 @@ public static class EndGameScreen
             rows[i] = Row(icon, name, text);
             Respace(rows[i], 16);
             rows[i].Name = "Mission" + i;
-            gui.endGameActiveMissions[i] = new AciveMissionDetails { title = name.GetComponent<Label>(), description = text.GetComponent<Label>(), Icon = icon.GetComponent<Sprite>() };
+            gui.endGameActiveMissions[i] = new AciveMissionDetails
+            {
+                title = name.GetComponent<Label>(),
+                description = text.GetComponent<Label>(),
+                Icon = picture.GetComponent<Sprite>(),
+                BaseIcon = rosette.GetComponent<Sprite>(),
+            };
         }
         var missions = Column(rows);
         missions.Name = "Missions";
         Respace(missions, 8);
-        var hint = Paragraph("END_LOGIN_HINT", InnerWidth - 120);
+        // One line, so that the card keeps clear of the notices at the foot of the screen.
+        var hint = Text("END_LOGIN_HINT", theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(InnerWidth - 120, theme.SmallSize * 1.5f));
+        var hintLabel = hint.GetComponent<Label>()!;
+        (hintLabel.Wrap, hintLabel.Overflow) = (false, LabelOverflow.ShrinkContent);
         hint.SetActive(false);
         // The tab switch reads the hint as the tab's second child, so it stays second.
         var tab = Column(missions, hint);
