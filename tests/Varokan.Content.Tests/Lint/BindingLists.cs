@@ -222,7 +222,6 @@ internal static class BindingLists
             ["MovingObstacleObject.thisRigidbody"] = RunTime("set by MovingObstacleObject.OnStart from its own object, once a copy is out on the street"),
             ["MovingObstacleObject.startParent"] = RunTime("set by InfiniteObject.setStartParent as a copy leaves its pool"),
             ["EnemyProjectile.fallCurveX"] = RunTime("set by AIBrain.SetUpProjectile for a shot that falls, as the boss fires it"),
-            ["MysteryBox.animator"] = Replaced("the chest's lid lifts and swings back by its own tween (MysteryBox.openTween, played beside the trigger), and the rays turn behind it"),
             ["HUDPanel.TimerMysteryBox"] = Fallback("HUDPanel.OnEnabled skips it when absent: the bars of the box screen, the daily reward and the booster offer carry no timer box, which is the menu's own tile (MysteryBoxTimer)"),
             ["MysteryBoxTimer._Collider"] = Unreached("only its own default in MysteryBoxTimer.OnStart reads it and nothing uses the collider: the tile is tapped through its button"),
             ["TopLeftPanel.activeFestFillObject"] = RunTime("the festival meter's look, set by TopLeftPanel.GetActiveFillObject while a festival is on"),
