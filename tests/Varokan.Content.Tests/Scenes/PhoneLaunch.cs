@@ -44,10 +44,10 @@ public sealed class PhoneLaunch : IDisposable
 
     public HeadlessHost Host { get; }
 
-    /// <summary>A player of 30 who has accepted the agreement and done the tutorial starts the game and waits on the menu.</summary>
-    public void ToMenu()
+    /// <summary>A player of 30 who has accepted the agreement starts the game and waits on the menu; the tutorial is done unless <paramref name="tutorial"/>.</summary>
+    public void ToMenu(bool tutorial = false)
     {
-        Prefs.SetInt("tutorial", 0);
+        Prefs.SetInt("tutorial", tutorial ? 1 : 0);
         Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
         Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
         Host.Load(FirstScene.Name);

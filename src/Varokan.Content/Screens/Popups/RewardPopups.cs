@@ -170,6 +170,8 @@ public static class RewardPopups
     {
         // Three choices side by side and the popup's padding fit inside the picture's width.
         var pick = Button.Primary("FREE_PICK", () => { }, ChoiceWidth);
+        // Three buttons read "Pick": each is named for its choice, so that a finger can be sent to one.
+        pick.Name = "Button." + nameId;
         var receiver = pick.AddComponent<GUIClickEventReceiver>();
         receiver.clickType = click;
         var card = Card(Icon(icon, 110), Line(nameId, Theme.Current.SmallSize, Theme.Current.Ink, ChoiceWidth), pick);
