@@ -62,6 +62,7 @@ internal sealed partial class TourGuide
         foreach (var type in ShownPowerUps)
             Visit($"Run-PowerUp-{type}", () => StartPowerUp(type), home: false, settle: 1.2);
         EndPowerUps();
+        Visit("Run-ShieldBreak", UntilShieldBreaks, home: false, settle: ShieldBreakSettleSeconds);
         foreach (var type in ShownSpecials)
             Visit($"Run-Special-{type}", () => StartSpecial(type), home: false, settle: 1.2);
         EndPowerUps();
@@ -72,6 +73,24 @@ internal sealed partial class TourGuide
         if (GameManager.instance is not { gameActive: true } game) return "no run going";
         game.activatePowerUp(type, true);
         return null;
+    }
+
+    // The shield's break bursts for about half a second; this far in its ring and shards are spread.
+    private const double ShieldBreakSettleSeconds = 0.1;
+
+    // The shield taken again until an obstacle breaks it (a run now and then goes a while without one).
+    private string? UntilShieldBreaks()
+    {
+        if (GameManager.instance is not { gameActive: true } game || PlayerController.instance is not { } hero) return "no run going";
+        var burst = hero.particleSystemsForVFX.ElementAtOrDefault(GameManager.ShieldBreakVfx);
+        if (burst is null) return "the hero has no shield break";
+        bool broke = Until(() =>
+        {
+            if (burst.ActiveInHierarchy && burst.GetComponent<Varokan.Engine.Animation.ParticleEmitter>() is { IsPlaying: true }) return true;
+            if (!PowerUpManager.Running(PowerUpTypes.Invincibility)) game.activatePowerUp(PowerUpTypes.Invincibility, true);
+            return false;
+        }, 60);
+        return broke ? null : "no obstacle broke the shield";
     }
 
     private static string? StartSpecial(SpecialPowerUpTypes type)
