@@ -1,6 +1,6 @@
 using Varokan.Content.Tests.Screens;
-using Varokan.Game.Run;
 using Varokan.Game.Economy;
+using Varokan.Game.Run;
 
 namespace Varokan.Content.Tests.Scenes;
 

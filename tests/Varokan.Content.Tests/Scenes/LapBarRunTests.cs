@@ -20,12 +20,12 @@ public sealed class LapBarRunTests : IDisposable
     public void The_first_lap_of_a_run_fills_the_bar_counts_one_and_is_announced_once()
     {
         var host = launch.Host;
-        Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
-        var game = GameManager.instance!;
-        game.godMode = true;
-        game.PlayGame();
-        Assert.True(host.RunUntil(() => game.gameActive && LapPercentage.instance is { } l && l.SceneObject.ActiveInHierarchy, 60 * 10), "No lap bar in the run");
+        Assert.True(launch.StartRun(), "The run never started");
+        GameManager.instance!.godMode = true;
+        // The HUD, and with it the bar, wakes as the in-game screen first shows, after the intro's hand-over.
+        Assert.True(host.RunUntil(() => GUIManager.instance is { guiState: GUIState.InGame }, 60 * 5), "The in-game screen never showed");
+        host.Step();
+        Assert.True(LapPercentage.instance is { SceneObject.ActiveInHierarchy: true }, "No lap bar in the run");
         var bar = LapPercentage.instance!;
         var data = DataManager.instance!;
         int lap = GUIManager.instance!.distanceforlap;

@@ -18,11 +18,8 @@ public sealed class ShieldHitTests : IDisposable
     public void The_shield_takes_one_hit_uncounted_and_bursts_on_the_hero()
     {
         var host = launch.Host;
-        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.StartRun(), "The run never started");
         var game = GameManager.instance!;
-        game.PlayGame();
-        Assert.True(host.RunUntil(() => game.gameActive && game.shouldPlayerRun, 60 * 10), "The run never started");
         host.Run(1f);
         // As a pickup hands it over; the unsteered hero then runs into the first obstacle in his lane.
         game.activatePowerUp(PowerUpTypes.Invincibility, true);

@@ -55,6 +55,19 @@ internal sealed class ShippedLaunch : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Reaches the menu as a player past the tutorial who has seen the launch's offers, presses Play
+    /// and waits for the run to go; false if it never did.
+    /// </summary>
+    public bool StartRun()
+    {
+        Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
+        if (!ReachMenu(tutorial: false)) return false;
+        var game = Varokan.Game.Run.GameManager.instance!;
+        game.PlayGame();
+        return Host.RunUntil(() => game is { gameActive: true, shouldPlayerRun: true }, 60 * 10);
+    }
+
     public void Dispose()
     {
         Host.Dispose();
