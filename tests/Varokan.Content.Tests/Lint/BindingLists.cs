@@ -280,7 +280,6 @@ internal static class BindingLists
         ["StorePanel.storeButton"] = "the store's tab row does not mark the coins tab when it is open",
         ["StorePanel.singleUseButton"] = "the store's tab row does not mark the boosters tab when it is open",
         ["SocialManager.defaultProfilePic"] = "a board's row shows no picture while its player's picture downloads",
-        ["MissionCompletePanel.panelAnimation"] = "the mission screen comes up without its entrance animation",
         ["GUIManager.updateFirstLaunchPopUp"] = "the first launch after an update shows no after-update notice",
         ["InGameRightPanel.blinkBG"] = "the run's power-up buttons have no blinking backing while the run goes",
         ["TopLeftPanel.skipFtueParticle"] = "skipping the tutorial throws no burst of light over the HUD",

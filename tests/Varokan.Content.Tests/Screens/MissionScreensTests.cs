@@ -128,6 +128,26 @@ public sealed class MissionScreensTests : ScreenTest
     }
 
     [Fact]
+    public void The_missions_spring_in_at_each_opening_and_never_show_as_they_ended_last_time()
+    {
+        var rows = gui.missionCompletedPanel!.Transform.Find("MissionsSpring")!;
+        for (int opening = 0; opening < 2; opening++)
+        {
+            MissionCompletePanel.OpenFromMenu();
+            host.Step(1);
+            float waiting = rows.LocalScale.X;
+            host.Run(MissionCompletePanel.AnimationRestartSeconds + 0.05);
+            float springing = rows.LocalScale.X;
+            host.Run(1);
+
+            Assert.True(waiting < 0.9f && springing > waiting, $"opening {opening}: the rows stood at {waiting}, then {springing}");
+            Assert.Equal(1f, rows.LocalScale.X, 3);
+            Panel.OnButton_Close();
+            host.Step(2);
+        }
+    }
+
+    [Fact]
     public void Close_in_the_end_of_levels_view_goes_home()
     {
         for (int i = 0; i < MaxLevel - 1; i++) Data.IncrementProgressionLevel();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Progression;
@@ -67,8 +68,7 @@ public static class MissionSetScreen
         missions.GetComponent<StackLayout>()!.Spacing = 14;
         missions.GetComponent<StackLayout>()!.Arrange();
         missions.Name = "Missions";
-        Pin(missions, 0, 170);
-        Add(screen, missions);
+        Add(screen, SpringIn(missions, panel));
         gui.missionCompletionMissions = details;
 
         var setBar = SetBar(panel);
@@ -113,6 +113,22 @@ public static class MissionSetScreen
         gui.missionCompletedPanel = screen;
         screen.SetActive(false);
         return root;
+    }
+
+    // The missions spring in as the screen opens, as a popup's card does, and the panel restarts the
+    // spring at each opening. It holds the rows from outside, since the end of the levels folds them away.
+    private static SceneObject SpringIn(SceneObject missions, MissionCompletePanel panel)
+    {
+        var holder = new SceneObject("MissionsSpring");
+        holder.AddComponent<Widget>().Size = missions.GetComponent<Widget>()!.Size;
+        Add(holder, missions);
+        Pin(holder, 0, 170);
+        var spring = holder.AddComponent<TweenScale>();
+        (spring.From, spring.To, spring.Easing, spring.Duration, spring.RealTime) =
+            (new Vector3(0.8f), Vector3.One, Easing.BackOut, Theme.Current.PopupSpringSeconds, true);
+        spring.Enabled = false;
+        panel.panelAnimation = spring;
+        return holder;
     }
 
     private static SceneObject MissionRow(int i, MissionCompletePanel panel, out CompletedMissionDetails row, out GUIClickEventReceiver skip, out SceneObject? video)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
@@ -221,6 +222,8 @@ public partial class MissionCompletePanel : Behaviour
     private void RestartAnimation()
     {
         if (panelAnimation is null) return;
+        // A tween holds its first look while it waits, rather than show the screen as it ended last time.
+        if (panelAnimation is Tween tween) tween.ResetToStart();
         panelAnimation.Enabled = false;
         StartRoutine(EnableLater(panelAnimation));
     }
