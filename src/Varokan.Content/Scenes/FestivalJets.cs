@@ -17,8 +17,8 @@ public static class FestivalJets
     public const string Name = "FlyingJets", FormationName = "Formation", ClipName = "Flypast";
 
     // High over the street ahead, above the flight's height, near enough that the world's bend keeps them in the sky.
-    private static readonly Vector3 Position = new(0, MainScene.FlightHeight + 6f, 70f);
-    private const float Reach = 75f, CrossSeconds = 7f, PauseSeconds = 4f;
+    private static readonly Vector3 Position = new(0, MainScene.FlightHeight + 9f, 130f);
+    private const float Reach = 110f, CrossSeconds = 8f, PauseSeconds = 4f;
     private const float TrailLength = 18f, TrailThickness = 0.7f;
 
     private static readonly Color Saffron = Color.Hex("#FF9933"), SmokeWhite = Color.Hex("#FFFDF6"), Green = Color.Hex("#138808");

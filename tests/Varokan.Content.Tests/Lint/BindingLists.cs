@@ -274,8 +274,6 @@ internal static class BindingLists
     {
         // Not yet owned.
         ["RewardPopup.CapRenderer"] = "a cap reward shows no cap with its hero's token texture",
-        ["StorePanel.IAPItems[].offerLabel"] = "a discounted coin pack shows no discount",
-        ["StorePanel.IAPItems[].offerImage"] = "a discounted coin pack shows no offer badge",
         ["StorePanel.upgradesButton"] = "the store's tab row does not mark the upgrades tab when it is open",
         ["StorePanel.storeButton"] = "the store's tab row does not mark the coins tab when it is open",
         ["StorePanel.singleUseButton"] = "the store's tab row does not mark the boosters tab when it is open",

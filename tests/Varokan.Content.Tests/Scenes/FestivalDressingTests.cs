@@ -59,7 +59,7 @@ public sealed class FestivalDressingTests : IDisposable
             host.Step();
             (least, most) = (MathF.Min(least, formation.LocalPosition.X), MathF.Max(most, formation.LocalPosition.X));
         }
-        Assert.True(least < -50 && most > 50, $"The jets only moved between {least} and {most}");
+        Assert.True(least < -80 && most > 80, $"The jets only moved between {least} and {most}");
     }
 
     private static List<SceneryObject> ShownPieces() =>

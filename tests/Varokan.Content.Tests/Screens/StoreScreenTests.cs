@@ -352,6 +352,26 @@ public sealed class StoreScreenTests : IDisposable
         [.. row.upgradeLevelUI.levelLabels.Select(l => l!.Text)];
 
     [Fact]
+    public void A_discounted_coin_pack_shows_its_saving_on_a_badge_and_the_others_show_none()
+    {
+        OpenStore(StorePanel.eStore.COINS);
+        var store = StorePanel.instance!;
+        var pile = store.IAPItems[StorePanel.PileOfCoinsCard]!;
+        // The pile of coins as a campaign's price list puts it on offer, bound to its card as a refresh binds it.
+        var offer = Varokan.Game.RemoteConfig.PricingPlugin.Instance.GetItem("PILE_OF_COINS")!;
+        (offer.isDiscounted, offer.discountAmount) = (true, "25%");
+        pile.item = offer;
+        StorePanel.ShowOfferBadge(pile);
+        host.Step(2);
+
+        Assert.True(pile.offerImage is { SceneObject.ActiveInHierarchy: true }, "The discounted pack shows no badge");
+        Assert.Equal("25%", pile.offerLabel!.Text);
+        Assert.True(pile.offerLabel.SceneObject.ActiveInHierarchy);
+        foreach (int other in (int[])[StorePanel.StackOfCoinsCard, StorePanel.ChestOfCoinsCard])
+            Assert.True(store.IAPItems[other]!.offerImage is { SceneObject.ActiveInHierarchy: false }, $"card {other} shows a badge without a discount");
+    }
+
+    [Fact]
     public void A_tap_without_the_coins_opens_the_shortfall_popup_and_takes_nothing()
     {
         var data = DataManager.instance!;

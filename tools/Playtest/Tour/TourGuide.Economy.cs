@@ -231,8 +231,6 @@ internal sealed partial class TourGuide
         game.godMode = true;
         Visit("Run-Festival-Pots", () => CollectFestival(Festival.Janmasthami, PowerUpTypes.Matki, 5) ?? LayNewStreet(), home: false, settle: 1.5);
         Visit("Run-Festival-Sweets", () => CollectFestival(Festival.Ganesha, PowerUpTypes.Modak, 3), home: false, settle: 1.5);
-        // The national day: flags along the pavements and the jets' flypast over the street.
-        Visit("Run-Festival-Flags", () => CollectFestival(Festival.IndependenceDay, PowerUpTypes.Modak, 0) ?? Then(LayNewStreet(), 2.5), home: false, settle: 0);
         CollectFestival(Festival.None, PowerUpTypes.Modak, 0);
         LayNewStreet();
         game.godMode = false;

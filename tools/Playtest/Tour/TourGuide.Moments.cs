@@ -26,10 +26,21 @@ internal sealed partial class TourGuide
         // The fast-forward skips past coins without picking them up; a second of running carries
         // those it left behind the hero out of sight.
         foreach (var (caption, platform) in Districts) Visit(caption, () => FastForwardTo(platform, "", 40f), home: false, settle: 1.2);
+        // The national day on a bazaar street laid for it: flags along the pavements, and the jets mid-way across the sky.
+        Visit("Run-Festival-Flags", () => NationalDay(game), home: false, settle: 3.6);
+        game.activeFestival = Festival.None;
+        game.EnableJets();
         VisitStreetInMotion();
         Visit("Run-RoofRun", OntoARoof, home: false, settle: 0.15);
         Visit("Run-Flight", TakeOff, home: false, settle: 2.5);
         Visit("Run-FlightLater", () => null, home: false, settle: 2);
+    }
+
+    private string? NationalDay(GameManager game)
+    {
+        game.activeFestival = Festival.IndependenceDay;
+        game.EnableJets();
+        return FastForwardTo("Bazaar", "", 40f);
     }
 
     // After the power-ups, which want the hero still running: the same run ends on the next obstacle.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
@@ -57,6 +58,28 @@ public static partial class StoreScreen
         return root;
     }
 
+    // A rose seal tilted on the card's top corner with what the offer takes off, shown only while the pack is discounted.
+    private static (Sprite Badge, Label Saving) OfferBadge(SceneObject card)
+    {
+        var theme = Theme.Current;
+        var badge = Icon(Button.RoundSprite, OfferBadgeSize);
+        badge.Name = "OfferBadge";
+        var seal = badge.GetComponent<Sprite>()!;
+        seal.Color = Palette.Rose;
+        var size = card.GetComponent<Widget>()!.Size;
+        badge.Transform.LocalPosition = new Vector3(size.X / 2 - OfferBadgeSize * 0.42f, size.Y / 2 - OfferBadgeSize * 0.3f, 0);
+        badge.Transform.LocalEulerAngles = new Vector3(0, 0, -14);
+        var text = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 1.1f, Palette.White, new Vector2(OfferBadgeSize * 0.8f, theme.SmallSize * 1.4f));
+        var saving = text.GetComponent<Label>()!;
+        (saving.Outline, saving.OutlineWidth, saving.Wrap, saving.Overflow) = (Palette.Indigo, theme.ButtonOutline, false, LabelOverflow.ShrinkContent);
+        Add(badge, text);
+        Add(card, badge);
+        badge.SetActive(false);
+        return (seal, saving);
+    }
+
+    private const float OfferBadgeSize = 128;
+
     private static SceneObject Tab(SceneObject panel, SceneObject[] rows)
     {
         var list = List(RowWidth + 40, ListHeight, rows);
@@ -82,7 +105,15 @@ public static partial class StoreScreen
             // Until the price list is read the card shows no number: it is blank, and buying it is refused.
             price.Text = "";
             coins.Text = "";
-            store.IAPItems[pack.card] = new StorePanel.StoreIAPItem { objCard = row, quantityLabels = [coins, price], quantityLines = [LineOf(coins), LineOf(price)] };
+            var (badge, saving) = OfferBadge(row);
+            store.IAPItems[pack.card] = new StorePanel.StoreIAPItem
+            {
+                objCard = row,
+                quantityLabels = [coins, price],
+                quantityLines = [LineOf(coins), LineOf(price)],
+                offerImage = badge,
+                offerLabel = saving,
+            };
             Assign(store, pack.type, listener);
             rows.Add(row);
         }
