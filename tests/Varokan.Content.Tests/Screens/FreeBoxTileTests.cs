@@ -38,10 +38,11 @@ public sealed partial class FreeBoxTileTests : MenuTest
     {
         var tile = Tile();
         AssertFree(tile);
-        // The call-out runs through its ribbon.
-        float x = tile._NotificationLabel!.Transform.LocalPosition.X;
-        host.Run(0.5);
-        Assert.NotEqual(x, tile._NotificationLabel.Transform.LocalPosition.X);
+        // The call-out stands whole in its ribbon, and stays there.
+        host.Run(1);
+        var callout = tile._NotificationLabel!;
+        Assert.True(callout.TextFits, "the call-out does not fit its ribbon");
+        Assert.Equal(0, callout.Transform.LocalPosition.X);
 
         // Claimed by a tap, opened on the box screen, and back on the menu with the next tap.
         Tap(host, "Button.MENU_FREE_BOX");

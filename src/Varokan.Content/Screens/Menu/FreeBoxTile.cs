@@ -12,7 +12,7 @@ namespace Varokan.Content.Screens.Menu;
 
 /// <summary>
 /// The free-box tile's two faces. While the box is free: the box bobbing over turning rays, and a rose ribbon in
-/// the caption's place with "free now" running through it. While it is locked: a padlock over the time left,
+/// the caption's place that says "free now". While it is locked: a padlock over the time left,
 /// under the tile's own caption.
 /// </summary>
 public static class FreeBoxTile
@@ -23,10 +23,6 @@ public static class FreeBoxTile
     private const float Inset = 10;
     private const float EndPadding = 14;
     private const float RibbonHeightShare = 1.45f;
-
-    // The call-out's box, as wide as the text; the timer's marquee runs its centre from 134 to -185.
-    private const float CalloutWidth = 180;
-    private const float MarqueeStart = 134;
 
     private const float LockSize = 64, LockY = 48, TimerY = 2;
     private const float BobScale = 1.1f, BobSeconds = 0.55f, RaysSeconds = 8;
@@ -82,19 +78,15 @@ public static class FreeBoxTile
         (clip.Size, clip.Clip) = (new Vector2(strip, height), true);
         window.Transform.LocalPosition = at;
         Add(face, window);
-        // The marquee moves the text in its holder's space; the holder is offset so that the text enters from the
-        // strip's right end and has left by its left end.
-        var holder = new SceneObject("FreeNowTrack");
-        holder.AddComponent<Widget>();
-        holder.Transform.LocalPosition = new Vector3(strip / 2 + CalloutWidth / 2 - MarqueeStart, 0, 0);
-        Add(window, holder);
-        var text = Text(FreeNowText, theme.HeadingFont, theme.SmallSize, Palette.White, new Vector2(CalloutWidth, height));
+        // The call-out fits its ribbon in either language, so it stands still in the middle: at a speed of 0 the
+        // timer's marquee leaves it where it is.
+        var text = Text(FreeNowText, theme.HeadingFont, theme.SmallSize, Palette.White, new Vector2(strip, height));
         text.Name = "FreeNowLabel";
         var label = text.GetComponent<Label>()!;
         (label.Outline, label.OutlineWidth, label.Wrap, label.Overflow) = (Palette.Indigo, theme.ButtonOutline, false, LabelOverflow.ShrinkContent);
         text.AddComponent<Fix3dTextCS>().LabelID = FreeNowText;
-        text.Transform.LocalPosition = new Vector3(MarqueeStart, 0, 0);
-        Add(holder, text);
+        Add(window, text);
+        timer._scrollSpeed = 0;
         (timer._Notification, timer._NotificationLabel) = (ribbon.GetComponent<Sprite>(), label);
         return timer;
     }
