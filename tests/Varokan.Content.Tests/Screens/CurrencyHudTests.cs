@@ -11,7 +11,7 @@ namespace Varokan.Content.Tests.Screens;
 
 /// <summary>
 /// The screens that pay while they show carry the balances, and those follow each payment: the box opened from the
-/// menu's free tile and its double, the daily word's reward and its double; and the roster's equipped card is greyed.
+/// menu's free tile and its double, the daily word's reward and its double, the booster offer; and the roster's equipped card is greyed.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class CurrencyHudTests : MenuTest
@@ -55,6 +55,21 @@ public sealed class CurrencyHudTests : MenuTest
         host.Step(2);
         Assert.NotEqual((coins, boxes), (DataManager.instance.GetTotalCoins(), DataManager.instance.GetNumOfMysteryBoxCollected()));
         AssertShowsBalances(reward.panelHUD);
+    }
+
+    [Fact]
+    public void The_booster_offer_shows_the_coins_to_pay_with_and_follows_them_while_it_is_up()
+    {
+        HeadStartPopup.fromHeadstart = true;
+        HeadStartPopup.fromMegaHeadstart = HeadStartPopup.fromScoreBooster = false;
+        GUIManager.instance!.ShowHeadstartPopup();
+        host.Step(3);
+        var offer = PopupManager._instance!.GetPopup<HeadStartPopup>()!;
+        AssertShowsBalances(offer.panelHUD);
+
+        DataManager.instance!.adjustTotalCoins(750, "test");
+        host.Step(2);
+        AssertShowsBalances(offer.panelHUD);
     }
 
     [Fact]
