@@ -61,6 +61,11 @@ public sealed class FreePowerUpVideoTests : IDisposable
         Finger.Tap(host, "Button.MENU_PLAY");
         Assert.True(game.showTutorial, "The first run had no tutorial");
         Assert.True(host.RunUntil(() => !game.showTutorial, 60 * 90), "The tutorial never ended");
+        // Its end trigger: done for good, the arrow away, the pause button back, and a notice that says so.
+        Assert.False(Varokan.Game.Data.DataManager.instance!.getTutorialState());
+        Assert.False(Varokan.Game.World.InfiniteObjectGenerator.instance!.TutorialArrow!.ActiveInHierarchy);
+        Assert.True(GUIManager.instance!.pauseButton is { ActiveInHierarchy: true });
+        Assert.Equal(TutorialTrigger.CompletedText, GUIManager.instance.missionNotificationText?.Text);
         Assert.True(host.RunUntil(() => PopupManager._instance?.GetPopupActive<FreePowerUpPopUp>() == true, 60 * 10), "No free power-up offer after the tutorial");
         // From here on a hit would cost the shield, as it does any player's.
         game.godMode = false;
