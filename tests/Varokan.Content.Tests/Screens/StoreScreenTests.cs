@@ -185,6 +185,38 @@ public sealed class StoreScreenTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(StorePanel.eStore.COINS, "Item.STORE_CHEST", "You get", "Price")]
+    [InlineData(StorePanel.eStore.ONE_TIME_USE, "Item.STORE_HEADSTART", "You have", "Price")]
+    public void Each_number_on_a_store_card_stands_after_a_caption_that_says_what_it_is(StorePanel.eStore tab, string item, string first, string second)
+    {
+        OpenStore(tab);
+        // Offline the price list never comes: the chest's numbers are written into its card as the list writes them.
+        var chest = StorePanel.instance!.IAPItems[StorePanel.ChestOfCoinsCard];
+        string[] amounts = ["30000", "45"];
+        for (int i = 0; i < amounts.Length; i++)
+        {
+            chest.quantityLabels[i]!.Text = amounts[i];
+            chest.quantityLines[i]!.SetActive(true);
+        }
+        host.Step(2);
+        var panel = tab == StorePanel.eStore.COINS ? GUIManager.instance!.storeFreeCoinsPanel! : GUIManager.instance!.storePowerUpsPanel!;
+        var card = panel.GetComponentsInChildren<Widget>().Find(w => w.Name == item)!.SceneObject;
+
+        // Top to bottom, each shown number and the caption on its line, left of it.
+        var numbers = card.GetComponentsInChildren<Label>().FindAll(l => l.Text.Length > 0 && l.Text.All(char.IsAsciiDigit));
+        numbers.Sort((a, b) => b.CanvasRect.Center.Y.CompareTo(a.CanvasRect.Center.Y));
+        Assert.Equal(2, numbers.Count);
+        string[] said = numbers.ConvertAll(n =>
+        {
+            var caption = n.SceneObject.Transform.Parent!.SceneObject.GetComponentsInChildren<Label>().Find(l => l != n && l.Text.Length > 0);
+            Assert.True(caption is not null, $"\"{n.Text}\" has no caption on its line");
+            Assert.True(caption!.PrintedCanvasRect.Max.X <= n.PrintedCanvasRect.Min.X, $"\"{caption.Text}\" does not stand before \"{n.Text}\"");
+            return caption.Text;
+        }).ToArray();
+        Assert.Equal([first, second], said);
+    }
+
     [Fact]
     public void Each_hero_has_one_name_on_the_heroes_screen_and_in_the_store_and_the_offers()
     {

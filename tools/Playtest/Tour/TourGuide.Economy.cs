@@ -18,6 +18,7 @@ internal sealed partial class TourGuide
         Visit("Store-Upgrades-Levels", UpgradesPartlyBought);
         SetUpgradeLevels(0, 0);
         Visit("Store-Coins-End", ScrollCoinsToEnd);
+        Visit("Popup-InsufficientCurrency-Feathers", ShowFeatherShortfall);
         Visit("Store-Clothes", OpenClothes, settle: 1.5);
         Visit("Store-Clothes-Chosen", ChooseClothes, home: false, settle: 1.5);
         LeaveClothesUnbought();
@@ -55,6 +56,14 @@ internal sealed partial class TourGuide
         if (!GameManager.GachaLock) return "the free box was not locked";
         GameManager.GACHATimerEndTimeStamp = TamperResistantClock.UtcNow.AddSeconds(1);
         return null;
+    }
+
+    // The top-up for feathers: its one way to get them, a video, and nothing under it.
+    private static string? ShowFeatherShortfall()
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        gui.ShowInsufficientCurrencyPopup(InsufficientType.Tokens, 10, false);
+        return Varokan.Game.Ui.Popups.PopupManager.GetInstance?.currentActivePopup is null ? "the feather top-up did not open" : null;
     }
 
     private static string? OpenStore(StorePanel.eStore tab)

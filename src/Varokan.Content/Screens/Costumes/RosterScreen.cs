@@ -23,6 +23,8 @@ public static class RosterScreen
     private const float SlotSize = 104;
     private const float HeroButtonWidth = 176;
     private const float HeroButtonsY = -520;
+    // The bonus row's caption under the hero buttons, and the row under it.
+    private const float BonusCaptionY = -640, BonusRowY = -770;
     // Short enough for five buttons in a row; the heading above the card gives the full name.
     private static readonly string[] HeroButtonTexts = ["HERO_MORVANI", "HERO_SHORT_WARRIOR", "HERO_SHORT_MIGHTY", "HERO_SHORT_SUPREME", "HERO_SUVIM"];
     private static readonly Vector2 BarSize = new(96, 16);
@@ -77,10 +79,19 @@ public static class RosterScreen
             labels.Add(count.GetComponent<Label>());
         }
         var bonusRow = Row(bonuses);
-        bonusRow.Transform.LocalPosition = new Vector3(0, -730, 0);
+        bonusRow.Transform.LocalPosition = new Vector3(0, BonusRowY, 0);
         Add(panel, bonusRow);
         // Each bonus's picture and count stand together; the panel hides the pair through the picture.
         for (int i = 0; i < bonuses.Length; i++) strip[i]!.SceneObject.SetActive(false);
+        // The row says what it is while any bonus shows.
+        var caption = Text("ROSTER_BONUS", theme.BodyFont, theme.SmallSize, theme.LightText, new Vector2(CardWidth, theme.SmallSize * 1.35f));
+        caption.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
+        caption.Transform.LocalPosition = new Vector3(0, BonusCaptionY, 0);
+        Add(panel, caption);
+        // The row stays on while its bonuses come and go, so it keeps the caption in step.
+        var shown = bonusRow.AddComponent<Boot.HiddenWhileCovered>();
+        (shown.target, shown.covers, shown.shownWithCovers) = (caption, strip.Select(s => s?.SceneObject).ToArray(), true);
+        caption.SetActive(false);
         (roster.m_extrarewardcontainer, roster.m_extrarewardlabels) = (strip.ToArray(), labels.ToArray());
 
         gui.CharacterSelectionPanel = panel;
@@ -157,6 +168,8 @@ public static class RosterScreen
         card.Name = "Hero." + hero;
         var equip = card.AddComponent<CharacterEquip>();
         (equip.m_character, equip.m_Button, equip.m_btntext, equip.currency, equip.buttonFace) = (hero, receiver, label, gem.GetComponent<Sprite>(), background);
+        // The card's own states keep the kit's button text: white on the marigold button.
+        equip.buttonText = theme.Accent.Text;
         CharacterAdonsPanel? addOns = null;
         if (progress is not null) (addOns = card.AddComponent<CharacterAdonsPanel>()).m_Progress = progress;
         return (card, equip, addOns);

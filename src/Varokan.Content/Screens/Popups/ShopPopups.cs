@@ -65,6 +65,8 @@ public static class ShopPopups
         var sections = Space(CardWidth, SectionHeight);
         Add(sections, coinSection);
         Add(sections, tokenSection);
+        var fit = sections.AddComponent<FitsShownCards>();
+        (fit.holder, fit.sections, fit.cardHeight, fit.cardGap) = (sections.GetComponent<Widget>(), [coinSection, tokenSection], CardHeight, CardGap);
 
         var close = Button.Secondary("POPUP_CLOSE", () => q?.HideScreen());
         var popup = Popup("SHOP_NOT_ENOUGH", Row(icons, Column(header, needed)), sections, close);

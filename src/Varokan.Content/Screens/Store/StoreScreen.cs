@@ -101,7 +101,7 @@ public static partial class StoreScreen
         foreach (var pack in packs)
         {
             var buy = Buying(Button.Primary("STORE_BUY", () => { }, BuyWidth), pack.type, out var listener);
-            var row = ItemRow(pack.icon, pack.name, out var price, buy, out var coins, "icon_coin", "icon_gem");
+            var row = ItemRow(pack.icon, pack.name, out var price, buy, out var coins, ("icon_coin", GetCaption), ("icon_gem", PriceCaption));
             // Until the price list is read the card shows no number: it is blank, and buying it is refused.
             price.Text = "";
             coins.Text = "";
@@ -125,7 +125,7 @@ public static partial class StoreScreen
         rows.Add(video);
 
         var login = Buying(Button.Secondary("STORE_CLAIM", () => { }, BuyWidth), StoreEventType.FacebookLogin, out var loginListener);
-        var fb = ItemRow("icon_gem", "STORE_LOGIN_REWARD", out var fbTokens, login, out var fbCoins, "icon_coin", "icon_gem");
+        var fb = ItemRow("icon_gem", "STORE_LOGIN_REWARD", out var fbTokens, login, out var fbCoins, ("icon_coin", GetCaption), ("icon_gem", null));
         store.FbLoginbtn = loginListener;
         store.FbLogin = fb;
         store.IAPItems[StorePanel.FbRewardCard] = new StorePanel.StoreIAPItem
@@ -154,7 +154,7 @@ public static partial class StoreScreen
         caption.Transform.LocalPosition = new Vector3(BuyWidth * 0.18f, 6, 0);
         Add(like, caption);
         Buying(like, StoreEventType.FacebookLike, out _);
-        var card = ItemRow("icon_friends", "STORE_LIKE_PAGE", out var price, like, out _, null, "icon_coin");
+        var card = ItemRow("icon_friends", "STORE_LIKE_PAGE", out var price, like, out _, (null, null), ("icon_coin", GetCaption));
         price.Text = StoreEventListener.LikeReward.ToString(System.Globalization.CultureInfo.InvariantCulture);
         card.AddComponent<FreeCoins>();
         gui.facebookLikeUsButton = face;
@@ -176,7 +176,9 @@ public static partial class StoreScreen
         for (int i = 0; i < boosters.Length; i++)
         {
             var buy = Buying(Button.Primary("STORE_BUY", () => { }, BuyWidth), boosters[i].type, out var listener);
-            rows[i] = ItemRow(boosters[i].icon, boosters[i].name, out var price, buy, out var stock, null, "icon_coin");
+            // The mystery box is opened when bought, so its row has no stock to show.
+            bool stocked = boosters[i].type != StoreEventType.BuyMysteryBox;
+            rows[i] = ItemRow(boosters[i].icon, boosters[i].name, out var price, buy, out var stock, (null, stocked ? OwnedCaption : null), ("icon_coin", PriceCaption));
             Assign(store, boosters[i].type, listener);
             if (boosters[i].type == StoreEventType.BuyMysteryBox) price.Text = StoreEventListener.MysteryBoxPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
             // The catalogue writes each booster's price and the player's stock into its row.
@@ -190,15 +192,19 @@ public static partial class StoreScreen
     private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button) =>
         ItemRow(icon, nameId, out price, button, out _);
 
-    /// <summary>One item whose numbers carry their currencies' icons: what it gives, and what it costs.</summary>
-    private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button, out Label gives, string? givesIcon, string priceIcon)
+    // What each number of a row is: what the player gets, what it costs, how many the player has.
+    private const string GetCaption = "STORE_CAPTION_GET", PriceCaption = "STORE_CAPTION_PRICE", OwnedCaption = "STORE_CAPTION_OWNED";
+
+    /// <summary>
+    /// One item whose numbers carry their currencies' icons and their captions: what it gives, and what it costs.
+    /// A null icon keeps the icon's room, a null caption the caption's, so that the numbers line up.
+    /// </summary>
+    private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button, out Label gives, (string? Icon, string? Caption) givesLine, (string? Icon, string? Caption) priceLine)
     {
         var theme = Theme.Current;
         var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
-        var givesText = IconLine(givesIcon);
-        var priceText = IconLine(priceIcon);
-        gives = givesText.GetComponentInChildren<Label>()!;
-        price = priceText.GetComponentInChildren<Label>()!;
+        var givesText = IconLine(givesLine.Icon, givesLine.Caption, out gives);
+        var priceText = IconLine(priceLine.Icon, priceLine.Caption, out price);
         return Item(icon, nameId, name, givesText, priceText, button);
     }
 
@@ -221,20 +227,27 @@ public static partial class StoreScreen
         return row;
     }
 
-    // A number after its currency's icon (or the icon's room, so that the numbers line up), as wide as a plain line;
-    // the icon stands beside the label, never under it, so that the text's colour does not tint it.
-    private static SceneObject IconLine(string? icon)
+    private const float CaptionWidth = 130, LineSpacing = 12;
+
+    // A number after its caption and its currency's icon (or their room, so that the numbers line up), as wide as a
+    // plain line; the icon stands beside the label, never under it, so that the text's colour does not tint it.
+    private static SceneObject IconLine(string? icon, string? caption, out Label number)
     {
         var theme = Theme.Current;
         float size = theme.SmallSize * 1.2f;
         var line = Line("");
-        var label = line.GetComponent<Label>()!;
+        var label = number = line.GetComponent<Label>()!;
         label.Align = Engine.Graphics.TextAlign.Left;
-        label.Size = new Vector2(NameWidth - size - theme.Spacing, label.Size.Y);
-        return Row(icon is null ? Space(size, size) : Icon(icon, size), line);
+        label.Size = new Vector2(NameWidth - CaptionWidth - size - 2 * LineSpacing, label.Size.Y);
+        var said = Text(caption ?? UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(CaptionWidth, label.Size.Y));
+        var saidLabel = said.GetComponent<Label>()!;
+        (saidLabel.Align, saidLabel.Wrap, saidLabel.Overflow) = (Engine.Graphics.TextAlign.Right, false, LabelOverflow.ShrinkContent);
+        var row = Row(said, icon is null ? Space(size, size) : Icon(icon, size), line);
+        Hud.RunParts.Respace(row, LineSpacing);
+        return row;
     }
 
-    // The row of a number made by IconLine: the icon and the label together.
+    // The row of a number made by IconLine: its caption, icon and label together.
     private static SceneObject? LineOf(Label label) => label.SceneObject.Transform.Parent?.SceneObject;
 
     private static SceneObject Line(string text)

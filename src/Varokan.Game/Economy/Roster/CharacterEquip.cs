@@ -27,6 +27,9 @@ public partial class CharacterEquip : Behaviour
     public Sprite? currency;
     public Sprite? buttonFace;
 
+    /// <summary>The button's text colour while the hero is for sale or to equip; the screen sets its kit's button text.</summary>
+    public Color buttonText = new(1, 1, 0, 1);
+
     private eCharacterStatus m_statusobj;
 
     // The face's own colour as the scene gave it, taken at the first redraw: the equipped card darkens it.
@@ -56,7 +59,7 @@ public partial class CharacterEquip : Behaviour
 
     public void ChangeButton()
     {
-        if (m_btntext is not null) m_btntext.Color = new Color(1, 1, 0, 1);
+        if (m_btntext is not null) m_btntext.Color = buttonText;
         if (buttonFace is not null) buttonFace.Color = (faceColor ??= buttonFace.Color);
         switch (m_statusobj)
         {
