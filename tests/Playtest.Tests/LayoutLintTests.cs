@@ -1,0 +1,160 @@
+using System.Numerics;
+using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Graphics;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Playtest.Tour;
+
+namespace Varokan.Playtest.Tests;
+
+/// <summary>
+/// The layout check on small widget trees, each fault beside the good case it differs from: every
+/// rule fails on its fault and passes the good case.
+/// </summary>
+public sealed class LayoutLintTests
+{
+    public LayoutLintTests() => Label.Shaper = new EvenShaper();
+
+    public static TheoryData<string, string> Faults => new()
+    {
+        { "card past the edge", "card past the picture's edge" },
+        { "text below 12 px", "text too small" },
+        { "text overflowing its box", "text overflows its box" },
+        { "two labels overlapping", "stands on" },
+        { "a label id shown", "label shows its builder's text" },
+        { "a placeholder shown", "label shows its builder's text" },
+        { "a counter on a tile", "stands on" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void Each_rule_fails_on_its_fault_and_passes_the_good_case(string fixture, string fault)
+    {
+        var bad = LayoutLint.Check(Build(fixture, faulty: true));
+        Assert.Contains(bad, f => f.Contains(fault, StringComparison.Ordinal));
+
+        var good = LayoutLint.Check(Build(fixture, faulty: false));
+        Assert.Empty(good);
+    }
+
+    [Fact]
+    public void A_badge_may_stand_on_its_tile()
+    {
+        var root = Root();
+        var tile = Tile(root, Vector2.Zero);
+        var badge = Text(root, "Badge.Spin", "3", new Vector2(60, 40), new Vector2(20, -66), 40);
+        Assert.Empty(LayoutLint.Check(Drawn(tile.Button, tile.Face, tile.Caption, badge)));
+    }
+
+    private static List<DrawnWidget> Build(string fixture, bool faulty)
+    {
+        var root = Root();
+        switch (fixture)
+        {
+            case "card past the edge":
+                {
+                    // A popup's card 1200 units wide on a 1080-wide canvas runs past both edges.
+                    var (holder, background) = KitCard(root, new Vector2(faulty ? 1200 : 880, 400));
+                    return Drawn(holder, background);
+                }
+            case "text below 12 px":
+                // 20 canvas units print 10 px in a 540-wide picture.
+                return Drawn(Text(root, "Caption", "Best", new Vector2(300, 60), Vector2.Zero, faulty ? 20 : 30));
+            case "text overflowing its box":
+                {
+                    var label = Text(root, "Hint", "one two three four five six", new Vector2(200, faulty ? 50 : 400), Vector2.Zero, 40);
+                    label.Overflow = LabelOverflow.ClampContent;
+                    return Drawn(label);
+                }
+            case "two labels overlapping":
+                {
+                    var score = Text(root, "Score", "300", new Vector2(200, 60), Vector2.Zero, 40);
+                    var tip = Text(root, "Tip", "Tap to run", new Vector2(300, 60), new Vector2(faulty ? 40 : 400, faulty ? 10 : 300), 40);
+                    return Drawn(score, tip);
+                }
+            case "a label id shown":
+                return Drawn(Text(root, "Play", faulty ? "MENU_PLAY" : "Play", new Vector2(300, 60), Vector2.Zero, 40));
+            case "a placeholder shown":
+                return Drawn(Text(root, "Need", faulty ? "{0} coins needed" : "120 coins needed", new Vector2(500, 60), Vector2.Zero, 40));
+            case "a counter on a tile":
+                {
+                    // Only a badge is meant to stand on a tile; a counter of the same size over it is not.
+                    var tile = Tile(root, Vector2.Zero);
+                    var counter = Text(root, "Counter", "3", new Vector2(60, 40), faulty ? new Vector2(20, -66) : new Vector2(0, 300), 40);
+                    return Drawn(tile.Button, tile.Face, tile.Caption, counter);
+                }
+            default:
+                throw new ArgumentException(fixture);
+        }
+    }
+
+    private static UiRoot Root() => new SceneObject("Root").AddComponent<UiRoot>();
+
+    private static T Add<T>(Widget parent, string name, Vector2 size, Vector2 at) where T : Widget, new()
+    {
+        var o = new SceneObject(name);
+        o.Transform.SetParent(parent.Transform, keepWorldPose: false);
+        o.Transform.LocalPosition = new Vector3(at, 0);
+        var w = o.AddComponent<T>();
+        w.Size = size;
+        return w;
+    }
+
+    private static Label Text(Widget parent, string name, string text, Vector2 box, Vector2 at, float size)
+    {
+        var label = Add<Label>(parent, name, box, at);
+        (label.Text, label.FontSize, label.Wrap, label.Color) = (text, size, true, Theme.Current.Ink);
+        return label;
+    }
+
+    // A kit card: a holder over a sprite named as the kit names a card's background.
+    private static (Widget Holder, Sprite Background) KitCard(Widget parent, Vector2 size)
+    {
+        var holder = Add<Widget>(parent, "Card", size, Vector2.Zero);
+        var background = Add<Sprite>(holder, "Background", size, Vector2.Zero);
+        background.SpriteName = Ui.CardSprite;
+        return (holder, background);
+    }
+
+    // A menu tile: a button that draws a kit face, its caption at its foot.
+    private static (Engine.Widgets.Button Button, Sprite Face, Label Caption) Tile(Widget parent, Vector2 at)
+    {
+        var button = Add<Engine.Widgets.Button>(parent, "Button.Tile", new Vector2(204, 204), at);
+        var face = Add<Sprite>(button, "Face", new Vector2(204, 204), Vector2.Zero);
+        face.SpriteName = Content.Kit.Screens.Button.FaceSprite;
+        var caption = Text(button, "Caption", "Spin", new Vector2(180, 50), new Vector2(0, -70), 36);
+        return (button, face, caption);
+    }
+
+    // The widgets in the order given, bottom first, unclipped, in their own colours, as the draw list hands them over.
+    private static List<DrawnWidget> Drawn(params Widget[] widgets) =>
+        [.. widgets.Select(w => new DrawnWidget(w, null, w is Label label ? label.Color : Color.White))];
+
+    // Every letter half its size wide and lines 1.25 sizes apart, wrapped at spaces: enough to tell what fits.
+    private sealed class EvenShaper : ITextShaper
+    {
+        public bool ShapesComplexScripts => false;
+
+        public TextLayout Layout(string text, TextStyle style, float maxWidth)
+        {
+            float advance = style.Size * 0.5f, lineHeight = style.Size * 1.25f * style.LineSpacing;
+            var lines = new List<TextLine>();
+            string line = "";
+            foreach (var word in text.Split(' '))
+            {
+                string joined = line.Length == 0 ? word : line + " " + word;
+                if (maxWidth > 0 && line.Length > 0 && joined.Length * advance > maxWidth)
+                {
+                    lines.Add(new TextLine(line, line.Length * advance, (lines.Count + 1) * lineHeight));
+                    line = word;
+                }
+                else line = joined;
+            }
+            lines.Add(new TextLine(line, line.Length * advance, (lines.Count + 1) * lineHeight));
+            float width = lines.Max(l => l.Width);
+            return new TextLayout { Text = text, Style = style, Lines = lines, Size = new Vector2(width, lines.Count * lineHeight) };
+        }
+
+        public bool HasGlyphs(string text, string font) => true;
+    }
+}
