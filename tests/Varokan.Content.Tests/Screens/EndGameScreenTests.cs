@@ -56,6 +56,34 @@ public sealed class EndGameScreenTests : ScreenTest
     }
 
     [Fact]
+    public void A_notice_that_comes_over_the_end_screen_waits_and_shows_its_whole_time_on_the_menu()
+    {
+        gui.ShowMissionNotification();
+        gui.missionNotificationText!.Text = "Jump 20 times";
+        host.Step(2);
+        // The end screen's card fills the picture: nothing stands on it meanwhile.
+        var popups = PopupManager.GetInstance!;
+        Assert.Null(popups.GetPopup<PopUpMissionNotification>());
+
+        // This scene has no run to end, so home is the screen switch the home button asks for.
+        host.Step(60 * 4);
+        gui.showGUI(GUIState.MainMenu);
+        host.Step(2);
+        Assert.Equal(GUIState.MainMenu, gui.guiState);
+        var notice = popups.GetPopup<PopUpMissionNotification>();
+        Assert.True(notice is { SceneObject.ActiveInHierarchy: true }, "the notice did not show on the menu");
+        Assert.Equal("Jump 20 times", notice!.missionNotificationText!.Text);
+        Assert.True(notice.strip!.SceneObject.ActiveInHierarchy, "off the run the notice shows as its strip");
+        Assert.Equal("Jump 20 times", notice.stripText!.Text);
+
+        // Its seconds start on the menu.
+        host.Step((int)(60 * (GUIManager.MissionNotificationSeconds - 1)));
+        Assert.False(notice.IsDestroyed, "the notice closed before its time");
+        host.Step(60 * 2);
+        Assert.Null(popups.GetPopup<PopUpMissionNotification>());
+    }
+
+    [Fact]
     public void The_end_screen_opens_on_its_missions_and_keeps_the_empty_friends_list_away()
     {
         // The recursive show switches every part on; the friends' list waits for the friends board.

@@ -39,12 +39,12 @@ public static partial class PopupTemplates
         Add(Kind.DailyChallengeNotification, DailyChallengePopups.Notification);
     }
 
-    // The strip of the other screens: slim enough for the band under the end screen's card, narrow
-    // enough to pass between the menu's tiles under its title.
+    // The strip of the screens other than the run: slim, and narrow enough to pass between the menu's
+    // tiles under its title. Over the end screen, whose card fills the picture, the notice waits.
     private const float StripWidth = 600, StripPadding = 16, StripIcon = 80, StripHeadingSize = 40, StripTextSize = 32;
 
-    // The band under the end screen's card, and the menu's under its title, from the picture's foot and top.
-    private const float StripFootRise = 10, StripTop = 480;
+    // The band under the menu's title, from the picture's top.
+    private const float StripTop = 480;
 
     private static SceneObject MissionNotification()
     {
@@ -73,7 +73,6 @@ public static partial class PopupTemplates
         strip.SetActive(false);
         (q.strip, q.stripHeading, q.stripText, q.stripPicture) = (strip.GetComponent<Widget>(), stripHeading.GetComponent<Label>(), stripText.GetComponent<Label>(), stripPicture.GetComponent<Sprite>());
         float half = layout.Size.Y / 2;
-        q.endPlace = WidgetAnchor.Pin(new Vector2(0.5f, 0f), new Vector2(0, StripFootRise + half));
         q.screenPlace = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -StripTop - half));
         return notice;
     }

@@ -23,8 +23,14 @@ public partial class PopUpMissionNotification : Varokan.Game.Ui.Popups.PopUpBase
     public Label? stripHeading, stripText;
     public Sprite? stripPicture;
 
-    /// <summary>Where the strip stands over the end screen (under its card) and over any other screen (under the title).</summary>
-    public WidgetAnchor? endPlace, screenPlace;
+    /// <summary>Where the strip stands over any screen but the run (under the menu's title).</summary>
+    public WidgetAnchor? screenPlace;
+
+    /// <summary>
+    /// The words of a notice that came while the end screen showed: its card fills the picture, so the
+    /// notice waits, unseen, and shows in full when the player leaves for the menu or the next run.
+    /// </summary>
+    public static (string Heading, string Text, string Picture)? Held;
 
     protected override void OnWake()
     {
@@ -32,15 +38,25 @@ public partial class PopUpMissionNotification : Varokan.Game.Ui.Popups.PopUpBase
         SceneObject.Tag = NotificationTag;
     }
 
-    protected override void OnEnabled() => PlaceCard();
+    protected override void OnEnabled() => PlaceCard(worded: false);
 
     // The end screen can come while the notice shows, so the place is checked each frame; it changes only then.
-    protected override void OnFrame() => PlaceCard();
+    protected override void OnFrame() => PlaceCard(worded: true);
 
-    private void PlaceCard()
+    // Callers word the notice once it shows, so its words are read from the first frame on.
+    private void PlaceCard(bool worded)
     {
         if (card is null) return;
         var gui = Varokan.Game.Ui.GUIManager.instance;
+        if (gui?.guiState == Varokan.Game.Ui.GUIState.EndGame)
+        {
+            Show(card, false);
+            if (strip is not null) Show(strip, false);
+            if (!worded) return;
+            Held = (heading?.Text ?? "", missionNotificationText?.Text ?? "", picture?.SpriteName ?? "");
+            ClosePopup(true);
+            return;
+        }
         bool overRun = gui is null || gui.guiState == Varokan.Game.Ui.GUIState.InGame;
         if (strip is null || overRun)
         {
@@ -52,8 +68,7 @@ public partial class PopUpMissionNotification : Varokan.Game.Ui.Popups.PopUpBase
         Mirror(heading, stripHeading);
         Mirror(missionNotificationText, stripText);
         if (picture is not null && stripPicture is not null && stripPicture.SpriteName != picture.SpriteName) stripPicture.SpriteName = picture.SpriteName;
-        var place = gui!.guiState == Varokan.Game.Ui.GUIState.EndGame ? endPlace : screenPlace;
-        if (strip.Anchor != place) strip.Anchor = place;
+        if (strip.Anchor != screenPlace) strip.Anchor = screenPlace;
         Show(card, false);
         Show(strip, true);
     }

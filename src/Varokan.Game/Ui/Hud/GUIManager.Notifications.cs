@@ -31,15 +31,28 @@ public partial class GUIManager
         if (Queue is not { } queue) return;
         queue.ClosePopup<PopUpMissionNotification>();
         popUpMissionNotification = queue.ActivatePopUp<PopUpMissionNotification>(Popup.MissionNotification, PopupTags.MissionNotification);
-        StartRoutine(HideMissionNotificationPanel());
+        if (popUpMissionNotification is { } shown) StartRoutine(HideMissionNotificationPanel(shown));
     }
 
     public void CloseMissionNotification() => Queue?.ClosePopup<PopUpMissionNotification>();
 
-    private IEnumerator HideMissionNotificationPanel()
+    /// <summary>Shows the notice that waited out the end screen, in its own words, once the menu or a run shows.</summary>
+    private void ShowHeldNotification()
+    {
+        if (PopUpMissionNotification.Held is not { } held || guiState is not (GUIState.MainMenu or GUIState.InGame)) return;
+        PopUpMissionNotification.Held = null;
+        ShowMissionNotification();
+        if (popUpMissionNotification is not { } notice) return;
+        PanelText.Set(notice.heading, held.Heading);
+        if (notice.missionNotificationText is { } text) text.Text = held.Text;
+        if (notice.picture is { } picture && held.Picture.Length > 0) picture.SpriteName = held.Picture;
+    }
+
+    // Each notice closes after its own seconds: a later one, or one shown again after the end screen, keeps its whole time.
+    private static IEnumerator HideMissionNotificationPanel(PopUpMissionNotification notice)
     {
         yield return Wait.RealSeconds(MissionNotificationSeconds);
-        CloseMissionNotification();
+        if (!notice.IsDestroyed) notice.ClosePopup(true);
     }
 
     public void ShowDailyChallengeNotification()

@@ -85,6 +85,7 @@ public partial class GUIManager
                 break;
         }
         guiState = state;
+        ShowHeldNotification();
     }
 
     private void ShowMainMenu()
