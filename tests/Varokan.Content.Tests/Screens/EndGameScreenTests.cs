@@ -76,7 +76,7 @@ public sealed class EndGameScreenTests : ScreenTest
         Assert.True(notice.strip!.SceneObject.ActiveInHierarchy, "off the run the notice shows as its strip");
         Assert.Equal("Jump 20 times", notice.stripText!.Text);
 
-        // Its seconds start on the menu.
+        // Its seconds start on the menu (the timer of its first show ran out on the end screen).
         host.Step((int)(60 * (GUIManager.MissionNotificationSeconds - 1)));
         Assert.False(notice.IsDestroyed, "the notice closed before its time");
         host.Step(60 * 2);

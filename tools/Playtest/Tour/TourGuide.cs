@@ -223,8 +223,8 @@ internal sealed partial class TourGuide
         if (state == GUIState.Stats) gui.ShowProfile();
         // The badge screen shows the badge just awarded, as a player reaching level 25 sees it.
         if (state == GUIState.BadgeUnlock) Varokan.Game.Data.DataManager.instance?.SetBronzeBadge(true);
-        // The level screens follow the mission screen, which puts the menu away, as a player finishing a set meets them.
-        if (state is GUIState.LevelUp or GUIState.LevelNext) gui.showGUI(GUIState.MissionComplete);
+        // The level and badge screens follow the mission screen, which puts the menu away, as a player finishing a set meets them.
+        if (state is GUIState.LevelUp or GUIState.LevelNext or GUIState.BadgeUnlock) gui.showGUI(GUIState.MissionComplete);
         gui.showGUI(state);
         return null;
     }

@@ -31,7 +31,7 @@ public partial class GUIManager
         if (Queue is not { } queue) return;
         queue.ClosePopup<PopUpMissionNotification>();
         popUpMissionNotification = queue.ActivatePopUp<PopUpMissionNotification>(Popup.MissionNotification, PopupTags.MissionNotification);
-        if (popUpMissionNotification is { } shown) StartRoutine(HideMissionNotificationPanel(shown));
+        StartRoutine(HideMissionNotificationPanel());
     }
 
     public void CloseMissionNotification() => Queue?.ClosePopup<PopUpMissionNotification>();
@@ -48,11 +48,10 @@ public partial class GUIManager
         if (notice.picture is { } picture && held.Picture.Length > 0) picture.SpriteName = held.Picture;
     }
 
-    // Each notice closes after its own seconds: a later one, or one shown again after the end screen, keeps its whole time.
-    private static IEnumerator HideMissionNotificationPanel(PopUpMissionNotification notice)
+    private IEnumerator HideMissionNotificationPanel()
     {
         yield return Wait.RealSeconds(MissionNotificationSeconds);
-        if (!notice.IsDestroyed) notice.ClosePopup(true);
+        CloseMissionNotification();
     }
 
     public void ShowDailyChallengeNotification()
