@@ -13,7 +13,7 @@ namespace Varokan.Playtest.Tests;
 /// </summary>
 public sealed class LayoutLintTests
 {
-    public LayoutLintTests() => Label.Shaper = new EvenShaper();
+    public LayoutLintTests() => Label.Shaper = new Engine.Tests.Widgets.FixedShaper();
 
     public static TheoryData<string, string> Faults => new()
     {
@@ -129,32 +129,4 @@ public sealed class LayoutLintTests
     // The widgets in the order given, bottom first, unclipped, in their own colours, as the draw list hands them over.
     private static List<DrawnWidget> Drawn(params Widget[] widgets) =>
         [.. widgets.Select(w => new DrawnWidget(w, null, w is Label label ? label.Color : Color.White))];
-
-    // Every letter half its size wide and lines 1.25 sizes apart, wrapped at spaces: enough to tell what fits.
-    private sealed class EvenShaper : ITextShaper
-    {
-        public bool ShapesComplexScripts => false;
-
-        public TextLayout Layout(string text, TextStyle style, float maxWidth)
-        {
-            float advance = style.Size * 0.5f, lineHeight = style.Size * 1.25f * style.LineSpacing;
-            var lines = new List<TextLine>();
-            string line = "";
-            foreach (var word in text.Split(' '))
-            {
-                string joined = line.Length == 0 ? word : line + " " + word;
-                if (maxWidth > 0 && line.Length > 0 && joined.Length * advance > maxWidth)
-                {
-                    lines.Add(new TextLine(line, line.Length * advance, (lines.Count + 1) * lineHeight));
-                    line = word;
-                }
-                else line = joined;
-            }
-            lines.Add(new TextLine(line, line.Length * advance, (lines.Count + 1) * lineHeight));
-            float width = lines.Max(l => l.Width);
-            return new TextLayout { Text = text, Style = style, Lines = lines, Size = new Vector2(width, lines.Count * lineHeight) };
-        }
-
-        public bool HasGlyphs(string text, string font) => true;
-    }
 }
