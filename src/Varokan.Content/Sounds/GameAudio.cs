@@ -48,7 +48,10 @@ public static class GameAudio
                 }
                 finally
                 {
+                    // The lent buffers are large objects, which the heap would otherwise hold until
+                    // some later full collection; one now, in the background, gives them back.
                     lent = null;
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
                 }
             });
         }
