@@ -210,7 +210,7 @@ public sealed class GameHost : IScreenCapture, IDisposable
         _window = GameWindow.Open(visible, fixedSize ? _options.HeadlessPicture : null, vsync: !_options.Uncapped);
         _shaders = new ShaderLibrary(ShaderLibrary.DefaultFolder);
         _renderer = new SceneRenderer(_shaders);
-        _canvas = new RaylibCanvas(new SpriteLibrary(SpriteLibrary.ShippedFolder), new GlyphAtlas());
+        _canvas = new RaylibCanvas(new SpriteLibrary(SpriteLibrary.ShippedFolder, keepPixels: false), new GlyphAtlas(keepPixels: false));
         _renderer.UseSprites(_canvas.Sprites, _canvas.Textures);
         Varokan.Engine.Graphics.Texture.SpriteRasterizer = _canvas.Sprites.Paint;
         // The tier tables know only phones; a real graphics card gets the top tier. A headless

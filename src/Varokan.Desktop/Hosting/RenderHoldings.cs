@@ -5,9 +5,9 @@ using Varokan.Desktop.Sprites;
 namespace Varokan.Desktop.Hosting;
 
 /// <summary>
-/// What the window's caches hold, counted for the bench's memory figures. Atlas pages and pictures
-/// are held twice, as the pixels kept for redrawing or uploading and as their GPU copy; a mesh's GPU
-/// copy is its vertex and index buffers.
+/// What the window's caches hold, counted for the bench's memory figures: an atlas page's GPU copy
+/// and the pixels it keeps besides, if any; a picture's pixels and its GPU copy; a mesh's vertex and
+/// index buffers. A software renderer holds the GPU copies in this process too.
 /// </summary>
 internal readonly record struct RenderHoldings(
     int SpritePages, long SpritePageBytes,
@@ -31,7 +31,7 @@ internal readonly record struct RenderHoldings(
                 GlyphPageBytes = Bytes(canvas.Glyphs.Pages),
             };
             foreach (var picture in canvas.Pictures.Held)
-                holdings = holdings with { Pictures = holdings.Pictures + 1, PictureBytes = holdings.PictureBytes + 4L * picture.Width * picture.Height };
+                holdings = holdings with { Pictures = holdings.Pictures + 1, PictureBytes = holdings.PictureBytes + 8L * picture.Width * picture.Height };
         }
         if (renderer is not null)
         {
@@ -51,7 +51,7 @@ internal readonly record struct RenderHoldings(
     private static long Bytes(IReadOnlyList<AtlasPage> pages)
     {
         long bytes = 0;
-        foreach (var page in pages) bytes += 4L * page.Width * page.Height;
+        foreach (var page in pages) bytes += (page.Bitmap is null ? 4L : 8L) * page.Width * page.Height;
         return bytes;
     }
 }

@@ -6,9 +6,15 @@ namespace Varokan.Desktop.Sprites;
 internal sealed class Atlas : IDisposable
 {
     private readonly int _pageSize;
+    private readonly bool _keepPixels;
     private readonly List<AtlasPage> _pages = new();
 
-    public Atlas(int pageSize) => _pageSize = pageSize;
+    /// <param name="keepPixels">Whether pages keep their pixels in memory besides their GPU copy (for checks that read them).</param>
+    public Atlas(int pageSize, bool keepPixels = true)
+    {
+        _pageSize = pageSize;
+        _keepPixels = keepPixels;
+    }
 
     public IReadOnlyList<AtlasPage> Pages => _pages;
 
@@ -18,7 +24,7 @@ internal sealed class Atlas : IDisposable
         {
             if (page.TryAllocate(width, height, out var rect)) return new AtlasRegion(page, rect);
         }
-        var fresh = new AtlasPage(Math.Max(_pageSize, width + 2), Math.Max(_pageSize, height + 2));
+        var fresh = new AtlasPage(Math.Max(_pageSize, width + 2), Math.Max(_pageSize, height + 2), _keepPixels);
         _pages.Add(fresh);
         fresh.TryAllocate(width, height, out var region);
         return new AtlasRegion(fresh, region);

@@ -21,10 +21,12 @@ internal sealed class SpriteLibrary : IDisposable
     private readonly Dictionary<string, SKSvg?> _svgs = new(StringComparer.Ordinal);
     private readonly Dictionary<(string Name, float Scale), SpriteImage> _images = new();
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
-    private readonly Atlas _atlas = new(PageSize);
+    private readonly Atlas _atlas;
 
-    public SpriteLibrary(string folder)
+    /// <param name="keepPixels">Whether the atlas pages keep their pixels besides their GPU copy; the window's do not.</param>
+    public SpriteLibrary(string folder, bool keepPixels = true)
     {
+        _atlas = new Atlas(PageSize, keepPixels);
         if (!Directory.Exists(folder)) return;
         foreach (var path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
             _files[Path.GetFileNameWithoutExtension(path)] = path;

@@ -12,7 +12,7 @@ internal sealed class GlyphAtlas : IDisposable
 {
     private const int PageSize = 1024;
 
-    private readonly Atlas _atlas = new(PageSize);
+    private readonly Atlas _atlas;
     private readonly Dictionary<Key, GlyphImage?> _glyphs = new();
     private readonly SKPaint _fill = new() { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
     private readonly SKPaint _stroke = new()
@@ -22,6 +22,9 @@ internal sealed class GlyphAtlas : IDisposable
         Style = SKPaintStyle.StrokeAndFill,
         StrokeJoin = SKStrokeJoin.Round,
     };
+
+    /// <param name="keepPixels">Whether the pages keep their pixels besides their GPU copy; the window's do not.</param>
+    public GlyphAtlas(bool keepPixels = true) => _atlas = new Atlas(PageSize, keepPixels);
 
     public IReadOnlyList<AtlasPage> Pages => _atlas.Pages;
 

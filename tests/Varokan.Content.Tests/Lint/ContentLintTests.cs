@@ -117,7 +117,7 @@ public sealed class ContentLintTests : IDisposable
         var r = region.Rect;
         for (int y = r.Top; y < r.Bottom; y++)
             for (int x = r.Left; x < r.Right; x++)
-                if (region.Page.Bitmap.GetPixel(x, y).Alpha > 0) return true;
+                if (region.Page.Bitmap!.GetPixel(x, y).Alpha > 0) return true;
         return false;
     }
 

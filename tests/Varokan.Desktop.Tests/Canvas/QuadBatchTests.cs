@@ -2,7 +2,6 @@ using System.Numerics;
 using Raylib_cs;
 using Varokan.Desktop.Canvas;
 using Varokan.Desktop.Tests.Support;
-using Varokan.Desktop.Window;
 using EngineColor = Varokan.Engine.Graphics.Color;
 
 namespace Varokan.Desktop.Tests.Canvas;
@@ -15,7 +14,6 @@ public sealed class QuadBatchTests
     [NeedsDisplayFact]
     public void Sprites_from_two_pages_and_the_glyphs_after_them_land_where_they_were_put()
     {
-        using var window = GameWindow.Open(visible: false, (Size, Size));
         var red = Solid(new Raylib_cs.Color(255, 0, 0, 255));
         var green = Solid(new Raylib_cs.Color(0, 255, 0, 255));
         var blue = Solid(new Raylib_cs.Color(0, 0, 255, 255));

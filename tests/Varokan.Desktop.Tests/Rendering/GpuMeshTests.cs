@@ -1,7 +1,6 @@
 using System.Numerics;
 using Varokan.Desktop.Rendering;
 using Varokan.Desktop.Tests.Support;
-using Varokan.Desktop.Window;
 using EngineMesh = Varokan.Engine.Graphics.Mesh;
 
 namespace Varokan.Desktop.Tests.Rendering;
@@ -12,7 +11,6 @@ public sealed class GpuMeshTests
     [NeedsDisplayFact]
     public unsafe void An_uploaded_mesh_keeps_only_its_indices_out_of_the_buffers()
     {
-        using var window = GameWindow.Open(visible: false, (16, 16));
         var source = new EngineMesh
         {
             Vertices = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY],

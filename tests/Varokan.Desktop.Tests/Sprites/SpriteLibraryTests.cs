@@ -14,7 +14,7 @@ public sealed class SpriteLibraryTests : IDisposable
         var rect = image.Region.Rect;
         for (int y = rect.Top; y < rect.Bottom; y++)
             for (int x = rect.Left; x < rect.Right; x++)
-                if (image.Region.Page.Bitmap.GetPixel(x, y).Alpha > 0) inked++;
+                if (image.Region.Page.Bitmap!.GetPixel(x, y).Alpha > 0) inked++;
         return inked;
     }
 
@@ -28,8 +28,8 @@ public sealed class SpriteLibraryTests : IDisposable
         // A disc covers about pi/4 of its square and leaves the corners clear.
         float cover = InkedPixels(image) / (float)(128 * 128);
         Assert.InRange(cover, 0.7f, 0.85f);
-        Assert.Equal(0, image.Region.Page.Bitmap.GetPixel(image.Region.Rect.Left, image.Region.Rect.Top).Alpha);
-        var centre = image.Region.Page.Bitmap.GetPixel(image.Region.Rect.MidX, image.Region.Rect.MidY);
+        Assert.Equal(0, image.Region.Page.Bitmap!.GetPixel(image.Region.Rect.Left, image.Region.Rect.Top).Alpha);
+        var centre = image.Region.Page.Bitmap!.GetPixel(image.Region.Rect.MidX, image.Region.Rect.MidY);
         Assert.Equal((byte)0xFF, centre.Red);
         Assert.Equal((byte)0xB0, centre.Green);
     }

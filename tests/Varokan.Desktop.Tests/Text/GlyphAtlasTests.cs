@@ -20,7 +20,7 @@ public sealed class GlyphAtlasTests : IDisposable
         var r = image.Region.Rect;
         for (int y = r.Top; y < r.Bottom; y++)
             for (int x = r.Left; x < r.Right; x++)
-                ink += image.Region.Page.Bitmap.GetPixel(x, y).Alpha;
+                ink += image.Region.Page.Bitmap!.GetPixel(x, y).Alpha;
         return ink;
     }
 

@@ -9,8 +9,7 @@ namespace Varokan.Playtest.Verbs;
 /// <summary>
 /// Where the game's memory goes, as "memory_NAME_mb: value" lines: the process's resident memory by
 /// kind of mapping, the managed heap, the window's atlas pages, pictures and GPU meshes, the meshes
-/// the scene's renderers hold and the rendered sound clips. Atlas pages and pictures count once for
-/// the pixels kept and once for their GPU copy, which a software renderer holds in this process too.
+/// the scene's renderers hold and the rendered sound clips.
 /// </summary>
 internal static class MemoryProfile
 {
@@ -32,9 +31,9 @@ internal static class MemoryProfile
         Line("memory_gc_live_mb", GC.GetTotalMemory(forceFullCollection: true));
 
         var held = host.Holdings;
-        Line("memory_sprite_pages_mb", 2 * held.SpritePageBytes, held.SpritePages);
-        Line("memory_glyph_pages_mb", 2 * held.GlyphPageBytes, held.GlyphPages);
-        Line("memory_pictures_mb", 2 * held.PictureBytes, held.Pictures);
+        Line("memory_sprite_pages_mb", held.SpritePageBytes, held.SpritePages);
+        Line("memory_glyph_pages_mb", held.GlyphPageBytes, held.GlyphPages);
+        Line("memory_pictures_mb", held.PictureBytes, held.Pictures);
         Line("memory_gpu_meshes_mb", held.GpuMeshBytes, held.GpuMeshes);
 
         var meshes = SceneMeshes(host.World);
