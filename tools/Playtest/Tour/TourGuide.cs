@@ -83,6 +83,9 @@ internal sealed partial class TourGuide
         Visit("Run-EndGame-Minor", () => ShowEndScreenAged(AgeGateManager.LegalAge - 3), home: false, settle: 1.5);
         // And again to the adult, once the notices of the run have gone: the login gift and the friends button are back.
         Visit("Run-EndGame-Adult", () => ShowEndScreenAged(age), home: false, settle: 1.5);
+        // Signed in from the end screen: the first login's gift, and the balances above rolled to what it paid.
+        Visit("Run-EndGame-SignedIn", SignInFromEndScreen, home: false, settle: 4);
+        SignOutAgain();
         Visit("Run-Restart", () => Press("Button.END_RESTART"), home: false, settle: 2);
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
         Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
@@ -191,6 +194,21 @@ internal sealed partial class TourGuide
     }
 
     // The same end screen shown again to a player of that age: under the legal age, without the login gift and the friends button.
+    private string? SignInFromEndScreen()
+    {
+        if (Varokan.Game.Platform.Phone.Facebook is not Varokan.StandIns.Social.LocalFacebook local) return "no local social account";
+        local.DialogAnswer = () => true;
+        return Press(Varokan.Content.Screens.EndGame.EndGameLogin.FriendsButton);
+    }
+
+    // The rest of the tour plays signed out, as before; the gift stays paid.
+    private void SignOutAgain()
+    {
+        PopupManager._instance?.currentActivePopup?.ClosePopup(true);
+        Varokan.Game.Social.FacebookSDKManager.instance?.Logout();
+        Settle(0.5);
+    }
+
     private static string? ShowEndScreenAged(float age)
     {
         if (GUIManager.instance is not { endGamePanel: { ActiveInHierarchy: true } panel } gui) return "no end screen up";

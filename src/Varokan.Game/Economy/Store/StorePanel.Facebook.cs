@@ -53,16 +53,22 @@ public partial class StorePanel
     {
         var fb = FacebookSDKManager.instance;
         bool sessionValid = fb?.IsSessionValid() == true;
-        if (GameManager.FirstFbLoginDone) GrantFacebookReward(fixedAmounts: false);
+        if (GameManager.FirstFbLoginDone) ClaimFacebookReward(fixedAmounts: false);
         else if (!Network.IsOnline && !sessionValid) StoreMessage.Show(PopupTexts.Store_Offline());
         else if (!sessionValid || !FacebookSDKManager.isValidLogin)
         {
             GameManager.FBLoginSource = GameManager.eFacebookLoginSource.STORE;
             fb?.LoginWithReadPermissions(["user_friends"]);
         }
-        else GrantFacebookReward(fixedAmounts: true);
+        else ClaimFacebookReward(fixedAmounts: true);
         UpdateFbButton();
         if (StoreGrid is not null) StoreGrid.Enabled = true;
+    }
+
+    // Claimed from the store's card, the card's message says so; paid at a login, the gift popup does.
+    private void ClaimFacebookReward(bool fixedAmounts)
+    {
+        if (GrantFacebookReward(fixedAmounts)) StoreMessage.ShowLabelId("FacebookRewardsClaimed");
     }
 
     /// <summary>
@@ -75,7 +81,6 @@ public partial class StorePanel
         int tokens = Math.Max(0, item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens));
         int.TryParse(item.Extra_1, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int headStarts);
         Prefs.SetInt(FbClaimKey, 1);
-        StoreMessage.ShowLabelId("FacebookRewardsClaimed");
         dm.UpdateReviveCount(tokens);
         dm.adjustTotalCoins(coins, "IAP_FB");
         dm.UpdateHeadStartCount(Math.Max(0, headStarts));

@@ -106,8 +106,24 @@ public partial class GUIManager
 
     public void ShowFaceBookRewards()
     {
-        if (StorePanel.instance?.GrantFacebookReward(fixedAmounts: true) == true)
-            Popups?.ActivatePopUp<FreeFaceBookRewardy>(Popup.FacebookReward, null);
+        if (StorePanel.instance?.GrantFacebookReward(fixedAmounts: true) != true) return;
+        Popups?.ActivatePopUp<FreeFaceBookRewardy>(Popup.FacebookReward, null);
+        CoinUpdate();
+        TokenUpdate();
+    }
+
+    // The balances the player is looking at roll to the new figures: the end screen's while it is up,
+    // else the store's (which rolls only while shown, and catches up as it opens).
+    public void CoinUpdate()
+    {
+        if (guiState == GUIState.EndGame && EndGamePanel.instance is { } end) end.CoinUpdate();
+        else StorePanel.instance?.CoinUpdate();
+    }
+
+    public void TokenUpdate()
+    {
+        if (guiState == GUIState.EndGame && EndGamePanel.instance is { } end) end.TokenUpdate();
+        else StorePanel.instance?.TokenUpdate();
     }
 
     public void removeStoreItemPreview()

@@ -1,0 +1,107 @@
+using Varokan.Content.Screens.EndGame;
+using Varokan.Content.Tests.Screens;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Platform;
+using Varokan.Game.Social;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Popups;
+using Varokan.StandIns.Social;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>
+/// The first login's reward, paid on the phone stand-in as the player signs in from the shipped screens:
+/// the gift popup comes once and the balances the player is looking at follow the payment.
+/// </summary>
+[Collection(BootCollection.Name)]
+public sealed class FacebookRewardTests : IDisposable
+{
+    private readonly PhoneLaunch launch = new("fb-reward");
+
+    public void Dispose() => launch.Dispose();
+
+    private static GUIManager Gui => GUIManager.instance!;
+
+    private void Menu()
+    {
+        Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Finger.UseReferenceScreen();
+        launch.ToMenu();
+        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
+        {
+            popup.ClosePopup(true);
+            launch.Host.Step(2);
+        }
+        ((LocalFacebook)Phone.Facebook!).DialogAnswer = () => true;
+    }
+
+    private EndGamePanel PlayToTheEndScreen()
+    {
+        var host = launch.Host;
+        Finger.Tap(host, "Button.MENU_PLAY");
+        bool Offered(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true };
+        bool Ended() => Gui.endGamePanel is { ActiveInHierarchy: true };
+        foreach (var offer in new[] { "Button.FREE_NO_THANKS", "Button.REVIVE_NO_THANKS" })
+        {
+            host.RunUntil(() => Ended() || Offered(offer), 60 * 600);
+            if (!Ended() && Offered(offer))
+            {
+                host.Step(30);
+                Finger.Tap(host, offer);
+            }
+        }
+        Assert.True(host.RunUntil(Ended, 60 * 600), "the end screen did not come");
+        host.Run(EndGamePanel.LeaderboardWaitSeconds + 1);
+        return EndGamePanel.instance!;
+    }
+
+    [Fact]
+    public void Signing_in_from_the_end_screen_pays_the_gift_once_and_its_balances_roll_to_the_new_figures()
+    {
+        Menu();
+        var panel = PlayToTheEndScreen();
+        var data = DataManager.instance!;
+        int coins = data.GetTotalCoins(), tokens = data.GetReviveCount();
+        Assert.Equal(coins.ToString(), panel.CurrentCoins!.Text);
+
+        Finger.Tap(launch.Host, EndGameLogin.FriendsButton);
+        Assert.True(launch.Host.RunUntil(() => StorePanel.IsFBClaimed(), 60 * 20), "signing in paid no gift");
+        launch.Host.Run(3);
+
+        Assert.True(data.GetTotalCoins() > coins && data.GetReviveCount() > tokens, "the gift paid nothing");
+        Assert.Equal(data.GetTotalCoins().ToString(), panel.CurrentCoins!.Text);
+        Assert.Equal(data.GetReviveCount().ToString(), panel.CurrentPremiumCoins!.Text);
+
+        // Every later friends request succeeds too; none pays again.
+        coins = data.GetTotalCoins();
+        Varokan.Game.Run.GameManager.instance!.GetMe();
+        launch.Host.Run(2);
+        Assert.Equal(coins, data.GetTotalCoins());
+    }
+
+    [Fact]
+    public void The_settings_login_button_signs_in_shows_the_gift_and_then_offers_to_sign_out()
+    {
+        Menu();
+        Finger.Tap(launch.Host, "Button.Settings");
+        var settings = Gui.settingsPanel!.GetComponent<SettingsEventReceiver>()!;
+        Assert.Equal("Connect with friends", settings.fb_Label!.Text);
+
+        Finger.Tap(launch.Host, "Button.Facebook");
+        Assert.True(launch.Host.RunUntil(StorePanel.IsFBClaimed, 60 * 20), "signing in paid no gift");
+        launch.Host.Step(10);
+        // One gift, one popup: the gift's own, with what it holds, and no second notice behind it.
+        Assert.IsType<FreeFaceBookRewardy>(PopupManager._instance?.currentActivePopup);
+        Assert.Equal("Disconnect friends", settings.fb_Label.Text);
+
+        PopupManager._instance!.currentActivePopup!.ClosePopup(true);
+        launch.Host.Step(10);
+        Assert.Null(PopupManager._instance.currentActivePopup);
+        Finger.Tap(launch.Host, "Button.Facebook");
+        Assert.Equal("Connect with friends", settings.fb_Label.Text);
+        Assert.False(FacebookSDKManager.instance!.IsSessionValid());
+    }
+}
