@@ -21,7 +21,13 @@ public sealed class FacebookRewardTests : IDisposable
 {
     private readonly PhoneLaunch launch = new("fb-reward");
 
-    public void Dispose() => launch.Dispose();
+    public void Dispose()
+    {
+        // The login's mark and the click blocker live for the process; the next launch starts signed out and unblocked.
+        FacebookSDKManager.isValidLogin = false;
+        Varokan.Game.Ui.Clicks.GUIClickEventReceiver.enableGameBlockerPopup = false;
+        launch.Dispose();
+    }
 
     private static GUIManager Gui => GUIManager.instance!;
 
@@ -38,31 +44,11 @@ public sealed class FacebookRewardTests : IDisposable
         ((LocalFacebook)Phone.Facebook!).DialogAnswer = () => true;
     }
 
-    private EndGamePanel PlayToTheEndScreen()
-    {
-        var host = launch.Host;
-        Finger.Tap(host, "Button.MENU_PLAY");
-        bool Offered(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true };
-        bool Ended() => Gui.endGamePanel is { ActiveInHierarchy: true };
-        foreach (var offer in new[] { "Button.FREE_NO_THANKS", "Button.REVIVE_NO_THANKS" })
-        {
-            host.RunUntil(() => Ended() || Offered(offer), 60 * 600);
-            if (!Ended() && Offered(offer))
-            {
-                host.Step(30);
-                Finger.Tap(host, offer);
-            }
-        }
-        Assert.True(host.RunUntil(Ended, 60 * 600), "the end screen did not come");
-        host.Run(EndGamePanel.LeaderboardWaitSeconds + 1);
-        return EndGamePanel.instance!;
-    }
-
     [Fact]
     public void Signing_in_from_the_end_screen_pays_the_gift_once_and_its_balances_roll_to_the_new_figures()
     {
         Menu();
-        var panel = PlayToTheEndScreen();
+        var panel = EndOfRunTests.PlayToTheEndScreen(launch.Host);
         var data = DataManager.instance!;
         int coins = data.GetTotalCoins(), tokens = data.GetReviveCount();
         Assert.Equal(coins.ToString(), panel.CurrentCoins!.Text);
@@ -78,7 +64,7 @@ public sealed class FacebookRewardTests : IDisposable
         // Every later friends request succeeds too; none pays again.
         coins = data.GetTotalCoins();
         Varokan.Game.Run.GameManager.instance!.GetMe();
-        launch.Host.Run(2);
+        launch.Host.Run(6);
         Assert.Equal(coins, data.GetTotalCoins());
     }
 

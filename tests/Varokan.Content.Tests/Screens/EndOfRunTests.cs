@@ -49,8 +49,10 @@ public sealed class EndOfRunTests : IDisposable
 
     private static GUIManager Gui => GUIManager.instance!;
 
-    // Play from the menu, run into the first obstacle, decline the revive, and wait out the friends' board.
-    private EndGamePanel PlayToTheEndScreen()
+    private EndGamePanel PlayToTheEndScreen() => PlayToTheEndScreen(host);
+
+    /// <summary>Plays from the menu, runs into the first obstacle, declines the revive, and waits out the friends' board.</summary>
+    internal static EndGamePanel PlayToTheEndScreen(HeadlessHost host)
     {
         Tap(host, "Button.MENU_PLAY");
         bool Offered(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true };
