@@ -19,6 +19,9 @@ public partial class GameManager
 
     public void pauseGame(bool pause, bool showPauseMenu, bool showCountdown)
     {
+        // A pause the player asked for holds until he resumes from its menu: an offer or a video that
+        // answers late must not set the run going under the pause menu or its settings.
+        if (!pause && PlayerPauseShown()) return;
         audioManager?.setMusicVolume(MusicVolume);
         if (!_gamePaused) SetWingsLoopSpeed(0f);
         if (showPauseMenu && !Ui.Popups.PopupManager.AnyPopupUp) guiManager?.showGUI(pause ? GUIState.Pause : GUIState.InGame);
@@ -85,8 +88,11 @@ public partial class GameManager
         if (PowerUpManager.Running(PowerUpTypes.JetPack) || (PowerUpManager.Running(PowerUpTypes.Matki) && dataManager?.getMusicState() == true))
             audioManager?.playloopableSoundEffects(true, SoundEffects.Rocket_Expulsion);
         SetWingsLoopSpeed(1f);
+        if (!pause && PlayerPauseShown()) yield break;
         ApplyPause(pause);
     }
+
+    private bool PlayerPauseShown() => gameActive && guiManager?.PauseMenuShown == true;
 
     // The wings' flying loop holds still while the run is paused.
     private void SetWingsLoopSpeed(float speed)

@@ -19,8 +19,15 @@ public partial class GameManager
     private const float LoginPopupDelay = 0.5f;
     private static readonly System.Numerics.Vector3 ChaserRunPosition = new(1f, 1f, -10f);
 
+    /// <summary>
+    /// Whether the street behind the menu is the one prepared for it, with the intro ready to play;
+    /// false from the start of a run until the way home prepares it again.
+    /// </summary>
+    public bool MenuReady { get; private set; } = true;
+
     public void startGame(bool fromRestart)
     {
+        MenuReady = !fromRestart;
         dataManager?.ReAssignTotalCoins();
         playerController?.DeActivatePlayerBlink(0);
         bDisableControlsAfterCollision = false;
@@ -66,6 +73,7 @@ public partial class GameManager
 
     public void PlayGame()
     {
+        MenuReady = false;
         GUIManager.GameStarted = true;
         gamePaused = false;
         isgamepaused = false;
@@ -254,6 +262,19 @@ public partial class GameManager
         gameActive = false;
         NarrativeManager.instance?.InitializeNarrative();
         playerController?.RemoveCoinsFromMorvani();
+    }
+
+    /// <summary>
+    /// The way home from a run, as the end screen's Home takes it: touches are held off while the
+    /// street and the intro are prepared again, and the menu shows once they are.
+    /// </summary>
+    public void ReturnHome()
+    {
+        if (dataManager is not null) dataManager.levelPremiumCoins = 0;
+        postPauseBlocker?.SetActive(true);
+        backToMainMenu(false);
+        GUIManager.bStoreFromEndGameScreen = false;
+        EndGamePanel.FreeCoinCount = 0;
     }
 
     private IEnumerator StartGame()

@@ -96,12 +96,8 @@ public partial class GUIClickEventReceiver
     {
         if (!PopupUp)
         {
-            Data.levelPremiumCoins = 0;
-            Game.postPauseBlocker?.SetActive(true);
-            Game.backToMainMenu(false);
+            Game.ReturnHome();
             BackSound();
-            GUIManager.bStoreFromEndGameScreen = false;
-            EndGamePanel.FreeCoinCount = 0;
         }
         WordHintCheck();
     }

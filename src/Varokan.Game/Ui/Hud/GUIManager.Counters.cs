@@ -46,5 +46,10 @@ public partial class GUIManager
         TopLeftPanel.skipFTUEOnce = false;
     }
 
+    /// <summary>The pause menu, or a screen opened from it (settings, about, credits), is up.</summary>
+    public bool PauseMenuShown =>
+        pausePanel?.SceneObject.ActiveInHierarchy == true || settingsPanel?.ActiveInHierarchy == true
+        || AboutUsPanel?.SceneObject.ActiveInHierarchy == true || CreditsPanel?.ActiveInHierarchy == true;
+
     public void ToggleCountdownPanel(bool enable) => Switch(countdownPanel, enable);
 }

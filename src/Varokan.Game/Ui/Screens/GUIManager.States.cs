@@ -15,6 +15,13 @@ public partial class GUIManager
 
     public void showGUI(GUIState state)
     {
+        // After a run the menu is reached only by the way home, whichever screen asks for it: shown
+        // at once over the run's street, its intro would be off and Play would never start a run.
+        if (state == GUIState.MainMenu && GameManager.instance is { MenuReady: false } game)
+        {
+            game.ReturnHome();
+            return;
+        }
         UIManager.Instance?.SetActiveBlackTilt(true);
         var before = guiState;
         switch (state)
