@@ -68,7 +68,8 @@ public partial class GameManager
         yield return null;
         yield return Wait.Seconds(MenuShowDelay);
         postPauseBlocker?.SetActive(false);
-        guiManager?.showGUI(GUIState.MainMenu);
+        // A run started meanwhile has taken the street over: the menu it was prepared for is gone.
+        if (MenuReady) guiManager?.showGUI(GUIState.MainMenu);
     }
 
     public void PlayGame()

@@ -180,6 +180,7 @@ public sealed class RunScreensTests : RunWorldTest
     [Fact]
     public void A_ride_begun_after_the_menu_took_the_board_away_runs_down_the_gauge_from_empty()
     {
+        Assert.True(_run.Host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 10), "The menu never showed");
         _run.Play();
         var panel = InGameRightPanel.instance!;
         // Showing the menu takes any board away, which marks the last ride as run out.
