@@ -67,6 +67,8 @@ public sealed class PhoneLaunch : IDisposable
         // The bridge keeps the class handles of this launch's phone; a later launch brings its own.
         QVAndroidNativeManager.ResetForTests();
         QVAndroidNativeManager.Initilize();
+        // The launch offers this player was shown stay with the offer manager, which outlives a world.
+        Varokan.Game.Economy.PromotionalPopupManager.Reset();
         ShippedLaunch.ForgetQuitSingletons();
         Directory.Delete(Folder, recursive: true);
     }
