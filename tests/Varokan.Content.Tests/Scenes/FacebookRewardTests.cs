@@ -90,4 +90,28 @@ public sealed class FacebookRewardTests : IDisposable
         Assert.Equal("Connect with friends", settings.fb_Label.Text);
         Assert.False(FacebookSDKManager.instance!.IsSessionValid());
     }
+
+    [Fact]
+    public void Offline_the_settings_login_says_so_and_signs_nobody_in()
+    {
+        using var offline = new PhoneLaunch("fb-offline", online: false);
+        Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Finger.UseReferenceScreen();
+        offline.ToMenu();
+        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
+        {
+            popup.ClosePopup(true);
+            offline.Host.Step(2);
+        }
+        Finger.Tap(offline.Host, "Button.Settings");
+        var settings = Gui.settingsPanel!.GetComponent<SettingsEventReceiver>()!;
+
+        Finger.Tap(offline.Host, "Button.Facebook");
+        offline.Host.Step(10);
+
+        var notice = Assert.IsType<FullyUpgradePopUp>(PopupManager._instance?.currentActivePopup);
+        Assert.Equal("No internet connection. Please try again when you are online.", notice.m_desc!.Text);
+        Assert.Equal("Connect with friends", settings.fb_Label!.Text);
+        Assert.False(StorePanel.IsFBClaimed());
+    }
 }
