@@ -33,11 +33,7 @@ public sealed class BoosterOfferTests : IDisposable
         Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
         Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
         host.Step(60);
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            host.Step(2);
-        }
+        Touches.CloseLaunchPopups(host);
         DataManager.instance!.UpdateHeadStartCount(3 - DataManager.instance.GetHeadStartCount());
         Tap(host, "Button.MENU_PLAY");
         host.RunUntil(() => Offered() || SceneObject.Find("Button.FREE_NO_THANKS") is { ActiveInHierarchy: true }, 60 * 10);

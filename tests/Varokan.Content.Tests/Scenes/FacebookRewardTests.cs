@@ -36,11 +36,7 @@ public sealed class FacebookRewardTests : IDisposable
         Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
         Finger.UseReferenceScreen();
         launch.ToMenu();
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            launch.Host.Step(2);
-        }
+        Touches.CloseLaunchPopups(launch.Host);
         ((LocalFacebook)Phone.Facebook!).DialogAnswer = () => true;
     }
 
@@ -98,11 +94,7 @@ public sealed class FacebookRewardTests : IDisposable
         Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
         Finger.UseReferenceScreen();
         offline.ToMenu();
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            offline.Host.Step(2);
-        }
+        Touches.CloseLaunchPopups(offline.Host);
         Finger.Tap(offline.Host, "Button.Settings");
         var settings = Gui.settingsPanel!.GetComponent<SettingsEventReceiver>()!;
 

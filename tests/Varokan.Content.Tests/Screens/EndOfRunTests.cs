@@ -40,11 +40,7 @@ public sealed class EndOfRunTests : IDisposable
         Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
         Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
         host.Step(60);
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            host.Step(2);
-        }
+        Touches.CloseLaunchPopups(host);
     }
 
     private static GUIManager Gui => GUIManager.instance!;

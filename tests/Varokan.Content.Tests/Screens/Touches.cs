@@ -23,4 +23,14 @@ internal static class Touches
 
     /// <summary>Whether a widget is drawn: on, in a shown tree, and not faded out.</summary>
     public static bool Shows(Widget? widget) => widget is { IsActiveAndEnabled: true } && widget.FinalColor.A > 0;
+
+    /// <summary>Closes the popups that a launch opens over the menu, up to eight of them.</summary>
+    public static void CloseLaunchPopups(HeadlessHost host)
+    {
+        for (int i = 0; i < 8 && Varokan.Game.Ui.Popups.PopupManager._instance?.currentActivePopup is { } popup; i++)
+        {
+            popup.ClosePopup(true);
+            host.Step(2);
+        }
+    }
 }
