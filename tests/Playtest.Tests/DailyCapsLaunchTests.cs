@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Varokan.Playtest.Verbs;
+using static Varokan.Playtest.Tests.Launches;
 
 namespace Varokan.Playtest.Tests;
 
@@ -68,26 +68,5 @@ public sealed class DailyCapsLaunchTests : IClassFixture<DailyCapsLaunchTests.Mo
         var (code, output) = Play([.. args]);
 
         Assert.True(code == ExitCodes.Held, output[Math.Max(0, output.Length - 2000)..]);
-    }
-
-    private static (int Code, string Output) Play(params string[] args)
-    {
-        var start = ChildProcess.StartInfo(args);
-        start.RedirectStandardOutput = true;
-        start.RedirectStandardError = true;
-        using var child = Process.Start(start)!;
-        var error = child.StandardError.ReadToEndAsync();
-        string output = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        return (child.ExitCode, output + error.Result);
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 }

@@ -1,10 +1,15 @@
 using System.Globalization;
 using Varokan.Engine.Storage;
+using Varokan.Engine.Timing;
 using Varokan.Game.Data;
+using Varokan.Game.Plugins;
 
 namespace Varokan.Game.Economy;
 
-/// <summary>One free spin every twelve hours, counted from the start of the last spin of any kind on the clock that ignores the device date.</summary>
+/// <summary>
+/// One free spin every twelve hours, counted from the start of the last spin of any kind on the trusted clock, so
+/// that a device date moved between launches neither frees the spin early nor holds it back.
+/// </summary>
 public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
 {
     public const string LastSpinKey = "PREV_SPIN_TIME";
@@ -16,6 +21,13 @@ public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
     private long _shownSecond = -1;
     private string _shownText = "";
 
+    // The trusted clock stores its reading each time it is read; the wheel asks for the time every frame, so it
+    // reads it once and counts on in steady time, and reads it again when the server time becomes known or lost.
+    private TimeProvider? _anchorProvider;
+    private bool _anchorServer;
+    private long _anchorTicks;
+    private double _anchorSteady;
+
     protected override void OnEnabled() => _ = RemainingTime;
 
     /// <summary>The wait left as "h:mm:ss", or "00:00:00" with the free spin available.</summary>
@@ -25,9 +37,9 @@ public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
         {
             LastSpinTime = Prefs.GetString(LastSpinKey, "0");
             long last = long.TryParse(LastSpinTime, NumberStyles.Integer, CultureInfo.InvariantCulture, out long t) ? t : 0;
-            long now = TamperResistantClock.Ticks;
-            // A last spin later than now means the device date went back between launches: the wait restarts
-            // from now, so that turning the date back neither frees the spin nor stretches the wait past its length.
+            long now = Now;
+            // A last spin later than now was stamped while the device's date ran ahead of the trusted time: the wait
+            // restarts from now, so that it never stretches past its length.
             if (last > now) StoreSpinTime(last = now);
             var elapsed = TimeSpan.FromTicks(now - last);
             var wait = TimeSpan.FromHours(FreeSpinDuration);
@@ -52,7 +64,22 @@ public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
     public void SetSpinTime()
     {
         bIsFreeSpinAvail = false;
-        StoreSpinTime(TamperResistantClock.Ticks);
+        StoreSpinTime(Now);
+    }
+
+    private long Now
+    {
+        get
+        {
+            bool server = QVTimer.Instance.IsInitialized;
+            if (!ReferenceEquals(_anchorProvider, Clock.Provider) || server != _anchorServer)
+            {
+                (_anchorProvider, _anchorServer) = (Clock.Provider, server);
+                _anchorTicks = TrustedClock.UtcNow.Ticks;
+                _anchorSteady = Clock.ElapsedSinceBoot;
+            }
+            return _anchorTicks + (long)((Clock.ElapsedSinceBoot - _anchorSteady) * TimeSpan.TicksPerSecond);
+        }
     }
 
     private void StoreSpinTime(long ticks)

@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Varokan.Playtest.Verbs;
+using static Varokan.Playtest.Tests.Launches;
+
+namespace Varokan.Playtest.Tests;
+
+/// <summary>
+/// The wheel's free spin across launches of the shipped game: the player spun on Monday at ten and comes back with
+/// the device's date moved, or after the real twelve hours, online and offline. The wheel opened from the menu shows
+/// the free spin button only when twelve real hours have passed.
+/// </summary>
+public sealed class FreeSpinLaunchTests : IClassFixture<FreeSpinLaunchTests.SpunProfile>
+{
+    private readonly SpunProfile spun;
+
+    public FreeSpinLaunchTests(SpunProfile spun) => this.spun = spun;
+
+    /// <summary>A first launch on Monday morning past the first-run questions, then the tutorial done, the launch's offers seen and a spin at ten.</summary>
+    public sealed class SpunProfile : IDisposable
+    {
+        public const string Date = "2026-03-02T10:00:00Z";
+
+        public SpunProfile()
+        {
+            string script = Path.Combine(Folder, "first.txt");
+            File.WriteAllText(script, string.Concat(
+                "until Button.AGE_CONFIRM\n",
+                string.Concat(Enumerable.Repeat("tap Button.AgeUp\n", 20)),
+                "tap Button.AGE_CONFIRM\nuntil Button.LEGAL_ACCEPT\ntap Button.TickBox\ntap Button.LEGAL_ACCEPT\n",
+                "until Button.MENU_PLAY\n"));
+            var (code, output) = Play("script", script, "--data", Data, "--date", Date);
+            Assert.True(code == ExitCodes.Held, output);
+            var path = Path.Combine(Data, "preferences.json");
+            var profile = JsonNode.Parse(File.ReadAllText(path))!;
+            profile["int"]!["tutorial"] = 0;
+            var texts = profile["string"]!;
+            texts["SAVED_OFFER_DATA"] = "1,-100,0,";
+            texts["PREV_SPIN_TIME"] = DateTimeOffset.Parse(Date, CultureInfo.InvariantCulture).UtcTicks.ToString(CultureInfo.InvariantCulture);
+            File.WriteAllText(path, profile.ToJsonString());
+        }
+
+        public string Folder { get; } = Directory.CreateTempSubdirectory("varokan-spin-").FullName;
+
+        public string Data => Path.Combine(Folder, "monday");
+
+        public void Dispose() => Directory.Delete(Folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("2026-03-02T10:01:00Z", "2026-03-02T23:01:00Z", false, false)] // a minute later, the date moved thirteen hours on
+    [InlineData("2026-03-02T10:01:00Z", "2026-03-02T23:01:00Z", true, false)]
+    [InlineData("2026-03-02T22:01:00Z", "2026-03-01T22:01:00Z", false, true)] // twelve hours later, the date set back a day
+    [InlineData("2026-03-02T22:01:00Z", "2026-03-01T22:01:00Z", true, true)]
+    [InlineData("2026-03-02T21:50:00Z", null, false, false)] // not yet twelve real hours
+    [InlineData("2026-03-02T22:01:00Z", null, true, true)]
+    public void Only_twelve_real_hours_free_the_spin_of_a_relaunch(string real, string? device, bool offline, bool free)
+    {
+        string data = Path.Combine(spun.Folder, Guid.NewGuid().ToString("N"));
+        CopyFolder(spun.Data, data);
+        string script = Path.Combine(spun.Folder, Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(script, $"until Button.MENU_SPIN\nwait 2\ntap Button.MENU_SPIN\nuntil Button.{(free ? "SPIN_NOW" : "SPIN_WATCH")}\n");
+
+        var args = new List<string> { "script", script, "--data", data, "--date", real };
+        if (device is not null) args.AddRange(["--device-date", device]);
+        if (offline) args.Add("--offline");
+        var (code, output) = Play([.. args]);
+
+        Assert.True(code == ExitCodes.Held, output[Math.Max(0, output.Length - 2000)..]);
+    }
+}
