@@ -23,14 +23,7 @@ public sealed class DailyCapsLaunchTests : IClassFixture<DailyCapsLaunchTests.Mo
 
         public MondayProfile()
         {
-            string script = Path.Combine(Folder, "first.txt");
-            File.WriteAllText(script, string.Concat(
-                "until Button.AGE_CONFIRM\n",
-                string.Concat(Enumerable.Repeat("tap Button.AgeUp\n", 20)),
-                "tap Button.AGE_CONFIRM\nuntil Button.LEGAL_ACCEPT\ntap Button.TickBox\ntap Button.LEGAL_ACCEPT\n",
-                "until Button.MENU_PLAY\nexpect ", Counter, " 10\n"));
-            var (code, output) = Play("script", script, "--data", Data, "--date", Date);
-            Assert.True(code == ExitCodes.Held, output);
+            FirstLaunch(Folder, Data, Date, $"expect {Counter} 10\n");
             var path = Path.Combine(Data, "preferences.json");
             var profile = JsonNode.Parse(File.ReadAllText(path))!;
             profile["int"]![Counter] = 9;
