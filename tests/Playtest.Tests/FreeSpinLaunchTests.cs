@@ -52,7 +52,8 @@ public sealed class FreeSpinLaunchTests : IClassFixture<FreeSpinLaunchTests.Spun
         string data = Path.Combine(spun.Folder, Guid.NewGuid().ToString("N"));
         CopyFolder(spun.Data, data);
         string script = Path.Combine(spun.Folder, Guid.NewGuid().ToString("N") + ".txt");
-        File.WriteAllText(script, $"until Button.MENU_SPIN\nwait 2\ntap Button.MENU_SPIN\nuntil Button.{(free ? "SPIN_NOW" : "SPIN_WATCH")}\n");
+        // The steps outrun the launch's loading; the wait lets the menu come up before its tiles are looked for.
+        File.WriteAllText(script, $"wait 25\nuntil Button.MENU_SPIN\nwait 2\ntap Button.MENU_SPIN\nuntil Button.{(free ? "SPIN_NOW" : "SPIN_WATCH")}\n");
 
         var args = new List<string> { "script", script, "--data", data, "--date", real };
         if (device is not null) args.AddRange(["--device-date", device]);
