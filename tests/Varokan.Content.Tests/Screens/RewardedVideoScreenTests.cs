@@ -177,7 +177,7 @@ public sealed class RewardedVideoScreenTests : IDisposable
     // The wheel once the day's free spin is used: its button offers a spin for a video.
     private void WheelAfterTodaysFreeSpin()
     {
-        Prefs.SetString(SpinWheelTimer.LastSpinKey, TamperResistantClock.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SpinWheelTimer.Instance!.SetSpinTime();
         Show(GUIState.FreeSpin);
     }
 
