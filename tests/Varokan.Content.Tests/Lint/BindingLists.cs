@@ -274,9 +274,6 @@ internal static class BindingLists
     {
         // Not yet owned.
         ["RewardPopup.CapRenderer"] = "a cap reward shows no cap with its hero's token texture",
-        ["StorePanel.upgradesButton"] = "the store's tab row does not mark the upgrades tab when it is open",
-        ["StorePanel.storeButton"] = "the store's tab row does not mark the coins tab when it is open",
-        ["StorePanel.singleUseButton"] = "the store's tab row does not mark the boosters tab when it is open",
         ["SocialManager.defaultProfilePic"] = "a board's row shows no picture while its player's picture downloads",
         ["GUIManager.updateFirstLaunchPopUp"] = "the first launch after an update shows no after-update notice",
         ["InGameRightPanel.blinkBG"] = "the run's power-up buttons have no blinking backing while the run goes",

@@ -104,6 +104,31 @@ public sealed class StoreScreenTests : IDisposable
         Assert.Contains(tappable, w => w.Transform.IsChildOf(panel.Transform) && w is Engine.Widgets.Button);
     }
 
+    [Fact]
+    public void The_tab_row_marks_the_open_tab_as_chosen_and_no_tab_while_the_clothes_are_open()
+    {
+        OpenStore(StorePanel.eStore.COINS);
+        string[] tabs = ["Button.STORE_UPGRADES", "Button.STORE_COINS", "Button.STORE_BOOSTERS"];
+        // Each tab's face is the sprite drawn under its caption, the one its button tints.
+        string Face(string tab)
+        {
+            var tappable = new List<Widget>();
+            UiSystem.CollectTappable(tappable);
+            return ((Sprite)tappable.OfType<Engine.Widgets.Button>().Single(b => b.Name == tab).TintTarget!).SpriteName;
+        }
+        var store = StorePanel.instance!;
+        Assert.Equal(["Button_normal", "ButtonoOff", "Button_normal"], tabs.Select(Face));
+
+        foreach (var open in tabs)
+        {
+            Tap(null, open);
+            Assert.Equal(tabs.Select(t => t == open ? store.selectedButtonText : store.unselectedButtonText), tabs.Select(Face));
+        }
+        Tap(null, "Button.STORE_CLOTHES");
+        Assert.All(tabs, t => Assert.Equal(store.unselectedButtonText, Face(t)));
+        Assert.NotEqual(store.selectedButtonText, store.unselectedButtonText);
+    }
+
     [Theory]
     [InlineData(StorePanel.eStore.COINS, "Button.STORE_UPGRADES")]
     [InlineData(StorePanel.eStore.COINS, "Button.STORE_COINS")]

@@ -44,6 +44,8 @@ public static partial class StoreScreen
         var boostersTab = Dispatching(Button.Accent("STORE_BOOSTERS", () => { }, TabWidth), ClickType.StorePowerUps);
         (store.UpgradeButton, store.IAPButton, store.PowerUpsButton) =
             (upgradesTab.GetComponent<GUIClickEventReceiver>(), coinsTab.GetComponent<GUIClickEventReceiver>(), boostersTab.GetComponent<GUIClickEventReceiver>());
+        // The open tab's face is pressed in and ringed (StorePanel.Highlight_ActivatedPanel); the others keep the face at rest.
+        (store.selectedButtonText, store.unselectedButtonText) = ("ButtonoOff", "Button_normal");
         var clothesTab = Dispatching(Button.Accent("STORE_CLOTHES", () => { }, TabWidth), ClickType.StoreClothes);
         var tabs = Column(Row(upgradesTab, coinsTab, boostersTab), clothesTab);
         tabs.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 1f), new Vector2(0, -320));

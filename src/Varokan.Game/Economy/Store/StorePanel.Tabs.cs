@@ -75,12 +75,16 @@ public partial class StorePanel
         WatchVideo_Btn?.SetActive(Network.IsOnline && QVAdSupportManager.IsVideoAvailable(FreeTokensPlacement)
             && Run.GameManager.instance?.Free_Tokens_Store_count > 0);
 
+    /// <summary>Gives the open tab's face the chosen picture and the others the picture at rest; no tab for none.</summary>
     public void Highlight_ActivatedPanel(SceneObject? obj)
     {
-        foreach (var image in new[] { upgradesButton, storeButton, singleUseButton })
-            if (image is not null) image.SpriteName = unselectedButtonText;
-        if (obj?.GetComponent<Sprite>() is { } chosen) chosen.SpriteName = selectedButtonText;
+        foreach (var (button, face) in new[] { (UpgradeButton, upgradesButton), (IAPButton, storeButton), (PowerUpsButton, singleUseButton) })
+            if (face is not null) face.SpriteName = obj is not null && button?.SceneObject == obj ? selectedButtonText : unselectedButtonText;
     }
+
+    // A tab's picture: its own sprite, or the face that a pressable button tints.
+    private static Sprite? TabFace(GUIClickEventReceiver? button) =>
+        button?.GetComponent<Sprite>() ?? button?.GetComponent<Varokan.Engine.Widgets.Button>()?.TintTarget as Sprite;
 
     public void ChangeStoreLabels_Hindi()
     {

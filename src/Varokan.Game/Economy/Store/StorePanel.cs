@@ -62,9 +62,9 @@ public partial class StorePanel : Behaviour
     {
         instance = this;
         guimanager = GUIManager.instance;
-        upgradesButton = UpgradeButton?.GetComponent<Sprite>();
-        storeButton = IAPButton?.GetComponent<Sprite>();
-        singleUseButton = PowerUpsButton?.GetComponent<Sprite>();
+        upgradesButton = TabFace(UpgradeButton);
+        storeButton = TabFace(IAPButton);
+        singleUseButton = TabFace(PowerUpsButton);
         if (centerSprite is not null)
         {
             float ratio = Screen.Height * 720f / (Screen.Width * 1440f);

@@ -71,6 +71,8 @@ public partial class GUIManager
         ShowStoreSecretBox();
         ShowStoreClothPanel();
         isinClothStore = true;
+        // The clothes are none of the three tabs that the store panel marks.
+        StorePanel.instance?.Highlight_ActivatedPanel(null);
         if (StoreViewCustomCharacter.instance is { } view)
         {
             view.GetCharacterShirt();
