@@ -276,7 +276,5 @@ internal static class BindingLists
         ["RewardPopup.CapRenderer"] = "a cap reward shows no cap with its hero's token texture",
         ["SocialManager.defaultProfilePic"] = "a board's row shows no picture while its player's picture downloads",
         ["GUIManager.updateFirstLaunchPopUp"] = "the first launch after an update shows no after-update notice",
-        ["InGameRightPanel.blinkBG"] = "the run's power-up buttons have no blinking backing while the run goes",
-        ["TopLeftPanel.skipFtueParticle"] = "skipping the tutorial throws no burst of light over the HUD",
     };
 }

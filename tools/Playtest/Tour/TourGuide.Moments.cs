@@ -43,6 +43,31 @@ internal sealed partial class TourGuide
         return FastForwardTo("Bazaar", "", 40f);
     }
 
+    // The owned power-ups' buttons with their beating backings, in a plain run (the tutorial's prompts pause it, and the
+    // backings rest while it is paused); the stock is given for the picture and taken back after it.
+    private void VisitPowerUpButtons()
+    {
+        if (DataManager.instance is not { } data || InGameRightPanel.instance is not { } right) return;
+        data.UpdateShieldCount(1);
+        data.UpdateMagnetCount(1);
+        Visit("Run-PowerUpButtons", () => { right.enablePowerUps(); return null; }, home: false, settle: 0.3);
+        data.UpdateShieldCount(-1);
+        data.UpdateMagnetCount(-1);
+        right.DisableAll();
+    }
+
+    // The light thrown as the tutorial is skipped, shown mid-flight as the skip shows it, in the tutorial's run.
+    private void VisitSkipBurst()
+    {
+        Visit("Run-SkipTutorialBurst", () =>
+        {
+            if (TopLeftPanel.instance?.skipFtueParticle is not { } burst) return "the HUD has no skip burst";
+            WorldObjectUtility.ActiveRecursively(burst, true);
+            return null;
+        }, home: false, settle: 0.3);
+        TopLeftPanel.instance?.skipFtueParticle?.SetActive(false);
+    }
+
     // After the power-ups, which want the hero still running: the same run ends on the next obstacle.
     private void VisitCrash()
     {

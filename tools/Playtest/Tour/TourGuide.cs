@@ -68,10 +68,12 @@ internal sealed partial class TourGuide
         Visit("Run-Pause", () => Press("Button.Pause"), home: false);
         Visit("Run-Countdown", () => Press("Button.PAUSE_RESUME"), home: false, settle: 0.4);
         Settle(3.5);
+        VisitSkipBurst();
         VisitFestival();
         VisitMissionDone();
         ShowRunMoments();
         VisitPowerUps();
+        VisitPowerUpButtons();
         VisitCrash();
         VisitBossFight();
         Visit("Run-Revive", Crash, home: false, settle: 1);

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Varokan.Content.Kit;
 using Varokan.Content.Kit.Screens;
+using Varokan.Engine.Animation;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
@@ -54,6 +56,7 @@ public static class HudBoosters
         right.hoverBoardCount = Badge(board);
         right.HoverBoard_FillTex = gaugeSprite;
         right.hoverBoardButton = board;
+        right.blinkBG = [.. panel.GetComponentsInChildren<Sprite>(true).Select(s => s.SceneObject).Where(o => o.Name == BlinkName)];
         gui.inGameRightPanel_Hoverboard = board;
         Add(panel, Pin(board, 1, 0, ColumnX, 260));
         board.SetActive(false);
@@ -83,10 +86,29 @@ public static class HudBoosters
     private static (SceneObject, GUIClickEventReceiver, Label) Booster(Grid grid, string icon, ClickType click) =>
         Slot(grid, icon, click, Theme.Current.Primary);
 
+    // A marigold glow behind a power-up button that swells and fades in a steady beat, calling the thumb to it.
+    private static void Blink(SceneObject button)
+    {
+        var glow = Icon("fx_glow", Theme.Current.RoundButtonSize * BlinkScale);
+        glow.Name = BlinkName;
+        glow.GetComponent<Sprite>()!.Color = Palette.Marigold;
+        Add(button, glow);
+        glow.Transform.SetSiblingIndex(0);
+        var fade = glow.AddComponent<TweenAlpha>();
+        (fade.From, fade.To, fade.Duration, fade.Style, fade.Easing) = (0.45f, 1f, BlinkSeconds, TweenStyle.PingPong, Easing.EaseInOut);
+        var swell = glow.AddComponent<TweenScale>();
+        (swell.From, swell.To, swell.Duration, swell.Style, swell.Easing) = (new Vector3(0.9f), new Vector3(1.08f), BlinkSeconds, TweenStyle.PingPong, Easing.EaseInOut);
+    }
+
+    // The panel hides the backings while the run is paused (InGameRightPanel.blinkBG).
+    private const string BlinkName = "Blink";
+    private const float BlinkScale = 2.1f, BlinkSeconds = 0.6f;
+
     // A round button with its stock on a badge, hidden until the panel shows it.
     private static (SceneObject, GUIClickEventReceiver, Label) Slot(Grid grid, string icon, ClickType click, ButtonStyle style)
     {
         var button = Button.Round(icon, () => { }, style, "Button." + icon);
+        Blink(button);
         var receiver = Clicking(button, click);
         var count = Badge(button);
         Add(grid.SceneObject, button);

@@ -215,7 +215,62 @@ public static class HudScreen
         Add(panel, Pin(skip, 0.5f, 1, 0, -Top - 360));
         skip.SetActive(false);
         top.skipFtueObject = skip;
+        var burst = Pin(SkipBurst(), 0.5f, 1, 0, -Top - 360);
+        Add(panel, burst);
+        top.skipFtueParticle = burst;
     }
+
+    // Light thrown over the HUD as the tutorial is skipped: a marigold flash that swells and fades where the skip
+    // button stood, and cream, marigold, teal and rose glints flying out of it. Showing it plays it once.
+    private static SceneObject SkipBurst()
+    {
+        var burst = new SceneObject("SkipTutorialBurst");
+        burst.AddComponent<Widget>().Size = new Vector2(SkipBurstRadius * 2);
+        var flash = Icon("fx_glow", SkipBurstRadius * 1.8f);
+        flash.GetComponent<Sprite>()!.Color = Palette.Marigold;
+        Add(burst, flash);
+        Play(flash.AddComponent<TweenScale>(), new Vector3(0.2f), new Vector3(1.4f));
+        Play(flash.AddComponent<TweenAlpha>(), 1f, 0f);
+        Color[] colours = [Palette.Cream, Palette.Marigold, Palette.Teal, Palette.Rose];
+        for (int i = 0; i < SkipBurstStars; i++)
+        {
+            float angle = MathF.Tau * i / SkipBurstStars;
+            var star = Icon("fx_spark", 84);
+            star.GetComponent<Sprite>()!.Color = colours[i % colours.Length];
+            Add(burst, star);
+            var move = star.AddComponent<TweenPosition>();
+            (move.From, move.To) = (Vector3.Zero, new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * SkipBurstRadius * (i % 2 == 0 ? 1f : 0.7f));
+            Play(move);
+            Play(star.AddComponent<TweenAlpha>(), 1f, 0f);
+            var turn = star.AddComponent<TweenRotation>();
+            turn.To = new Vector3(0, 0, 180);
+            Play(turn);
+        }
+        burst.SetActive(false);
+        return burst;
+    }
+
+    private static void Play(Tween tween)
+    {
+        (tween.Duration, tween.Easing, tween.RealTime) = (SkipBurstSeconds, Easing.EaseOut, true);
+    }
+
+    private static void Play(TweenScale tween, Vector3 from, Vector3 to)
+    {
+        (tween.From, tween.To) = (from, to);
+        Play(tween);
+    }
+
+    // The light holds bright for most of its flight and fades at the end.
+    private static void Play(TweenAlpha tween, float from, float to)
+    {
+        (tween.From, tween.To) = (from, to);
+        Play(tween);
+        tween.Easing = Easing.EaseIn;
+    }
+
+    private const int SkipBurstStars = 12;
+    private const float SkipBurstRadius = 300, SkipBurstSeconds = 0.9f;
 
     // One meter look per festival that collects: its pot or sweet above a tube that fills from the bottom,
     // and the count under it. The panel shows the look of the festival in force and hides the others.
