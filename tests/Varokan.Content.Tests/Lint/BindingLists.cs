@@ -88,6 +88,7 @@ internal static class BindingLists
             ["GUIManager.storePowerUpPreviewTransform"] = Replaced("the store's rows carry each power-up's icon instead of one previewed model"),
             ["GUIManager.storeCharacterPreviewTransform"] = Replaced("the roster (CharacterSelectionPanel.heroModels) shows the heroes instead of the store's preview"),
             ["GUIManager.storeItemPreview"] = Replaced("the store lists every item with its own icon; refreshStoreItem makes no preview model without a preview place"),
+            ["RewardPopup.CapRenderer"] = Replaced("the popup's token card is a sprite (CapTokenPicture) that shows the token of RewardPopup.CapType's hero, in place of a cap model painted with it"),
             ["StoreData.currentCoins"] = Replaced("the store's own currency bar (StorePanel.CurrentCoins) shows the coins"),
             ["StoreData.powerUpDisplay[].Title"] = Replaced("each booster row's name is its own label from the row's label id (StoreScreen.ItemRow)"),
             ["StoreData.powerUpDisplay[].YouHave"] = Replaced("each booster row shows the stock as a number after its icon (the row's Status label)"),
@@ -273,7 +274,6 @@ internal static class BindingLists
     public static readonly Dictionary<string, string> OpenLosses = new(StringComparer.Ordinal)
     {
         // Not yet owned.
-        ["RewardPopup.CapRenderer"] = "a cap reward shows no cap with its hero's token texture",
         ["SocialManager.defaultProfilePic"] = "a board's row shows no picture while its player's picture downloads",
         ["GUIManager.updateFirstLaunchPopUp"] = "the first launch after an update shows no after-update notice",
     };

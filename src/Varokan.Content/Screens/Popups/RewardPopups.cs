@@ -188,7 +188,9 @@ public static class RewardPopups
         var art = new SceneObject("Rewards");
         art.AddComponent<Widget>().Size = new Vector2(260, 260);
         foreach (var icon in MysteryBoxScreen.ArtIcons) AddHidden(art, Icon(icon, 240));
-        AddHidden(art, Icon("Morvani1Token", 240));
+        var token = Icon(RewardKinds.TokenSprite(CharacterType.CHARACTER_1), 240);
+        token.AddComponent<CapTokenPicture>();
+        AddHidden(art, token);
         var heading = Line(UiText.Literal(""), theme.HeadingSize, theme.Ink);
         heading.AddComponent<Fix3dTextCS>();
         var description = Paragraph(UiText.Literal(""));
