@@ -71,6 +71,7 @@ internal static class BindingLists
             ["MainMenuPanel.MissionCheat_Label"] = Unreached("a developer's mission cheat input, disabled by MainMenuPanel.OnStart; kept for development builds"),
             ["MainMenuPanel.SwipeDistanceXInput"] = Unreached("a developer's swipe-distance input (MainMenuPanel.Developer); kept for development builds"),
             ["MainMenuPanel.SwipeDistanceYInput"] = Unreached("a developer's swipe-distance input (MainMenuPanel.Developer); kept for development builds"),
+            ["GUIManager.updateFirstLaunchPopUp"] = Unreached("GameManager.IncrementLaunchCount shows it only for a saved launch count without the notice's flag, which only a build older than this one could write, and this first build writes both on the first launch; kept for the first update that ships"),
             ["UIManager.SecretButton"] = Unreached("the hidden developer button UIManager sizes; kept for development builds, never shown to a player"),
             ["UIManager.Blacktilt"] = Replaced("each popup dims what lies behind it with its own backdrop (Ui.Popup), the free power-up offer over the run too"),
             ["GUIManager.mainMenuLeftPanel"] = Replaced("the menu's tiles (MainMenuScreen) replaced the left column; GUIManager only ever hides it"),
@@ -124,6 +125,7 @@ internal static class BindingLists
             ["SocialManager.playersProfilePics_WC[]"] = RunTime("filled by SocialManager.Load as the weekly challenge's pictures arrive"),
             ["SocialManager.winnersProfilePics_WC[]"] = RunTime("filled by SocialManager.Load as the weekly winners' pictures arrive"),
             ["GUIManager.FriendsProfilePics[]"] = RunTime("filled by GUIManager's picture download as the friends' pictures arrive"),
+            ["SocialManager.defaultProfilePic"] = Fallback("a weekly row's picture slot stays empty until its download ends, and SocialRowList.ShowPicture shows the row's drawn placeholder (the avatar_default sprite) for an empty slot"),
             ["GameManager.facebookPic"] = RunTime("the player's own picture, set by GameManager.DownloadOwnPicture after a login"),
             ["WeeklyChallengePlayersList.Achievements"] = RunTime("the rows shown, set by SocialRowList.ShowList when the weekly list opens with its rows"),
             ["WeeklyChallengeWinnersList.Achievements"] = RunTime("the rows shown, set by SocialRowList.ShowList when the winners list opens with its rows"),
@@ -273,8 +275,5 @@ internal static class BindingLists
     /// <summary>Open visible losses: what the player misses while each stays empty. Delete an entry once it is bound.</summary>
     public static readonly Dictionary<string, string> OpenLosses = new(StringComparer.Ordinal)
     {
-        // Not yet owned.
-        ["SocialManager.defaultProfilePic"] = "a board's row shows no picture while its player's picture downloads",
-        ["GUIManager.updateFirstLaunchPopUp"] = "the first launch after an update shows no after-update notice",
     };
 }
