@@ -71,6 +71,7 @@ internal static class BindingLists
             ["MainMenuPanel.MissionCheat_Label"] = Unreached("a developer's mission cheat input, disabled by MainMenuPanel.OnStart; kept for development builds"),
             ["MainMenuPanel.SwipeDistanceXInput"] = Unreached("a developer's swipe-distance input (MainMenuPanel.Developer); kept for development builds"),
             ["MainMenuPanel.SwipeDistanceYInput"] = Unreached("a developer's swipe-distance input (MainMenuPanel.Developer); kept for development builds"),
+            ["GUIManager.popUpMissionNotification"] = RunTime("the mission notice showing, set by GUIManager.ShowMissionNotification as one opens; a notice that comes over the end screen waits for the menu or the next run"),
             ["GUIManager.updateFirstLaunchPopUp"] = Unreached("GameManager.IncrementLaunchCount shows it only for a saved launch count without the notice's flag, which only a build older than this one could write, and this first build writes both on the first launch; kept for the first update that ships"),
             ["UIManager.SecretButton"] = Unreached("the hidden developer button UIManager sizes; kept for development builds, never shown to a player"),
             ["UIManager.Blacktilt"] = Replaced("each popup dims what lies behind it with its own backdrop (Ui.Popup), the free power-up offer over the run too"),
