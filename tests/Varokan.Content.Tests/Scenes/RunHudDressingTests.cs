@@ -41,7 +41,7 @@ public sealed class RunHudDressingTests : IDisposable
             host.Step();
             alphas.Add(glow.Alpha);
         }
-        Assert.True(alphas.Max() - alphas.Min() > 0.4f, $"The backing does not beat: alpha {alphas.Min()}..{alphas.Max()}");
+        Assert.True(alphas.Max() - alphas.Min() > 0.25f, $"The backing does not beat: alpha {alphas.Min()}..{alphas.Max()}");
         Assert.Equal(0, blink.Transform.GetSiblingIndex());
         // Drawn, under the button's face, and wider than the button so that it shows around it.
         var drawn = new List<DrawnWidget>();

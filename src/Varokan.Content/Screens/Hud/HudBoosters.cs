@@ -95,7 +95,7 @@ public static class HudBoosters
         Add(button, glow);
         glow.Transform.SetSiblingIndex(0);
         var fade = glow.AddComponent<TweenAlpha>();
-        (fade.From, fade.To, fade.Duration, fade.Style, fade.Easing) = (0.45f, 1f, BlinkSeconds, TweenStyle.PingPong, Easing.EaseInOut);
+        (fade.From, fade.To, fade.Duration, fade.Style, fade.Easing) = (0.65f, 1f, BlinkSeconds, TweenStyle.PingPong, Easing.EaseInOut);
         var swell = glow.AddComponent<TweenScale>();
         (swell.From, swell.To, swell.Duration, swell.Style, swell.Easing) = (new Vector3(0.9f), new Vector3(1.08f), BlinkSeconds, TweenStyle.PingPong, Easing.EaseInOut);
     }
