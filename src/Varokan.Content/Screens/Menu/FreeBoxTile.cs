@@ -68,26 +68,11 @@ public static class FreeBoxTile
         float width = size.X - 2 * Inset;
         float height = theme.SmallSize * RibbonHeightShare;
         var at = caption.Transform.LocalPosition;
-        var ribbon = Sliced(PillSprite, new Vector2(width, height), Palette.Rose);
-        ribbon.Name = "FreeNowBg";
-        ribbon.Transform.LocalPosition = at;
-        Add(face, ribbon);
-        float strip = width - 2 * EndPadding;
-        var window = new SceneObject("FreeNowStrip");
-        var clip = window.AddComponent<Panel>();
-        (clip.Size, clip.Clip) = (new Vector2(strip, height), true);
-        window.Transform.LocalPosition = at;
-        Add(face, window);
         // The call-out fits its ribbon in either language, so it stands still in the middle: at a speed of 0 the
         // timer's marquee leaves it where it is.
-        var text = Text(FreeNowText, theme.HeadingFont, theme.SmallSize, Palette.White, new Vector2(strip, height));
-        text.Name = "FreeNowLabel";
-        var label = text.GetComponent<Label>()!;
-        (label.Outline, label.OutlineWidth, label.Wrap, label.Overflow) = (Palette.Indigo, theme.ButtonOutline, false, LabelOverflow.ShrinkContent);
-        text.AddComponent<Fix3dTextCS>().LabelID = FreeNowText;
-        Add(window, text);
+        var call = TileRibbon.Add(face, "FreeNow", FreeNowText, at, new Vector2(width, height), EndPadding, theme.SmallSize);
         timer._scrollSpeed = 0;
-        (timer._Notification, timer._NotificationLabel) = (ribbon.GetComponent<Sprite>(), label);
+        (timer._Notification, timer._NotificationLabel) = (call.Ribbon, call.Text);
         return timer;
     }
 

@@ -42,35 +42,16 @@ public static class SpinTileRibbon
         float height = TextSize * (Lines * 1.25f * LineSpacing + 0.6f);
         var at = caption.Transform.LocalPosition + new Vector3(0, Rise, 0);
 
-        var ribbon = Sliced(PillSprite, new Vector2(width, height), Palette.Rose);
-        ribbon.Name = "TapToSpinBg";
-        ribbon.GetComponent<Sprite>()!.SliceBorder = Corner;
-        ribbon.Transform.LocalPosition = at;
-        Add(face, ribbon);
-
-        // A clipping strip over the ribbon, beside it rather than under it so that the ribbon's tint stays off
-        // the text: the text shows only between the ribbon's rounded ends.
-        float strip = width - 2 * EndPadding;
-        var window = new SceneObject("TapToSpinStrip");
-        var clip = window.AddComponent<Panel>();
-        (clip.Size, clip.Clip) = (new Vector2(strip, height), true);
-        window.Transform.LocalPosition = at;
-        Add(face, window);
-
-        var text = Text(TapToSpinText, theme.HeadingFont, TextSize, Palette.White, new Vector2(strip, height));
-        text.Name = "TapToSpinLabel";
-        var label = text.GetComponent<Label>()!;
-        (label.Outline, label.OutlineWidth, label.Wrap, label.MaxLines, label.Overflow) = (Palette.Indigo, theme.ButtonOutline, true, (int)Lines, LabelOverflow.ShrinkContent);
-        label.LineSpacing = LineSpacing;
-        // The text keeps its id, so that a language switch rewrites it while the menu is up.
-        text.AddComponent<Fix3dTextCS>().LabelID = TapToSpinText;
-        Add(window, text);
+        var call = TileRibbon.Add(face, "TapToSpin", TapToSpinText, at, new Vector2(width, height), EndPadding, TextSize, (int)Lines);
+        call.Ribbon.SliceBorder = Corner;
+        call.Text.LineSpacing = LineSpacing;
+        var (ribbon, clip, label) = (call.Ribbon, call.Strip, call.Text);
 
         var states = tile.AddComponent<FreeSpinBtnStateManager>();
-        (states.FreeLable, states.TapToSpinLabel, states.TapToSpinBg) = (caption, label, ribbon.GetComponent<Sprite>());
+        (states.FreeLable, states.TapToSpinLabel, states.TapToSpinBg) = (caption, label, ribbon);
         // The text fits the strip and stands still in it; the states scroll it only if it grows wider.
         (states.scrollFrom, states.scrollTo, states._scrollSpeed, states.scrollWindow) = (0, 0, ScrollSpeed, clip);
-        text.Transform.LocalPosition = Vector3.Zero;
+        label.Transform.LocalPosition = Vector3.Zero;
         return states;
     }
 }
