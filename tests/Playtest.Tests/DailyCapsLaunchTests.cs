@@ -48,18 +48,10 @@ public sealed class DailyCapsLaunchTests : IClassFixture<DailyCapsLaunchTests.Mo
     [InlineData("2026-03-03T10:01:00Z", null, true, 10)]
     public void Only_a_real_day_refills_the_counters_of_a_relaunch(string real, string? device, bool offline, int expected)
     {
-        string data = Path.Combine(monday.Folder, Guid.NewGuid().ToString("N"));
-        CopyFolder(monday.Data, data);
-        string script = Path.Combine(monday.Folder, Guid.NewGuid().ToString("N") + ".txt");
         // The counters are settled as the run manager wakes, before the menu and whatever a new day shows over it;
         // the second launch it counts shows that it woke, so that a launch still loading cannot pass for one that kept the counters.
-        File.WriteAllText(script, $"wait 60\nexpect LaunchCountSessions 2\nexpect {Counter} {expected}\n");
+        var (code, output) = Relaunch(monday.Folder, monday.Data, $"wait 60\nexpect LaunchCountSessions 2\nexpect {Counter} {expected}\n", real, device, offline);
 
-        var args = new List<string> { "script", script, "--data", data, "--date", real };
-        if (device is not null) args.AddRange(["--device-date", device]);
-        if (offline) args.Add("--offline");
-        var (code, output) = Play([.. args]);
-
-        Assert.True(code == ExitCodes.Held, output[Math.Max(0, output.Length - 2000)..]);
+        Assert.True(code == ExitCodes.Held, Tail(output));
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 using Varokan.Playtest.Verbs;
 using static Varokan.Playtest.Tests.Launches;
 
@@ -21,17 +20,8 @@ public sealed class FreeSpinLaunchTests : IClassFixture<FreeSpinLaunchTests.Spun
     {
         public const string Date = "2026-03-02T10:00:00Z";
 
-        public SpunProfile()
-        {
-            FirstLaunch(Folder, Data, Date);
-            var path = Path.Combine(Data, "preferences.json");
-            var profile = JsonNode.Parse(File.ReadAllText(path))!;
-            profile["int"]!["tutorial"] = 0;
-            var texts = profile["string"]!;
-            texts["SAVED_OFFER_DATA"] = "1,-100,0,";
-            texts["PREV_SPIN_TIME"] = DateTimeOffset.Parse(Date, CultureInfo.InvariantCulture).UtcTicks.ToString(CultureInfo.InvariantCulture);
-            File.WriteAllText(path, profile.ToJsonString());
-        }
+        public SpunProfile() => MenuProfile(Folder, Data, Date, profile =>
+            profile["string"]!["PREV_SPIN_TIME"] = DateTimeOffset.Parse(Date, CultureInfo.InvariantCulture).UtcTicks.ToString(CultureInfo.InvariantCulture));
 
         public string Folder { get; } = Directory.CreateTempSubdirectory("varokan-spin-").FullName;
 
@@ -49,17 +39,10 @@ public sealed class FreeSpinLaunchTests : IClassFixture<FreeSpinLaunchTests.Spun
     [InlineData("2026-03-02T22:01:00Z", null, true, true)]
     public void Only_twelve_real_hours_free_the_spin_of_a_relaunch(string real, string? device, bool offline, bool free)
     {
-        string data = Path.Combine(spun.Folder, Guid.NewGuid().ToString("N"));
-        CopyFolder(spun.Data, data);
-        string script = Path.Combine(spun.Folder, Guid.NewGuid().ToString("N") + ".txt");
         // The steps outrun the launch's loading; the wait lets the menu come up before its tiles are looked for.
-        File.WriteAllText(script, $"wait 25\nuntil Button.MENU_SPIN\nwait 2\ntap Button.MENU_SPIN\nuntil Button.{(free ? "SPIN_NOW" : "SPIN_WATCH")}\n");
+        var (code, output) = Relaunch(spun.Folder, spun.Data,
+            $"wait 25\nuntil Button.MENU_SPIN\nwait 2\ntap Button.MENU_SPIN\nuntil Button.{(free ? "SPIN_NOW" : "SPIN_WATCH")}\n", real, device, offline);
 
-        var args = new List<string> { "script", script, "--data", data, "--date", real };
-        if (device is not null) args.AddRange(["--device-date", device]);
-        if (offline) args.Add("--offline");
-        var (code, output) = Play([.. args]);
-
-        Assert.True(code == ExitCodes.Held, output[Math.Max(0, output.Length - 2000)..]);
+        Assert.True(code == ExitCodes.Held, Tail(output));
     }
 }

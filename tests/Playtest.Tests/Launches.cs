@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Varokan.Playtest.Verbs;
 
 namespace Varokan.Playtest.Tests;
@@ -18,6 +19,40 @@ internal static class Launches
         var (code, output) = Play("script", script, "--data", data, "--date", date);
         Assert.True(code == ExitCodes.Held, output);
     }
+
+    /// <summary>
+    /// A first launch at the given date, then the tutorial marked done and the launch's offers marked seen, so that a
+    /// relaunch comes straight to the menu; <paramref name="edit"/> then changes the saved profile further.
+    /// </summary>
+    public static void MenuProfile(string folder, string data, string date, Action<JsonNode> edit)
+    {
+        FirstLaunch(folder, data, date);
+        var path = Path.Combine(data, "preferences.json");
+        var profile = JsonNode.Parse(File.ReadAllText(path))!;
+        profile["int"]!["tutorial"] = 0;
+        profile["string"]!["SAVED_OFFER_DATA"] = "1,-100,0,";
+        edit(profile);
+        File.WriteAllText(path, profile.ToJsonString());
+    }
+
+    /// <summary>
+    /// A relaunch of a copy of <paramref name="profile"/> that plays <paramref name="steps"/>, at the real time
+    /// <paramref name="real"/> with the device's date at <paramref name="device"/> when set apart from it.
+    /// </summary>
+    public static (int Code, string Output) Relaunch(string folder, string profile, string steps, string real, string? device, bool offline)
+    {
+        string data = Path.Combine(folder, Guid.NewGuid().ToString("N"));
+        CopyFolder(profile, data);
+        string script = Path.Combine(folder, Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(script, steps);
+        var args = new List<string> { "script", script, "--data", data, "--date", real };
+        if (device is not null) args.AddRange(["--device-date", device]);
+        if (offline) args.Add("--offline");
+        return Play([.. args]);
+    }
+
+    /// <summary>The end of a playtest's output, where it says what failed.</summary>
+    public static string Tail(string output) => output[Math.Max(0, output.Length - 2000)..];
 
     public static (int Code, string Output) Play(params string[] args)
     {

@@ -21,13 +21,6 @@ public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
     private long _shownSecond = -1;
     private string _shownText = "";
 
-    // The trusted clock stores its reading each time it is read; the wheel asks for the time every frame, so it
-    // reads it once and counts on in steady time, and reads it again when the server time becomes known or lost.
-    private TimeProvider? _anchorProvider;
-    private bool _anchorServer;
-    private long _anchorTicks;
-    private double _anchorSteady;
-
     protected override void OnEnabled() => _ = RemainingTime;
 
     /// <summary>The wait left as "h:mm:ss", or "00:00:00" with the free spin available.</summary>
@@ -67,20 +60,7 @@ public sealed partial class SpinWheelTimer : MBSingleton<SpinWheelTimer>
         StoreSpinTime(Now);
     }
 
-    private long Now
-    {
-        get
-        {
-            bool server = QVTimer.Instance.IsInitialized;
-            if (!ReferenceEquals(_anchorProvider, Clock.Provider) || server != _anchorServer)
-            {
-                (_anchorProvider, _anchorServer) = (Clock.Provider, server);
-                _anchorTicks = TrustedClock.UtcNow.Ticks;
-                _anchorSteady = Clock.ElapsedSinceBoot;
-            }
-            return _anchorTicks + (long)((Clock.ElapsedSinceBoot - _anchorSteady) * TimeSpan.TicksPerSecond);
-        }
-    }
+    private static long Now => TamperResistantClock.Ticks;
 
     private void StoreSpinTime(long ticks)
     {

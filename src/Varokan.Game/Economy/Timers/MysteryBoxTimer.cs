@@ -13,7 +13,8 @@ namespace Varokan.Game.Economy;
 
 /// <summary>
 /// The free box on the main menu: free at once the first time, then locked for four hours after each claim,
-/// on a clock that ignores changes of the device date; the end of the lock survives relaunches.
+/// on the trusted clock, which a device date moved while the game runs or between launches cannot fool; the end of
+/// the lock survives relaunches.
 /// </summary>
 public partial class MysteryBoxTimer : Behaviour
 {
@@ -64,14 +65,29 @@ public partial class MysteryBoxTimer : Behaviour
         ShowLock(locked);
     }
 
-    /// <summary>The stored end of the lock; a full wait from now when none is stored.</summary>
+    /// <summary>
+    /// The stored end of the lock; a full wait from now when none is stored. An end further off than a full wait was
+    /// stamped while the device's date ran ahead of the trusted time: the wait then counts from now, so that it never
+    /// stretches past its length.
+    /// </summary>
     public static DateTime ReadEnd()
     {
+        var longest = TamperResistantClock.UtcNow.AddSeconds(GameManager.WaitingTime);
         string text = Prefs.GetString(EndKey, "0");
         if (text != "0" && long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long binary) && binary != 0)
-            return DateTime.FromBinary(binary);
+        {
+            try
+            {
+                var end = DateTime.SpecifyKind(DateTime.FromBinary(binary), DateTimeKind.Utc);
+                return end > longest ? longest : end;
+            }
+            catch (ArgumentException)
+            {
+                // A number that encodes no moment is as good as none.
+            }
+        }
         Prefs.SetInt(GameFirstStartKey, 1);
-        return TamperResistantClock.UtcNow.AddSeconds(GameManager.WaitingTime);
+        return longest;
     }
 
     public static void SaveEnd(DateTime end) => Prefs.SetString(EndKey, end.ToBinary().ToString(CultureInfo.InvariantCulture));

@@ -1,31 +1,46 @@
 using Varokan.Engine.Timing;
+using Varokan.Game.Plugins;
 
 namespace Varokan.Game.Economy;
 
 /// <summary>
-/// The clock of the free box and the free spin: it reads the date once per launch and from then on counts the
-/// device's monotonic time, so that moving the device's date while the game runs neither frees nor locks a reward.
+/// The clock of the free box, the free spin, the video ladder and the welcome-back gift: now on the trusted clock,
+/// so that a device date moved while the game runs or between launches neither frees nor holds back a reward.
+/// These timers ask every frame and the trusted clock stores its reading each time it is read, so it is read once
+/// and counted on in steady time, and read again when the server time becomes known or is lost.
 /// </summary>
 public static class TamperResistantClock
 {
     private static TimeProvider? _provider;
+    private static bool _server;
     private static long _anchorTicks;
-    private static double _anchorElapsed;
+    private static double _anchorSteady;
 
     public static DateTime UtcNow
     {
         get
         {
-            if (!ReferenceEquals(_provider, Clock.Provider))
+            bool server = QVTimer.Instance.IsInitialized;
+            if (!ReferenceEquals(_provider, Clock.Provider) || server != _server)
             {
-                _provider = Clock.Provider;
-                _anchorTicks = Clock.UtcNow.Ticks;
-                _anchorElapsed = Clock.ElapsedSinceBoot;
+                (_provider, _server) = (Clock.Provider, server);
+                _anchorTicks = TrustedClock.UtcNow.Ticks;
+                _anchorSteady = Clock.ElapsedSinceBoot;
             }
-            long elapsed = (long)((Clock.ElapsedSinceBoot - _anchorElapsed) * TimeSpan.TicksPerSecond);
+            long elapsed = (long)((Clock.ElapsedSinceBoot - _anchorSteady) * TimeSpan.TicksPerSecond);
             return new DateTime(_anchorTicks + elapsed, DateTimeKind.Utc);
         }
     }
 
     public static long Ticks => UtcNow.Ticks;
+
+    /// <summary>Now in the device's time zone, for rules that keep the hours of the player's day.</summary>
+    public static DateTime LocalNow
+    {
+        get
+        {
+            var utc = UtcNow;
+            return DateTime.SpecifyKind(utc + Clock.Provider.LocalTimeZone.GetUtcOffset(utc), DateTimeKind.Unspecified);
+        }
+    }
 }
