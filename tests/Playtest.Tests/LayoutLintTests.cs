@@ -23,7 +23,9 @@ public sealed class LayoutLintTests
         { "two labels overlapping", "stands on" },
         { "a label id shown", "label shows its builder's text" },
         { "a placeholder shown", "label shows its builder's text" },
-        { "a counter on a tile", "stands on" },
+        { "a label on a button", "stands on control" },
+        { "a button on a button", "stands on control" },
+        { "a badge on a tile", "stands on control" },
     };
 
     [Theory]
@@ -35,15 +37,6 @@ public sealed class LayoutLintTests
 
         var good = LayoutLint.Check(Build(fixture, faulty: false));
         Assert.Empty(good);
-    }
-
-    [Fact]
-    public void A_badge_may_stand_on_its_tile()
-    {
-        var root = Root();
-        var tile = Tile(root, Vector2.Zero);
-        var badge = Text(root, "Badge.Spin", "3", new Vector2(60, 40), new Vector2(20, -66), 40);
-        Assert.Empty(LayoutLint.Check(Drawn(tile.Button, tile.Face, tile.Caption, badge)));
     }
 
     private static List<DrawnWidget> Build(string fixture, bool faulty)
@@ -76,12 +69,27 @@ public sealed class LayoutLintTests
                 return Drawn(Text(root, "Play", faulty ? "MENU_PLAY" : "Play", new Vector2(300, 60), Vector2.Zero, 40));
             case "a placeholder shown":
                 return Drawn(Text(root, "Need", faulty ? "{0} coins needed" : "120 coins needed", new Vector2(500, 60), Vector2.Zero, 40));
-            case "a counter on a tile":
+            case "a label on a button":
                 {
-                    // Only a badge is meant to stand on a tile; a counter of the same size over it is not.
+                    // A line of another panel over the top of a tile's face, clear of the tile's own caption.
                     var tile = Tile(root, Vector2.Zero);
-                    var counter = Text(root, "Counter", "3", new Vector2(60, 40), faulty ? new Vector2(20, -66) : new Vector2(0, 300), 40);
-                    return Drawn(tile.Button, tile.Face, tile.Caption, counter);
+                    var line = Text(root, "Line", "More games", new Vector2(200, 40), faulty ? new Vector2(0, 50) : new Vector2(0, 200), 36);
+                    return Drawn(tile.Button, tile.Face, tile.Caption, line);
+                }
+            case "a button on a button":
+                {
+                    // A tab's face over the back button's, both drawn as kit faces.
+                    var back = Tile(root, Vector2.Zero);
+                    var tab = Tile(root, faulty ? new Vector2(150, 150) : new Vector2(250, 0));
+                    return Drawn(back.Button, back.Face, back.Caption, tab.Button, tab.Face, tab.Caption);
+                }
+            case "a badge on a tile":
+                {
+                    // What is meant to stand on a tile is built into it, on its face; the same dot beside the
+                    // tile's tree is a fault, whatever it is called.
+                    var tile = Tile(root, Vector2.Zero);
+                    var badge = Text(faulty ? root : tile.Face, "Badge", "3", new Vector2(40, 40), new Vector2(70, 70), 32);
+                    return Drawn(tile.Button, tile.Face, tile.Caption, badge);
                 }
             default:
                 throw new ArgumentException(fixture);

@@ -37,13 +37,6 @@ internal static class LayoutLint
         Varokan.Content.Kit.Screens.Button.FaceSprite, Varokan.Content.Kit.Screens.Button.LipSprite, Varokan.Content.Kit.Screens.Button.RoundSprite,
     };
 
-    // What may stand on another thing by design, by the object's name, and why.
-    private static readonly (string NameStart, string Why)[] Allowances =
-    [
-        ("Badge", "a badge marks the tile or button it stands on"),
-        (Varokan.StandIns.Device.ToastStrip.ObjectName, "the phone's toasts stand over every screen for a moment, on their own pill"),
-    ];
-
     private enum Kind { Label, Control, Card }
 
     private readonly record struct Item(Kind Kind, Widget Widget, CanvasRect Rect, int Order, Varokan.Engine.Scenes.Transform Owner);
@@ -217,10 +210,12 @@ internal static class LayoutLint
                 var (lower, upper) = (items[a], items[b]);
                 var overlap = lower.Rect.Intersect(upper.Rect);
                 if (overlap.Size.X <= Tolerance || overlap.Size.Y <= Tolerance) continue;
+                // What is meant to stand on another thing is built into it: a caption in its button, a badge on
+                // its tile's face. Anything else standing there is a fault, whatever its name.
                 if (Related(lower.Owner, upper.Owner) || Allowed(lower.Widget) || Allowed(upper.Widget)) continue;
                 // Text and buttons stand on cards; only a card over something else hides it.
                 if (lower.Kind == Kind.Card && upper.Kind != Kind.Card) continue;
-                if (HiddenBetween(drawn, lower.Order, upper.Order, overlap, screen)) continue;
+                if (HiddenBetween(drawn, lower, upper.Order, overlap, screen)) continue;
                 // Behind a dimmed backdrop the screen is set aside: only text standing on the bare veil mixes with it.
                 if (upper.Kind != Kind.Label && BackdropBetween(backdrops, lower.Order, upper.Order)) continue;
                 faults.Add($"{Describe(upper)} stands on {Describe(lower)} at {Rect(overlap)}");
@@ -229,12 +224,14 @@ internal static class LayoutLint
     }
 
     // An opaque kit surface drawn between the two, over the whole overlap, hides the lower one there.
-    private static bool HiddenBetween(IReadOnlyList<DrawnWidget> drawn, int lower, int upper, CanvasRect overlap, CanvasRect screen)
+    // The lower one's own drawing does not: a button's face is the button, and what stands on the face
+    // stands on the button.
+    private static bool HiddenBetween(IReadOnlyList<DrawnWidget> drawn, Item lower, int upper, CanvasRect overlap, CanvasRect screen)
     {
-        for (int i = lower + 1; i < upper; i++)
+        for (int i = lower.Order + 1; i < upper; i++)
         {
             var (w, clip, tint) = drawn[i];
-            if (w is not Sprite s || tint.A < OpaqueAlpha) continue;
+            if (w is not Sprite s || tint.A < OpaqueAlpha || IsUnder(w.Transform, lower.Owner)) continue;
             var rect = clip is { } c ? w.CanvasRect.Intersect(c) : w.CanvasRect;
             if ((Surfaces.Contains(s.SpriteName) || Covers(rect, screen)) && Inside(overlap, rect)) return true;
         }
@@ -257,11 +254,12 @@ internal static class LayoutLint
         return false;
     }
 
+    // The phone's toasts stand over every screen for a moment, on their own fading pill: they are the
+    // phone's, not a screen's.
     private static bool Allowed(Widget w)
     {
         for (var t = w.Transform; t is not null; t = t.Parent)
-            foreach (var (start, _) in Allowances)
-                if (t.SceneObject.Name.StartsWith(start, StringComparison.Ordinal)) return true;
+            if (t.SceneObject.GetComponent<Varokan.StandIns.Device.ToastStrip>() is not null) return true;
         return false;
     }
 
