@@ -72,7 +72,8 @@ public static class CostumeStoreScreen
         var pantTab = Tab(clicker, Kind.Pant, "COSTUME_PANTS", ClickType.ShowPants);
         var shoeTab = Tab(clicker, Kind.Shoes, "COSTUME_SHOES", ClickType.ShowShoes);
         var tabRow = Column(shirtTab.Button, pantTab.Button, shoeTab.Button);
-        tabRow.Transform.LocalPosition = new Vector3(Width / 2 - 150, 175, 0);
+        // Under the hero cards with a gap, for the chosen tab's frame reaches past the tab.
+        tabRow.Transform.LocalPosition = new Vector3(Width / 2 - 150, 150, 0);
         Add(panel, tabRow);
         (customization.ShirtsTab, customization.PantsTab, customization.ShoesTab) = (shirtTab.Ring, pantTab.Ring, shoeTab.Ring);
         view.tabPictures = [shirtTab.Picture, pantTab.Picture, shoeTab.Picture];

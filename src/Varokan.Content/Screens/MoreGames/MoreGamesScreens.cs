@@ -19,8 +19,10 @@ namespace Varokan.Content.Screens.MoreGames;
 public static class MoreGamesScreens
 {
     private const int ScreenDepth = 400;
-    private static readonly Vector2 ViewSize = new(1000, 1120);
-    private static readonly Vector2 PageSize = new(760, 1080);
+    // The view is a little wider than a page and narrower than the gap between the arrows: the page
+    // at rest stands clear of them, and its neighbours wait out of sight.
+    private static readonly Vector2 ViewSize = new(740, 1120);
+    private static readonly Vector2 PageSize = new(720, 1080);
     private static readonly Vector2 BannerSize = new(640, 800);
 
     public static void Register()
@@ -39,6 +41,17 @@ public static class MoreGamesScreens
         // which would ask whether to leave the game as well.
         OnBack(canvas, Nothing);
         return (root, canvas);
+    }
+
+    /// <summary>The line under the title that says what these games are, in two lines clear of the close button.</summary>
+    internal static void Note(SceneObject canvas)
+    {
+        var theme = Theme.Current;
+        var note = Text("MOREGAMES_SAMPLE", theme.BodyFont, theme.SmallSize, Palette.Cream, new Vector2(720, theme.SmallSize * 2.6f));
+        var label = note.GetComponent<Label>()!;
+        (label.Wrap, label.Overflow) = (true, LabelOverflow.ShrinkContent);
+        Pin(note, new Vector2(0.5f, 1f), new Vector2(0, -250));
+        Add(canvas, note);
     }
 
     internal static WidgetButton Close(SceneObject canvas)
@@ -78,10 +91,7 @@ public static class MoreGamesScreens
         var title = Title("MOREGAMES_TITLE", 760);
         Pin(title, new Vector2(0.5f, 1f), new Vector2(0, -150));
         Add(canvas, title);
-        var note = Text("MOREGAMES_SAMPLE", theme.BodyFont, theme.SmallSize, Palette.Cream, new Vector2(900, theme.SmallSize * 1.4f));
-        note.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
-        Pin(note, new Vector2(0.5f, 1f), new Vector2(0, -240));
-        Add(canvas, note);
+        Note(canvas);
 
         var carousel = new SceneObject("Carousel");
         var view = carousel.AddComponent<ScrollView>();

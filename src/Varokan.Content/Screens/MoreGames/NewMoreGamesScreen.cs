@@ -28,10 +28,7 @@ public static class NewMoreGamesScreen
         var title = Title("MOREGAMES_NEW_TITLE", 760);
         Pin(title, new Vector2(0.5f, 1f), new Vector2(0, -150));
         Add(canvas, title);
-        var note = Text("MOREGAMES_SAMPLE", theme.BodyFont, theme.SmallSize, Palette.Cream, new Vector2(900, theme.SmallSize * 1.4f));
-        note.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
-        Pin(note, new Vector2(0.5f, 1f), new Vector2(0, -240));
-        Add(canvas, note);
+        MoreGamesScreens.Note(canvas);
 
         var reward = FreeTile();
         var list = List(TileSize.X + 40, ListHeight, reward);
