@@ -27,7 +27,8 @@ public sealed class AdLadderTests : IDisposable
     private AdLadderPanel Open(DateTimeOffset at, Action? before = null)
     {
         world?.Dispose();
-        world = new PayoutWorld(folder, at);
+        // The device has run since the first of the month, so that a later launch finds the real time gone by.
+        world = new PayoutWorld(folder, at, uptime: at - At(1, 0));
         before?.Invoke();
         return world.OpenLadder();
     }

@@ -14,7 +14,9 @@ namespace Varokan.Game.AdsAnalytics;
 
 /// <summary>
 /// The ad ladder: each watched video pays the next step of the current tier; the last step of the
-/// last tier locks the ladder until the daily reset hour, which also restarts an unfinished one.
+/// last tier locks the ladder until the daily reset hour, which also restarts an unfinished one. The hour is the
+/// player's own, but the moment is read on the trusted clock, so that a device date moved on does not bring the
+/// reset early and one set back does not hold it off.
 /// </summary>
 public sealed class AdLadderPanel : Behaviour
 {
@@ -72,7 +74,7 @@ public sealed class AdLadderPanel : Behaviour
     protected override void OnLateFrame()
     {
         if (!bShowTimer) return;
-        var left = ResetDateTime - Clock.Now;
+        var left = ResetDateTime - TamperResistantClock.LocalNow;
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
         if (TimerLabel is not null)
             TimerLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0:0}:{1:00}:{2:00}", (int)left.TotalHours, left.Minutes, left.Seconds);
@@ -84,9 +86,12 @@ public sealed class AdLadderPanel : Behaviour
     {
         TimerSection?.SetActive(false);
         AdSection?.SetActive(false);
-        var now = Clock.Now;
+        var now = TamperResistantClock.LocalNow;
         if (ResetTimerTicks == 0) ResetTimerTicks = now.Date.AddHours(ResetHour).Ticks;
         ResetDateTime = new DateTime(ResetTimerTicks);
+        // A reset more than a day off was stamped while the device's date ran ahead: the wait counts from now, so
+        // that it never stretches past a day.
+        if (ResetDateTime > now.AddDays(1)) ResetTimerTicks = (ResetDateTime = NextReset(now)).Ticks;
         if (now >= ResetDateTime) StartAgain(now);
         KeepWithinTheFile();
         if (CurrTimerTicks != 0)
@@ -156,7 +161,7 @@ public sealed class AdLadderPanel : Behaviour
             CurrentTier = 0;
             NoOfAdsWatched = 0;
             bShowTimer = true;
-            var now = Clock.Now;
+            var now = TamperResistantClock.LocalNow;
             CurrTimerTicks = now.Ticks;
             ResetTimerTicks = NextReset(now).Ticks;
         }
