@@ -31,7 +31,11 @@ public partial class MainMenuPanel
         game?.ReloadWelcomeBackConfig();
         // An unreadable stored moment counts as none, which restarts the clock.
         long stored = long.TryParse(Prefs.GetString(SessionTicksKey, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var t) ? t : 0;
-        var now = Clock.Now;
+        // The absence is counted on the trusted clock in the player's own hours, so that a device date moved on does
+        // not bring the gift back early. A last showing later than now was stamped while the device's date ran ahead:
+        // the absence counts from now, so that a date set back does not hold the gift off for longer than it should.
+        var now = TamperResistantClock.LocalNow;
+        if (stored > now.Ticks) Prefs.SetString(SessionTicksKey, (stored = now.Ticks).ToString(CultureInfo.InvariantCulture));
         var step = WelcomeBackDue(stored, now.Ticks, game?.WelcomeBackTimeInterval ?? 24, Prefs.GetString(VersionKey, ""), App.Version);
         switch (step)
         {
