@@ -17,11 +17,11 @@ public sealed class AdLadderLaunchTests : IClassFixture<AdLadderLaunchTests.Clim
     public AdLadderLaunchTests(ClimbedProfile climbed) => this.climbed = climbed;
 
     /// <summary>A first launch on Monday morning past the first-run questions, the tutorial and the offers, and the ladder finished at ten.</summary>
-    public sealed class ClimbedProfile : IDisposable
+    public sealed class ClimbedProfile : SavedProfile
     {
         public const string Date = "2026-03-02T10:00:00Z";
 
-        public ClimbedProfile() => MenuProfile(Folder, Data, Date, profile =>
+        public ClimbedProfile() : base("ladder") => MenuProfile(Folder, Data, Date, profile =>
         {
             // The device keeps the real time's zone, so the evening's reset is six o'clock on the same ticks.
             var finished = DateTime.Parse(Date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
@@ -29,12 +29,6 @@ public sealed class AdLadderLaunchTests : IClassFixture<AdLadderLaunchTests.Clim
             texts["WBCurrTicks"] = finished.Ticks.ToString(CultureInfo.InvariantCulture);
             texts["WBResetTicks"] = finished.Date.AddHours(18).Ticks.ToString(CultureInfo.InvariantCulture);
         });
-
-        public string Folder { get; } = Directory.CreateTempSubdirectory("varokan-ladder-").FullName;
-
-        public string Data => Path.Combine(Folder, "monday");
-
-        public void Dispose() => Directory.Delete(Folder, recursive: true);
     }
 
     [Theory]

@@ -17,11 +17,11 @@ public sealed class DailyCapsLaunchTests : IClassFixture<DailyCapsLaunchTests.Mo
     public DailyCapsLaunchTests(MondayProfile monday) => this.monday = monday;
 
     /// <summary>A first launch on Monday morning that answers the first-run questions, then one video watched.</summary>
-    public sealed class MondayProfile : IDisposable
+    public sealed class MondayProfile : SavedProfile
     {
         public const string Date = "2026-03-02T10:00:00Z";
 
-        public MondayProfile()
+        public MondayProfile() : base("caps")
         {
             FirstLaunch(Folder, Data, Date, $"expect {Counter} 10\n");
             var path = Path.Combine(Data, "preferences.json");
@@ -29,12 +29,6 @@ public sealed class DailyCapsLaunchTests : IClassFixture<DailyCapsLaunchTests.Mo
             profile["int"]![Counter] = 9;
             File.WriteAllText(path, profile.ToJsonString());
         }
-
-        public string Folder { get; } = Directory.CreateTempSubdirectory("varokan-caps-").FullName;
-
-        public string Data => Path.Combine(Folder, "monday");
-
-        public void Dispose() => Directory.Delete(Folder, recursive: true);
     }
 
     [Theory]

@@ -16,22 +16,16 @@ public sealed class FreeBoxLaunchTests : IClassFixture<FreeBoxLaunchTests.Claime
     public FreeBoxLaunchTests(ClaimedProfile claimed) => this.claimed = claimed;
 
     /// <summary>A first launch on Monday morning past the first-run questions, the tutorial and the offers, and the free box claimed at ten.</summary>
-    public sealed class ClaimedProfile : IDisposable
+    public sealed class ClaimedProfile : SavedProfile
     {
         public const string Date = "2026-03-02T10:00:00Z";
 
-        public ClaimedProfile() => MenuProfile(Folder, Data, Date, profile =>
+        public ClaimedProfile() : base("box") => MenuProfile(Folder, Data, Date, profile =>
         {
             profile["int"]!["FirstTimeGacha"] = 1;
             var end = DateTime.Parse(Date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal).AddHours(4);
             profile["string"]!["unbiasedTimerGacha"] = DateTime.SpecifyKind(end, DateTimeKind.Utc).ToBinary().ToString(CultureInfo.InvariantCulture);
         });
-
-        public string Folder { get; } = Directory.CreateTempSubdirectory("varokan-box-").FullName;
-
-        public string Data => Path.Combine(Folder, "monday");
-
-        public void Dispose() => Directory.Delete(Folder, recursive: true);
     }
 
     [Theory]

@@ -16,18 +16,12 @@ public sealed class FreeSpinLaunchTests : IClassFixture<FreeSpinLaunchTests.Spun
     public FreeSpinLaunchTests(SpunProfile spun) => this.spun = spun;
 
     /// <summary>A first launch on Monday morning past the first-run questions, then the tutorial done, the launch's offers seen and a spin at ten.</summary>
-    public sealed class SpunProfile : IDisposable
+    public sealed class SpunProfile : SavedProfile
     {
         public const string Date = "2026-03-02T10:00:00Z";
 
-        public SpunProfile() => MenuProfile(Folder, Data, Date, profile =>
+        public SpunProfile() : base("spin") => MenuProfile(Folder, Data, Date, profile =>
             profile["string"]!["PREV_SPIN_TIME"] = DateTimeOffset.Parse(Date, CultureInfo.InvariantCulture).UtcTicks.ToString(CultureInfo.InvariantCulture));
-
-        public string Folder { get; } = Directory.CreateTempSubdirectory("varokan-spin-").FullName;
-
-        public string Data => Path.Combine(Folder, "monday");
-
-        public void Dispose() => Directory.Delete(Folder, recursive: true);
     }
 
     [Theory]

@@ -4,6 +4,22 @@ using Varokan.Playtest.Verbs;
 
 namespace Varokan.Playtest.Tests;
 
+/// <summary>A profile saved by a first launch on a Monday, in a folder of its own that goes with it.</summary>
+public abstract class SavedProfile : IDisposable
+{
+    protected SavedProfile(string name) => Folder = Directory.CreateTempSubdirectory($"varokan-{name}-").FullName;
+
+    public string Folder { get; }
+
+    public string Data => Path.Combine(Folder, "monday");
+
+    public void Dispose()
+    {
+        Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+}
+
 /// <summary>Launches of the shipped game as playtests in their own processes, on copies of a saved profile.</summary>
 internal static class Launches
 {

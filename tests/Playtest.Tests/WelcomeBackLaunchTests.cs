@@ -16,20 +16,14 @@ public sealed class WelcomeBackLaunchTests : IClassFixture<WelcomeBackLaunchTest
     public WelcomeBackLaunchTests(WelcomedProfile welcomed) => this.welcomed = welcomed;
 
     /// <summary>A first launch on Monday morning past the first-run questions, the tutorial and the offers, last welcomed at ten.</summary>
-    public sealed class WelcomedProfile : IDisposable
+    public sealed class WelcomedProfile : SavedProfile
     {
         public const string Date = "2026-03-02T10:00:00Z";
 
         public static readonly string Welcomed =
             DateTime.Parse(Date, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal).Ticks.ToString(CultureInfo.InvariantCulture);
 
-        public WelcomedProfile() => MenuProfile(Folder, Data, Date, profile => profile["string"]!["WBSeesionTicks"] = Welcomed);
-
-        public string Folder { get; } = Directory.CreateTempSubdirectory("varokan-welcome-").FullName;
-
-        public string Data => Path.Combine(Folder, "monday");
-
-        public void Dispose() => Directory.Delete(Folder, recursive: true);
+        public WelcomedProfile() : base("welcome") => MenuProfile(Folder, Data, Date, profile => profile["string"]!["WBSeesionTicks"] = Welcomed);
     }
 
     [Theory]
