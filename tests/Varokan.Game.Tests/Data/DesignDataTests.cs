@@ -76,8 +76,10 @@ public sealed class DesignDataTests : ProfileTest
         try
         {
             StatsXMLReader.ReadStatsXML();
-            Assert.Equal(12, profile.statsData.Length);
-            Assert.All(profile.statsData, row => Assert.False(string.IsNullOrWhiteSpace(row.statDescription)));
+            Assert.Equal(11, profile.statsData.Length);
+            // Every position the profile writes a figure at has its caption; 2 and 4 carry no figure.
+            for (int i = 0; i < profile.statsData.Length; i++)
+                Assert.Equal(i is 2 or 4, string.IsNullOrWhiteSpace(profile.statsData[i].statDescription));
         }
         finally
         {

@@ -20,6 +20,12 @@ public static class ProfileScreen
     /// <summary>As many rows as the statistics file has captions.</summary>
     public const int StatisticsRows = 11;
 
+    /// <summary>
+    /// The positions the profile keeps a figure for, in the order of the table. Positions 2 and 4
+    /// have none: their rows are kept off the table, so that no line always reads 0.
+    /// </summary>
+    public static readonly int[] ShownStatistics = [0, 1, 3, 5, 6, 7, 8, 9, 10];
+
     private const float RowWidth = 760;
     private const float RowHeight = 84;
     private const float ListHeight = 760;
@@ -37,16 +43,22 @@ public static class ProfileScreen
         // The screen manager draws an earned star larger than an empty one: the kit's grid leaves room for both.
         var stars = LevelStars("StarGrid", StarSize, out var starRows);
 
-        var rows = new SceneObject[StatisticsRows];
         var statistics = new ProfileManager.Statistics[StatisticsRows];
-        for (int i = 0; i < StatisticsRows; i++) rows[i] = StatRow(i, out statistics[i]);
+        var rows = new SceneObject[ShownStatistics.Length];
+        for (int i = 0; i < ShownStatistics.Length; i++) rows[i] = StatRow(ShownStatistics[i], i, out statistics[ShownStatistics[i]]);
         var list = List(RowWidth, ListHeight, rows);
+        var unshown = new SceneObject("UnshownStatistics");
+        for (int position = 0; position < StatisticsRows; position++)
+            if (statistics[position] is null) Add(unshown, StatRow(position, 0, out statistics[position]));
+        unshown.SetActive(false);
 
         var screen = Popup("PROFILE_TITLE", levelRow, stars, list);
         screen.Name = "ProfilePanel";
         var back = Clicks.Dispatching(BackButton(() => { }), ClickType.BackFromProfile);
         Add(screen, back);
         Add(root, screen);
+        // Beside the screen, not in it: showing the screen shows all of its parts.
+        Add(root, unshown);
 
         var profile = screen.AddComponent<ProfileManager>();
         profile.currentLevel = level.GetComponent<Label>();
@@ -61,10 +73,11 @@ public static class ProfileScreen
         return root;
     }
 
-    private static SceneObject StatRow(int i, out ProfileManager.Statistics statistic)
+    // A row of the statistic at that position, striped by its place in the table.
+    private static SceneObject StatRow(int position, int place, out ProfileManager.Statistics statistic)
     {
         var theme = Theme.Current;
-        var row = Backed("Stat" + i, PillSprite, new Vector2(RowWidth, RowHeight), i % 2 == 0 ? Palette.Shade(Palette.Cream, 0.08f) : Palette.Cream);
+        var row = Backed("Stat" + position, PillSprite, new Vector2(RowWidth, RowHeight), place % 2 == 0 ? Palette.Shade(Palette.Cream, 0.08f) : Palette.Cream);
         var caption = Text(UiText.Literal(""), theme.BodyFont, theme.BodySize * 0.9f, theme.Ink, new Vector2(480, RowHeight));
         caption.GetComponent<Label>()!.Align = TextAlign.Left;
         Add(row, caption);
