@@ -21,6 +21,9 @@ public static class Palette
     public static readonly Color White = Color.Hex("#FFFFFF");
     public static readonly Color DeepTeal = Color.Hex("#0B6E6A");
     public static readonly Color DeepLeaf = Color.Hex("#3A8A2E");
+
+    /// <summary>Terracotta deep enough for figures on the cream of a card's shaded rows.</summary>
+    public static readonly Color DeepTerracotta = Color.Hex("#A84E2E");
     public static readonly Color Dim = Color.Hex("#1C1B3AA0");
 
     /// <summary>A colour darkened (amount &gt; 0) or lightened towards white (amount &lt; 0), alpha kept.</summary>

@@ -27,6 +27,8 @@ public static class GameFonts
         (game.font_GearedSlab, game.font_KirvyBold, game.font_KirvyLight) = (Bold, Regular, Regular);
         (game.English_Font, game.ARNORG_1_Font) = (Bold, Regular);
         game.hindiFont = Bold;
-        game.arabicFont = Regular;
+        // The weekly challenge draws every name through the second language's font, and the second
+        // language returns to it as those screens close: the heavy weight, as Hindi has it.
+        game.arabicFont = Bold;
     }
 }

@@ -16,7 +16,7 @@ public static class LocalAccountDialog
     private static readonly Vector2 ButtonSize = new(360, 140);
     private static readonly Color Ink = Color.Hex("#2B2A5A");
     private static readonly Color Cream = Color.Hex("#FFF4DC");
-    private static readonly Color Go = Color.Hex("#4CB050");
+    private static readonly Color Go = Color.Hex("#3A8A2E");
     private static readonly Color Stop = Color.Hex("#D6456E");
 
     /// <summary>Shows the dialog; <paramref name="answered"/> gets true for "sign in", false for "cancel".</summary>

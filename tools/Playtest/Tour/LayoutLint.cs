@@ -33,7 +33,7 @@ internal static class LayoutLint
     // The kit's filled shapes: what text and controls stand on. Icons have see-through parts and hide nothing.
     private static readonly HashSet<string> Surfaces = new(StringComparer.Ordinal)
     {
-        Ui.CardSprite, Ui.RibbonSprite, Ui.BlankSprite, Ui.PillSprite,
+        Ui.CardSprite, Ui.RibbonSprite, Ui.BlankSprite, Ui.PillSprite, Varokan.Content.Screens.Leaderboard.LeaderboardScreen.TabSelectedSprite,
         Varokan.Content.Kit.Screens.Button.FaceSprite, Varokan.Content.Kit.Screens.Button.LipSprite, Varokan.Content.Kit.Screens.Button.RoundSprite,
     };
 

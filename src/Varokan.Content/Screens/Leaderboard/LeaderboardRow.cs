@@ -55,7 +55,7 @@ public static class LeaderboardRow
         name.GetComponent<Label>()!.Align = TextAlign.Left;
         At(name, -Width / 2 + 430);
         Add(row, name);
-        var score = Text(UiText.Literal("-"), theme.HeadingFont, theme.BodySize, Palette.Terracotta, new Vector2(220, Height - 20));
+        var score = Text(UiText.Literal("-"), theme.HeadingFont, theme.BodySize, Palette.DeepTerracotta, new Vector2(220, Height - 20));
         score.GetComponent<Label>()!.Align = TextAlign.Right;
         At(score, Width / 2 - 140);
         Add(row, score);

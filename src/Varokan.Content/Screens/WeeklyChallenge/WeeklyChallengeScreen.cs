@@ -19,7 +19,8 @@ public static class WeeklyChallengeScreen
     public const string FriendsIcon = "icon_friends";
 
     private const float ListWidth = 880;
-    private const float ListHeight = 1000;
+    // Three whole rows: the list ends between rows, not across one.
+    private const float ListHeight = 3 * SocialRowList.RowSpacing;
     private const float RowHeight = 260;
     private const float PictureSize = 140;
 
@@ -99,7 +100,9 @@ public static class WeeklyChallengeScreen
     {
         var theme = Theme.Current;
         var row = Backed("WeeklyChallengeRow", "card", new Vector2(ListWidth - 20, RowHeight - 20), Palette.Cream);
-        Place(row, Text(UiText.Literal("1"), theme.HeadingFont, theme.HeadingSize, Palette.Marigold, new Vector2(120, 90)), "Serial Number", -340, 0);
+        var rank = Text(UiText.Literal("1"), theme.HeadingFont, theme.HeadingSize, Palette.Marigold, new Vector2(120, 90));
+        rank.GetComponent<Label>()!.Outline = theme.Outline;
+        Place(row, rank, "Serial Number", -340, 0);
         // The drawn portrait shows until the player's picture has been downloaded.
         Place(row, Icon(LeaderboardRow.DefaultAvatarSprite, PictureSize), "Placeholder", -200, 0);
         var picture = new SceneObject("Texture");
@@ -108,7 +111,7 @@ public static class WeeklyChallengeScreen
         var name = Text(UiText.Literal(""), theme.HeadingFont, theme.HeadingSize * 0.9f, theme.Ink, new Vector2(420, 80));
         name.GetComponent<Label>()!.Align = TextAlign.Left;
         Place(row, name, "FriendName", 110, 40);
-        var score = Text(UiText.Literal("0"), theme.HeadingFont, theme.BodySize, Palette.Terracotta, new Vector2(420, 70));
+        var score = Text(UiText.Literal("0"), theme.HeadingFont, theme.BodySize, Palette.DeepTerracotta, new Vector2(420, 70));
         score.GetComponent<Label>()!.Align = TextAlign.Left;
         Place(row, score, "Score", 110, -30);
         var week = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(420, 60));
