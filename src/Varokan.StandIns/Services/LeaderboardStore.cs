@@ -1,7 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Varokan.Engine.Timing;
 using Varokan.StandIns.Social;
 
 namespace Varokan.StandIns.Services;
@@ -9,7 +8,8 @@ namespace Varokan.StandIns.Services;
 /// <summary>
 /// What the local leaderboard and weekly-challenge services know: each id's name and best score,
 /// overall, today and this week. The player's own entries persist in the data folder; the sample
-/// people are seeded at every start.
+/// people are seeded at every start. Days and weeks are the service's, counted on the network's
+/// time, so a device whose date was moved neither starts nor ends them.
 /// </summary>
 public sealed class LeaderboardStore
 {
@@ -38,7 +38,7 @@ public sealed class LeaderboardStore
 
     private void Seed(SampleAccounts.Person p)
     {
-        string day = DayKey(Clock.UtcNow), week = WeekKey(Clock.UtcNow);
+        string day = DayKey(CountryAndTimeAnswers.Now), week = WeekKey(CountryAndTimeAnswers.Now);
         entries[p.Id] = new Entry { Id = p.Id, Name = p.Name, Best = p.Score, BestToday = p.Score / 3, BestThisWeek = p.Score / 2, Day = day, Week = week };
     }
 
@@ -51,7 +51,7 @@ public sealed class LeaderboardStore
     {
         lock (gate)
         {
-            var now = Clock.UtcNow;
+            var now = CountryAndTimeAnswers.Now;
             if (!entries.TryGetValue(id, out var e)) entries[id] = e = new Entry { Id = id };
             if (name.Length > 0) e.Name = name;
             e.Best = Math.Max(e.Best, point);
@@ -69,7 +69,7 @@ public sealed class LeaderboardStore
     {
         lock (gate)
         {
-            var now = Clock.UtcNow;
+            var now = CountryAndTimeAnswers.Now;
             string day = DayKey(now), week = WeekKey(now);
             var rows = new List<(Entry, long)>();
             foreach (var e in entries.Values)

@@ -4,7 +4,6 @@ using System.Text;
 using System.Web;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Varokan.Engine.Timing;
 using Varokan.StandIns.Social;
 
 namespace Varokan.StandIns.Services;
@@ -63,11 +62,11 @@ public sealed class WeeklyChallengeService(string signingKey, LeaderboardStore s
         foreach (var (e, score) in store.Board("weekly", e => circle.Contains(e.Id)))
             players.Add(new JObject { ["name"] = e.Name.Length > 0 ? e.Name : me.Name, ["picture"] = Picture(e.Id), ["rank"] = rank++, ["points"] = score });
         var winners = new JArray();
-        var week = Clock.UtcNow.Date;
+        var monday = WeekStart(CountryAndTimeAnswers.Now);
         for (int w = 1; w <= 3 && w <= SampleAccounts.Friends.Count; w++)
         {
             var winner = SampleAccounts.Friends[w - 1];
-            var start = week.AddDays(-7 * w - (int)week.DayOfWeek + 1);
+            var start = monday.AddDays(-7 * w);
             winners.Add(new JObject
             {
                 ["name"] = winner.Name,
@@ -89,6 +88,9 @@ public sealed class WeeklyChallengeService(string signingKey, LeaderboardStore s
             ["LastWeeksWinner"] = winners,
         });
     }
+
+    /// <summary>The Monday that begins the week of <paramref name="utc"/>, as the boards count weeks (a Sunday ends its week).</summary>
+    public static DateTime WeekStart(DateTime utc) => utc.Date.AddDays(-(((int)utc.DayOfWeek + 6) % 7));
 
     public HttpResponseMessage Points(ServiceRequest request)
     {

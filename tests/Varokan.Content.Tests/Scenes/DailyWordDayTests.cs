@@ -104,12 +104,4 @@ public sealed class DailyWordDayTests : IDisposable
         Varokan.Engine.Widgets.UiSystem.CollectTappable(tappable);
         return tappable.Exists(w => w.Name == name);
     }
-
-    // A device whose calendar stands at a date of the player's choosing; its steady count runs on.
-    private sealed class DeviceDate(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-    }
 }

@@ -23,7 +23,9 @@ public sealed class PhoneLaunch : IDisposable
         (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners);
 
     /// <param name="online">False for a player without a connection: every request then fails at once.</param>
-    public PhoneLaunch(string name, bool online = true)
+    /// <param name="clock">The device's clock; the computer's own unless a test sets the device's date.</param>
+    /// <param name="services">True answers the online services in process, as on a desktop; else they never resolve.</param>
+    public PhoneLaunch(string name, bool online = true, TimeProvider? clock = null, bool services = false)
     {
         // The ad layer and the plugin preferences live for the process, as for one launch.
         AdMediationManager.ResetForTests();
@@ -33,7 +35,15 @@ public sealed class PhoneLaunch : IDisposable
         Folder = Directory.CreateTempSubdirectory("varokan-" + name + "-").FullName;
         GameContent.Register();
         Input.Reset();
-        Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"), Online = online })
+        string assets = Path.Combine(AppContext.BaseDirectory, "Assets");
+        Host = new HeadlessHost(new WorldOptions
+        {
+            DataFolder = Folder,
+            AssetFolder = assets,
+            Online = online,
+            Clock = clock ?? TimeProvider.System,
+            HttpHandler = services ? Varokan.Desktop.Hosting.ShippedGame.Services(assets, Folder) : null,
+        })
         {
             WaitsForReplies = true,
         };

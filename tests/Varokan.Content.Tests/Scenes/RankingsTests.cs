@@ -1,0 +1,205 @@
+using Varokan.Content.Scenes;
+using Varokan.Content.Tests.Screens;
+using Varokan.Engine.Diagnostics;
+using Varokan.Engine.Net;
+using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
+using Varokan.Game.Social;
+using Varokan.Game.Ui;
+using Varokan.StandIns.Services;
+using Varokan.StandIns.Social;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>
+/// The rankings and the weekly challenge on the shipped menu, played by taps against the local
+/// services: the bots while signed out, the login the world tab offers, the services' boards once
+/// signed in, and the service's days and weeks on the network's time whatever the device's date.
+/// </summary>
+[Collection(BootCollection.Name)]
+public sealed class RankingsTests : IDisposable
+{
+    // A Wednesday; its week began on Monday 1 June.
+    private static readonly DateTimeOffset Wednesday = new(2026, 6, 3, 10, 0, 0, TimeSpan.Zero);
+
+    private PhoneLaunch? launch;
+    private readonly List<string> requests = new();
+
+    public void Dispose()
+    {
+        Log.RemoveSink(Listen);
+        launch?.Dispose();
+        CountryAndTimeAnswers.NetworkTime = null;
+        Network.IsOnline = true;
+    }
+
+    private void Listen(LogLevel level, string message)
+    {
+        if (message.StartsWith("GLOBAL REQUEST:", StringComparison.Ordinal) || message.StartsWith("FRIENDS REQUEST:", StringComparison.Ordinal))
+            requests.Add(message[..message.IndexOf(':')]);
+    }
+
+    private Varokan.Engine.Hosting.HeadlessHost Host => launch!.Host;
+
+    /// <summary>A returning player with <paramref name="best"/> as his best run, on the menu.</summary>
+    private void ToMenu(int best, TimeProvider? clock = null)
+    {
+        launch = new PhoneLaunch("rankings", clock: clock, services: true);
+        Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Finger.UseReferenceScreen();
+        launch.ToMenu();
+        DataManager.instance!.setHighScore(best);
+        DataManager.instance.SetUnsubmittedHighScore(best);
+        Log.AddSink(Listen);
+    }
+
+    private void Tap(string name, float seconds = 1f)
+    {
+        Finger.Tap(Host, name);
+        Host.Run(seconds);
+    }
+
+    private static LeaderBoardPanel Panel => GUIManager.instance!.leaderboardPanel!.GetComponent<LeaderBoardPanel>()!;
+
+    // The rows of a board as a player reads them: rank, name, score.
+    private static List<string> Rows(Varokan.Engine.Scenes.SceneObject grid)
+    {
+        var rows = new List<string>();
+        foreach (var row in grid.GetComponentsInChildren<LeaderBoardProfile>())
+            rows.Add($"{row.rankLabel!.Text} {row.nameLabel!.Text} {row.scoreLabel!.Text}");
+        return rows;
+    }
+
+    private void SignInFromTheWorldTab()
+    {
+        ((LocalFacebook)Varokan.Game.Platform.Phone.Facebook!).DialogAnswer = () => true;
+        if (!Panel.SceneObject.ActiveInHierarchy) Tap("Button.MENU_LEADERBOARDS");
+        Tap("Tab.LB_GLOBAL");
+        Tap("Button.FB_POPUP_YES", 2f);
+        Assert.True(FacebookSDKManager.instance!.IsPlayerLoggedIn(), "The invitation's button did not sign in");
+        // Whatever the login opened over the rankings, the player closes it and opens them again.
+        for (int i = 0; i < 4 && Varokan.Game.Ui.Popups.PopupManager._instance?.currentActivePopup is { } popup; i++)
+        {
+            popup.ClosePopup(true);
+            Host.Step(2);
+        }
+        if (!Panel.SceneObject.ActiveInHierarchy) Tap("Button.MENU_LEADERBOARDS", 2f);
+        else Host.Run(2f);
+    }
+
+    [Fact]
+    public void Signed_out_the_friends_are_the_bots_and_the_world_tab_offers_the_login_that_brings_the_real_boards()
+    {
+        ToMenu(best: 12200);
+        Tap("Button.MENU_LEADERBOARDS");
+        var bots = Rows(Panel.friendList_Grid!);
+        Assert.Equal("1 Zeb Lark 52000", bots[0]);
+        Assert.Contains("6 Me 12200", bots);
+        Assert.Empty(requests);
+
+        SignInFromTheWorldTab();
+        // The player's best went to the service, which now ranks him among his friends.
+        Assert.Equal(0, DataManager.instance!.GetUnsubmittedHighScore());
+        var friends = Rows(Panel.friendList_Grid!);
+        Assert.Equal(["1 Sample 12200", "2 Rhea 5400", "3 Ivo 3100", "4 Tamsin 1800", "5 Bodhi 900"], friends);
+        var own = Panel.friendList_Grid!.GetComponentsInChildren<LeaderBoardProfile>()[0];
+        Assert.True(own.highlightedImage!.SceneObject.ActiveSelf, "The player's own row is not marked");
+
+        requests.Clear();
+        Tap("Tab.LB_GLOBAL", 2f);
+        Assert.Equal(["1 Quinn 24000", "2 Esme 16500", "3 Sample 12200", "4 Arlo 11200"], Rows(Panel.globalList_Grid!).GetRange(0, 4));
+        Tap("Tab.LB_FRIENDS");
+        Tap("Tab.LB_WEEKLY", 2f);
+        // One request serves the world and the periodic board, and a tab seen once is not asked again.
+        Assert.Equal(["GLOBAL REQUEST"], requests);
+        Assert.Equal("This week", Panel.weeklyTab_Label!.Text);
+        Assert.Equal("1 Sample 12200", Rows(Panel.weeklyList_Grid!)[0]);
+    }
+
+    [Fact]
+    public void Offline_the_rankings_show_the_bots_and_the_world_tab_says_there_is_no_network()
+    {
+        ToMenu(best: 500);
+        Network.IsOnline = false;
+        Tap("Button.MENU_LEADERBOARDS");
+        Assert.NotEmpty(Rows(Panel.friendList_Grid!));
+        Tap("Tab.LB_GLOBAL");
+        Assert.Equal(Globals.GetText("No_Network_Connection"), GUIManager.instance!.fullyUpgradePopUp!.m_desc!.Text);
+        Assert.Empty(requests);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(-10)]
+    public void A_best_posted_while_the_device_date_was_moved_counts_in_the_real_week_once_the_date_is_back(int days)
+    {
+        CountryAndTimeAnswers.NetworkTime = () => Wednesday.UtcDateTime;
+        var device = new DeviceDate(Wednesday.AddDays(days));
+        ToMenu(best: 13000, clock: device);
+        SignInFromTheWorldTab();
+        Tap("Button.Back");
+
+        device.Now = Wednesday;
+        Tap("Button.MENU_LEADERBOARDS", 2f);
+        Tap("Tab.LB_WEEKLY", 2f);
+        Assert.Equal("1 Sample 13000", Rows(Panel.weeklyList_Grid!)[0]);
+    }
+
+    // The weekly challenge's rows as a player reads them.
+    private static List<string> ChallengeRows(Varokan.Engine.Scenes.SceneObject list, bool withWeek)
+    {
+        var rows = new List<string>();
+        foreach (var row in list.GetComponent<SocialRowList>()!.Achievements)
+        {
+            string Text(string child) => row.Transform.Find(child)!.SceneObject.GetComponent<Label>()!.Text;
+            rows.Add($"{Text("Serial Number")} {Text("FriendName")} {Text("Score")}" + (withWeek ? " " + Text("Week") : ""));
+        }
+        return rows;
+    }
+
+    [Theory]
+    // A Wednesday seen from a device a fortnight ahead: last week is still the one before the real one.
+    [InlineData("2026-06-03T10:00:00Z", 14, "25 May - 31 May")]
+    // A Sunday still belongs to the week that began on Monday: last week's winner is not this week's.
+    [InlineData("2026-06-07T20:00:00Z", 0, "25 May - 31 May")]
+    public void The_weekly_challenge_lists_this_weeks_players_and_the_winners_of_the_weeks_before_the_real_one(string real, int deviceDays, string lastWeek)
+    {
+        var now = DateTimeOffset.Parse(real, System.Globalization.CultureInfo.InvariantCulture);
+        CountryAndTimeAnswers.NetworkTime = () => now.UtcDateTime;
+        ToMenu(best: 4000, clock: new DeviceDate(now.AddDays(deviceDays)));
+        SignInFromTheWorldTab();
+        Tap("Button.WEEKLY_TITLE", 3f);
+        var gui = GUIManager.instance!;
+        Assert.True(gui.weeklyChallengeScreen!.ActiveInHierarchy, "The weekly challenge did not open");
+        Assert.False(Panel.SceneObject.ActiveInHierarchy, "The rankings stay open under the weekly challenge");
+        var tabs = gui.weeklyChallengeScreen.GetComponent<WeeklyChallengeTabEventListener>()!;
+        Assert.Equal(["1 Sample Player 4000", "2 Rhea Sample 2700", "3 Ivo Sample 1550", "4 Tamsin Sample 900", "5 Bodhi Sample 450"], ChallengeRows(tabs.PlayersList!, withWeek: false));
+
+        Tap("Tab.WEEKLY_WINNERS", 2f);
+        var winners = ChallengeRows(tabs.WinnersList!, withWeek: true);
+        Assert.Equal($"1 Rhea Sample 5400 {lastWeek}", winners[0]);
+
+        Tap("Button.Back");
+        Assert.False(gui.weeklyChallengeScreen.ActiveInHierarchy);
+        Assert.True(gui.mainMenuPanel!.ActiveInHierarchy, "Back from the weekly challenge did not lead to the menu");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Headings_stay_in_the_heavy_weight_on_the_weekly_challenge_and_after_it_in_either_language(int language)
+    {
+        launch = new PhoneLaunch("rankings-fonts", services: true);
+        Prefs.SetInt("language", language);
+        Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Finger.UseReferenceScreen();
+        launch.ToMenu();
+        SignInFromTheWorldTab();
+        Tap("Button.WEEKLY_TITLE", 2f);
+        string heading = Varokan.Content.Kit.Screens.Theme.Current.HeadingFont;
+        Assert.Equal(GameFonts.Bold, FontAliases.Resolve(heading));
+        Tap("Button.Back");
+        Assert.Equal(GameFonts.Bold, FontAliases.Resolve(heading));
+    }
+}
