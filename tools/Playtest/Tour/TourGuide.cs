@@ -94,6 +94,7 @@ internal sealed partial class TourGuide
         Visit("Screen-MainMenu-FreeSpin", ShowMenuWithFreeSpin, home: false, settle: 2.5);
         Visit("Screen-MainMenu-FreeBoxLocked", ClaimFreeBox, home: false, settle: 2);
         Visit("Screen-MainMenu-FreeBoxReady", WaitOutFreeBox, home: false, settle: 2);
+        VisitSocial();
         return true;
     }
 
