@@ -41,10 +41,10 @@ public sealed class MenuAnalyticsTests : IDisposable
     {
         Finger.UseReferenceScreen();
         launch.ToMenu();
-        CloseLaunchPopups();
+        Touches.CloseLaunchPopups(host);
         var data = DataManager.instance!;
         data.adjustTotalCoins(50 - data.GetTotalCoins(), "");
-        seen = Lines().Length;
+        seen = launch.AnalyticsLines().Length;
 
         Step[] steps =
         [
@@ -115,40 +115,15 @@ public sealed class MenuAnalyticsTests : IDisposable
     private void Tap(string name) => Finger.Tap(host, name);
 
     // A switch is tapped where it lies, as a button is.
-    private void Toggle(string name)
-    {
-        var tappable = new List<Widget>();
-        UiSystem.CollectTappable(tappable);
-        var target = tappable.Find(w => w.Name == name);
-        Assert.True(target is not null, name + " is not tappable");
-        var centre = UiRoot.CanvasToScreen(target!.CanvasRect.Center);
-        Input.Queue.TouchDown(0, centre);
-        host.Step();
-        Input.Queue.TouchUp(0, centre);
-        host.Step(2);
-    }
+    private void Toggle(string name) => Touches.Tap(host, name);
 
     private static bool PauseShows() => SceneObject.Find("Button.Pause") is { ActiveInHierarchy: true };
 
-    private void CloseLaunchPopups()
-    {
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            host.Step(2);
-        }
-    }
-
-    private string[] Lines()
-    {
-        string path = Path.Combine(launch.Folder, "analytics.log");
-        return File.Exists(path) ? File.ReadAllLines(path) : [];
-    }
 
     // Every expected line among those written since the last step, in any order.
     private void AssertWritten(string what, string[] expected)
     {
-        string[] all = Lines();
+        string[] all = launch.AnalyticsLines();
         var added = all[seen..];
         seen = all.Length;
         foreach (string line in expected)

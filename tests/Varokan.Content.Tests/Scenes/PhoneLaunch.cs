@@ -54,6 +54,13 @@ public sealed class PhoneLaunch : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The lines the analytics stand-in has written so far, both streams in the order sent.</summary>
+    public string[] AnalyticsLines()
+    {
+        string path = Path.Combine(Folder, "analytics.log");
+        return File.Exists(path) ? File.ReadAllLines(path) : [];
+    }
+
     /// <summary>A player of 30 who has accepted the agreement starts the game and waits on the menu; the tutorial is done unless <paramref name="tutorial"/>.</summary>
     public void ToMenu(bool tutorial = false)
     {

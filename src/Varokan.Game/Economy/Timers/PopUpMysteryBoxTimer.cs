@@ -26,10 +26,11 @@ public partial class PopUpMysteryBoxTimer : PopUpBase
     {
         if (ButtonLabel is not null) ButtonLabel.Text = "";
         if (Ok_btn is not null) Ok_btn.clickType = ClickType.mysteryBoxTimerPopupDisable;
-        StartRoutine(Display());
-        Video_btn?.SetActive(Network.IsOnline && QVAdSupportManager.IsVideoAvailable(SpeedUpPlacement) && Prefs.GetInt(SpeedUpPlacement + "_count", 0) > 0);
+        // The banner comes first: a box that frees itself as the popup comes up closes it at once, banner and all.
         GameManager.BannerAdPlacement = "Banner_PopUps";
         QVAdmobManager.Instance?.ShowAdMobBanner(GameManager.BannerAdPlacement, QVAdmobManager.BannerPosition.Bottom);
+        Video_btn?.SetActive(Network.IsOnline && QVAdSupportManager.IsVideoAvailable(SpeedUpPlacement) && Prefs.GetInt(SpeedUpPlacement + "_count", 0) > 0);
+        StartRoutine(Display());
     }
 
     protected override void OnDisabled() => QVAdmobManager.Instance?.DestroyBannerAd();
