@@ -58,13 +58,15 @@ public static class StallKeeper
         var chase = root.AddComponent<ChaseController>();
         chase.Velmira_Stick = stick;
         chase.spawnPosition = new Vector3(1.2f, -0.85f, -4f);
-        // Off the hero's line and close behind, so that he never hides the lanes ahead.
-        chase.visibleDistance = new Vector3(1.35f, 0f, -2.6f);
+        // Off the hero's line and close behind: his head and shoulders in the corner of the view, so
+        // that the player sees who is after him but the lanes ahead stay clear.
+        chase.visibleDistance = new Vector3(1.3f, 0f, -2f);
         chase.hiddenDistance = new Vector3(1.35f, 0f, -16f);
         chase.moveSpeed = 0.35f;
         chase.rotateSpeed = 8f;
         chase.smoothMoveTime = 0.15f;
-        chase.previewDuration = 2.5f;
+        // Counted from the Play button; the run itself sets off 1.5 s later, leaving him 2.5 s in sight.
+        chase.previewDuration = 4f;
         chase.visibleDuration = 6f;
         return root;
     }
