@@ -474,4 +474,74 @@ public sealed class StoreScreenTests : IDisposable
         Assert.Equal(0, StoreViewCustomCharacter.instance!.totalcost);
         Assert.False(StoreViewCustomCharacter.instance.storeClothBuyButton!.ActiveSelf);
     }
+    /// <summary>The clothes tab with the orange jacket and the second shoes put on, neither owned, and coins to spend.</summary>
+    private (StoreViewCustomCharacter View, int Total) ChooseUnboughtClothes(int coins)
+    {
+        var data = DataManager.instance!;
+        data.adjustTotalCoins(coins - data.GetTotalCoins(), "test");
+        OpenStore(StorePanel.eStore.COINS);
+        Tap(null, "Button.STORE_CLOTHES");
+        Tap(null, "Costume.Shirt.7");
+        Tap(null, "Button.COSTUME_SHOES");
+        Tap(null, "Costume.Shoes.2");
+        var view = StoreViewCustomCharacter.instance!;
+        int total = Costume.Price(Costume.Kind.Shirt, 7) + Costume.Price(Costume.Kind.Shoes, 2);
+        Assert.Equal(total, view.totalcost);
+        return (view, total);
+    }
+
+    private static bool Asks => GUIManager.instance!.CustomizationPopupGO!.ActiveInHierarchy;
+
+    [Fact]
+    public void Leaving_with_unbought_clothes_on_asks_and_taking_them_off_puts_back_what_was_worn_and_takes_no_coins()
+    {
+        ChooseUnboughtClothes(50000);
+        Tap(null, "Button.Back");
+        Assert.True(Asks, "leaving with unbought clothes on did not ask");
+
+        // Staying closes the question and leaves the choice on.
+        Tap(null, "Button.COSTUME_STAY");
+        Assert.False(Asks);
+        Assert.True(GUIManager.instance!.isinClothStore);
+        Assert.Equal(7, Costume.Applied(Costume.Kind.Shirt));
+
+        Tap(null, "Button.Back");
+        Tap(null, "Button.COSTUME_REMOVE");
+        Assert.False(Asks);
+        Assert.NotEqual(GUIState.Store, GUIManager.instance.guiState);
+        Assert.Equal((0, 0), (Costume.Applied(Costume.Kind.Shirt), Costume.Applied(Costume.Kind.Shoes)));
+        Assert.Equal((0, 0, 0), (Prefs.GetInt(Costume.ShirtNum, 0), Prefs.GetInt(Costume.ShirtMatNum, 0), Prefs.GetInt(Costume.ShoeMatNum, 0)));
+        Assert.False(Costume.IsOwned(Costume.Kind.Shirt, 7));
+        Assert.Equal(50000, DataManager.instance!.GetTotalCoins());
+    }
+
+    [Fact]
+    public void Buying_from_the_question_with_exactly_the_total_pays_it_owns_both_and_leaves()
+    {
+        ChooseUnboughtClothes(Costume.Price(Costume.Kind.Shirt, 7) + Costume.Price(Costume.Kind.Shoes, 2));
+        Tap(null, "Button.Back");
+        Tap(null, "Button.COSTUME_BUY_NOW");
+
+        Assert.False(Asks);
+        Assert.NotEqual(GUIState.Store, GUIManager.instance!.guiState);
+        Assert.Equal(0, DataManager.instance!.GetTotalCoins());
+        Assert.True(Costume.IsOwned(Costume.Kind.Shirt, 7) && Costume.IsOwned(Costume.Kind.Shoes, 2), "the clothes paid for are not owned");
+        Assert.Equal((7, 2), (Costume.Applied(Costume.Kind.Shirt), Costume.Applied(Costume.Kind.Shoes)));
+    }
+
+    [Fact]
+    public void Buying_from_the_question_short_of_coins_takes_nothing_and_opens_the_shortfall_with_the_clothes_kept_on()
+    {
+        var (view, total) = ChooseUnboughtClothes(1000);
+        Tap(null, "Button.Back");
+        Tap(null, "Button.COSTUME_BUY_NOW");
+
+        Assert.IsType<InsufficientCurrencyPopup>(PopupManager.GetInstance!.currentActivePopup);
+        Assert.Equal(total - 1000, GameManager.iInsufficientBy);
+        Assert.Equal(1000, DataManager.instance!.GetTotalCoins());
+        Assert.False(Costume.IsOwned(Costume.Kind.Shirt, 7));
+        Assert.Equal(7, Costume.Applied(Costume.Kind.Shirt));
+        Assert.True(GUIManager.instance!.shouldGetBackToClothsStore);
+        Assert.Equal(total, view.totalcost);
+    }
 }

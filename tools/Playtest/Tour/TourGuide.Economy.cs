@@ -21,6 +21,8 @@ internal sealed partial class TourGuide
         Visit("Popup-InsufficientCurrency-Feathers", ShowFeatherShortfall);
         Visit("Store-Clothes", OpenClothes, settle: 1.5);
         Visit("Store-Clothes-Chosen", ChooseClothes, home: false, settle: 1.5);
+        // Leaving with the jacket on and not bought asks first.
+        Visit("Store-Clothes-Leave", () => TapWidget("Button.Back") ? null : "no way back to tap", home: false, settle: 1);
         LeaveClothesUnbought();
         // The box visits add boxes of their own; those left unopened would meet the run's end screen as if won in the run.
         int boxes = DataManager.instance?.GetNumOfMysteryBoxCollected() ?? 0;
@@ -114,11 +116,20 @@ internal sealed partial class TourGuide
         return TapWidget("Costume.Shirt.7") ? null : "no shirt to tap";
     }
 
-    // The first hero that collects pieces, wearing a crown, boots and a chest piece on his turning model.
+    // The first hero that collects pieces, wearing a crown, boots and a chest piece on his turning model, with one
+    // of his bracelets found, as the boxes count them: three slots whole, one on its way, three still locked.
     private string? ShowDressedHero()
     {
-        if (GUIManager.instance is not { } gui) return "no screen manager";
-        Prefs.SetString(MorvaniManager.Morvani1pref, "[1,2,3,4,5,6,7]");
+        if (GUIManager.instance is not { } gui || DataManager.instance is not { } dm) return "no screen manager";
+        const MorvaniManager.Character warrior = MorvaniManager.Character.MORVANI_WARRIOR;
+        Add_On_Rewards.eAddOns[] whole = [Add_On_Rewards.eAddOns.CROWN, Add_On_Rewards.eAddOns.BOOTS, Add_On_Rewards.eAddOns.CHEST_PIECE];
+        var counts = new List<DataManager.MileStoneRewards> { new(warrior, Add_On_Rewards.eAddOns.BRACELET, 1) };
+        foreach (var piece in whole)
+        {
+            counts.Add(new DataManager.MileStoneRewards(warrior, piece, AddOnDraw.Required(dm.m_datahandler, warrior, piece)));
+            dm.SaveCollectedAdons(warrior.ToString(), piece);
+        }
+        AddOnDraw.SaveCollection(counts);
         gui.showGUI(GUIState.CharacterSelection);
         Settle(0.5);
         return TapWidget("Button.RosterRight") ? null : "no right arrow to tap";
@@ -190,9 +201,13 @@ internal sealed partial class TourGuide
     // Leaving with clothes on that are not bought asks first; the tour takes them off, then goes home.
     private void LeaveClothesUnbought()
     {
-        TapWidget("Button.Back");
+        if (!TapWidget("Button.COSTUME_REMOVE"))
+        {
+            TapWidget("Button.Back");
+            Settle(0.5);
+            TapWidget("Button.COSTUME_REMOVE");
+        }
         Settle(0.5);
-        if (TapWidget("Button.COSTUME_REMOVE")) Settle(0.5);
         GoHome();
     }
 

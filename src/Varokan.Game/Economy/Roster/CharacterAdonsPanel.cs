@@ -43,13 +43,25 @@ public sealed class CharacterAdonsPanel : Behaviour
         if (a >= 0 && a < m_Progress.Count) m_Progress[a].m_Lock?.SetActive(false);
     }
 
-    public void SetNumberOfAddon(int index, int total_collected) => StartRoutine(setNumberOfAddon(index, total_collected));
+    /// <summary>
+    /// Writes a slot's count one frame later on a shown card, so that its widgets have settled first; the cards of
+    /// the heroes not shown are filled at once, as a hidden card runs no routine and would keep "0/" until refilled.
+    /// </summary>
+    public void SetNumberOfAddon(int index, int total_collected)
+    {
+        if (SceneObject.ActiveInHierarchy) StartRoutine(setNumberOfAddon(index, total_collected));
+        else WriteCount(index, total_collected);
+    }
 
-    // One frame later, so that the widgets have settled before their values are written.
     private IEnumerator setNumberOfAddon(int index, int total_collected)
     {
         yield return null;
-        if (index < 0 || index >= m_Progress.Count) yield break;
+        WriteCount(index, total_collected);
+    }
+
+    private void WriteCount(int index, int total_collected)
+    {
+        if (index < 0 || index >= m_Progress.Count) return;
         int required = totalcountArray[index];
         int shown = Math.Min(total_collected, Math.Max(required, 0));
         var slot = m_Progress[index];
