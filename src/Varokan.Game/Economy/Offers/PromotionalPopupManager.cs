@@ -10,7 +10,8 @@ namespace Varokan.Game.Economy;
 
 /// <summary>
 /// Which promotional offers are due: a campaign's window opens on the first launch that sees its id and lasts
-/// 23 launches; an offer with a duration also ends that many hours after the window opened.
+/// 23 launches; an offer with a duration also ends that many hours after the window opened, counted on the trusted
+/// clock, so that a device date moved forward does not end an offer early and one moved back does not stretch it.
 /// </summary>
 public sealed class PromotionalPopupManager
 {
@@ -66,13 +67,18 @@ public sealed class PromotionalPopupManager
     {
         savedOfferId = PromotionalOfferData.offerId;
         savedSession = LaunchCount;
+        StartWindowNow();
+    }
+
+    private void StartWindowNow()
+    {
         savedTriggeredTime = Now;
         Prefs.SetString(SavedKey, string.Create(CultureInfo.InvariantCulture, $"{savedOfferId},{savedSession},{savedTriggeredTime},"));
     }
 
     private static int LaunchCount => GameManager.instance?.LaunchCountSessions ?? Prefs.GetInt(GameManager.LaunchCountKey, 0);
 
-    private static long Now => Utility.ConvertToUnixTimestamp(Clock.Now);
+    private static long Now => Utility.ConvertToUnixTimestamp(TamperResistantClock.UtcNow);
 
     /// <summary>The launch's number in the campaign's window; 1 on the launch that opened it.</summary>
     public int WindowLaunch => LaunchCount - savedSession + 1;
@@ -81,6 +87,8 @@ public sealed class PromotionalPopupManager
     {
         finalOfferList.Clear();
         if (savedOfferId != PromotionalOfferData.offerId) SaveData();
+        // A window stamped while the device's date ran ahead would outlast its hours: its hours start again from now.
+        else if (savedTriggeredTime > Now) StartWindowNow();
         if (Array.IndexOf(WindowLaunches.Split(','), WindowLaunch.ToString(CultureInfo.InvariantCulture)) < 0) return false;
         foreach (var offer in PromotionalOfferData.OfferInfoList)
             if (IsDue(offer)) finalOfferList.Add(offer);

@@ -4,8 +4,9 @@ using Varokan.Game.Plugins;
 namespace Varokan.Game.Economy;
 
 /// <summary>
-/// The clock of the free box, the free spin, the video ladder and the welcome-back gift: now on the trusted clock,
-/// so that a device date moved while the game runs or between launches neither frees nor holds back a reward.
+/// The clock of the free box, the free spin, the video ladder, the welcome-back gift and the launch offers' hours:
+/// now on the trusted clock, so that a device date moved while the game runs or between launches neither frees nor
+/// holds back a reward.
 /// These timers ask every frame and the trusted clock stores its reading each time it is read, so it is read once
 /// and counted on in steady time, and read again when the server time becomes known or is lost.
 /// </summary>
