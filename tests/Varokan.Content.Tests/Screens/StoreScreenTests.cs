@@ -409,23 +409,67 @@ public sealed class StoreScreenTests : IDisposable
         [.. row.upgradeLevelUI.levelLabels.Select(l => l!.Text)];
 
     [Fact]
-    public void A_discounted_coin_pack_shows_its_saving_on_a_badge_and_the_others_show_none()
+    public void Only_a_discounted_coin_pack_shows_its_saving_on_a_badge_on_its_corner_each_time_the_store_opens()
     {
-        OpenStore(StorePanel.eStore.COINS);
+        // The player has been on the boosters tab and back to the menu, then opens the store from the menu.
+        OpenStore(StorePanel.eStore.ONE_TIME_USE);
         var store = StorePanel.instance!;
         var pile = store.IAPItems[StorePanel.PileOfCoinsCard]!;
         // The pile of coins as a campaign's price list puts it on offer, bound to its card as a refresh binds it.
-        var offer = Varokan.Game.RemoteConfig.PricingPlugin.Instance.GetItem("PILE_OF_COINS")!;
-        (offer.isDiscounted, offer.discountAmount) = (true, "25%");
-        pile.item = offer;
-        StorePanel.ShowOfferBadge(pile);
-        host.Step(2);
+        pile.item = new Varokan.Game.RemoteConfig.PricingItem { isDiscounted = true, discountAmount = "25%" };
+        Click(ClickType.BackFromStore);
+        Tap(null, "Button.MENU_STORE");
 
         Assert.True(pile.offerImage is { SceneObject.ActiveInHierarchy: true }, "The discounted pack shows no badge");
         Assert.Equal("25%", pile.offerLabel!.Text);
         Assert.True(pile.offerLabel.SceneObject.ActiveInHierarchy);
         foreach (int other in (int[])[StorePanel.StackOfCoinsCard, StorePanel.ChestOfCoinsCard])
             Assert.True(store.IAPItems[other]!.offerImage is { SceneObject.ActiveInHierarchy: false }, $"card {other} shows a badge without a discount");
+        // The seal stands on the card's top right corner and leaves the card as tall as a pack without one.
+        var card = Rect(pile.objCard!);
+        var seal = pile.offerImage!.CanvasRect.Center;
+        Assert.InRange(seal.X, card.Center.X, card.Max.X);
+        Assert.InRange(seal.Y, card.Center.Y, card.Max.Y);
+        Assert.Equal(Rect(store.IAPItems[StorePanel.StackOfCoinsCard]!.objCard!).Size.Y, card.Size.Y, 1f);
+    }
+
+    private static CanvasRect Rect(SceneObject card) => card.GetComponent<Widget>()!.CanvasRect;
+
+    [Fact]
+    public void The_mystery_box_row_tells_what_a_box_may_hold_and_closing_that_leaves_the_boosters_tab_as_it_was()
+    {
+        var data = DataManager.instance!;
+        int coins = data.GetTotalCoins(), boxes = data.GetNumOfMysteryBoxCollected();
+        OpenStore(StorePanel.eStore.ONE_TIME_USE);
+        ScrollTo("Button.BOX_INFO_TITLE");
+
+        Tap("Item.STORE_MYSTERYBOX", "Button.BOX_INFO_TITLE");
+        Assert.IsType<MysteryBoxRewardPanel>(PopupManager.GetInstance!.currentActivePopup);
+        Tap(null, "Button.POPUP_OK");
+
+        Assert.Null(PopupManager.GetInstance!.currentActivePopup);
+        Assert.True(GUIManager.instance!.storePowerUpsPanel!.ActiveInHierarchy);
+        Assert.Equal((coins, boxes), (data.GetTotalCoins(), data.GetNumOfMysteryBoxCollected()));
+    }
+
+    [Fact]
+    public void The_coin_packs_scrolled_to_their_end_start_again_at_the_first_pack_when_the_store_opens_again()
+    {
+        OpenStore(StorePanel.eStore.COINS);
+        ScrollTo("Button.STORE_LIKE");
+        Assert.False(Tappable("Item.STORE_STACK", "Button.STORE_BUY"), "The list did not scroll");
+        Click(ClickType.BackFromStore);
+
+        Tap(null, "Button.MENU_STORE");
+
+        Assert.True(Tappable("Item.STORE_STACK", "Button.STORE_BUY"), "The store opened on the end of its list");
+    }
+
+    private static bool Tappable(string item, string name)
+    {
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        return tappable.Exists(w => w.Name == name && Within(w, item));
     }
 
     [Fact]

@@ -17,7 +17,10 @@ internal sealed partial class TourGuide
         Visit("Store-Upgrades", () => OpenStore(StorePanel.eStore.UPGRADE));
         Visit("Store-Upgrades-Levels", UpgradesPartlyBought);
         SetUpgradeLevels(0, 0);
-        Visit("Store-Coins-End", ScrollCoinsToEnd);
+        Visit("Store-Coins-End", () => ScrollToEnd(StorePanel.eStore.COINS));
+        Visit("Store-Boosters-End", () => ScrollToEnd(StorePanel.eStore.ONE_TIME_USE));
+        Visit("Store-Coins-Offer", ShowPackOnOffer);
+        PutPackOffOffer();
         Visit("Popup-InsufficientCurrency-Feathers", ShowFeatherShortfall);
         Visit("Store-Clothes", OpenClothes, settle: 1.5);
         Visit("Store-Clothes-Chosen", ChooseClothes, home: false, settle: 1.5);
@@ -91,14 +94,28 @@ internal sealed partial class TourGuide
         return null;
     }
 
-    // The coins tab scrolled to its last cards: the login gift and the like card.
-    private string? ScrollCoinsToEnd()
+    // A tab scrolled to its last cards: the coins' login gift and like card, the boosters' mystery box.
+    private string? ScrollToEnd(StorePanel.eStore tab)
     {
-        if (OpenStore(StorePanel.eStore.COINS) is { } why) return why;
+        if (OpenStore(tab) is { } why) return why;
         Settle(0.5);
-        if (GUIManager.instance?.storeFreeCoinsPanel?.GetComponentInChildren<Varokan.Engine.Widgets.ScrollView>() is not { } list) return "no coins list";
+        var panel = tab == StorePanel.eStore.COINS ? GUIManager.instance?.storeFreeCoinsPanel : GUIManager.instance?.storePowerUpsPanel;
+        if (panel?.GetComponentInChildren<Varokan.Engine.Widgets.ScrollView>() is not { } list) return "no list on that tab";
         list.SetScrollFraction(new System.Numerics.Vector2(0, 1));
         return null;
+    }
+
+    // The pile of coins as a campaign's price list puts it on offer: the saving on a seal at its corner.
+    private static string? ShowPackOnOffer()
+    {
+        if (StorePanel.instance?.CardItem(StorePanel.PileOfCoinsCard) is not { } pile) return "the pile of coins is not in the price list";
+        (pile.isDiscounted, pile.discountAmount) = (true, "25%");
+        return OpenStore(StorePanel.eStore.COINS);
+    }
+
+    private static void PutPackOffOffer()
+    {
+        if (StorePanel.instance?.CardItem(StorePanel.PileOfCoinsCard) is { } pile) (pile.isDiscounted, pile.discountAmount) = (false, "");
     }
 
     // As a player does: the store first, then its clothes tab.

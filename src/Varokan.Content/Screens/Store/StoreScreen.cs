@@ -55,6 +55,8 @@ public static partial class StoreScreen
         gui.storeUpgradesPanel = Tab(panel, UpgradeRows(store, upgrades));
         gui.storeFreeCoinsPanel = Tab(panel, CoinRows(store, gui));
         gui.storePowerUpsPanel = Tab(panel, BoosterRows(store, catalogue));
+        // Each tab's list is scrolled back to its first row whenever the store opens.
+        store.storeScrollViews = [.. new[] { gui.storeUpgradesPanel, gui.storeFreeCoinsPanel, gui.storePowerUpsPanel }.Select(tab => tab.GetComponent<ScrollView>()!)];
         Costumes.CostumeStoreScreen.Build(gui, panel, Dispatching);
         panel.SetActive(false);
         return root;
@@ -68,8 +70,8 @@ public static partial class StoreScreen
         badge.Name = "OfferBadge";
         var seal = badge.GetComponent<Sprite>()!;
         seal.Color = Palette.Rose;
-        var size = card.GetComponent<Widget>()!.Size;
-        badge.Transform.LocalPosition = new Vector3(size.X / 2 - OfferBadgeSize * 0.42f, size.Y / 2 - OfferBadgeSize * 0.3f, 0);
+        // Pinned to the card's top right corner, the seal stands on the card and takes no room in its rows.
+        badge.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(Vector2.One, new Vector2(-OfferBadgeSize * 0.42f, -OfferBadgeSize * 0.3f));
         badge.Transform.LocalEulerAngles = new Vector3(0, 0, -14);
         var text = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 1.1f, Palette.White, new Vector2(OfferBadgeSize * 0.8f, theme.SmallSize * 1.4f));
         var saving = text.GetComponent<Label>()!;
@@ -178,16 +180,30 @@ public static partial class StoreScreen
         for (int i = 0; i < boosters.Length; i++)
         {
             var buy = Buying(Button.Primary("STORE_BUY", () => { }, BuyWidth), boosters[i].type, out var listener);
-            // The mystery box is opened when bought, so its row has no stock to show.
-            bool stocked = boosters[i].type != StoreEventType.BuyMysteryBox;
-            rows[i] = ItemRow(boosters[i].icon, boosters[i].name, out var price, buy, out var stock, (null, stocked ? OwnedCaption : null), ("icon_coin", PriceCaption));
             Assign(store, boosters[i].type, listener);
-            if (boosters[i].type == StoreEventType.BuyMysteryBox) price.Text = StoreEventListener.MysteryBoxPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (boosters[i].type == StoreEventType.BuyMysteryBox)
+            {
+                rows[i] = MysteryBoxRow(store, boosters[i].icon, boosters[i].name, buy);
+                continue;
+            }
+            rows[i] = ItemRow(boosters[i].icon, boosters[i].name, out var price, buy, out var stock, (null, OwnedCaption), ("icon_coin", PriceCaption));
             // The catalogue writes each booster's price and the player's stock into its row.
-            else displays[i] = new StoreData.PowerUpDisplay { Price = price, Status = stock };
+            displays[i] = new StoreData.PowerUpDisplay { Price = price, Status = stock };
         }
         catalogue.powerUpDisplay = displays;
         return rows;
+    }
+
+    // The mystery box is opened when bought, so its row has no stock to show: in its place, the button that tells what a box may hold.
+    private static SceneObject MysteryBoxRow(StorePanel store, string icon, string nameId, SceneObject buy)
+    {
+        var theme = Theme.Current;
+        var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
+        var inside = Buying(Button.Secondary("BOX_INFO_TITLE", () => { }, NameWidth), StoreEventType.ViewMysteryBoxPrice, out var view);
+        store.ViewMysteryBoxPrice = view;
+        var priceText = IconLine("icon_coin", PriceCaption, out var price);
+        price.Text = StoreEventListener.MysteryBoxPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return Item(icon, nameId, name, inside, priceText, buy);
     }
 
     /// <summary>One item: its icon, its name over its price, and the button that buys it.</summary>

@@ -26,6 +26,19 @@ public partial class StorePanel
             if (position >= IAPItems.Length) continue;
             var card = IAPItems[position] ??= new StoreIAPItem { name = itemName };
             card.item = PricingPlugin.Instance.GetItem(itemName);
+        }
+        ShowCards();
+    }
+
+    /// <summary>
+    /// Writes each bound card's numbers and offer badge from its item. Showing the store, or its coins tab, switches
+    /// on everything under it, the badges of packs on no offer and the lines of amounts a pack does not give too.
+    /// </summary>
+    public void ShowCards()
+    {
+        foreach (var (position, _) in BoundCards)
+        {
+            if (position >= IAPItems.Length || IAPItems[position] is not { } card) continue;
             if (position != FreeTokensCard) ShowQuantities(card, position == FbRewardCard);
             ShowOfferBadge(card);
         }

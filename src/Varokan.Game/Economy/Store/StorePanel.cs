@@ -80,6 +80,7 @@ public partial class StorePanel : Behaviour
         InGameRightPanel.instance?.ForceDisableHoverBoard();
         if (freeTokensLabel is not null) freeTokensLabel.Text = "x" + Number(Run.GameManager.instance?.freeTokens ?? 0);
         ShowFreeTokensButton();
+        ShowCards();
         ShowOpeningPanel();
         AssignClickTypes();
         UpdateFbButton();

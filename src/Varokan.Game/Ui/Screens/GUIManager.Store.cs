@@ -27,6 +27,7 @@ public partial class GUIManager
         HideStoreTab(storePowerUpsPanel);
         HideStoreTab(storeUpgradesPanel);
         activateObject(storeFreeCoinsPanel, true);
+        StorePanel.instance?.ShowCards();
         if (Prefs.GetInt(StoreEventListener.LikedKey, 0) == 1) FreeCoins.ShowLiked(facebookLikeUsButton);
         if (StoreData.instance?.currentCoins is { } coins) coins.Text = Number(DataManager.instance!.GetTotalCoins());
         StorePanel.instance?.EnableDisableFacebookObjects(true);
