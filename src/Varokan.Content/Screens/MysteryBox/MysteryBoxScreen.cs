@@ -25,6 +25,11 @@ public static class MysteryBoxScreen
     // The card spans from under the currency bar to the foot of the double-it button.
     private static readonly Vector2 CardSize = new(1000, 1500);
     private const float CardY = -130;
+    private const float HeadingY = -300, PromptY = -530, ChestY = 80;
+
+    // Closed, the box and its prompt stand together in the middle of the card under the boxes-left row,
+    // the box a little larger than the reward's picture that takes its place.
+    private const float ClosedChestY = -107, ClosedPromptY = -509, ChestScale = 1.2f;
 
     /// <summary>The kinds' pictures in reward-kind order (kind 1 first).</summary>
     public static readonly string[] KindIcons =
@@ -85,15 +90,16 @@ public static class MysteryBoxScreen
         box.mysterybox_effects = rays;
 
         var (chest, lid) = Chest();
-        chest.Transform.LocalPosition = new Vector3(0, 80, 0);
+        chest.Transform.LocalPosition = new Vector3(0, ChestY, 0);
+        chest.Transform.LocalScale = new Vector3(ChestScale);
         Add(panel, chest);
         box.MysteryBoxChest = chest;
         box.openTween = lid;
 
         box.Rewards = Art(panel).Transform;
 
-        var prompt = Labelled("BOX_TAP_OPEN", theme.BodySize, -530, theme.LightText, "Tap To Open");
-        var heading = Labelled("", theme.HeadingSize, -300, Palette.Marigold, "");
+        var prompt = Labelled("BOX_TAP_OPEN", theme.BodySize, PromptY, theme.LightText, "Tap To Open");
+        var heading = Labelled("", theme.HeadingSize, HeadingY, Palette.Marigold, "");
         var description = Labelled("", theme.BodySize, -390, theme.LightText, "");
         var progress = Text(UiText.Literal(""), theme.HeadingFont, theme.BodySize, theme.RibbonColor, new Vector2(TextWidth, theme.BodySize * 1.3f));
         progress.Transform.LocalPosition = new Vector3(0, -460, 0);
@@ -104,6 +110,14 @@ public static class MysteryBoxScreen
         Pin(twice, new Vector2(0.5f, 0f), new Vector2(0, 220));
         Add(panel, twice);
         box.Video_btn = twice;
+
+        // Back leaves as the last tap does; boxes not yet opened stay in the stock for the next visit.
+        var back = BackButton(() => box.Leave());
+        Add(panel, back);
+
+        var layout = panel.AddComponent<BoxScreenLayout>();
+        (layout.box, layout.chest, layout.prompt, layout.heading, layout.back) = (box, chest, prompt, heading, back);
+        (layout.closedChestY, layout.openChestY, layout.closedPromptY, layout.openPromptY) = (ClosedChestY, ChestY, ClosedPromptY, PromptY);
 
         // The balances, written again after each reward and its double.
         box.panelHUD = CurrencyHud.Attach(panel);

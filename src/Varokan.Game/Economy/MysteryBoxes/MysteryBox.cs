@@ -182,6 +182,22 @@ public partial class MysteryBox : Behaviour
         if (m_remainingMysteryboxcount is not null && Data is { } dm) m_remainingMysteryboxcount.Text = StorePanel.Number(dm.GetNumOfMysteryBoxCollected());
     }
 
+    /// <summary>
+    /// The back key or arrow: back to the screen that opened the box screen, boxes not yet opened kept for
+    /// the next visit. Not while a box opens, so that what it draws is paid, nor during the festival gift.
+    /// </summary>
+    public void Leave()
+    {
+        if (!CanLeave) return;
+        // As the free box's tap does, note the screen it was opened from.
+        if (MysteryBoxTimer.m_mysteryboxSource == MysteryBoxTimer.MysteryBoxSource.DAILYTIMER && GUIManager.instance is { } gui)
+            m_transitionfrom = gui.formerState;
+        ReturnToOpener();
+    }
+
+    /// <summary>False while a box opens and all through the festival gift, whose five rewards are one box.</summary>
+    public bool CanLeave => rescue && _NoOfRewardsToGive <= 1 && MysteryBoxTimer.m_mysteryboxSource != MysteryBoxTimer.MysteryBoxSource.DIWALIGIFT;
+
     /// <summary>Back to the screen that opened the box screen.</summary>
     private void ReturnToOpener()
     {
