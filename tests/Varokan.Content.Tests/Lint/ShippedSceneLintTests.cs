@@ -78,6 +78,27 @@ public sealed class ShippedSceneLintTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>
+    /// The developers' cheat keys (Space adds a mystery box, C spells the daily word) must not ship:
+    /// on the desktop Space and the arrows are the player's own keys.
+    /// </summary>
+    [Fact]
+    public void No_shipped_scene_or_template_carries_a_debug_cheat()
+    {
+        Assert.True(launch.ReachMenu(tutorial: true), "The menu never showed");
+
+        var cheats = new List<string>();
+        var roots = ShippedObjects.Roots(launch, out int templates);
+        foreach (var (root, where) in roots)
+        {
+            foreach (var c in root.GetComponentsInChildren<Varokan.Game.Run.HyperCheat>(includeInactive: true)) cheats.Add($"{where}/{c.SceneObject.Name}");
+            foreach (var c in root.GetComponentsInChildren<Varokan.Game.Run.ItemPartCheat>(includeInactive: true)) cheats.Add($"{where}/{c.SceneObject.Name}");
+        }
+
+        Assert.True(templates > 20, $"only {templates} templates found");
+        Assert.True(cheats.Count == 0, "cheats ship on: " + string.Join(", ", cheats));
+    }
+
     private static string? Fault(MeshRenderer renderer)
     {
         if (renderer.Mesh is not { } mesh) return "no mesh";
