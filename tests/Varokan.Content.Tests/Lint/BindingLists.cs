@@ -171,7 +171,6 @@ internal static class BindingLists
             ["GUIManager.promotionalOfferPopup"] = Replaced("the offers are the queued PromotionalOfferPopup that PromotionalPopupManager opens; nothing calls GUIManager.ShowPromotionalPopup"),
             ["GUIManager.FreePowerUpPopUp"] = Replaced("the free power-up offer is the queued FreePowerUpPopUp (Popup.FreePowerUp) that GameManager opens"),
             ["GUIManager.SharePopUp"] = Replaced("ShareErrorPopUp also queues the ErrorPopup (ShowErrorPopUp), which tells the player"),
-            ["GUIManager.BadgeSharePopUp"] = Unreached("only a badge share (ClickType.badgeShare) opens it, and no shipped screen has that button; kept as GUIClickEventReceiver's route for it"),
             ["GUIManager.FaceBookLoginGiftPopUp"] = Replaced("the login gift is the queued FaceBookLogingGift popup (SocialPopups)"),
             ["GUIManager.FreeFaceBookRewardPopUp"] = Replaced("the free login reward is the queued FreeFaceBookRewardy popup (SocialPopups); nothing calls GUIManager.ShowFreeFackbookReward"),
             ["GUIManager.LevelUpPopup"] = Replaced("the level-up is the queued LevelUpPopup (Popup.LevelUp)"),

@@ -57,6 +57,8 @@ internal sealed partial class TourGuide
         if (!Shoot("Boot-MainMenu")) return false;
         foreach (var state in Enum.GetValues<GUIState>())
             if (Array.IndexOf(RunStates, state) < 0) Visit($"Screen-{state}", () => ShowScreen(state));
+        Visit("Screen-BadgeUnlock-ShareFailed", ShowBadgeShareFailed);
+        GUIManager.instance?.BadgeShareErrorPopUp(false);
         foreach (var kind in Enum.GetValues<Popup>()) Visit($"Popup-{kind}", () => ShowPopup(kind));
         VisitEconomy();
         VisitMoreGames();
@@ -236,6 +238,22 @@ internal sealed partial class TourGuide
         return null;
     }
 
+    // The badge screen's share tapped with no connection: the notice over the badge.
+    private string? ShowBadgeShareFailed()
+    {
+        if (ShowScreen(GUIState.BadgeUnlock) is { } why) return why;
+        Varokan.Engine.Net.Network.IsOnline = false;
+        try
+        {
+            if (Press("Button.BADGE_SHARE") is { } missing) return missing;
+        }
+        finally
+        {
+            Varokan.Engine.Net.Network.IsOnline = true;
+        }
+        return GUIManager.instance?.BadgeSharePopUp is { ActiveInHierarchy: true } ? null : "the share's notice did not open";
+    }
+
     private static string? ShowScreen(GUIState state)
     {
         if (GUIManager.instance is not { } gui) return "no screen manager";
@@ -258,6 +276,8 @@ internal sealed partial class TourGuide
         if (kind == Popup.DailyChallengeNotification) return ShowLetterNotice();
         if (kind == Popup.HeadStart) return ShowHeadStartOffer();
         if (kind == Popup.InsufficientCurrency) return ShowShortfall();
+        // The revive offer closes itself outside a run; a crash opens it, as Run-Revive shows.
+        if (kind == Popup.Revive) return "shown in the run, as a crash opens it (Run-Revive)";
         return popups.ActivatePopUp<PopUpBase>(kind, null) is null ? "no popup template or component for it" : null;
     }
 

@@ -24,6 +24,8 @@ public static class LevelUpScreens
         gui.levelUpPanel = Hidden(root, LevelUp(gui));
         gui.nextLevelPanel = Hidden(root, NextLevel(gui));
         gui.BadgePanel = Hidden(root, Badge());
+        // Beside the badge screen, not in it: showing a screen shows all that it holds.
+        gui.BadgeSharePopUp = Hidden(root, ShareFailed(gui));
         return root;
     }
 
@@ -88,17 +90,32 @@ public static class LevelUpScreens
         panel.badgeName = name.GetComponent<Label>();
         var level = Line(UiText.Literal(""), 200, theme.HeadingSize, theme.Ink, heading: true);
         panel.badgeLevel = level.GetComponent<Label>();
-        var next = Button.Primary("BADGE_NEXT", () => { }, 520);
+        var next = Button.Primary("BADGE_NEXT", () => { }, BadgeButtonWidth);
         panel.NextButton = next.AddComponent<GUIClickEventReceiver>();
         panel.NextButton.clickType = ClickType.BadgeUnlockNext;
         next.AddComponent<BackKeyBinding>();
+        var share = Clicks.Dispatching(Button.Secondary("BADGE_SHARE", () => { }, BadgeButtonWidth), ClickType.badgeShare);
         // "Reached level" and its number meet in the middle of the card, however long either is.
         level.GetComponent<Label>()!.Align = Engine.Graphics.TextAlign.Left;
         var reached = Line("BADGE_REACHED", 420, theme.BodySize, theme.Ink);
         reached.GetComponent<Label>()!.Align = Engine.Graphics.TextAlign.Right;
-        Add(body, Card(CardWidth, Space(1, theme.RibbonHeight * 0.3f), badge, name, Row(reached, level), next));
+        Add(body, Card(CardWidth, Space(1, theme.RibbonHeight * 0.3f), badge, name, Row(reached, level), Row(share, next)));
         AddRibbon(body, "BADGE_TITLE");
         return screen;
+    }
+
+    private const float BadgeButtonWidth = 360;
+
+    // Said over the badge when a share could not go out: try again, or close and go on.
+    private static SceneObject ShareFailed(GUIManager gui)
+    {
+        var close = Button.Plain("POPUP_CLOSE", () => gui.BadgeShareErrorPopUp(false), BadgeButtonWidth);
+        var retry = Clicks.Dispatching(Button.Primary("POPUP_RETRY", () => gui.BadgeShareErrorPopUp(false), BadgeButtonWidth), ClickType.badgeShare);
+        var popup = Popup("BADGE_SHARE_FAILED_TITLE", Paragraph("BADGE_SHARE_FAILED_TEXT"), Row(close, retry));
+        popup.Name = "BadgeShareFailed";
+        var failed = popup.AddComponent<Varokan.Game.Social.ErrorBadgeSharePopUp>();
+        (failed.Yes, failed.No) = (Clicks.Receiver(retry), close.AddComponent<GUIClickEventReceiver>());
+        return OnBack(popup, () => gui.BadgeShareErrorPopUp(false));
     }
 
     // A full-screen panel that blocks touches to what lies under it, with a centred body.

@@ -118,27 +118,21 @@ public partial class GUIClickEventReceiver
             Gui.BadgeShareErrorPopUp(true);
             return;
         }
-        int level = Data.GetProgressionLevel() + 1;
-        string description = "", icon = "";
-        if (AchievementManager.instance is { } achievements)
-            foreach (var a in achievements.achievements)
-            {
-                if (level < a.achievementGoal) continue;
-                string? text = BadgeShareText(a.achievementName);
-                if (text is null) continue;
-                description = text;
-                icon = a.icon;
-            }
+        // The line and picture of the badge the badge screen shows, the highest held. The achievements that
+        // share the medals' names measure distance and coins here, so their goals are no levels to compare with.
+        int held = BadgeUnlockPanel.HighestHeld(Data);
+        string icon = held < 0 ? "" : BadgeUnlockPanel.Badges[held].Sprite;
+        string description = BadgeShareText(icon);
         FacebookSDKManager.instance?.FeedShare("", GameManager.FShareLink ?? "", UiLinks.ShareSiteName, UiLinks.ShareSiteName, description, UiLinks.ShareImageBase + icon + ".png");
     }
 
-    private static string? BadgeShareText(string achievementName) => achievementName switch
+    private static string BadgeShareText(string badge) => badge switch
     {
-        "Bronze_Medal" => "The fun has just started, Keep playing and unlock Silver Badge",
-        "Silver_Medal" => "The fun has just started, Keep playing and unlock Gold Badge",
-        "Gold_Medal" => "The fun has just started, Keep playing and unlock Platinum Badge",
-        "Platinum_Medal" => "IN HONOUR OF COMPLETEING 100 LEVELS PLATINUM BADGE AWARDED",
-        _ => null,
+        "badge_bronze" => "The fun has just started, Keep playing and unlock Silver Badge",
+        "badge_silver" => "The fun has just started, Keep playing and unlock Gold Badge",
+        "badge_gold" => "The fun has just started, Keep playing and unlock Platinum Badge",
+        "badge_platinum" => "IN HONOUR OF COMPLETEING 100 LEVELS PLATINUM BADGE AWARDED",
+        _ => "",
     };
 
     private static void AchievementsWithFacebook()
