@@ -23,7 +23,7 @@ namespace Varokan.Content.Tests.Screens;
 /// leaves the button working, and a video watched to its end pays once.
 /// </summary>
 [Collection(BootCollection.Name)]
-public sealed class RewardedVideoScreenTests : IDisposable
+public sealed partial class RewardedVideoScreenTests : IDisposable
 {
     private readonly PhoneLaunch launch;
     private readonly HeadlessHost host;

@@ -173,6 +173,22 @@ internal sealed partial class TourGuide
         data?.UpdateReviveCount(tokens - data.GetReviveCount());
     }
 
+    // The ladder's tier with a token step, every hero unlocked, climbed to just below that step.
+    private static string? ShowLadderTokenStepWithEveryHero()
+    {
+        if (CharacterManager.instance is not { } characters) return "no character manager";
+        foreach (var row in characters.CharacterInfo.CharacterInfoList) characters.SetCharacterUnlocked(row.type);
+        var ladder = new AdLadderConfig();
+        ladder.ReadDataFromPlugin();
+        var tiers = ladder.data.TierList;
+        int tier = tiers.FindIndex(t => t.LadderList.Exists(s => s.RewardsList.Count > 0 && s.RewardsList[0].SubRewardType == SubRewardType.CHARACTER_TOKEN));
+        if (tier < 0) return "no token step on the ladder";
+        Prefs.SetInt(Varokan.Game.AdsAnalytics.AdLadderPanel.CurrentTierKey, tier);
+        Prefs.SetInt(Varokan.Game.AdsAnalytics.AdLadderPanel.AdsWatchedKey, 0);
+        Prefs.SetString(Varokan.Game.AdsAnalytics.AdLadderPanel.CurrTicksKey, "0");
+        return Show(GUIState.AdLadder);
+    }
+
     private static string? Show(GUIState state)
     {
         if (GUIManager.instance is not { } gui) return "no screen manager";

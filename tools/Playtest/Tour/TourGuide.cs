@@ -97,6 +97,8 @@ internal sealed partial class TourGuide
         Visit("Screen-MainMenu-FreeBoxLocked", ClaimFreeBox, home: false, settle: 2);
         Visit("Screen-MainMenu-FreeBoxReady", WaitOutFreeBox, home: false, settle: 2);
         VisitSocial();
+        // Last, since it unlocks every hero for good: the ladder's token step then shows the reward it pays instead.
+        Visit("Ladder-AllHeroes-TokenStep", ShowLadderTokenStepWithEveryHero, settle: 1);
         return true;
     }
 

@@ -228,6 +228,9 @@ public sealed class AdLadderPanel : Behaviour
         {
             var slot = RewardsList[s];
             var reward = s < steps.Count && steps[s].RewardsList.Count > 0 ? steps[s].RewardsList[0] : null;
+            // Once every character is unlocked a token step pays the other reward, so its slot shows that one.
+            if (reward?.SubRewardType == SubRewardType.CHARACTER_TOKEN && CharacterManager.instance?.IsAllCharacterUnlocked() != false)
+                reward = adLadderConfig.data.CTAlternativeReward;
             slot.Show(reward is null ? "" : reward.RewardQty.ToString(CultureInfo.InvariantCulture), reward is null ? "" : SpriteFor(reward.SubRewardType));
         }
     }
@@ -236,7 +239,7 @@ public sealed class AdLadderPanel : Behaviour
     private string SpriteFor(SubRewardType kind)
     {
         if (kind == SubRewardType.MYSTERYBOX) return MysteryBoxSprite;
-        if (kind == SubRewardType.CHARACTER_TOKEN && CharacterManager.instance?.IsAllCharacterUnlocked() == false) return GetCharacterTokenSpriteName();
+        if (kind == SubRewardType.CHARACTER_TOKEN) return GetCharacterTokenSpriteName();
         int index = (int)GameRewards.GetGameRewardType(kind) - 1;
         return index >= 0 && index < SpriteNames.Length ? SpriteNames[index] : "";
     }
