@@ -37,4 +37,26 @@ public sealed class MoreGamesScreenTests : IDisposable
         Assert.True(PopupManager._instance!.currentActivePopup is null, $"Back also opened {PopupManager._instance.currentActivePopup?.GetType().Name}");
         Assert.True(menu.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_promoted_games_download_buttons_speak_the_language_the_game_shows(int language)
+    {
+        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Varokan.Engine.Storage.Prefs.SetInt("language", language);
+        Finger.UseReferenceScreen();
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        var more = QVMoreGameManger.Instance!;
+        Assert.True(launch.Host.RunUntil(() => more.bIsMoreGameInitilized, 60 * 30), "The promoted games never loaded");
+        var menu = GUIManager.instance!.mainMenuPanel!;
+        Finger.Tap(launch.Host, menu.GetComponentsInChildren<GUIClickEventReceiver>().First(r => r.clickType == ClickType.OnClickMoreGames).SceneObject.Name);
+        launch.Host.Run(1f);
+
+        // The feeds are served in English; their caption stands only on an English page.
+        string expected = language == 0 ? "Play free" : DevanagariFix.Apply(Globals.GetText("MOREGAMES_PLAY"));
+        var captions = more.m_ObjMoreGames!.GetComponentsInChildren<MoreGameUIItem>().Select(page => page._downloadLabel!.Text).ToList();
+        Assert.NotEmpty(captions);
+        Assert.All(captions, caption => Assert.Equal(expected, caption));
+    }
 }

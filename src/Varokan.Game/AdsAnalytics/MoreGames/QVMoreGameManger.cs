@@ -134,6 +134,7 @@ public sealed partial class QVMoreGameManger : Behaviour
     private void AddEntry(StructGameInfo entry, NewsFeed feed, List<StructGameInfo> into)
     {
         entry.Index = feed.position;
+        entry.Language = feed.language ?? "";
         entry.m_Image = GetBannerImage(entry, feed);
         entry.m_Icon = GetIconImage(entry, feed);
         into.Add(entry);

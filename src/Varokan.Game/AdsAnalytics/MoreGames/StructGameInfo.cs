@@ -39,6 +39,10 @@ public sealed class StructGameInfo
     [JsonIgnore]
     public int Index { get; set; }
 
+    /// <summary>The language the service wrote the entry's texts in, from its feed.</summary>
+    [JsonIgnore]
+    public string Language { get; set; } = "";
+
     [JsonIgnore]
     public string GameName => m_GameName;
 

@@ -1,5 +1,6 @@
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
+using Varokan.Game.Ui;
 
 namespace Varokan.Game.AdsAnalytics;
 
@@ -35,10 +36,16 @@ public sealed class MoreGameUIItem : Behaviour
         }
         if (_downloadLabel is not null)
         {
-            _downloadLabel.Text = m_GameInfo.m_DownloadBtnTxt;
+            // A caption served in another language than the one the game shows would be the one foreign word
+            // on the page: the button keeps its own caption then.
+            if (InShownLanguage(m_GameInfo.Language)) _downloadLabel.Text = m_GameInfo.m_DownloadBtnTxt;
             _downloadLabel.Color = m_GameInfo.m_DownloadBtnTxtColor.ToColor();
         }
     }
+
+    private static bool InShownLanguage(string language) => Globals.IsSecondLanguage
+        ? language.Equals("Hindi", StringComparison.OrdinalIgnoreCase) || language.Equals("hi", StringComparison.OrdinalIgnoreCase)
+        : language.Length == 0 || language.Equals("English", StringComparison.OrdinalIgnoreCase) || language.Equals("en", StringComparison.OrdinalIgnoreCase);
 
     protected override void OnStart()
     {
