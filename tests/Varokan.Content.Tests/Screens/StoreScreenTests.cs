@@ -196,19 +196,7 @@ public sealed class StoreScreenTests : IDisposable
     }
 
     // Scrolls the store's list by the mouse wheel until the widget of that name can be tapped.
-    private void ScrollTo(string name)
-    {
-        for (int i = 0; i < 40; i++)
-        {
-            var tappable = new List<Widget>();
-            UiSystem.CollectTappable(tappable);
-            if (tappable.Exists(w => w.Name == name)) return;
-            var list = tappable.Find(w => w is ScrollView);
-            Assert.True(list is not null, "No list to scroll");
-            Input.Queue.Wheel(-1, UiRoot.CanvasToScreen(list!.CanvasRect.Center));
-            host.Step(5);
-        }
-    }
+    private void ScrollTo(string name) => Touches.ScrollTo(host, name);
 
     [Theory]
     [InlineData(StorePanel.eStore.COINS, "Item.STORE_CHEST", "You get", "Price")]
