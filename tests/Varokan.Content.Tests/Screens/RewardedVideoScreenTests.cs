@@ -367,15 +367,7 @@ public sealed partial class RewardedVideoScreenTests : IDisposable
         Assert.Equal((missions, coins), (CompletedMissions(), (long)Data.GetTotalCoins()));
     }
 
-    private void TapAt(string name)
-    {
-        var target = SceneObject.Find(name)!.GetComponent<Button>()!;
-        var centre = UiRoot.CanvasToScreen(target.CanvasRect.Center);
-        Varokan.Engine.Input.Input.Queue.TouchDown(0, centre);
-        host.Step();
-        Varokan.Engine.Input.Input.Queue.TouchUp(0, centre);
-        host.Step(2);
-    }
+    private void TapAt(string name) => TapOn(SceneObject.Find(name)!);
 
     private static long ResultReward()
     {
@@ -442,5 +434,10 @@ public sealed partial class RewardedVideoScreenTests : IDisposable
         return Ads.Showing ?? throw new Xunit.Sdk.XunitException("No house card came up");
     }
 
-    public void Dispose() => launch.Dispose();
+    public void Dispose()
+    {
+        // The reward popup's hero outlives the popup.
+        RewardPopup.CapType = CharacterType.NONE;
+        launch.Dispose();
+    }
 }
