@@ -33,6 +33,23 @@ public sealed partial class FreeBoxTileTests : MenuTest
         Assert.False(Shows(tile._LockBG) || Shows(tile._Timer) || Shows(tile._label), "the lock shows on a free box");
     }
 
+    private void AssertSpeedUpFace(string note, bool captioned)
+    {
+        Tap(host, "Button.MENU_FREE_BOX");
+        host.Run(1.2);
+        var popup = Assert.IsType<PopUpMysteryBoxTimer>(PopupManager._instance!.currentActivePopup);
+        var (face, caption, time) = (popup.Video_btn!.GetComponent<Varokan.Engine.Widgets.Button>()!.CanvasRect, popup.ButtonLabel!, popup.timerReductionText!);
+        Assert.Equal((note, captioned), (time.Text, caption.Enabled));
+        Assert.True(face.Contains(time.CanvasRect.Min) && face.Contains(time.CanvasRect.Max), note + " stands off the button");
+        if (captioned)
+        {
+            Assert.True(face.Contains(caption.CanvasRect.Min) && face.Contains(caption.CanvasRect.Max), "the caption stands off the button");
+            Assert.True(caption.CanvasRect.Min.Y >= time.CanvasRect.Max.Y, $"{note} runs into the caption: {time.CanvasRect} under {caption.CanvasRect}");
+        }
+        popup.ClosePopup(true);
+        host.Step(2);
+    }
+
     [Fact]
     public void The_tile_calls_out_its_free_box_counts_down_once_it_is_claimed_and_calls_it_out_again_when_the_wait_is_over()
     {
@@ -63,14 +80,14 @@ public sealed partial class FreeBoxTileTests : MenuTest
         Assert.False(tile.safeBoxMesh!.ActiveInHierarchy || tile.boxVFX!.ActiveInHierarchy, "the locked box still shows");
         Assert.False(Shows(tile._Notification) || Shows(tile._NotificationLabel), "a locked box is called out as free");
 
-        // While locked, a tap tells the time left instead of opening a box.
-        Tap(host, "Button.MENU_FREE_BOX");
-        Assert.IsType<PopUpMysteryBoxTimer>(PopupManager._instance!.currentActivePopup);
-        PopupManager._instance.currentActivePopup!.ClosePopup(true);
-        host.Step(2);
+        // While locked, a tap tells the time left instead of opening a box, and offers an hour off for a video:
+        // the hour stands under the caption on the button's face; under an hour left it says so alone.
+        AssertSpeedUpFace("60 mins", captioned: true);
+        for (int i = 0; i < 2; i++) MysteryBoxTimer.SpeedUpMysteryBox(3600);
+        AssertSpeedUpFace("OPEN NOW", captioned: false);
 
         // The wait runs out: more videos than hours left.
-        for (int i = 0; i < 4; i++) MysteryBoxTimer.SpeedUpMysteryBox(3600);
+        for (int i = 0; i < 2; i++) MysteryBoxTimer.SpeedUpMysteryBox(3600);
         host.Step(2);
         AssertFree(tile);
     }

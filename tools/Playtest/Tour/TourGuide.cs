@@ -62,6 +62,7 @@ internal sealed partial class TourGuide
         foreach (var kind in Enum.GetValues<Popup>()) Visit($"Popup-{kind}", () => ShowPopup(kind));
         VisitEconomy();
         VisitMoreGames();
+        VisitHouseCard();
         Visit("Run-Start", StartRun, home: false);
         Visit("Run-LaneChange", () => Move(SwipeDirection.Left), home: false, MoveSeconds);
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
@@ -95,6 +96,8 @@ internal sealed partial class TourGuide
         Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
         Visit("Screen-MainMenu-FreeSpin", ShowMenuWithFreeSpin, home: false, settle: 2.5);
         Visit("Screen-MainMenu-FreeBoxLocked", ClaimFreeBox, home: false, settle: 2);
+        // The locked tile's tap: the box's countdown over the menu, with the popups' banner under it.
+        Visit("Popup-MysteryBoxTimer-Locked", () => Press("Button.MENU_FREE_BOX"), settle: 1);
         Visit("Screen-MainMenu-FreeBoxReady", WaitOutFreeBox, home: false, settle: 2);
         VisitSocial();
         // Last, since it unlocks every hero for good: the ladder's token step then shows the reward it pays instead.

@@ -31,14 +31,25 @@ public static class BoxPopups
         return OnBack(popup, () => Game.Ui.GUIManager.instance?.HideMysteryBoxRewardPanel());
     }
 
+    private const float SpeedUpCaptionRise = 24;
+    private static readonly Vector3 NotePlacesAt = new(-50, -18, 0);
+
     private static SceneObject Timer()
     {
         var theme = Theme.Current;
         PopUpMysteryBoxTimer? q = null;
         var time = Text(UiText.Literal("0:00:00"), theme.HeadingFont, theme.TitleSize, theme.Ink, new Vector2(500, theme.TitleSize * 1.3f));
-        var reduction = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, Kit.Palette.Rose, new Vector2(300, theme.SmallSize * 1.3f));
+        var reduction = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, Kit.Palette.Indigo, new Vector2(300, theme.SmallSize * 1.3f));
         var video = Button.Accent("BOX_SPEED_UP", () => q?.WatchAd(), 560);
-        Add(video, reduction);
+        // The countdown moves its note between two places on the face: alone at the middle ("OPEN NOW"), or
+        // under the raised caption ("60 mins"). The holder sets where those two places fall on this face.
+        var face = video.Transform.Find("Face")!.SceneObject;
+        face.GetComponentInChildren<Label>()!.Transform.LocalPosition += new Vector3(0, SpeedUpCaptionRise, 0);
+        var notePlaces = new SceneObject("NotePlaces");
+        notePlaces.Transform.SetParent(face.Transform, false);
+        notePlaces.Transform.LocalPosition = NotePlacesAt;
+        notePlaces.AddComponent<Widget>().Size = new Vector2(300, theme.SmallSize * 1.3f);
+        Add(notePlaces, reduction);
         var ok = Button.Primary("POPUP_OK", () => { });
         var receiver = ok.AddComponent<GUIClickEventReceiver>();
         var popup = Popup("BOX_TIMER_TITLE", Icon("icon_box", 200), Paragraph("BOX_TIMER_TEXT"), time, video, ok);
