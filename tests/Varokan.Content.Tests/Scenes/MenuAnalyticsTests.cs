@@ -3,7 +3,9 @@ using Varokan.Engine.Hosting;
 using Varokan.Engine.Input;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
+using Varokan.Game.AdsAnalytics;
 using Varokan.Game.Data;
+using Varokan.Game.Plugins;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Popups;
@@ -94,6 +96,23 @@ public sealed class MenuAnalyticsTests : IDisposable
             host.Step(5);
             AssertWritten(step.What, step.Lines());
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_launch_reports_every_device_id_seen_only_when_the_phones_id_has_changed(bool changed)
+    {
+        string current = DeviceInfoManager.GetDeviceUniqueIdentifier()!;
+        string earlier = changed ? "old-phone" : current;
+        QVPlayerPref.SetString(QVAEvent.DeviceIdsKey, ("{\"1\":\"" + earlier + "\"}").CompressToString()!);
+        launch.ToMenu();
+        host.Run(1f);
+
+        string[] reports = Array.FindAll(launch.AnalyticsLines(), l => l.StartsWith("QVA|Device_Ids|", StringComparison.Ordinal));
+        if (changed) Assert.Equal(["QVA|Device_Ids|;old-phone;" + current + new string(';', 23) + "|||"], reports);
+        else Assert.Empty(reports);
+        Assert.Equal(changed ? ["old-phone", current] : [current], QVAEvent.GetDeviceIdsFromPref()!.Values);
     }
 
     // A line with "…" in it stands for any text there.

@@ -30,6 +30,8 @@ public sealed class PhoneLaunch : IDisposable
         // The ad layer and the plugin preferences live for the process, as for one launch.
         AdMediationManager.ResetForTests();
         QVPlayerPref.ResetForTests();
+        // The plugin layer's folder, and so its preference file, is this launch's own, not an earlier test's.
+        QVAppManager.ResetForTests();
         // A fresh install: no age answered yet, whatever an earlier test left in the cache.
         AgeGateManager.Age = AgeGateManager.NotChosen;
         Folder = Directory.CreateTempSubdirectory("varokan-" + name + "-").FullName;
@@ -54,6 +56,13 @@ public sealed class PhoneLaunch : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>A returning player's country, on record from an earlier launch: the ad rules can place him before any lookup answers.</summary>
+    public static void CountryOnRecord(string code = "IN", string name = "India")
+    {
+        QVPlayerPref.SetString(QVCountryUtil.KeyCode, code);
+        QVPlayerPref.SetString(QVCountryUtil.KeyName, name);
+    }
+
     /// <summary>The lines the analytics stand-in has written so far, both streams in the order sent.</summary>
     public string[] AnalyticsLines()
     {
@@ -61,11 +70,11 @@ public sealed class PhoneLaunch : IDisposable
         return File.Exists(path) ? File.ReadAllLines(path) : [];
     }
 
-    /// <summary>A player of 30 who has accepted the agreement starts the game and waits on the menu; the tutorial is done unless <paramref name="tutorial"/>.</summary>
-    public void ToMenu(bool tutorial = false)
+    /// <summary>A player of 30 (or <paramref name="age"/>) who has accepted the agreement starts the game and waits on the menu; the tutorial is done unless <paramref name="tutorial"/>.</summary>
+    public void ToMenu(bool tutorial = false, float age = 30)
     {
         Prefs.SetInt("tutorial", tutorial ? 1 : 0);
-        Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
+        Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, age);
         Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
         Host.Load(FirstScene.Name);
         Host.World.SendAppPause(false);

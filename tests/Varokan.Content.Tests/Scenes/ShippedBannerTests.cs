@@ -35,8 +35,7 @@ public sealed class ShippedBannerTests : IDisposable
     {
         Finger.UseReferenceScreen();
         // A returning player's country is on record from an earlier launch, so the ad network starts with the game.
-        QVPlayerPref.SetString(QVCountryUtil.KeyCode, "IN");
-        QVPlayerPref.SetString(QVCountryUtil.KeyName, "India");
+        PhoneLaunch.CountryOnRecord();
         launch.ToMenu();
         Touches.CloseLaunchPopups(host);
         seen = launch.AnalyticsLines().Length;

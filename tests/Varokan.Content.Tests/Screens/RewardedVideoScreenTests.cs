@@ -213,6 +213,7 @@ public sealed partial class RewardedVideoScreenTests : IDisposable
         video.Open(this);
         long start = video.Measure(), gain = video.Gain();
         Assert.True(gain != 0, "the test would not see a payout");
+        int counted = QVPlayerPref.GetInt(DailyCountKey(video.Placement), 0);
 
         // No video: the screen hides its button or says so.
         Ads.HasFill = false;
@@ -224,6 +225,7 @@ public sealed partial class RewardedVideoScreenTests : IDisposable
 
         Ads.HasFill = true;
         Ads.FailShows = true;
+        int seen = launch.AnalyticsLines().Length;
         video.Open(this);
         Press(video.Button);
         Assert.Null(Ads.Showing);
@@ -248,7 +250,16 @@ public sealed partial class RewardedVideoScreenTests : IDisposable
         Assert.Equal(start + gain, video.Measure());
         host.Run(1);
         Assert.Equal(start + gain, video.Measure());
+
+        // The ad service heard of each video asked for (the end screen's reward video only through its payout),
+        // and counts toward the day's cap only the one watched.
+        string asked = "\"AdType\":\"Rewarded\",\"PlacementName\":\"" + video.Placement + "\"";
+        int asks = video.Placement == QVAdSupportManager.RESULT_SCREEN_REWARD_BANNER ? 0 : 3;
+        Assert.Equal(asks, launch.AnalyticsLines()[seen..].Count(l => l.StartsWith("Firebase|Watch_Ad|", StringComparison.Ordinal) && l.Contains(asked, StringComparison.Ordinal)));
+        Assert.Equal(counted + 1, QVPlayerPref.GetInt(DailyCountKey(video.Placement), 0));
     }
+
+    private static string DailyCountKey(string placement) => "QV_AD_FREQUENCY_COUNT_FOR_DAYS_" + placement;
 
     // The capped videos whose screens open without asking for their button.
     private static readonly string[] CappedWithoutAsking =
