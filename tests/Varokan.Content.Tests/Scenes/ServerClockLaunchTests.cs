@@ -1,0 +1,63 @@
+using Varokan.Content.Tests.Screens;
+using Varokan.Game.Plugins;
+using Varokan.StandIns.Services;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>
+/// The trusted clock of a shipped launch on a device whose date is set away from the network's time:
+/// anchored to the time servers at start-up, on the device's date while the game is in the
+/// background, and anchored again soon after it comes back.
+/// </summary>
+[Collection(BootCollection.Name)]
+public sealed class ServerClockLaunchTests : IDisposable
+{
+    private static readonly DateTimeOffset RealNow = new(2026, 6, 1, 10, 0, 0, TimeSpan.Zero);
+    private ShippedLaunch? launch;
+
+    public void Dispose()
+    {
+        launch?.Dispose();
+        CountryAndTimeAnswers.NetworkTime = null;
+    }
+
+    private static double SecondsFrom(DateTimeOffset when) => Math.Abs(QVTimer.Instance.CurrentMilliSeconds - when.ToUnixTimeMilliseconds()) / 1000.0;
+
+    /// <summary>Steps the game until the clock has an anchor, giving the lookup's worker thread real time to answer.</summary>
+    private static bool UntilAnchored(Varokan.Engine.Hosting.HeadlessHost host)
+    {
+        var real = System.Diagnostics.Stopwatch.StartNew();
+        while (!QVTimer.Instance.IsInitialized && real.Elapsed.TotalSeconds < 20)
+        {
+            host.Step();
+            Thread.Sleep(5);
+        }
+        return QVTimer.Instance.IsInitialized;
+    }
+
+    [Theory]
+    [InlineData(40)] // the device's date moved on
+    [InlineData(-40)] // and set back
+    public void The_clock_reads_the_network_time_whatever_the_device_date_and_finds_it_again_after_the_background(int deviceDays)
+    {
+        CountryAndTimeAnswers.NetworkTime = () => RealNow.UtcDateTime;
+        var device = RealNow.AddDays(deviceDays);
+        // A fresh process: no anchor left by an earlier launch in this one.
+        QVTimer.ResetForTests();
+        launch = new ShippedLaunch(clock: new DeviceDate(device));
+        var host = launch.Host;
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(UntilAnchored(host), "The clock never found the network's time");
+        Assert.True(SecondsFrom(RealNow) < 120, $"The clock reads {SecondsFrom(RealNow):0} s away from the network's time");
+
+        // In the background it has nothing to count on but the device.
+        host.Pause(true);
+        host.Step();
+        Assert.False(QVTimer.Instance.IsInitialized, "The clock kept its anchor through the background");
+        Assert.True(SecondsFrom(device) < 120, "In the background the clock does not read the device's date");
+
+        host.Pause(false);
+        Assert.True(UntilAnchored(host), "Back from the background, the clock never found the network's time again");
+        Assert.True(SecondsFrom(RealNow) < 120, $"Back from the background the clock reads {SecondsFrom(RealNow):0} s away from the network's time");
+    }
+}
