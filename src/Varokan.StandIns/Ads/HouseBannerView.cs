@@ -3,6 +3,7 @@ using Varokan.Engine.Graphics;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Platform;
+using Varokan.Game.Ui;
 
 namespace Varokan.StandIns.Ads;
 
@@ -13,6 +14,10 @@ public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTo
     private const float StripHeight = 56f;
     private const int StripDepth = 9_000;
     private const string NoCurrency = "XXX";
+
+    // The strip says in the player's language what it is: the game's own, in place of an outside ad.
+    private const string TextId = "HOUSE_BANNER";
+    private const string FallbackText = "Varokan shows no outside ads. Enjoy the run!";
 
     private SceneObject? strip;
     private bool destroyed;
@@ -111,7 +116,7 @@ public sealed class HouseBannerView(HouseBanners owner, string adUnit, bool atTo
         text.Transform.SetParent(root.Transform, false);
         text.Transform.LocalPosition = new Vector3(0, y, 0);
         var label = text.AddComponent<Label>();
-        label.Text = "Our own banner: Varokan shows no outside ads";
+        label.Text = Globals.GetText(TextId) is { Length: > 0 } said ? Fix3dTextCS.hindiglyphchange(said) : FallbackText;
         label.FontSize = 28;
         label.Size = new Vector2(UiRoot.CanvasSize.X - 40, StripHeight);
         label.Color = Color.Hex("#FFF4DC");
