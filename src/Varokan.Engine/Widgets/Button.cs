@@ -69,6 +69,12 @@ public class Button : Widget
     public Color PressedColor { get; set; } = new(0.85f, 0.85f, 0.85f);
     public Color DisabledColor { get; set; } = new(0.6f, 0.6f, 0.6f, 0.8f);
 
+    /// <summary>The lip under the face, greyed with the face while disabled; none leaves it alone.</summary>
+    public Widget? LipTarget { get; set; }
+
+    public Color LipColor { get; set; } = Color.White;
+    public Color DisabledLipColor { get; set; } = new(0.45f, 0.45f, 0.45f, 1f);
+
     /// <summary>Clicks the button from code, as a tap would (nothing when disabled).</summary>
     public void Click()
     {
@@ -111,6 +117,7 @@ public class Button : Widget
                 ButtonState.Hover => HoverColor,
                 _ => NormalColor,
             };
+        if (LipTarget is { } lip) lip.Color = _enabled ? LipColor : DisabledLipColor;
         if (SpriteTarget is { } sprite)
         {
             string picture = State switch

@@ -61,6 +61,32 @@ public sealed class BootRoadTests : ScreenTest
     }
 
     [Fact]
+    public void The_accept_button_greys_lip_and_face_together_until_the_terms_are_ticked()
+    {
+        host.Load(LegalPermissionsScene.SceneName);
+        host.Step();
+        var picker = SceneObject.FindFirst<AgeScroller>()!;
+        picker.ButtonDown(1);
+        picker.ButtonReleased();
+        picker.SelectAge();
+        host.Step();
+        var accept = SceneObject.FindFirst<LicenseAgreement>()!.AcceptBtn!;
+        var face = accept.TintTarget!;
+        var lip = accept.SceneObject.Transform.Find("Lip")!.SceneObject.GetComponent<Varokan.Engine.Widgets.Sprite>()!;
+        var green = Varokan.Content.Kit.Screens.Theme.Current.Primary;
+
+        Assert.False(accept.IsEnabled);
+        Assert.NotEqual(green.Lip, lip.Color);
+        Assert.True(Grey(face.Color) && Grey(lip.Color), $"a waiting button shows face {face.Color} on lip {lip.Color}");
+
+        SceneObject.FindFirst<LicenseAgreement>()!.OnCheckBoxTapped();
+        Assert.Equal((green.Face, green.Lip), (face.Color, lip.Color));
+    }
+
+    // Red, green and blue within a tenth of each other: no hue of its own.
+    private static bool Grey(Varokan.Engine.Graphics.Color c) => MathF.Max(c.R, MathF.Max(c.G, c.B)) - MathF.Min(c.R, MathF.Min(c.G, c.B)) < 0.1f;
+
+    [Fact]
     public void The_splash_loads_the_main_scene_after_its_pause()
     {
         host.Load(QualityCheck.SplashSceneName);

@@ -14,6 +14,9 @@ public static class Button
 {
     public const string FaceSprite = "button";
     public const string LipSprite = "button_lip";
+
+    // The warm grey of a button that cannot be pressed yet, close to the cards' cream.
+    private static readonly Color DisabledFace = Color.Hex("#B8B0A2");
     public const string RoundSprite = "round";
 
     public static SceneObject Primary(string text, Action onClick, float width = 0) => Make(text, Theme.Current.Primary, onClick, width);
@@ -102,6 +105,10 @@ public static class Button
         button.NormalColor = style.Face;
         button.HoverColor = Color.Lerp(style.Face, Palette.White, 0.12f);
         button.PressedColor = Palette.Shade(style.Face, 0.12f);
+        // Greyed whole while it waits to be allowed: a grey face on a coloured lip reads as a fault, not as "not yet".
+        button.DisabledColor = DisabledFace;
+        button.LipTarget = lip.GetComponent<Sprite>();
+        (button.LipColor, button.DisabledLipColor) = (style.Lip, Palette.Shade(DisabledFace, 0.25f));
         return (root, face);
     }
 }
