@@ -26,6 +26,9 @@ public static class ShopPopups
     private const float PackIconSize = 96;
     private const float PackButtonWidth = 230;
 
+    // The pack's button, scaled to stand inside its card's outline with a margin, not across it.
+    private const float PackButtonScale = 0.7f;
+
     public static void Register()
     {
         Template(Kind.InsufficientCurrency, InsufficientCurrency);
@@ -111,7 +114,7 @@ public static class ShopPopups
         if (!video) Place(card, Icon("icon_gem", 44), -30, -30);
         Place(card, costs, video ? 20 : 45, -30);
         var button = video ? Button.Secondary("STORE_WATCH", buy, PackButtonWidth) : Button.Primary("STORE_BUY", buy, PackButtonWidth);
-        button.Transform.LocalScale = new Vector3(0.8f);
+        button.Transform.LocalScale = new Vector3(PackButtonScale);
         Place(card, button, CardWidth / 2 - 120, 0);
         item = new StorePanel.StoreIAPItem { objCard = card, quantityLabels = [gives.GetComponent<Label>()!, costs.GetComponent<Label>()!] };
         return card;
