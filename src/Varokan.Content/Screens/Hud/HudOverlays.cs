@@ -17,7 +17,10 @@ public static class HudOverlays
 {
     private const float HintWidth = 860, DigitSize = 360, RivalPicture = 96;
 
-    /// <summary>The hint of the first run's next move, in the lower third where the thumb is.</summary>
+    // The hint's centre above the screen's foot: below the runner, above the bottom banner's strip.
+    private const float HintRise = 190;
+
+    /// <summary>The hint of the first run's next move, low where the thumb is, under the runner's feet so that it hides no part of him.</summary>
     public static SceneObject Tutorial(GUIManager gui)
     {
         var theme = Theme.Current;
@@ -26,7 +29,7 @@ public static class HudOverlays
         label.Wrap = true;
         var card = Backed("TutorialHint", Button.FaceSprite, new Vector2(HintWidth, theme.HeadingSize * 3.4f), theme.Outline.WithAlpha(0.72f));
         Add(card, text);
-        Pin(card, 0.5f, 0, 0, 560);
+        Pin(card, 0.5f, 0, 0, HintRise);
         card.SetActive(false);
         (gui.tutorialPanel, gui.tutorialLabel) = (card, label);
         return card;
