@@ -227,6 +227,8 @@ internal sealed partial class TourGuide
         gui.activateObject(panel, false);
         gui.activateObject(panel, true);
         panel.GetComponent<Varokan.Game.Social.SocailTabEventListener>()?.SetMissionTabSelected();
+        // The recursive show switches on every part; the new-best flag stays only for a run that beat the best, as the game shows it.
+        if (Varokan.Game.Data.DataManager.instance is not { isHighScore: true }) gui.activateObject(gui.Highscore, false);
         return null;
     }
 
@@ -283,7 +285,15 @@ internal sealed partial class TourGuide
         if (kind == Popup.InsufficientCurrency) return ShowShortfall();
         // The revive offer closes itself outside a run; a crash opens it, as Run-Revive shows.
         if (kind == Popup.Revive) return "shown in the run, as a crash opens it (Run-Revive)";
+        // The one-button message never opens bare: a finished upgrade fills it, as the store's upgrade rows do.
+        if (kind == Popup.FullyUpgrade) return ShowUpgradeDone();
         return popups.ActivatePopUp<PopUpBase>(kind, null) is null ? "no popup template or component for it" : null;
+    }
+
+    private static string? ShowUpgradeDone()
+    {
+        Varokan.Game.Economy.StoreMessage.ShowLabelId("Upgraded");
+        return PopupManager.GetInstance?.currentActivePopup is null ? "the message did not open" : null;
     }
 
     private static string? ShowTokenNotice()
