@@ -5,12 +5,12 @@ using Varokan.StandIns.Services;
 namespace Varokan.Content.Tests.Scenes;
 
 /// <summary>
-/// The trusted clock of a shipped launch on a device whose date is set away from the network's time:
-/// anchored to the time servers at start-up, on the device's date while the game is in the
-/// background, and anchored again soon after it comes back.
+/// What a shipped launch learns from the network before the first run: the country, and the trusted
+/// clock, which on a device whose date is set away from the network's time is anchored to the time
+/// servers at start-up, reads the device's date in the background, and is anchored again on return.
 /// </summary>
 [Collection(BootCollection.Name)]
-public sealed class ServerClockLaunchTests : IDisposable
+public sealed class StartUpServicesLaunchTests : IDisposable
 {
     private static readonly DateTimeOffset RealNow = new(2026, 6, 1, 10, 0, 0, TimeSpan.Zero);
     private ShippedLaunch? launch;
@@ -59,5 +59,23 @@ public sealed class ServerClockLaunchTests : IDisposable
         host.Pause(false);
         Assert.True(UntilAnchored(host), "Back from the background, the clock never found the network's time again");
         Assert.True(SecondsFrom(RealNow) < 120, $"Back from the background the clock reads {SecondsFrom(RealNow):0} s away from the network's time");
+    }
+
+    [Fact]
+    public void A_launch_learns_the_country_once_and_keeps_it_with_the_time_it_was_told()
+    {
+        launch = new ShippedLaunch();
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        var country = QVCountryUtil.Instance;
+        var real = System.Diagnostics.Stopwatch.StartNew();
+        while (country.GetCountryCodeFromLocalCache() is not { Length: > 0 } && real.Elapsed.TotalSeconds < 20)
+        {
+            launch.Host.Step();
+            Thread.Sleep(5);
+        }
+        Assert.Matches("^[A-Z]{2}$", QVCountryUtil.GetCountryCode());
+        Assert.Equal(QVCountryUtil.GetCountry().ToUpperInvariant(), QVCountryUtil.GetCountry());
+        Assert.NotEqual("", QVCountryUtil.GetCountry());
+        Assert.True(QVPlayerPref.GetLong("QV_COUNTRY_LAST_SERVER_HIT", 0) > 0, "The time of the answer was not kept");
     }
 }
