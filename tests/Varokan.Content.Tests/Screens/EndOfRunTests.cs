@@ -132,4 +132,34 @@ public sealed class EndOfRunTests : IDisposable
         UiSystem.CollectTappable(tappable);
         Assert.Contains(tappable, w => w.Name == EndGameLogin.FriendsButton);
     }
+
+    [Fact]
+    public void A_rich_runs_balance_rolls_briefly_and_ends_on_the_balance()
+    {
+        ReachMenu();
+        var data = DataManager.instance!;
+        Tap(host, "Button.MENU_PLAY");
+        Assert.True(host.RunUntil(() => GameManager.instance is { gameActive: true }, 60 * 60), "No run started");
+        // A long run's coins, already in the balance as a run pays them.
+        const int Earned = 4000;
+        data.levelCoins += Earned;
+        data.adjustTotalCoins(Earned, "Test");
+        // The player declines the free power-up's offer and the revive.
+        foreach (var offer in new[] { "Button.FREE_NO_THANKS", "Button.REVIVE_NO_THANKS" })
+        {
+            host.RunUntil(() => Gui.endGamePanel is { ActiveInHierarchy: true } || SceneObject.Find(offer) is { ActiveInHierarchy: true }, 60 * 600);
+            if (Gui.endGamePanel is { ActiveInHierarchy: true }) break;
+            host.Step(30);
+            Tap(host, offer);
+        }
+        Assert.True(host.RunUntil(() => Gui.endGamePanel is { ActiveInHierarchy: true }, 60 * 600), "the end screen did not come");
+        var balance = EndGamePanel.instance!.CurrentCoins!;
+        int total = data.GetTotalCoins();
+
+        // It rolls, and is done within a second.
+        host.Step(6);
+        Assert.NotEqual(total.ToString(System.Globalization.CultureInfo.InvariantCulture), balance.Text);
+        host.Run(1f);
+        Assert.Equal(total.ToString(System.Globalization.CultureInfo.InvariantCulture), balance.Text);
+    }
 }

@@ -27,6 +27,11 @@ internal sealed partial class TourGuide
     // The run's own screens come last, since they start and end a run.
     private static readonly GUIState[] RunStates = [GUIState.InGame, GUIState.Pause, GUIState.EndGame];
 
+    // States no player reaches, which would picture the bare street: no shipped button opens the upgrades
+    // screen of its own (they are the store's Upgrades tab), and with no such screen bound the store's back
+    // never returns to it.
+    private static readonly GUIState[] Unreached = [GUIState.Upgrade];
+
     // Seconds a run may take to reach its crash, its revive offer or its end screen.
     private const double RunMomentTimeoutSeconds = 20;
 
@@ -56,7 +61,7 @@ internal sealed partial class TourGuide
         Boot();
         if (!Shoot("Boot-MainMenu")) return false;
         foreach (var state in Enum.GetValues<GUIState>())
-            if (Array.IndexOf(RunStates, state) < 0) Visit($"Screen-{state}", () => ShowScreen(state));
+            if (Array.IndexOf(RunStates, state) < 0 && Array.IndexOf(Unreached, state) < 0) Visit($"Screen-{state}", () => ShowScreen(state));
         Visit("Screen-BadgeUnlock-ShareFailed", ShowBadgeShareFailed);
         GUIManager.instance?.BadgeShareErrorPopUp(false);
         foreach (var kind in Enum.GetValues<Popup>()) Visit($"Popup-{kind}", () => ShowPopup(kind));
@@ -141,6 +146,7 @@ internal sealed partial class TourGuide
                 return;
             }
             Settle(settle);
+            ShowBlinkingHero();
             Shoot(name);
         }
         catch (Exception e)
@@ -371,6 +377,14 @@ internal sealed partial class TourGuide
     private void Settle(double seconds)
     {
         for (int i = 0; i < (int)(seconds * StepsPerSecond); i++) _session.Step();
+    }
+
+    // A hero blinking after a hit is drawn every other few frames; a picture taken in a gap would show the
+    // street without him, so it waits the few frames for him to show again.
+    private void ShowBlinkingHero()
+    {
+        if (Varokan.Game.Run.PlayerController.instance is not { blinkPlayer: true, internalMeshObject: { } mesh } hero) return;
+        for (int i = 0; i <= hero.Blink_Frequency && !mesh.ActiveSelf; i++) _session.Step();
     }
 
     private bool Shoot(string name)

@@ -83,9 +83,10 @@ public sealed class EndGamePanelTests : UiTest
         var label = obj.AddComponent<Label>();
         var roll = obj.AddComponent<TotalCoinsAnim>();
 
-        Host.Run(1);
-        Assert.InRange(int.Parse(label.Text, System.Globalization.CultureInfo.InvariantCulture), 400, 600);
-        Host.Run(2);
+        // A thousand coins roll faster than the steady speed, so as to be done within the roll's longest time.
+        Host.Run(0.4);
+        Assert.InRange(int.Parse(label.Text, System.Globalization.CultureInfo.InvariantCulture), 1, 999);
+        Host.Run(TotalCoinsAnim.MostSeconds - 0.4 + 0.1);
         Assert.Equal("1000", label.Text);
 
         // The next result's screen rolls from the old balance to the new one, not to the first balance.
