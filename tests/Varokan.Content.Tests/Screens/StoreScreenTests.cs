@@ -495,6 +495,10 @@ public sealed class StoreScreenTests : IDisposable
         UiSystem.CollectTappable(tappable);
         Assert.DoesNotContain(tappable, w => w.Name == "Button.COSTUME_BUY");
         Assert.Equal(50000 - price, data.GetTotalCoins());
+        // The shirt just bought shows its tick and no longer its price, as it does when the tab is opened again.
+        var shirt = SceneObject.Find("Costume.Shirt.7")!.GetComponent<CostumeItem>()!;
+        Assert.True(shirt.Tick!.ActiveInHierarchy, "the bought shirt has no tick");
+        Assert.False(shirt.PriceLabel!.SceneObject.ActiveInHierarchy, "the bought shirt still shows its price");
 
         host.Dispose();
         host = Launch();
@@ -506,6 +510,7 @@ public sealed class StoreScreenTests : IDisposable
         Assert.Equal(0, StoreViewCustomCharacter.instance!.totalcost);
         Assert.False(StoreViewCustomCharacter.instance.storeClothBuyButton!.ActiveSelf);
     }
+
     /// <summary>The clothes tab with the orange jacket and the second shoes put on, neither owned, and coins to spend.</summary>
     private (StoreViewCustomCharacter View, int Total) ChooseUnboughtClothes(int coins)
     {
