@@ -38,7 +38,8 @@ public sealed class StorePurchaseTests : IDisposable
         Touches.Tap(host, "Button.MENU_STORE");
         if (tab == StorePanel.eStore.ONE_TIME_USE) Touches.Tap(host, "Button.STORE_BOOSTERS");
         host.Step(3);
-        Assert.True(host.RunUntil(() => StorePanel.instance!.CardItem(StorePanel.StackOfCoinsCard) is not null, 60 * 30), "The price list never came");
+        // The list read at launch, then the service's, which takes its place.
+        Assert.True(host.RunUntil(() => GameManager.instance!.isPricingToolInitialized && StorePanel.instance!.CardItem(StorePanel.StackOfCoinsCard) is not null, 60 * 30), "The price list never came");
     }
 
     private void Tap(string item, string name) => Touches.Tap(host, name, item);
@@ -174,5 +175,51 @@ public sealed class StorePurchaseTests : IDisposable
         }
         Assert.True(GUIManager.instance.storePowerUpsPanel!.ActiveInHierarchy, $"The box screen led to {GUIManager.instance.guiState}, not the boosters tab");
         Assert.Equal(0, data.GetNumOfMysteryBoxCollected());
+    }
+
+    [Fact]
+    public void The_top_ups_packs_say_what_each_number_is_and_only_the_discounted_one_carries_its_saving()
+    {
+        Varokan.Game.RemoteConfig.Item? pile = null;
+        // The pile of coins as a campaign's price list puts it on offer, once the service's list has come.
+        int PutPileOnOffer()
+        {
+            pile = Varokan.Game.RemoteConfig.PricingPlugin.Instance.itemCollection_oldPlugin!["PILE_OF_COINS"];
+            (pile.IsDiscounted, pile.DiscountValue) = ("y", "25%");
+            return 0;
+        }
+        try
+        {
+            var popup = TopUpOfAHeadStart(PutPileOnOffer);
+            host.Step(3);
+
+            string[] sealed_ = [.. popup.CoinItems.Where(c => c.offerImage is { SceneObject.ActiveInHierarchy: true }).Select(c => c.name + " " + c.offerLabel!.Text)];
+            Assert.Equal(["PILE_OF_COINS 25%"], sealed_);
+            foreach (var card in popup.CoinItems.Where(c => c.objCard is { ActiveInHierarchy: true }))
+            {
+                bool video = card.name == "AD_OF_COINS";
+                Assert.Equal(("You get", "Price"), (CaptionOf(card.quantityLabels[0]!), CaptionOf(card.quantityLabels[1]!)));
+                Assert.Equal(video ? "Free" : Text(card.item!.GetPrice_Int(Globals.CurrencyPricingTool.Tokens)), card.quantityLabels[1]!.Text);
+                // The seal's corner is clear of the card's button.
+                if (card.offerImage is { SceneObject.ActiveInHierarchy: true } seal)
+                {
+                    var button = card.objCard!.GetComponentsInChildren<Button>().Single();
+                    Assert.True(button.CanvasRect.Max.X < seal.CanvasRect.Min.X, $"{card.name}'s seal at {seal.CanvasRect} stands on its button at {button.CanvasRect}");
+                }
+            }
+        }
+        finally
+        {
+            if (pile is not null) (pile.IsDiscounted, pile.DiscountValue) = ("n", "");
+        }
+    }
+
+    // The caption printed before a number on its line.
+    private static string CaptionOf(Label number)
+    {
+        var caption = number.SceneObject.Transform.Parent!.SceneObject.GetComponentsInChildren<Label>().Find(l => l != number && l.Text.Length > 0);
+        Assert.True(caption is not null, $"\"{number.Text}\" has no caption on its line");
+        Assert.True(caption!.PrintedCanvasRect.Max.X <= number.PrintedCanvasRect.Min.X, $"\"{caption.Text}\" does not stand before \"{number.Text}\"");
+        return caption.Text;
     }
 }

@@ -20,6 +20,7 @@ internal sealed partial class TourGuide
         Visit("Store-Coins-End", () => ScrollToEnd(StorePanel.eStore.COINS));
         Visit("Store-Boosters-End", () => ScrollToEnd(StorePanel.eStore.ONE_TIME_USE));
         Visit("Store-Coins-Offer", ShowPackOnOffer);
+        Visit("Popup-InsufficientCurrency-Offer", ShowCoinShortfall);
         PutPackOffOffer();
         Visit("Popup-InsufficientCurrency-Feathers", ShowFeatherShortfall);
         Visit("Store-Clothes", OpenClothes, settle: 1.5);
@@ -33,6 +34,8 @@ internal sealed partial class TourGuide
         Visit("Box-Opened", () => OpenBoxScreen(opened: true), settle: 3.2);
         DataManager.instance?.SetNumOfMysteryBoxCollected(boxes);
         Visit("Roster-Dressed", ShowDressedHero, settle: 1.5);
+        Visit("PowerUps-Hero-Locked", ShowLockedHero, settle: 1.5);
+        SpecialPowerUpPanel.instance?.MoveCarousel(-1);
         VisitBoughtLooks();
         // Mid-turn, with the pointer flicking and the glow lit; then where it stops.
         Visit("Wheel-Turning", SpinTheWheel, home: false, settle: 1.2);
@@ -64,6 +67,14 @@ internal sealed partial class TourGuide
     }
 
     // The top-up for feathers: its one way to get them, a video, and nothing under it.
+    // The top-up of a purchase 1,500 coins short, over the store: the pack on offer carries its seal there too.
+    private static string? ShowCoinShortfall()
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        gui.ShowInsufficientCurrencyPopup(InsufficientType.Coins, 1500, false);
+        return Varokan.Game.Ui.Popups.PopupManager.GetInstance?.currentActivePopup is null ? "the coin top-up did not open" : null;
+    }
+
     private static string? ShowFeatherShortfall()
     {
         if (GUIManager.instance is not { } gui) return "no screen manager";
@@ -105,18 +116,24 @@ internal sealed partial class TourGuide
         return null;
     }
 
-    // The pile of coins as a campaign's price list puts it on offer: the saving on a seal at its corner.
+    // The pile of coins as a campaign's price list puts it on offer, bound again as a refresh of the list binds it:
+    // the saving on a seal at its corner, in the store and in the top-up.
     private static string? ShowPackOnOffer()
     {
-        if (StorePanel.instance?.CardItem(StorePanel.PileOfCoinsCard) is not { } pile) return "the pile of coins is not in the price list";
-        (pile.isDiscounted, pile.discountAmount) = (true, "25%");
+        if (PileInPriceList() is not { } pile) return "the pile of coins is not in the price list";
+        (pile.IsDiscounted, pile.DiscountValue) = ("y", "25%");
+        StorePanel.instance?.InitializeIAPItems();
         return OpenStore(StorePanel.eStore.COINS);
     }
 
     private static void PutPackOffOffer()
     {
-        if (StorePanel.instance?.CardItem(StorePanel.PileOfCoinsCard) is { } pile) (pile.isDiscounted, pile.discountAmount) = (false, "");
+        if (PileInPriceList() is { } pile) (pile.IsDiscounted, pile.DiscountValue) = ("n", "");
+        StorePanel.instance?.InitializeIAPItems();
     }
+
+    private static Varokan.Game.RemoteConfig.Item? PileInPriceList() =>
+        Varokan.Game.RemoteConfig.PricingPlugin.Instance.itemCollection_oldPlugin?.GetValueOrDefault("PILE_OF_COINS");
 
     // As a player does: the store first, then its clothes tab.
     private string? OpenClothes()
@@ -150,6 +167,14 @@ internal sealed partial class TourGuide
         gui.showGUI(GUIState.CharacterSelection);
         Settle(0.5);
         return TapWidget("Button.RosterRight") ? null : "no right arrow to tap";
+    }
+
+    // The power-ups screen's heroes stepped on to the second, still locked: his price less what his tokens paid.
+    private string? ShowLockedHero()
+    {
+        if (Show(GUIState.SpecialPowerUp) is { } why) return why;
+        Settle(0.5);
+        return TapWidget("Button.Next") ? null : "no arrow to the next hero";
     }
 
     // A blue shirt bought in the clothes tab, then worn by the menu's hero and on the hero cards; the warrior

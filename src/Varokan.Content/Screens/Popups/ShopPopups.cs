@@ -20,7 +20,7 @@ public static class ShopPopups
     public const float ShortfallRank = 6;
 
     private const float CardWidth = 760;
-    private const float CardHeight = 130;
+    private const float CardHeight = 176;
     private const float CardGap = 14;
     private const float SectionHeight = 4 * (CardHeight + CardGap);
     private const float PackIconSize = 96;
@@ -98,27 +98,40 @@ public static class ShopPopups
         return (section, grid);
     }
 
-    /// <summary>One way to get currency, on one line: its icon, its name, what it gives and costs, and its button.</summary>
+    /// <summary>
+    /// One way to get currency: its icon, its name over what it gives and what it costs, each after its caption as on
+    /// the store's cards, and its button; a pack that is discounted shows its saving on a seal at the card's corner.
+    /// </summary>
     private static SceneObject PackCard(string icon, string nameId, Action buy, out StorePanel.StoreIAPItem item, bool video = false)
     {
         var theme = Theme.Current;
         var card = Backed("Pack." + NameOf(nameId), CardSprite, new Vector2(CardWidth, CardHeight), Kit.Palette.White);
         Place(card, Icon(icon, PackIconSize), -CardWidth / 2 + 70, 0);
-        var name = Text(nameId, theme.HeadingFont, theme.SmallSize, theme.Ink, new Vector2(340, theme.SmallSize * 1.3f));
+        var name = Text(nameId, theme.HeadingFont, theme.SmallSize, theme.Ink, new Vector2(Store.StoreScreen.NameWidth, theme.SmallSize * 1.3f));
         name.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
-        Place(card, name, -70, 28);
-        var gives = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, theme.Ink, new Vector2(130, theme.SmallSize * 1.3f));
-        var costs = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, theme.Ink, new Vector2(110, theme.SmallSize * 1.3f));
-        Place(card, Icon(video ? (icon == "icon_gem" ? "icon_gem" : "icon_coin") : "icon_coin", 44), -210, -30);
-        Place(card, gives, -125, -30);
-        if (!video) Place(card, Icon("icon_gem", 44), -30, -30);
-        Place(card, costs, video ? 20 : 45, -30);
+        var gives = Store.StoreScreen.IconLine(icon == "icon_gem" ? "icon_gem" : "icon_coin", Store.StoreScreen.GetCaption, out var given);
+        // A video costs nothing: its price line says so without a currency.
+        var costs = Store.StoreScreen.IconLine(video ? null : "icon_gem", Store.StoreScreen.PriceCaption, out var cost);
+        Place(card, name, ColumnX, LineStep);
+        Place(card, gives, ColumnX, 0);
+        Place(card, costs, ColumnX, -LineStep);
         var button = video ? Button.Secondary("STORE_WATCH", buy, PackButtonWidth) : Button.Primary("STORE_BUY", buy, PackButtonWidth);
         button.Transform.LocalScale = new Vector3(PackButtonScale);
-        Place(card, button, CardWidth / 2 - 120, 0);
-        item = new StorePanel.StoreIAPItem { objCard = card, quantityLabels = [gives.GetComponent<Label>()!, costs.GetComponent<Label>()!] };
+        Place(card, button, ButtonX, 0);
+        item = new StorePanel.StoreIAPItem
+        {
+            objCard = card,
+            quantityLabels = [given, cost],
+            quantityLines = [Store.StoreScreen.LineOf(given), Store.StoreScreen.LineOf(cost)],
+        };
+        if (!video) (item.offerImage, item.offerLabel) = Store.StoreScreen.OfferBadge(card, SealSize);
         return card;
     }
+
+    // The button stands left of the seal's corner, the lines between it and the pack's icon.
+    private const float SealSize = 96, LineStep = 50;
+    private const float ButtonX = CardWidth / 2 - SealSize * 1.05f - PackButtonWidth * PackButtonScale / 2;
+    private const float ColumnX = (-CardWidth / 2 + 70 + PackIconSize / 2 + ButtonX - PackButtonWidth * PackButtonScale / 2) / 2;
 
     private static void Place(SceneObject parent, SceneObject child, float x, float y)
     {

@@ -22,7 +22,7 @@ public static partial class StoreScreen
 {
     private const float RowWidth = 860;
     // Icon, name column, button and the card's padding make exactly a row's width, so a row is a whole card inside the list.
-    private const float NameWidth = 320;
+    internal const float NameWidth = 320;
     private const float BuyWidth = 260;
     private const float ItemIconSize = 120;
     private const float TabWidth = 280;
@@ -63,17 +63,17 @@ public static partial class StoreScreen
     }
 
     // A rose seal tilted on the card's top corner with what the offer takes off, shown only while the pack is discounted.
-    private static (Sprite Badge, Label Saving) OfferBadge(SceneObject card)
+    internal static (Sprite Badge, Label Saving) OfferBadge(SceneObject card, float size = OfferBadgeSize)
     {
         var theme = Theme.Current;
-        var badge = Icon(Button.RoundSprite, OfferBadgeSize);
+        var badge = Icon(Button.RoundSprite, size);
         badge.Name = "OfferBadge";
         var seal = badge.GetComponent<Sprite>()!;
         seal.Color = Palette.Rose;
         // Pinned to the card's top right corner, the seal stands on the card and takes no room in its rows.
-        badge.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(Vector2.One, new Vector2(-OfferBadgeSize * 0.42f, -OfferBadgeSize * 0.3f));
+        badge.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(Vector2.One, new Vector2(-size * 0.42f, -size * 0.3f));
         badge.Transform.LocalEulerAngles = new Vector3(0, 0, -14);
-        var text = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 1.1f, Palette.White, new Vector2(OfferBadgeSize * 0.8f, theme.SmallSize * 1.4f));
+        var text = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize * 1.1f, Palette.White, new Vector2(size * 0.8f, theme.SmallSize * 1.4f));
         var saving = text.GetComponent<Label>()!;
         (saving.Outline, saving.OutlineWidth, saving.Wrap, saving.Overflow) = (Palette.Indigo, theme.ButtonOutline, false, LabelOverflow.ShrinkContent);
         Add(badge, text);
@@ -211,7 +211,7 @@ public static partial class StoreScreen
         ItemRow(icon, nameId, out price, button, out _);
 
     // What each number of a row is: what the player gets, what it costs, how many the player has.
-    private const string GetCaption = "STORE_CAPTION_GET", PriceCaption = "STORE_CAPTION_PRICE", OwnedCaption = "STORE_CAPTION_OWNED";
+    internal const string GetCaption = "STORE_CAPTION_GET", PriceCaption = "STORE_CAPTION_PRICE", OwnedCaption = "STORE_CAPTION_OWNED";
 
     /// <summary>
     /// One item whose numbers carry their currencies' icons and their captions: what it gives, and what it costs.
@@ -249,7 +249,7 @@ public static partial class StoreScreen
 
     // A number after its caption and its currency's icon (or their room, so that the numbers line up), as wide as a
     // plain line; the icon stands beside the label, never under it, so that the text's colour does not tint it.
-    private static SceneObject IconLine(string? icon, string? caption, out Label number)
+    internal static SceneObject IconLine(string? icon, string? caption, out Label number)
     {
         var theme = Theme.Current;
         float size = theme.SmallSize * 1.2f;
@@ -266,7 +266,7 @@ public static partial class StoreScreen
     }
 
     // The row of a number made by IconLine: its caption, icon and label together.
-    private static SceneObject? LineOf(Label label) => label.SceneObject.Transform.Parent?.SceneObject;
+    internal static SceneObject? LineOf(Label label) => label.SceneObject.Transform.Parent?.SceneObject;
 
     private static SceneObject Line(string text)
     {

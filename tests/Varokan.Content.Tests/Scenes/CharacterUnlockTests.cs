@@ -1,0 +1,126 @@
+using Varokan.Content.Tests.Screens;
+using Varokan.Engine.Hosting;
+using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Run;
+using Varokan.Game.Ui;
+using Varokan.Game.Ui.Popups;
+using Varokan.Game.VillainsPowerups;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>
+/// The playable characters in the shipped game: unlocked on the power-ups screen's heroes tab for what their tokens
+/// have not paid yet, chosen to run, and their tokens counted with a notice during a run.
+/// </summary>
+[Collection(BootCollection.Name)]
+public sealed class CharacterUnlockTests : IDisposable
+{
+    private readonly ShippedLaunch launch = new();
+
+    public void Dispose() => launch.Dispose();
+
+    private HeadlessHost host => launch.Host;
+
+    private static DataManager Data => DataManager.instance!;
+
+    private static CharacterManager Roster => CharacterManager.instance!;
+
+    private void ReachMenu()
+    {
+        Finger.UseReferenceScreen();
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        host.Step(60);
+        Touches.CloseLaunchPopups(host);
+    }
+
+    private static int Balance(bool feathers) => feathers ? Data.GetReviveCount() : Data.GetTotalCoins();
+
+    private static void SetBalance(bool feathers, int amount)
+    {
+        if (feathers) Data.UpdateReviveCount(amount - Data.GetReviveCount());
+        else Data.adjustTotalCoins(amount - Data.GetTotalCoins(), "test");
+    }
+
+    private static string SelectText() => SpecialPowerUpPanel.instance!.selectButtonTexts[(int)SelectableType.characters]!.Text;
+
+    private void TapSelect()
+    {
+        var label = SpecialPowerUpPanel.instance!.selectButtonTexts[(int)SelectableType.characters]!;
+        var button = label.SceneObject.Transform.Parent!.SceneObject.GetComponent<Button>() ?? label.SceneObject.GetComponentInParent<Button>()!;
+        Touches.Tap(host, button.Name);
+        host.Step(3);
+    }
+
+    [Theory]
+    [InlineData(CharacterType.CHARACTER_2, 4, false)] // coins: 8000 less 10 for each of 4 tokens
+    [InlineData(CharacterType.CHARACTER_4, 1, true)] // feathers: 25 less 10 for its one token
+    public void A_locked_hero_costs_its_price_less_its_tokens_worth_and_once_paid_runs_when_chosen(CharacterType hero, int tokens, bool feathers)
+    {
+        ReachMenu();
+        var row = Roster.GetCharacterData(hero)!;
+        Roster.SetCharCollectedTokens(hero, tokens);
+        host.Step(3);
+        // Tokens paid outside a run count without a notice.
+        Assert.Null(PopupManager.GetInstance!.currentActivePopup);
+        int price = row.UnlockAmount - tokens * Roster.CharacterInfo.CharTokenValueInGold;
+        Assert.True(price > 0 && !Roster.IsCharacterUnlocked(hero), "the fixture's hero is not for sale");
+        SetBalance(feathers, price - 1);
+
+        Touches.Tap(host, "Button.MENU_POWERUPS");
+        for (int i = 0; i < (int)hero; i++) Touches.Tap(host, "Button.Next");
+        Assert.Equal((int)hero, SpecialPowerUpPanel.instance!.selectedCharacter);
+        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), SelectText());
+
+        // One short: the top-up opens for that currency and the hero stays locked.
+        TapSelect();
+        Assert.IsType<InsufficientCurrencyPopup>(PopupManager.GetInstance!.currentActivePopup);
+        Assert.Equal((feathers ? InsufficientType.Tokens : InsufficientType.Coins, 1), (GameManager.eInsufficientType, GameManager.iInsufficientBy));
+        Assert.Equal(price - 1, Balance(feathers));
+        Touches.Tap(host, "Button.POPUP_CLOSE");
+        Assert.False(Roster.IsCharacterUnlocked(hero));
+
+        SetBalance(feathers, price);
+        TapSelect();
+        Assert.True(Roster.IsCharacterUnlocked(hero), "paying the price did not unlock the hero");
+        Assert.Equal(0, Balance(feathers));
+        Assert.NotEqual(hero, CharacterManager.CurrentSelChar);
+
+        TapSelect();
+        Assert.Equal(hero, CharacterManager.CurrentSelChar);
+        host.Step(5);
+        var template = Roster.characterTemplates[(int)hero]!.Name;
+        Assert.StartsWith(template, PlayerController.instance!.SceneObject.Name, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Tokens_collected_in_a_run_show_their_count_and_the_last_one_unlocks_the_hero()
+    {
+        Finger.UseReferenceScreen();
+        Assert.True(launch.StartRun(), "The run never started");
+        Assert.True(host.RunUntil(() => GUIManager.instance!.guiState == GUIState.InGame, 60 * 10), "The run's screen never showed");
+        var hero = CharacterType.CHARACTER_2;
+        int need = Roster.GetCharacterData(hero)!.ReqCharToken;
+
+        // The token pickup pays one token at a time.
+        Roster.SetCharCollectedTokens(hero, 1);
+        host.Step(3);
+        var notice = Assert.IsType<CharacterTokenNotification>(PopupManager.GetInstance!.currentActivePopup);
+        Assert.Equal($"1/{need}", notice.progressLabel!.Text);
+        Assert.Equal(CharacterManager.GetCharacterName(hero), notice.title!.Text);
+        Assert.Contains((need - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), notice.titleDesc!.Text, StringComparison.Ordinal);
+        Assert.True(host.RunUntil(() => PopupManager.GetInstance!.currentActivePopup is not CharacterTokenNotification, 60 * 5), "The notice stayed up");
+
+        Roster.SetCharCollectedTokens(hero, need - 2);
+        host.Run(3f);
+        Assert.False(Roster.IsCharacterUnlocked(hero));
+        Roster.SetCharCollectedTokens(hero, 1);
+        host.Step(3);
+
+        Assert.True(Roster.IsCharacterUnlocked(hero), "the last token did not unlock the hero");
+        notice = Assert.IsType<CharacterTokenNotification>(PopupManager.GetInstance!.currentActivePopup);
+        Assert.Equal(($"{need}/{need}", "CHARACTER UNLOCKED"), (notice.progressLabel!.Text, notice.titleDesc!.Text));
+    }
+}
