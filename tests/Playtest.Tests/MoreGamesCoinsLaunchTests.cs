@@ -8,7 +8,8 @@ namespace Varokan.Playtest.Tests;
 /// The new-games screen's free coins across launches of the shipped game: the player claimed them on Monday at ten,
 /// which holds them for a day, and comes back online with the device's date moved, or after a real day. (Offline the
 /// menu offers no new games: their icons come from the content host.) The screen opened from the menu offers the
-/// coins again only after a real day; before that it shows the time to wait, and the stored claim is kept as it was.
+/// coins again only after a real day, and a claim then starts the wait again; before that it shows the time to wait,
+/// and the stored claim is kept as it was.
 /// </summary>
 public sealed class MoreGamesCoinsLaunchTests : IClassFixture<MoreGamesCoinsLaunchTests.ClaimedProfile>
 {
@@ -45,7 +46,7 @@ public sealed class MoreGamesCoinsLaunchTests : IClassFixture<MoreGamesCoinsLaun
         // sees it on the menu shown again after the trophies page.
         string steps = "wait 25\nuntil Button.MENU_TROPHIES\ntap Button.MENU_TROPHIES\nwait 2\nkey back\nwait 2\n"
             + "until Button.MENU_NEW_GAMES\nwait 2\ntap Button.MENU_NEW_GAMES\n"
-            + (claimable ? "until Button.MOREGAMES_CLAIM\n" : $"until Waiting\nwait 2\nexpect MOREGAMES_REWARDCLAIMED_TIME {ClaimedProfile.ClaimedAt}\n");
+            + (claimable ? "until Button.MOREGAMES_CLAIM\ntap Button.MOREGAMES_CLAIM\nuntil Waiting\n" : $"until Waiting\nwait 2\nexpect MOREGAMES_REWARDCLAIMED_TIME {ClaimedProfile.ClaimedAt}\n");
         var (code, output) = Relaunch(claimed.Folder, claimed.Data, steps, real, device, offline: false);
 
         Assert.True(code == ExitCodes.Held, Tail(output));
