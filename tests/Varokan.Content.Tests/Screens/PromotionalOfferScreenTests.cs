@@ -14,7 +14,10 @@ namespace Varokan.Content.Tests.Screens;
 [Collection(BootCollection.Name)]
 public sealed class PromotionalOfferScreenTests : IDisposable
 {
-    private const string Bundle = "BOOSTER BUNDLE";
+    private const string Bundle = "BOOSTER BUNDLE", NewFriend = "NEW FRIEND", Starter = "STARTER PACK";
+
+    // The hero the character offer gives.
+    private const CharacterType Friend = CharacterType.CHARACTER_2;
 
     private readonly string folder = Directory.CreateTempSubdirectory("varokan-offers-").FullName;
     private HeadlessHost host;
@@ -66,6 +69,33 @@ public sealed class PromotionalOfferScreenTests : IDisposable
         host.Dispose();
         host = Launch();
         Assert.DoesNotContain(Bundle, OffersDue());
+    }
+
+    [Fact]
+    public void The_character_offer_bought_unlocks_its_hero_and_sends_him_running_and_a_hero_unlocked_otherwise_is_not_offered()
+    {
+        Assert.Equal([Starter, NewFriend, Bundle], OffersDue());
+        var data = DataManager.instance!;
+        data.adjustTotalCoins(10000 - data.GetTotalCoins(), "test");
+        // Later on the first offer shows the next.
+        Tap("Button.OFFER_LATER");
+        Assert.Equal(NewFriend, PromotionalPopupManager.Instance.CurrentOffer?.title);
+
+        Tap("Button.OFFER_BUY");
+
+        Assert.True(CharacterManager.instance!.IsCharacterUnlocked(Friend), "the bought hero is still locked");
+        Assert.Equal(Friend, CharacterManager.CurrentSelChar);
+        Assert.Equal(10000 - 6000 + 1000, data.GetTotalCoins());
+        Assert.Equal("Purchase complete!", Assert.IsType<FullyUpgradePopUp>(PopupManager._instance!.currentActivePopup).m_desc!.Text);
+        var friend = CharacterManager.instance.characterTemplates[(int)Friend]!.Name;
+        Assert.StartsWith(friend, Varokan.Game.Run.PlayerController.instance!.SceneObject.Name, StringComparison.Ordinal);
+
+        // A fresh campaign bought nothing yet; its hero, unlocked already, is not offered.
+        Prefs.DeleteKey("BOUGHT_OFFERS");
+        host.Dispose();
+        host = Launch();
+        Assert.Equal("", Prefs.GetString("BOUGHT_OFFERS", ""));
+        Assert.Equal([Starter, Bundle], OffersDue());
     }
 
     // A touch on the button where it lies on the screen, down for a step and then up.
