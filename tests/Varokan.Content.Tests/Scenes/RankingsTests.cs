@@ -71,6 +71,15 @@ public sealed class RankingsTests : IDisposable
         return rows;
     }
 
+    // What marks the top rows and the player's own: the medal shown, then "*" for the highlight.
+    private static List<string> Marks(Varokan.Engine.Scenes.SceneObject grid)
+    {
+        var marks = new List<string>();
+        foreach (var row in grid.GetComponentsInChildren<LeaderBoardProfile>())
+            marks.Add((row.medalImage!.SceneObject.ActiveSelf ? row.medalImage.SpriteName : "-") + (row.highlightedImage!.SceneObject.ActiveSelf ? "*" : ""));
+        return marks;
+    }
+
     private void SignInFromTheWorldTab()
     {
         ((LocalFacebook)Varokan.Game.Platform.Phone.Facebook!).DialogAnswer = () => true;
@@ -115,6 +124,10 @@ public sealed class RankingsTests : IDisposable
         Assert.Equal(["GLOBAL REQUEST"], requests);
         Assert.Equal("This week", Panel.weeklyTab_Label!.Text);
         Assert.Equal("1 Sample 12200", Rows(Panel.weeklyList_Grid!)[0]);
+        // The periodic rows came with the world's reply while their board was hidden: shown now, they keep their marks.
+        Assert.Equal(["medal_gold*", "medal_silver", "medal_bronze", "-"], Marks(Panel.weeklyList_Grid!).GetRange(0, 4));
+        Tap("Tab.LB_GLOBAL");
+        Assert.Equal(["medal_gold", "medal_silver", "medal_bronze*", "-"], Marks(Panel.globalList_Grid!).GetRange(0, 4));
     }
 
     [Fact]

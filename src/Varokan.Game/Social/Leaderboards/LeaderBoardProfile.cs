@@ -22,10 +22,14 @@ public sealed class LeaderBoardProfile : Behaviour
     public string[] medalSpriteName = ["", "", ""];
     public bool dontShowMedal;
 
+    // A row drawn onto a hidden board wakes only when that board is first shown: by then it has
+    // been styled, and its wake must not take back the medal and highlight it was given.
+    private bool styled, highlighted;
+
     protected override void OnWake()
     {
-        highlightedImage?.SceneObject.SetActive(false);
-        medalImage?.SceneObject.SetActive(false);
+        if (!highlighted) highlightedImage?.SceneObject.SetActive(false);
+        if (!styled) medalImage?.SceneObject.SetActive(false);
     }
 
     public void InitializeProfile(FBUserData row)
@@ -51,6 +55,7 @@ public sealed class LeaderBoardProfile : Behaviour
     /// <summary>Styles the row by its position: two alternating colours and medals for the top rows.</summary>
     public void SetStyle(int i)
     {
+        styled = true;
         if (i > 4)
         {
             Tint(2);
@@ -69,5 +74,9 @@ public sealed class LeaderBoardProfile : Behaviour
         if (baseImage is not null && style >= 0 && style < baseColorStlyes.Length) baseImage.Color = baseColorStlyes[style];
     }
 
-    public void EnableHighlightedImage() => highlightedImage?.SceneObject.SetActive(true);
+    public void EnableHighlightedImage()
+    {
+        highlighted = true;
+        highlightedImage?.SceneObject.SetActive(true);
+    }
 }
