@@ -49,6 +49,8 @@ public sealed class RankingsTests : IDisposable
         Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
         Finger.UseReferenceScreen();
         launch.ToMenu();
+        // A device date set back meets the network's on the way in, which may read as days away.
+        Touches.CloseLaunchPopups(launch.Host);
         DataManager.instance!.setHighScore(best);
         DataManager.instance.SetUnsubmittedHighScore(best);
         Log.AddSink(Listen);
