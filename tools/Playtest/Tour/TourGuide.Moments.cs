@@ -121,13 +121,13 @@ internal sealed partial class TourGuide
     /// Moves the street on, as a fast run would, until a platform of that district lies ahead with
     /// the named obstacle (if any) this far in front of the hero.
     /// </summary>
-    private string? FastForwardTo(string district, string obstacle, float distance = 30f, int movesPerStep = 20)
+    private string? FastForwardTo(string district, string obstacle, float distance = 30f, int movesPerStep = 20, bool clear = false)
     {
         if (InfiniteObjectGenerator.instance is not { } generator || PlayerController.instance is not { } hero) return "no street";
         Land(hero);
         for (int i = 0; i < FastForwardLimit; i++)
         {
-            if (DistrictAhead(district) && ObstacleAhead(obstacle, hero, distance)) return null;
+            if (DistrictAhead(district) && ObstacleAhead(obstacle, hero, distance) && (!clear || NothingOver(hero))) return null;
             generator.moveObjects(FastForwardStep);
             if (i % movesPerStep == 0) _session.Step();
         }
@@ -141,6 +141,18 @@ internal sealed partial class TourGuide
         PowerUpManager.instance?.StopPowerUps();
         hero.ActivateMorvaniWings(false);
         hero.ResetFly();
+    }
+
+    // The street is moved many steps between two frames, so a lorry can come to rest over the hero; a
+    // picture taken then shows him inside it and crashing into it.
+    private static bool NothingOver(PlayerController hero)
+    {
+        foreach (var o in InfiniteObjectGenerator.instance!.SceneObject.GetComponentsInChildren<ObstacleObject>())
+        {
+            float dz = o.Transform.Position.Z - hero.Transform.Position.Z;
+            if (dz > -12 && dz < 6) return false;
+        }
+        return true;
     }
 
     private static bool DistrictAhead(string district)
@@ -180,9 +192,9 @@ internal sealed partial class TourGuide
     }
 
     /// <summary>Moves the street on until the named obstacle stands this far ahead, and steps the hero into its lane.</summary>
-    private string? LineUpWith(string obstacle, float distance, int movesPerStep = 20)
+    private string? LineUpWith(string obstacle, float distance, int movesPerStep = 20, bool clear = false)
     {
-        if (FastForwardTo("", obstacle, distance, movesPerStep) is { } missed) return missed;
+        if (FastForwardTo("", obstacle, distance, movesPerStep, clear) is { } missed) return missed;
         var hero = PlayerController.instance!;
         float x = hero.Transform.Position.X;
         foreach (var o in InfiniteObjectGenerator.instance!.SceneObject.GetComponentsInChildren<ObstacleObject>())
@@ -219,7 +231,7 @@ internal sealed partial class TourGuide
         {
             // A flight carries the hero over everything; the picture wants him on the street.
             Land(runner);
-            LineUpWith(CrashObstacle, CrashDistance);
+            LineUpWith(CrashObstacle, CrashDistance, clear: true);
         }
         // The flight ends by itself first; then the hero runs straight on until something stops him.
         for (int i = 0; i < 90 * StepsPerSecond; i++)
