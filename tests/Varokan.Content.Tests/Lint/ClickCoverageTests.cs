@@ -79,7 +79,7 @@ public sealed class ClickCoverageTests : IDisposable
         [ClickType.OnClick_TermsAndConditions] = "the legal pages are read on the first launch's legal screen through its own buttons; later the about page's privacy button opens the privacy page",
         [ClickType.OnClick_Privacy] = "the legal pages are read on the first launch's legal screen through its own buttons; later the about page's privacy button opens the privacy page",
         [ClickType.OnClick_Eula] = "the legal pages are read on the first launch's legal screen through its own buttons; later the about page's privacy button opens the privacy page",
-        [ClickType.OnNativeShare] = "the end screen shares the run through its share button (facebook)",
+        [ClickType.OnNativeShare] = "no screen offers the phone's share sheet: the end screen's share button (facebook) stays hidden on every show, and the desktop has no share sheet",
     };
 
     [Fact]
