@@ -55,6 +55,14 @@ public sealed partial class RewardedVideoScreenTests
             Assert.False(panel.OtherAdButton!.ActiveInHierarchy, $"row {row}'s card is still offered after its claim");
             Assert.True(panel.OtherClaimed!.ActiveInHierarchy && panel.CoinAdButton!.ActiveInHierarchy);
         }
+
+        // Its continue button leads back to the menu, every tile up.
+        var welcome = SceneObject.FindFirst<WelcomeBackPanel>()!;
+        TapOn(SceneObject.Find("Button.WELCOME_CONTINUE")!);
+        host.Step(3);
+        Assert.False(welcome.SceneObject.ActiveInHierarchy, "the welcome-back screen stays after its continue button");
+        Assert.True(Gui.mainMenuPanel is { ActiveInHierarchy: true }, "continue did not lead to the menu");
+        Finger.Tap(host, "Button.MENU_STORE");
     }
 
     private void TapOn(SceneObject button)
