@@ -88,6 +88,32 @@ public sealed class FacebookRewardTests : IDisposable
     }
 
     [Fact]
+    public void The_stores_login_card_shows_all_the_gift_and_signing_in_there_pays_just_that_and_takes_the_card_away()
+    {
+        Menu();
+        Finger.Tap(launch.Host, "Button.MENU_STORE");
+        Assert.True(launch.Host.RunUntil(() => Varokan.Game.Run.GameManager.instance!.isPricingToolInitialized, 60 * 30), "The price list never came");
+        Touches.ScrollTo(launch.Host, "Button.STORE_CLAIM");
+        var card = StorePanel.instance!.IAPItems[StorePanel.FbRewardCard]!;
+        int[] shown = [.. card.quantityLabels.Select(l => int.Parse(l!.Text, System.Globalization.CultureInfo.InvariantCulture))];
+        Assert.Equal(3, shown.Length);
+        Assert.True(card.quantityLabels.All(Touches.Shows), "a part of the gift is not shown on the card");
+        var data = DataManager.instance!;
+        int coins = data.GetTotalCoins(), tokens = data.GetReviveCount(), headStarts = data.GetHeadStartCount();
+
+        Touches.Tap(launch.Host, "Button.STORE_CLAIM", "Item.STORE_LOGIN_REWARD");
+        Assert.True(launch.Host.RunUntil(StorePanel.IsFBClaimed, 60 * 20), "signing in paid no gift");
+        launch.Host.Step(10);
+
+        Assert.Equal(shown, new[] { data.GetTotalCoins() - coins, data.GetReviveCount() - tokens, data.GetHeadStartCount() - headStarts });
+        // Once claimed the card is gone, this time and each time the store opens.
+        PopupManager._instance!.currentActivePopup?.ClosePopup(true);
+        Finger.Tap(launch.Host, "Button.Back");
+        Finger.Tap(launch.Host, "Button.MENU_STORE");
+        Assert.False(StorePanel.instance.FbLogin is { ActiveInHierarchy: true }, "the claimed gift is still offered");
+    }
+
+    [Fact]
     public void Offline_the_settings_login_says_so_and_signs_nobody_in()
     {
         using var offline = new PhoneLaunch("fb-offline", online: false);

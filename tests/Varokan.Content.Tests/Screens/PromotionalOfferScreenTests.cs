@@ -62,6 +62,8 @@ public sealed class PromotionalOfferScreenTests : IDisposable
         data.adjustTotalCoins(10000 - data.GetTotalCoins(), "test");
         int headStarts = data.GetHeadStartCount();
         while (PromotionalPopupManager.Instance.CurrentOffer?.title != Bundle) Tap("Button.OFFER_LATER");
+        // The bundle has no end: no time is shown.
+        Assert.Equal("", PromotionalOfferPopup.instance!.labelTimer!.Text);
 
         Tap("Button.OFFER_BUY");
         Assert.Equal(headStarts + 3, data.GetHeadStartCount());
@@ -77,6 +79,11 @@ public sealed class PromotionalOfferScreenTests : IDisposable
         Assert.Equal([Starter, NewFriend, Bundle], OffersDue());
         var data = DataManager.instance!;
         data.adjustTotalCoins(10000 - data.GetTotalCoins(), "test");
+        // The starter pack's two days run from this launch, which opened the campaign.
+        var offers = PromotionalPopupManager.Instance;
+        long left = offers.SecondsLeft(offers.CurrentOffer!);
+        Assert.InRange(left, 47 * 3600, 48 * 3600);
+        Assert.Equal(Utility.FormattedTime(left), PromotionalOfferPopup.instance!.labelTimer!.Text);
         // Later on the first offer shows the next.
         Tap("Button.OFFER_LATER");
         Assert.Equal(NewFriend, PromotionalPopupManager.Instance.CurrentOffer?.title);

@@ -129,14 +129,14 @@ public static partial class StoreScreen
         rows.Add(video);
 
         var login = Buying(Button.Secondary("STORE_CLAIM", () => { }, BuyWidth), StoreEventType.FacebookLogin, out var loginListener);
-        var fb = ItemRow("icon_gem", "STORE_LOGIN_REWARD", out var fbTokens, login, out var fbCoins, ("icon_coin", GetCaption), ("icon_gem", null));
+        var fb = LoginRewardRow(login, out var fbCoins, out var fbTokens, out var fbHeadStarts);
         store.FbLoginbtn = loginListener;
         store.FbLogin = fb;
         store.IAPItems[StorePanel.FbRewardCard] = new StorePanel.StoreIAPItem
         {
             objCard = fb,
-            quantityLabels = [fbCoins, fbTokens, Small(fb, "")],
-            quantityLines = [LineOf(fbCoins), LineOf(fbTokens)],
+            quantityLabels = [fbCoins, fbTokens, fbHeadStarts],
+            quantityLines = [LineOf(fbCoins), LineOf(fbTokens), LineOf(fbHeadStarts)],
         };
         rows.Add(fb);
         rows.Add(LikeCard(gui));
@@ -203,7 +203,17 @@ public static partial class StoreScreen
         store.ViewMysteryBoxPrice = view;
         var priceText = IconLine("icon_coin", PriceCaption, out var price);
         price.Text = StoreEventListener.MysteryBoxPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return Item(icon, nameId, name, inside, priceText, buy);
+        return Item(icon, nameId, buy, name, inside, priceText);
+    }
+
+    // The login gift: everything that signing in gives, the coins, the feathers and the head starts, one line each.
+    private static SceneObject LoginRewardRow(SceneObject button, out Label coins, out Label tokens, out Label headStarts)
+    {
+        var theme = Theme.Current;
+        const string nameId = "STORE_LOGIN_REWARD";
+        var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
+        return Item("icon_gem", nameId, button, name, IconLine("icon_coin", GetCaption, out coins), IconLine("icon_gem", null, out tokens),
+            IconLine("icon_headstart", null, out headStarts));
     }
 
     /// <summary>One item: its icon, its name over its price, and the button that buys it.</summary>
@@ -223,7 +233,7 @@ public static partial class StoreScreen
         var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
         var givesText = IconLine(givesLine.Icon, givesLine.Caption, out gives);
         var priceText = IconLine(priceLine.Icon, priceLine.Caption, out price);
-        return Item(icon, nameId, name, givesText, priceText, button);
+        return Item(icon, nameId, button, name, givesText, priceText);
     }
 
     /// <summary>One item: its icon, its name over what it gives and its price, and the button that buys it.</summary>
@@ -235,12 +245,12 @@ public static partial class StoreScreen
         var priceText = Line("");
         gives = givesText.GetComponent<Label>()!;
         price = priceText.GetComponent<Label>()!;
-        return Item(icon, nameId, name, givesText, priceText, button);
+        return Item(icon, nameId, button, name, givesText, priceText);
     }
 
-    private static SceneObject Item(string icon, string nameId, SceneObject name, SceneObject givesText, SceneObject priceText, SceneObject button)
+    private static SceneObject Item(string icon, string nameId, SceneObject button, params SceneObject[] lines)
     {
-        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, givesText, priceText), button));
+        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(lines), button));
         row.Name = "Item." + NameOf(nameId);
         return row;
     }
@@ -274,17 +284,6 @@ public static partial class StoreScreen
         var line = Text(UiText.Literal(text), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(NameWidth, theme.SmallSize * 1.4f));
         line.GetComponent<Label>()!.Wrap = false;
         return line;
-    }
-
-    /// <summary>A label kept for the card's binding and never drawn, outside the card's layout.</summary>
-    private static Label Small(SceneObject row, string text)
-    {
-        var obj = Line(text);
-        var label = obj.GetComponent<Label>()!;
-        label.Alpha = 0;
-        // Under the card's background, which no layout arranges: in the card's row it would take room and push the row aside.
-        Add(row.Transform.Find("Background")!.SceneObject, obj);
-        return label;
     }
 
     private static void Assign(StorePanel store, StoreEventType type, StoreEventListener listener)

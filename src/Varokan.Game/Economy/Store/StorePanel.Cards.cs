@@ -50,8 +50,12 @@ public partial class StorePanel
         var item = card.item;
         SetQuantity(card, 0, Amount(item, Globals.CurrencyPricingTool.Coins));
         SetQuantity(card, 1, Amount(item, Globals.CurrencyPricingTool.Tokens));
-        if (withHeadStarts) SetQuantity(card, 2, item?.Extra_1 ?? "");
+        if (withHeadStarts) SetQuantity(card, 2, HeadStarts(item));
     }
+
+    // The head starts of the login gift are the whole number in the item's first extra; none shows no line.
+    private static string HeadStarts(PricingItem? item) =>
+        int.TryParse(item?.Extra_1, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n) && n > 0 ? Number(n) : "";
 
     // A pack that gives or costs none of a currency shows no line for it, rather than a 0.
     private static string Amount(PricingItem? item, Globals.CurrencyPricingTool currency)
