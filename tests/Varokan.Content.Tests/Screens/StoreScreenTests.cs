@@ -281,6 +281,31 @@ public sealed class StoreScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_shirt_put_on_and_left_on_unbought_by_another_tab_is_replaced_by_the_free_one_when_the_next_run_starts()
+    {
+        var data = DataManager.instance!;
+        data.adjustTotalCoins(20000 - data.GetTotalCoins(), "test");
+        var free = ShirtOf(MenuHero());
+        OpenStore(StorePanel.eStore.COINS);
+        Tap(null, "Button.STORE_CLOTHES");
+        Tap(null, "Costume.Shirt.3");
+        Assert.NotEqual(free, StoreViewCustomCharacter.Mat_Shirt!.Color);
+        // Another tab leaves the clothes without the question, the shirt still on and not paid for.
+        Tap(null, "Button.STORE_COINS");
+        Tap(null, "Button.Back");
+        Assert.True(GUIManager.instance!.mainMenuPanel!.ActiveInHierarchy, "The store did not lead back to the menu");
+        Assert.Equal(3, Costume.Applied(Costume.Kind.Shirt));
+
+        Tap(null, "Button.MENU_PLAY");
+        Assert.True(host.RunUntil(() => GUIManager.instance.guiState == GUIState.InGame, 60 * 30), "The run did not start");
+        host.Step(2);
+        Assert.Equal(free, ShirtOf(PlayerController.instance!.SceneObject));
+        Assert.Equal((0, 0), (Costume.Applied(Costume.Kind.Shirt), Prefs.GetInt(Costume.ShirtNum, 0)));
+        Assert.False(Costume.IsOwned(Costume.Kind.Shirt, 3));
+        Assert.Equal(20000, data.GetTotalCoins());
+    }
+
+    [Fact]
     public void A_hero_bought_and_equipped_on_the_heroes_screen_is_the_one_who_runs()
     {
         var data = DataManager.instance!;
