@@ -120,4 +120,25 @@ public sealed class BoosterOutOfStockTests : IDisposable
         Assert.False(Game._gamePaused, "Closing the booster popup did not resume the run");
         Assert.Equal(price - 1, Data.GetTotalCoins());
     }
+
+    [Fact]
+    public void Offline_the_booster_popup_offers_only_to_buy_with_its_button_where_the_two_met()
+    {
+        using var offline = new PhoneLaunch("booster-offline", online: false);
+        Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Finger.UseReferenceScreen();
+        offline.ToMenu();
+        Touches.CloseLaunchPopups(offline.Host);
+        Data.UpdateHeadStartCount(-Data.GetHeadStartCount());
+        Game.PlayGame();
+        Assert.True(offline.Host.RunUntil(() => UiSystemShows("Button.icon_headstart"), 60 * 10), "No head start was offered at the start of the run");
+
+        Finger.Tap(offline.Host, "Button.icon_headstart");
+        offline.Host.Step(3);
+
+        var popup = Assert.IsType<HeadStartPopup>(PopupManager.GetInstance!.currentActivePopup);
+        Assert.False(UiSystemShows("Button.STORE_WATCH"), "Offline the popup offers a video");
+        Assert.True(UiSystemShows("Button.STORE_BUY"));
+        Assert.Equal(new System.Numerics.Vector3(0, -280, 0), popup.buyBtn!.Transform.LocalPosition);
+    }
 }
