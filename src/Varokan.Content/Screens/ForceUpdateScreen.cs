@@ -25,6 +25,9 @@ public static class ForceUpdateScreen
     // Side by side, each button keeps to its half of the card in every language.
     private const float ButtonWidth = 380;
 
+    // A kite in the room between the text and the buttons, which would otherwise stand bare.
+    private const float KiteSize = 260;
+
     public static SceneObject Build()
     {
         ForceUpdatePopup? popup = null;
@@ -32,7 +35,7 @@ public static class ForceUpdateScreen
         var later = Button.Plain("UPDATE_LATER", () => popup?.NoResponse(), ButtonWidth);
         var message = Paragraph(Message);
         float shortfall = MathF.Max(0, MessageRoom - message.GetComponent<Widget>()!.Height);
-        var root = Popup(Title, message, Space(1, ButtonRoom + shortfall));
+        var root = Popup(Title, message, Icon("house_ad_kite", KiteSize), Space(1, ButtonRoom + shortfall - KiteSize - Kit.Screens.Theme.Current.Spacing));
         root.Name = "ForceUpdatePopup";
         Add(root, update);
         Add(root, later);
