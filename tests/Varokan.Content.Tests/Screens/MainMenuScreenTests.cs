@@ -256,6 +256,36 @@ public sealed class MainMenuScreenTests : ScreenTest
         Assert.True(text.IsActiveAndEnabled && badge.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_wheel_tile_keeps_its_caption_through_the_wait_when_the_menu_comes_back_from_another_screen()
+    {
+        new SpinWheelTimer().Initialize();
+        var menu = OpenMenu(tutorialDone: true);
+        Finger.UseReferenceScreen();
+        var states = Named(menu, "Button.MENU_SPIN").GetComponent<FreeSpinBtnStateManager>()!;
+
+        // The free spin taken: the wait starts, and the menu shows the tile's caption.
+        Finger.Tap(host, "Button.MENU_SPIN");
+        Finger.Tap(host, "Button.SPIN_NOW");
+        var wheel = FreeSpinPanel.instance!;
+        Assert.True(host.RunUntil(() => wheel.rewardPanel is { ActiveInHierarchy: true } && wheel.m_spinWheelHandler?.spin == false, 900), "The wheel never stopped");
+        host.Step(60);
+        Finger.Tap(host, "Button.SPIN_CONTINUE");
+        Finger.Tap(host, "Button.Back");
+        host.Step(15);
+        Assert.True(states.FreeLable!.IsActiveAndEnabled, "The tile calls for a spin right after it");
+
+        // Every screen that stands over the menu shows the menu's whole tree again on the way back;
+        // the call to spin must not come back with it while the spin is still to wait for.
+        Finger.Tap(host, "Button.MENU_CHARACTERS");
+        host.Step(15);
+        Finger.Tap(host, "Button.Back");
+        host.Step(15);
+        Assert.True(menu.ActiveInHierarchy, "The heroes' back did not lead to the menu");
+        Assert.True(states.FreeLable.IsActiveAndEnabled, "The tile's caption went");
+        Assert.False(states.TapToSpinLabel!.IsActiveAndEnabled || states.TapToSpinBg!.IsActiveAndEnabled, "The tile calls for a free spin while the spin waits");
+    }
+
     private static SceneObject Named(SceneObject root, string name)
     {
         foreach (var w in root.GetComponentsInChildren<Widget>(true))

@@ -83,6 +83,8 @@ public partial class MainMenuPanel : Behaviour
     {
         DisableButtonsForFTUE();
         ShowFeatureButtons();
+        // The show switched the wheel tile's call to spin on, whether or not a free spin is ready.
+        foreach (var tile in SceneObject.GetComponentsInChildren<FreeSpinBtnStateManager>()) tile.Refresh();
     }
 
     private void ShowFeatureButtons()
