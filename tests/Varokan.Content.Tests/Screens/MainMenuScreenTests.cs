@@ -86,6 +86,19 @@ public sealed class MainMenuScreenTests : ScreenTest
         Assert.Equal(firstRun, ShownActions(panel).Keys.Order(StringComparer.Ordinal));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_free_coins_tile_shows_only_while_the_day_has_free_coin_videos_left(int left, bool shown)
+    {
+        var panel = OpenMenu(tutorialDone: true);
+        Varokan.Game.Run.GameManager.instance!.Free_Coins_count = left;
+        GUIManager.instance!.showGUI(GUIState.MainMenu);
+        host.Step(2);
+
+        Assert.Equal(shown, ShownActions(panel).ContainsKey("Button.MENU_FREE_COINS"));
+    }
+
     public static TheoryData<string> PlayInputs() => ["confirm key", "tap on the street"];
 
     [Theory]
