@@ -26,6 +26,8 @@ public class Button : Widget
         set
         {
             _enabled = value;
+            // Only the enabled state moves the lip: hover and press leave it to whoever else colours it.
+            if (LipTarget is { } lip) lip.Color = value ? LipColor : DisabledLipColor;
             ShowState();
         }
     }
@@ -117,7 +119,6 @@ public class Button : Widget
                 ButtonState.Hover => HoverColor,
                 _ => NormalColor,
             };
-        if (LipTarget is { } lip) lip.Color = _enabled ? LipColor : DisabledLipColor;
         if (SpriteTarget is { } sprite)
         {
             string picture = State switch
