@@ -85,6 +85,12 @@ public sealed class CurrencyHudTests : MenuTest
         Assert.Equal(Varokan.Content.Kit.Screens.Theme.Current.Accent.Face, own);
         var grey = equipped.buttonFace!.Color;
         Assert.True(MathF.Abs(grey.R - grey.B) < 0.15f && MathF.Abs(grey.R - grey.G) < 0.15f && grey.G > 0.6f, $"the equipped button is not greyed: {grey}");
+        // Its lip greys with it and its grey letters lose the marigold outline that blurred them; the other card keeps both.
+        var lip = equipped.buttonLip!.Color;
+        Assert.True(MathF.Abs(lip.R - lip.B) < 0.15f && MathF.Abs(lip.R - lip.G) < 0.15f, $"the equipped button keeps a coloured lip: {lip}");
+        Assert.Null(equipped.m_btntext!.Outline);
+        Assert.Equal(Varokan.Content.Kit.Screens.Theme.Current.Accent.Lip, other.buttonLip!.Color);
+        Assert.Equal(Varokan.Content.Kit.Screens.Theme.Current.Accent.TextOutline, other.m_btntext!.Outline);
 
         // A finger over the equipped button does not bring its colour back.
         var press = equipped.m_Button!.GetComponent<Button>()!;

@@ -200,8 +200,9 @@ public sealed class StoreScreenTests : IDisposable
 
     [Theory]
     [InlineData(StorePanel.eStore.COINS, "Item.STORE_CHEST", "You get", "Price")]
+    [InlineData(StorePanel.eStore.COINS, "Item.STORE_FREE_TOKENS", "You get")]
     [InlineData(StorePanel.eStore.ONE_TIME_USE, "Item.STORE_HEADSTART", "You have", "Price")]
-    public void Each_number_on_a_store_card_stands_after_a_caption_that_says_what_it_is(StorePanel.eStore tab, string item, string first, string second)
+    public void Each_number_on_a_store_card_stands_after_a_caption_that_says_what_it_is(StorePanel.eStore tab, string item, params string[] captions)
     {
         OpenStore(tab);
         // Offline the price list never comes: the chest's numbers are written into its card as the list writes them.
@@ -217,9 +218,10 @@ public sealed class StoreScreenTests : IDisposable
         var card = panel.GetComponentsInChildren<Widget>().Find(w => w.Name == item)!.SceneObject;
 
         // Top to bottom, each shown number and the caption on its line, left of it.
-        var numbers = card.GetComponentsInChildren<Label>().FindAll(l => l.Text.Length > 0 && l.Text.All(char.IsAsciiDigit));
+        // A count reads "x2" as well as "2".
+        var numbers = card.GetComponentsInChildren<Label>().FindAll(l => l.Text.TrimStart('x') is { Length: > 0 } n && n.All(char.IsAsciiDigit));
         numbers.Sort((a, b) => b.CanvasRect.Center.Y.CompareTo(a.CanvasRect.Center.Y));
-        Assert.Equal(2, numbers.Count);
+        Assert.Equal(captions.Length, numbers.Count);
         string[] said = numbers.ConvertAll(n =>
         {
             var caption = n.SceneObject.Transform.Parent!.SceneObject.GetComponentsInChildren<Label>().Find(l => l != n && l.Text.Length > 0);
@@ -227,7 +229,7 @@ public sealed class StoreScreenTests : IDisposable
             Assert.True(caption!.PrintedCanvasRect.Max.X <= n.PrintedCanvasRect.Min.X, $"\"{caption.Text}\" does not stand before \"{n.Text}\"");
             return caption.Text;
         }).ToArray();
-        Assert.Equal([first, second], said);
+        Assert.Equal(captions, said);
     }
 
     [Fact]
@@ -319,7 +321,11 @@ public sealed class StoreScreenTests : IDisposable
         Tap(null, "Button.ROSTER_BUY");
         var tappable = new List<Widget>();
         UiSystem.CollectTappable(tappable);
-        Assert.Equal("Equipped", tappable.Find(w => w.Name == "Button.ROSTER_BUY")!.SceneObject.GetComponentInChildren<Label>()!.Text);
+        var equip = tappable.Find(w => w.Name == "Button.ROSTER_BUY")!.SceneObject;
+        Assert.Equal("Equipped", equip.GetComponentInChildren<Label>()!.Text);
+        // The finger that equipped him leaves the button greyed, its lip too.
+        var lip = equip.Transform.Find("Lip")!.SceneObject.GetComponent<Sprite>()!.Color;
+        Assert.True(MathF.Abs(lip.R - lip.B) < 0.15f && MathF.Abs(lip.R - lip.G) < 0.15f, $"the equipped button's lip took its colour back: {lip}");
         Input.Queue.Back();
         host.Step(5);
 

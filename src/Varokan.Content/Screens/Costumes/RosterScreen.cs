@@ -168,6 +168,7 @@ public static class RosterScreen
         card.Name = "Hero." + hero;
         var equip = card.AddComponent<CharacterEquip>();
         (equip.m_character, equip.m_Button, equip.m_btntext, equip.currency, equip.buttonFace) = (hero, receiver, label, gem.GetComponent<Sprite>(), background);
+        equip.buttonLip = button.Transform.Find("Lip")!.SceneObject.GetComponent<Sprite>();
         // The card's own states keep the kit's button text: white on the marigold button.
         equip.buttonText = theme.Accent.Text;
         CharacterAdonsPanel? addOns = null;

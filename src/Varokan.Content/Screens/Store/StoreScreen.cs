@@ -123,7 +123,8 @@ public static partial class StoreScreen
         }
 
         var watch = Button.Secondary("STORE_WATCH", () => store.WatchAd(), BuyWidth);
-        var video = ItemRow("icon_gem", "STORE_FREE_TOKENS", out var free, watch);
+        // What the video gives, captioned and with its icon as the other rows' amounts are.
+        var video = ItemRow("icon_gem", "STORE_FREE_TOKENS", out _, watch, out var free, ("icon_gem", GetCaption), (null, null));
         store.freeTokensLabel = free;
         store.WatchVideo_Btn = watch;
         rows.Add(video);
@@ -216,10 +217,6 @@ public static partial class StoreScreen
             IconLine("icon_headstart", null, out headStarts));
     }
 
-    /// <summary>One item: its icon, its name over its price, and the button that buys it.</summary>
-    private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button) =>
-        ItemRow(icon, nameId, out price, button, out _);
-
     // What each number of a row is: what the player gets, what it costs, how many the player has.
     internal const string GetCaption = "STORE_CAPTION_GET", PriceCaption = "STORE_CAPTION_PRICE", OwnedCaption = "STORE_CAPTION_OWNED";
 
@@ -233,18 +230,6 @@ public static partial class StoreScreen
         var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
         var givesText = IconLine(givesLine.Icon, givesLine.Caption, out gives);
         var priceText = IconLine(priceLine.Icon, priceLine.Caption, out price);
-        return Item(icon, nameId, button, name, givesText, priceText);
-    }
-
-    /// <summary>One item: its icon, its name over what it gives and its price, and the button that buys it.</summary>
-    private static SceneObject ItemRow(string icon, string nameId, out Label price, SceneObject button, out Label gives)
-    {
-        var theme = Theme.Current;
-        var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
-        var givesText = Line("");
-        var priceText = Line("");
-        gives = givesText.GetComponent<Label>()!;
-        price = priceText.GetComponent<Label>()!;
         return Item(icon, nameId, button, name, givesText, priceText);
     }
 

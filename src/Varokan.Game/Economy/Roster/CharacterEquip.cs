@@ -20,12 +20,16 @@ public partial class CharacterEquip : Behaviour
 
     private static readonly Color EquippedTint = new(84 / 255f, 84 / 255f, 84 / 255f, 1);
     private static readonly Color EquippedFace = new(0.84f, 0.84f, 0.84f, 1);
+    private static readonly Color EquippedLip = new(0.62f, 0.62f, 0.62f, 1);
 
     public Hero m_character;
     public GUIClickEventReceiver? m_Button;
     public Label? m_btntext;
     public Sprite? currency;
     public Sprite? buttonFace;
+
+    /// <summary>The lip under the button's face: greyed with the face while the hero is equipped.</summary>
+    public Sprite? buttonLip;
 
     /// <summary>The button's text colour while the hero is for sale or to equip; the screen sets its kit's button text.</summary>
     public Color buttonText = new(1, 1, 0, 1);
@@ -34,6 +38,11 @@ public partial class CharacterEquip : Behaviour
 
     // The face's own colour as the scene gave it, taken at the first redraw: the equipped card darkens it.
     private Color? faceColor;
+
+    // The lip's colour and the label's outline as the scene gave them: the equipped card greys the one and drops the
+    // other, since a coloured outline round grey letters blurs them and a coloured lip under a grey face looks broken.
+    private Color? lipColor;
+    private (bool Taken, Color? Colour) textOutline;
 
     public eCharacterStatus m_status
     {
@@ -61,6 +70,12 @@ public partial class CharacterEquip : Behaviour
     {
         if (m_btntext is not null) m_btntext.Color = buttonText;
         if (buttonFace is not null) buttonFace.Color = (faceColor ??= buttonFace.Color);
+        if (buttonLip is not null) buttonLip.Color = (lipColor ??= buttonLip.Color);
+        if (m_btntext is not null)
+        {
+            if (!textOutline.Taken) textOutline = (true, m_btntext.Outline);
+            m_btntext.Outline = textOutline.Colour;
+        }
         switch (m_statusobj)
         {
             case eCharacterStatus.NOTPURCHASED:
@@ -75,10 +90,12 @@ public partial class CharacterEquip : Behaviour
                 if (m_btntext is not null)
                 {
                     m_btntext.Color = EquippedTint;
+                    m_btntext.Outline = null;
                     m_btntext.Text = PanelText.Say("CHARACTER_EQUIPPED", "Equipped");
                 }
                 // Greyed rather than darkened, so that the grey "Equipped" stays readable on it.
                 if (buttonFace is not null) buttonFace.Color = Color.Lerp(faceColor ?? Color.White, EquippedFace, 0.85f);
+                if (buttonLip is not null) buttonLip.Color = Color.Lerp(lipColor ?? Color.White, EquippedLip, 0.85f);
                 if (currency is not null) currency.Enabled = false;
                 DataManager.instance?.setSelectedCharacter((int)m_character);
                 GameManager.instance?.SpawnCharacter();
