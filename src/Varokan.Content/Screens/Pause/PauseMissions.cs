@@ -17,6 +17,9 @@ public static class PauseMissions
 
     private const float CardWidth = 776, TextWidth = 400, BarHeight = 26, IconSize = 96, SkipWidth = 200, VideoWidth = 110;
 
+    // The skip's coin, and the room it takes from the price's side of the face.
+    private const float SkipCoinSize = 46, SkipCoinRoom = 52;
+
     public static SceneObject Build(GUIManager gui, out Parts parts)
     {
         var theme = Theme.Current;
@@ -68,7 +71,10 @@ public static class PauseMissions
         // would open that screen over the paused run and leave it behind the menu on its way back.
         var skip = Button.Accent(UiText.Literal("0"), () => Skip(i), SkipWidth);
         skip.Name = "Button.PauseSkip" + i;
-        Add(skip.Transform.Find("Face")!.SceneObject, Pin(Icon("icon_coin", 52), 0, 0.5f, 36, 0));
+        // The coin stands at the face's left end and the price beside it, shifted clear of the coin.
+        var skipFace = skip.Transform.Find("Face")!.SceneObject;
+        skipFace.GetComponentInChildren<Label>()!.Transform.LocalPosition += new Vector3(SkipCoinRoom / 2, 0, 0);
+        Add(skipFace, Pin(Icon("icon_coin", SkipCoinSize), 0, 0.5f, SkipCoinSize / 2 + 8, 0));
         // The strut keeps the button column as wide as the skip, so that a row offering only the video
         // keeps its icon and texts in line with the others.
         var buttons = new List<SceneObject> { Space(SkipWidth, 1), skip };
