@@ -134,10 +134,23 @@ public sealed class MoreGameScreen : Behaviour, IMoreGamesScreen
 
     private void Snap() => m_snapCont?.scrollToIndex(m_snapCont.m_minObjNum);
 
+    // Hover and press shade the game's colour too: a pointer resting on an arrow it has just clicked would
+    // otherwise show the button's own pale hover colour, which reads as a greyed-out arrow.
+    private const float HoverLighten = 0.12f, PressDarken = 0.12f;
+
     private static void Tint(Button? button, GameColor colour)
     {
         if (button is null) return;
-        button.NormalColor = colour.ToColor();
-        if (button.TintTarget is { } target) target.Color = button.NormalColor;
+        var c = colour.ToColor();
+        (button.NormalColor, button.HoverColor, button.PressedColor) =
+            (c, Engine.Graphics.Color.Lerp(c, Engine.Graphics.Color.White, HoverLighten), Engine.Graphics.Color.Lerp(c, Engine.Graphics.Color.Black, PressDarken));
+        if (button.TintTarget is { } target)
+            target.Color = button.State switch
+            {
+                ButtonState.Hover => button.HoverColor,
+                ButtonState.Pressed => button.PressedColor,
+                ButtonState.Disabled => button.DisabledColor,
+                _ => button.NormalColor,
+            };
     }
 }
