@@ -293,7 +293,19 @@ internal sealed partial class TourGuide
         if (kind == Popup.Revive) return "shown in the run, as a crash opens it (Run-Revive)";
         // The one-button message never opens bare: a finished upgrade fills it, as the store's upgrade rows do.
         if (kind == Popup.FullyUpgrade) return ShowUpgradeDone();
+        if (kind == Popup.MissionNotification) return ShowMissionNotice();
         return popups.ActivatePopUp<PopUpBase>(kind, null) is null ? "no popup template or component for it" : null;
+    }
+
+    // A finished mission's notice, worded with the mission as a run words it.
+    private static string? ShowMissionNotice()
+    {
+        if (GUIManager.instance is not { } gui) return "no screen manager";
+        gui.ShowMissionNotification();
+        if (gui.missionNotificationText is not { } text) return "the mission notice did not open";
+        if (Varokan.Game.Progression.MissionManager.instance?.activeMissions.FirstOrDefault(m => m is not null) is { } mission)
+            text.Text = Fix3dTextCS.hindiglyphchange(mission.MissionDes_NonConcatinate);
+        return null;
     }
 
     private static string? ShowUpgradeDone()
