@@ -7,13 +7,16 @@ using Varokan.Game.Economy;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Popups;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
 using static Varokan.Content.Tests.Screens.Touches;
 
 namespace Varokan.Content.Tests.Scenes;
 
 /// <summary>
-/// The run-start offer of boosters in a shipped run: each stock on its button, "GET" for none, and the offer
-/// lasting five seconds of play, so that a pause in it leaves it up for as long as the pause took.
+/// The run-start offer of boosters in a shipped run: each stock on its button, "GET" for none, the offer
+/// lasting five seconds of play, so that a pause in it leaves it up for as long as the pause took, and a head
+/// start taken from it ending the power-up it takes over.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class BoosterOfferTests : IDisposable
@@ -73,5 +76,41 @@ public sealed class BoosterOfferTests : IDisposable
     public void The_offer_lasts_five_seconds_of_play_whatever_pause_falls_in_it(double pauseSeconds)
     {
         Assert.InRange(OfferSeconds(pauseSeconds), GUIManager.BoosterOfferSeconds - 0.1, GUIManager.BoosterOfferSeconds + 0.2);
+    }
+
+    [Fact]
+    public void A_shield_taken_over_by_a_head_start_leaves_the_hero_and_stays_in_the_run()
+    {
+        Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Finger.UseReferenceScreen();
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        host.Step(60);
+        CloseLaunchPopups(host);
+        var data = DataManager.instance!;
+        data.UpdateHeadStartCount(1);
+
+        Finger.Tap(host, "Button.MENU_PLAY");
+        var game = GameManager.instance!;
+        Assert.True(host.RunUntil(() => game.gameActive && Offered(), 60 * 60), "No head start was offered at the run's start");
+        // A shield picked up in the first seconds, then the head start from its button.
+        PowerUpPickup.Apply(PowerUpTypes.Invincibility, false, data, game);
+        host.Step(5);
+        var hero = PlayerController.instance!;
+        var bubble = hero.powerUpEffectsList[(int)PowerUpTypes.Invincibility]!;
+        Assert.True(bubble.ActiveInHierarchy, "the shield did not show on the hero");
+        Finger.Tap(host, "Button.icon_headstart");
+        host.Step(10);
+        Assert.Equal(SpecialPowerUpTypes.HeadStart, PowerUpManager.instance!.activeSpecialPowerUp);
+        Assert.False(bubble.ActiveInHierarchy, "the shield's bubble stayed on through the head start");
+
+        Finger.Tap(host, "Button.Pause");
+        host.Step(10);
+        Finger.Tap(host, "Button.Home");
+        host.Step(10);
+        Finger.Tap(host, "Button.POPUP_LEAVE");
+        Assert.True(host.RunUntil(() => GUIManager.instance!.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 60), "The menu did not come back");
+        host.Step(30);
+        var shown = hero.powerUpEffectsList.Where(look => look is { ActiveInHierarchy: true }).Select(look => look!.Name).ToList();
+        Assert.True(shown.Count == 0, "the menu's hero still wears " + string.Join(", ", shown));
     }
 }

@@ -11,6 +11,9 @@ public partial class PowerUpManager
     /// <summary>Starts the chosen model of a special power-up kind.</summary>
     public void ActivateSpecialPowerUp(SpecialPowerUpTypes type)
     {
+        // A head start, or a board with a power-up of its own, takes the running power-up's place: that one
+        // ends first, its look off the hero, or nothing would ever take the look away.
+        if (TakesNormalPlace(type) && activePowerUp != PowerUpTypes.None && activeSpecialPowerUp == SpecialPowerUpTypes.None) StopPowerUps();
         activeSpecialPowerUp = type;
         m_pauseCheck = true;
         var hero = Hero;
@@ -50,6 +53,13 @@ public partial class PowerUpManager
                 break;
         }
     }
+
+    private static bool TakesNormalPlace(SpecialPowerUpTypes type) => type switch
+    {
+        SpecialPowerUpTypes.HeadStart or SpecialPowerUpTypes.MegaHeadStart => true,
+        SpecialPowerUpTypes.HoverBoard => SpecialPowerUpManager.instance?.SelectedRow(type, out _) is { linkedPowerUp: not PowerUpTypes.None },
+        _ => false,
+    };
 
     private SpecialPowerUps? TakeRow(SpecialPowerUpTypes type)
     {
