@@ -49,10 +49,13 @@ public sealed class PhoneLaunch : IDisposable
         {
             WaitsForReplies = true,
         };
-        PhoneStandIn.Install(Folder);
+        Device = PhoneStandIn.Install(Folder).Device;
     }
 
     public string Folder { get; }
+
+    /// <summary>The phone's Java side: what it reports installed, the toasts it shows.</summary>
+    public AndroidDevice Device { get; }
 
     public HeadlessHost Host { get; }
 

@@ -9,7 +9,7 @@ using Varokan.Game.Tests.Plugins;
 
 namespace Varokan.Game.Tests.Economy;
 
-/// <summary>The more-games free-coins tile: one claim per interval on the server clock, then a countdown.</summary>
+/// <summary>The more-games free-coins tile: one claim per interval on the trusted clock, then a countdown.</summary>
 [Collection(PluginCollection.Name)]
 public sealed class FreeRewardHandlerTests : IDisposable
 {
@@ -56,7 +56,7 @@ public sealed class FreeRewardHandlerTests : IDisposable
         Assert.True(_tile.rewardButton!.ActiveSelf);
         Assert.False(_tile.timerText!.SceneObject.ActiveSelf);
         int coins = _data.GetTotalCoins();
-        long claimedAt = QVTimer.Instance.CurrentTimeInSeconds;
+        long claimedAt = TamperResistantClock.UnixSeconds;
 
         _tile.OnRewardButton();
         _tile.OnRewardButton();
@@ -68,12 +68,12 @@ public sealed class FreeRewardHandlerTests : IDisposable
         Assert.True(_tile.GreyBtn!.ActiveSelf);
         Assert.Equal("24h:00m:00s", _tile.timerText.Text);
 
-        _world.Clock.Now += TimeSpan.FromSeconds(24 * 3600 - 3661);
+        _world.Clock.Advance(TimeSpan.FromSeconds(24 * 3600 - 3661));
         _world.Step();
         Assert.Equal("01h:01m:01s", _tile.timerText.Text);
         Assert.False(_tile.rewardButton.ActiveSelf);
 
-        _world.Clock.Now += TimeSpan.FromSeconds(3661);
+        _world.Clock.Advance(TimeSpan.FromSeconds(3661));
         _world.Step();
         Assert.True(_tile.rewardButton.ActiveSelf);
         Assert.False(_tile.timerText.SceneObject.ActiveSelf);

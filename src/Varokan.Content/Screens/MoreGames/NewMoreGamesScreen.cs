@@ -47,9 +47,13 @@ public static class NewMoreGamesScreen
     private static SceneObject Tile()
     {
         var theme = Theme.Current;
-        var tile = Backed("MoreGameTile", CardSprite, TileSize, Palette.Cream);
+        // The tile itself is the button that opens its game, under its own face and its Get button.
+        var tile = new SceneObject("MoreGameTile");
         var open = tile.AddComponent<WidgetButton>();
         open.Size = TileSize;
+        var face = Sliced(CardSprite, TileSize, Palette.Cream);
+        face.Name = "Background";
+        AddBehind(tile, face);
         var item = tile.AddComponent<MoreGameUIItemNew>();
         item._openURLBtn = open;
         var icon = Icon("mg_icon_lantern_hop", 160);

@@ -16,13 +16,15 @@ public sealed partial class QVMoreGameManger
 
     /// <summary>
     /// True when more whole hours than the first new-style entry's interval have passed since the
-    /// last claim, on the server clock; never claimed, or a stored time that does not parse, is true.
+    /// last claim, on the trusted clock (the server's time where known), so that a device date moved
+    /// while the network's time is not at hand brings no claim early; never claimed, or a stored time
+    /// that does not parse, is true.
     /// </summary>
     public bool CanGiveReward()
     {
         string stored = Prefs.GetString(RewardClaimedKey, NeverClaimed);
         if (stored == NeverClaimed || !long.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out long claimed)) return true;
-        long now = QVTimer.Instance.CurrentTimeInSeconds;
+        long now = Economy.TamperResistantClock.UnixSeconds;
         int hours = (int)(now - claimed) / 3600;
         int interval = GameInfoList_new.Count > 0 ? GameInfoList_new[0].m_RewardInterval : 0;
         return hours > interval;

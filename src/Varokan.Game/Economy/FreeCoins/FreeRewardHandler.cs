@@ -10,7 +10,7 @@ namespace Varokan.Game.Economy;
 
 /// <summary>
 /// The free-coins tile at the head of the new-style more-games list: claimable once per interval
-/// of hours on the server clock, then a countdown until the next claim.
+/// of hours on the trusted clock (the server's time where known), then a countdown until the next claim.
 /// </summary>
 public sealed class FreeRewardHandler : Behaviour
 {
@@ -40,7 +40,7 @@ public sealed class FreeRewardHandler : Behaviour
             return;
         }
         if (imgHolder is not null) imgHolder.SpriteName = claimedRwdImage;
-        long remaining = claimedAt + (long)rewardInterval * 3600 - QVTimer.Instance.CurrentTimeInSeconds;
+        long remaining = claimedAt + (long)rewardInterval * 3600 - TamperResistantClock.UnixSeconds;
         if (remaining <= 0)
         {
             ShowClaimable(true);
@@ -64,7 +64,7 @@ public sealed class FreeRewardHandler : Behaviour
         if (rewardButton is not { ActiveSelf: true }) return;
         var entries = QVMoreGameManger.Instance?.GameInfoList_new;
         GiveReward(entries is { Count: > 0 } ? entries[0].m_RewardValue : 0);
-        claimedAt = QVTimer.Instance.CurrentTimeInSeconds;
+        claimedAt = TamperResistantClock.UnixSeconds;
         Prefs.SetString(QVMoreGameManger.RewardClaimedKey, claimedAt.ToString(CultureInfo.InvariantCulture));
         ShowClaimable(false);
     }

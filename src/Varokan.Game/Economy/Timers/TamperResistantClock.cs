@@ -4,7 +4,8 @@ using Varokan.Game.Plugins;
 namespace Varokan.Game.Economy;
 
 /// <summary>
-/// The clock of the free box, the free spin, the video ladder, the welcome-back gift and the launch offers' hours:
+/// The clock of the free box, the free spin, the video ladder, the welcome-back gift, the new games' free coins and
+/// the launch offers' hours:
 /// now on the trusted clock, so that a device date moved while the game runs or between launches neither frees nor
 /// holds back a reward.
 /// These timers ask every frame and the trusted clock stores its reading each time it is read, so it is read once
@@ -34,6 +35,9 @@ public static class TamperResistantClock
     }
 
     public static long Ticks => UtcNow.Ticks;
+
+    /// <summary>Whole seconds since 1970 on this clock, the unit of the server clock's stamps.</summary>
+    public static long UnixSeconds => (UtcNow.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
 
     /// <summary>Now in the device's time zone, for rules that keep the hours of the player's day.</summary>
     public static DateTime LocalNow
