@@ -88,6 +88,17 @@ public sealed class PromotionalOfferScreenTests : IDisposable
         Tap("Button.OFFER_LATER");
         Assert.Equal(NewFriend, PromotionalPopupManager.Instance.CurrentOffer?.title);
 
+        // One coin short: the top-up comes over the offer, which is still there once it closes.
+        data.adjustTotalCoins(5999 - data.GetTotalCoins(), "test");
+        Tap("Button.OFFER_BUY");
+        Assert.IsType<InsufficientCurrencyPopup>(PopupManager._instance!.currentActivePopup);
+        Assert.Equal(1, Varokan.Game.Run.GameManager.iInsufficientBy);
+        Tap("Button.POPUP_CLOSE");
+        Assert.IsType<PromotionalOfferPopup>(PopupManager._instance.currentActivePopup);
+        Assert.Equal((NewFriend, 5999), (PromotionalPopupManager.Instance.CurrentOffer?.title, data.GetTotalCoins()));
+        Assert.False(CharacterManager.instance!.IsCharacterUnlocked(Friend));
+
+        data.adjustTotalCoins(10000 - data.GetTotalCoins(), "test");
         Tap("Button.OFFER_BUY");
 
         Assert.True(CharacterManager.instance!.IsCharacterUnlocked(Friend), "the bought hero is still locked");

@@ -23,6 +23,7 @@ internal sealed partial class TourGuide
         Visit("Popup-InsufficientCurrency-Offer", ShowCoinShortfall);
         PutPackOffOffer();
         Visit("Popup-InsufficientCurrency-Feathers", ShowFeatherShortfall);
+        Visit("Offer-Kept-After-TopUp", ShortOfTheSecondOffer, settle: 1);
         Visit("Store-Clothes", OpenClothes, settle: 1.5);
         Visit("Store-Clothes-Chosen", ChooseClothes, home: false, settle: 1.5);
         // Leaving with the jacket on and not bought asks first.
@@ -73,6 +74,15 @@ internal sealed partial class TourGuide
         if (GUIManager.instance is not { } gui) return "no screen manager";
         gui.ShowInsufficientCurrencyPopup(InsufficientType.Coins, 1500, false);
         return Varokan.Game.Ui.Popups.PopupManager.GetInstance?.currentActivePopup is null ? "the coin top-up did not open" : null;
+    }
+
+    // The second launch offer, tapped with too few coins: once the top-up is closed the same offer is up again.
+    private string? ShortOfTheSecondOffer()
+    {
+        if (ShowPopup(Varokan.Game.Ui.Popups.Popup.PromotionalOffer) is { } why) return why;
+        Settle(0.5);
+        if ((Press("Button.OFFER_LATER") ?? Press("Button.OFFER_BUY") ?? Press("Button.POPUP_CLOSE")) is { } missing) return missing;
+        return PromotionalPopupManager.Instance.currentOfferIndex == 1 ? null : "the offer popup went back to its first offer";
     }
 
     private static string? ShowFeatherShortfall()

@@ -27,12 +27,18 @@ public partial class PromotionalOfferPopup : PopUpBase
 
     private long _shownSeconds = -1;
 
+    // Whether this popup has shown an offer since it opened.
+    private bool _offerShown;
+
     private static PromotionalPopupManager Manager => PromotionalPopupManager.Instance;
 
     protected override void OnWake() => instance = this;
 
     protected override void OnEnabled()
     {
+        // Set aside behind another popup, as the top-up of a purchase short of coins, and shown again, it keeps the
+        // offer the player was buying rather than going back to the first.
+        if (_offerShown && Manager.CurrentOffer is not null) return;
         // Opened by other means than the main menu's check, the popup looks for due offers itself.
         if (Manager.finalOfferList.Count == 0 && !Manager.CanShowOffer()) return;
         Manager.currentOfferIndex = 0;
@@ -41,6 +47,7 @@ public partial class PromotionalOfferPopup : PopUpBase
 
     private void ShowOffer(PromotionalOffer offer)
     {
+        _offerShown = true;
         SceneObject.SetActive(true);
         if (bgTexture is not null && Array.IndexOf(BuiltInPictures, offer.imageName) >= 0) bgTexture.SpriteName = offer.imageName;
         if (labelTitle is not null) labelTitle.Text = offer.title;
@@ -141,6 +148,7 @@ public partial class PromotionalOfferPopup : PopUpBase
     public void HideScreen()
     {
         if (PopupManager._instance?.ActivePopupTag == PopupTags.InsufficientPopup) return;
+        _offerShown = false;
         ClosePopup(false);
     }
 }
