@@ -23,6 +23,16 @@ public sealed class StartUpServicesLaunchTests : IDisposable
 
     private static double SecondsFrom(DateTimeOffset when) => Math.Abs(QVTimer.Instance.CurrentMilliSeconds - when.ToUnixTimeMilliseconds()) / 1000.0;
 
+    private static void Settle(Varokan.Engine.Hosting.HeadlessHost host, double seconds)
+    {
+        var real = System.Diagnostics.Stopwatch.StartNew();
+        while (real.Elapsed.TotalSeconds < seconds)
+        {
+            host.Step();
+            Thread.Sleep(5);
+        }
+    }
+
     /// <summary>Steps the game until the clock has an anchor, giving the lookup's worker thread real time to answer.</summary>
     private static bool UntilAnchored(Varokan.Engine.Hosting.HeadlessHost host)
     {
@@ -50,9 +60,10 @@ public sealed class StartUpServicesLaunchTests : IDisposable
         Assert.True(UntilAnchored(host), "The clock never found the network's time");
         Assert.True(SecondsFrom(RealNow) < 120, $"The clock reads {SecondsFrom(RealNow):0} s away from the network's time");
 
-        // In the background it has nothing to count on but the device.
+        // In the background it has nothing to count on but the device. A lookup of the start-up still
+        // on its way would anchor it again, as it may: give those time to land first.
+        Settle(host, seconds: 3);
         host.Pause(true);
-        host.Step();
         Assert.False(QVTimer.Instance.IsInitialized, "The clock kept its anchor through the background");
         Assert.True(SecondsFrom(device) < 120, "In the background the clock does not read the device's date");
 
