@@ -133,6 +133,24 @@ public sealed class RankingsTests : IDisposable
     }
 
     [Fact]
+    public void Signed_out_the_weekly_challenge_button_asks_for_the_login_and_opens_the_challenge_once_signed_in()
+    {
+        ToMenu(best: 4000);
+        ((LocalFacebook)Varokan.Game.Platform.Phone.Facebook!).DialogAnswer = () => true;
+        Tap("Button.MENU_LEADERBOARDS");
+        Tap("Button.WEEKLY_TITLE");
+        var gui = GUIManager.instance!;
+        Assert.False(gui.weeklyChallengeScreen!.ActiveInHierarchy, "The weekly challenge opened without a login");
+        Tap("Button.FB_POPUP_YES", 3f);
+
+        Assert.True(FacebookSDKManager.instance!.IsPlayerLoggedIn(), "The invitation's button did not sign in");
+        Assert.True(gui.weeklyChallengeScreen.ActiveInHierarchy, "The weekly challenge did not open after the login");
+        var tabs = gui.weeklyChallengeScreen.GetComponent<WeeklyChallengeTabEventListener>()!;
+        // A login for the challenge alone sends no score, so this week's players are the friends so far.
+        Assert.Equal("1 Rhea Sample 2700", ChallengeRows(tabs.PlayersList!, withWeek: false)[0]);
+    }
+
+    [Fact]
     public void Offline_the_rankings_show_the_bots_and_the_world_tab_says_there_is_no_network()
     {
         ToMenu(best: 500);

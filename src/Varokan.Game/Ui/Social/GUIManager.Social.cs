@@ -67,7 +67,8 @@ public partial class GUIManager
             showFacebookLoginScreen();
             return;
         }
-        if (guiState is GUIState.MainMenu or GUIState.Pause or GUIState.Settings)
+        // The rankings are a screen of the menu, though their loading ring leaves the state at Loading.
+        if (guiState is GUIState.MainMenu or GUIState.Pause or GUIState.Settings || leaderboardPanel is { ActiveInHierarchy: true })
         {
             Log.Info("###In Main Menu");
             Popups?.ActivatePopUp<FacebookPopUp>(Popup.Facebook, null);
