@@ -32,6 +32,7 @@ public sealed class RankingsTests : IDisposable
         launch?.Dispose();
         CountryAndTimeAnswers.NetworkTime = null;
         Network.IsOnline = true;
+        AgeGateManager.Age = 30;
     }
 
     private void Listen(LogLevel level, string message)
@@ -148,6 +149,24 @@ public sealed class RankingsTests : IDisposable
         var tabs = gui.weeklyChallengeScreen.GetComponent<WeeklyChallengeTabEventListener>()!;
         // A login for the challenge alone sends no score, so this week's players are the friends so far.
         Assert.Equal("1 Rhea Sample 2700", ChallengeRows(tabs.PlayersList!, withWeek: false)[0]);
+    }
+
+    [Fact]
+    public void A_minor_has_the_friends_tab_alone_readable_over_the_bots_and_nothing_that_offers_a_login()
+    {
+        ToMenu(best: 500);
+        AgeGateManager.Age = AgeGateManager.LegalAge - 3;
+        Tap("Button.MENU_LEADERBOARDS");
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        var tabs = tappable.FindAll(w => w.Name.StartsWith("Tab.", StringComparison.Ordinal)).ConvertAll(w => w.Name);
+        Assert.Equal(["Tab.LB_FRIENDS"], tabs);
+        Assert.DoesNotContain(tappable, w => w.Name == "Button.WEEKLY_TITLE");
+        // The tab's face stands under its own caption, the selected tab's white on teal.
+        var friends = Panel.friendsTab_Label!;
+        Assert.True(Panel.friendsTab_Tex!.SceneObject.ActiveInHierarchy, "The friends tab has no face");
+        Assert.Equal(friends.CanvasRect.Center, Panel.friendsTab_Tex.CanvasRect.Center);
+        Assert.Equal("11 Me 500", Rows(Panel.friendList_Grid!)[^1]);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class LeaderboardScreenTests : ScreenTest
         Assert.True(rows[0].medalImage!.SceneObject.ActiveSelf);
         Assert.False(rows[3].medalImage!.SceneObject.ActiveSelf);
         Assert.Equal("bot_10", rows[0].avatar!.SpriteName);
-        Assert.Equal(!minor, panel.globalTab_Tex!.SceneObject.ActiveSelf);
+        Assert.Equal(!minor, panel.globalTab!.ActiveSelf);
         Assert.Equal(!minor, panel.weeklyChallengeButton!.ActiveSelf);
     }
 

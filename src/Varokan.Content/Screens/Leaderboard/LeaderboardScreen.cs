@@ -66,6 +66,7 @@ public static class LeaderboardScreen
         (panel.friendList_Grid, panel.globalList_Grid, panel.weeklyList_Grid) = (friendsGrid, globalGrid, weeklyGrid);
         (panel.friendsLeaderboard, panel.globalLeaderboard, panel.weeklyLeaderboard) = (friends, global, weekly);
         (panel.friendsTab_Tex, panel.globalTab_Tex, panel.weeklyTab_Tex) = (friendsSprite, globalSprite, weeklySprite);
+        (panel.friendsTab, panel.globalTab, panel.weeklyTab) = (friendsTab, globalTab, weeklyTab);
         (panel.friendsTab_Label, panel.globalTab_Label, panel.weeklyTab_Label) = (friendsLabel, globalLabel, weeklyLabel);
         panel.tabGrid = tabGrid;
         (panel.ActiveLabelColor, panel.InActiveLabelColor) = (Palette.White, Palette.Indigo);

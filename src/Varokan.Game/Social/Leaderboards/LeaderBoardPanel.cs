@@ -24,6 +24,9 @@ public sealed class LeaderBoardPanel : Behaviour
     public SceneObject? friendsDrag, globalDrag, weeklyDrag;
     public SceneObject? friendsLeaderboard, globalLeaderboard, weeklyLeaderboard;
     public Sprite? friendsTab_Tex, globalTab_Tex, weeklyTab_Tex;
+
+    /// <summary>The tab buttons that carry those faces and the captions; a tab without one is its face alone.</summary>
+    public SceneObject? friendsTab, globalTab, weeklyTab;
     public Label? friendsTab_Label, globalTab_Label, weeklyTab_Label;
     public Grid? tabGrid;
     public Color ActiveLabelColor = Color.White, InActiveLabelColor = Color.White;
@@ -54,11 +57,11 @@ public sealed class LeaderBoardPanel : Behaviour
         {
             if (GameManager.instance is { } game) game.m_userID = FBUserData.MinorName;
             UpdateLeaderBoard(LeaderBoardType.Friends);
-            MoveTab(friendsTab_Tex, MinorFriendsTabPosition);
+            MoveTab(Tab(friendsTab, friendsTab_Tex), MinorFriendsTabPosition);
         }
         else
         {
-            MoveTab(friendsTab_Tex, Vector3.Zero);
+            MoveTab(Tab(friendsTab, friendsTab_Tex), Vector3.Zero);
             Gui?.ShowLeaderboardLoading(true, true);
         }
         if (minor || LoggedIn)
@@ -70,8 +73,8 @@ public sealed class LeaderBoardPanel : Behaviour
         GameManager.instance?.SetEnglishFont();
         GameManager.BannerAdPlacement = "Banner_Leaderboard";
         QVAdmobManager.Instance?.ShowAdMobBanner(GameManager.BannerAdPlacement, QVAdmobManager.BannerPosition.Bottom);
-        globalTab_Tex?.SceneObject.SetActive(!minor);
-        weeklyTab_Tex?.SceneObject.SetActive(!minor);
+        Tab(globalTab, globalTab_Tex)?.SetActive(!minor);
+        Tab(weeklyTab, weeklyTab_Tex)?.SetActive(!minor);
         weeklyChallengeButton?.SetActive(!minor);
         tabGrid?.Reposition();
     }
@@ -92,7 +95,9 @@ public sealed class LeaderBoardPanel : Behaviour
         QVAdmobManager.Instance?.DestroyBannerAd();
     }
 
-    private static void MoveTab(Sprite? tab, Vector3 position)
+    private static SceneObject? Tab(SceneObject? button, Sprite? face) => button ?? face?.SceneObject;
+
+    private static void MoveTab(SceneObject? tab, Vector3 position)
     {
         if (tab is not null) tab.Transform.LocalPosition = position;
     }
