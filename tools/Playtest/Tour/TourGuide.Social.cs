@@ -1,4 +1,5 @@
 using Varokan.Game.Social;
+using Varokan.Game.Ui;
 
 namespace Varokan.Playtest.Tour;
 
@@ -13,6 +14,14 @@ internal sealed partial class TourGuide
     private void VisitSocial()
     {
         Visit("Leaderboard-Bots", () => Press("Button.MENU_LEADERBOARDS"), settle: BoardSettle);
+        // A minor's rankings: the bots alone under the one tab he has, and no way to the weekly challenge.
+        float age = AgeGateManager.Age;
+        Visit("Leaderboard-Minor", () =>
+        {
+            AgeGateManager.Age = AgeGateManager.LegalAge - 3;
+            return Press("Button.MENU_LEADERBOARDS");
+        }, settle: BoardSettle);
+        AgeGateManager.Age = age;
         if (SignInLocally() is { } why)
         {
             Missed.Add("Leaderboard-Friends: " + why);
