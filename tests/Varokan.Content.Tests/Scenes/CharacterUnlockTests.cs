@@ -83,9 +83,12 @@ public sealed class CharacterUnlockTests : IDisposable
         Assert.False(Roster.IsCharacterUnlocked(hero));
 
         SetBalance(feathers, price);
+        int spent = Data.GetTotalSpentCoins();
         TapSelect();
         Assert.True(Roster.IsCharacterUnlocked(hero), "paying the price did not unlock the hero");
         Assert.Equal(0, Balance(feathers));
+        // Coins paid count among the coins spent; feathers are not coins.
+        Assert.Equal(spent + (feathers ? 0 : price), Data.GetTotalSpentCoins());
         Assert.NotEqual(hero, CharacterManager.CurrentSelChar);
 
         TapSelect();

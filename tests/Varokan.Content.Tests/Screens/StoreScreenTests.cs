@@ -542,6 +542,27 @@ public sealed class StoreScreenTests : IDisposable
         Assert.False(StoreViewCustomCharacter.instance.storeClothBuyButton!.ActiveSelf);
     }
 
+    [Fact]
+    public void Clothes_paid_for_in_the_clothes_tab_or_from_the_question_on_leaving_count_among_the_coins_spent()
+    {
+        var data = DataManager.instance!;
+        data.adjustTotalCoins(50000 - data.GetTotalCoins(), "test");
+        int spent = data.GetTotalSpentCoins();
+        int shirt = Costume.Price(Costume.Kind.Shirt, 7), shoes = Costume.Price(Costume.Kind.Shoes, 2);
+        OpenStore(StorePanel.eStore.COINS);
+        Tap(null, "Button.STORE_CLOTHES");
+        Tap(null, "Costume.Shirt.7");
+        Tap(null, "Button.COSTUME_BUY");
+        Assert.Equal(spent + shirt, data.GetTotalSpentCoins());
+
+        Tap(null, "Button.COSTUME_SHOES");
+        Tap(null, "Costume.Shoes.2");
+        Tap(null, "Button.Back");
+        Tap(null, "Button.COSTUME_BUY_NOW");
+        Assert.True(Costume.IsOwned(Costume.Kind.Shoes, 2), "the shoes paid for on leaving are not owned");
+        Assert.Equal(spent + shirt + shoes, data.GetTotalSpentCoins());
+    }
+
     /// <summary>The clothes tab with the orange jacket and the second shoes put on, neither owned, and coins to spend.</summary>
     private (StoreViewCustomCharacter View, int Total) ChooseUnboughtClothes(int coins)
     {

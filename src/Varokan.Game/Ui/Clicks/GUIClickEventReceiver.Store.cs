@@ -290,6 +290,8 @@ public partial class GUIClickEventReceiver
         if (insideShop)
         {
             dm.adjustTotalCoins(-cost, "Shop");
+            // Clothes are bought in the store: the profile's coins spent and the spending achievements count them.
+            dm.SpentCoinOnShopping(cost);
             ShowStoreCoins(dm);
             view.ResetConstimeCosts();
             MarkCostumeBought(view);
@@ -299,6 +301,7 @@ public partial class GUIClickEventReceiver
         }
         MarkCostumeBought(view);
         dm.adjustTotalCoins(-cost, "BuyNow");
+        dm.SpentCoinOnShopping(cost);
         ShowStoreCoins(dm);
         view.ResetConstimeCosts();
         Gui.CustomizationPopup(false);

@@ -164,6 +164,7 @@ public sealed partial class SpecialPowerUpPanel
                 break;
             case UnlockingMethod.GrindCurrency when data.GetTotalCoins() >= amount:
                 data.adjustTotalCoins(-amount, "CharacterUnlock");
+                data.SpentCoinOnShopping(amount);
                 roster.SetCharacterUnlocked(type);
                 CoinUpdate();
                 UpdateCharacterPanelInfo();
