@@ -99,6 +99,36 @@ public sealed class CharacterUnlockTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_bought_in_the_top_up_of_a_hero_short_of_coins_rolls_the_power_up_screens_counters_and_then_pays_the_hero()
+    {
+        ReachMenu();
+        var hero = CharacterType.CHARACTER_2;
+        int price = Roster.GetCharacterUnlockAmount(hero);
+        SetBalance(feathers: false, price - 1);
+        SetBalance(feathers: true, 10);
+        Touches.Tap(host, "Button.MENU_POWERUPS");
+        Touches.Tap(host, "Button.Next");
+        TapSelect();
+        Assert.IsType<InsufficientCurrencyPopup>(PopupManager.GetInstance!.currentActivePopup);
+        Assert.True(host.RunUntil(() => GameManager.instance!.isPricingToolInitialized, 60 * 30), "The price list never came");
+
+        Touches.Tap(host, "Button.STORE_BUY", "Pack.STORE_STACK");
+        PopupManager.GetInstance!.currentActivePopup?.ClosePopup(true);
+        host.Run(2f);
+
+        int coins = Data.GetTotalCoins();
+        Assert.Equal((price - 1 + 5000, 0), (coins, Data.GetReviveCount()));
+        var panel = SpecialPowerUpPanel.instance!;
+        Assert.Equal((Text(coins), "0"), (panel.CurrentCoins!.Text, panel.CurrentPremiumCoins!.Text));
+        TapSelect();
+        Assert.True(Roster.IsCharacterUnlocked(hero));
+        host.Run(2f);
+        Assert.Equal(Text(coins - price), panel.CurrentCoins.Text);
+    }
+
+    private static string Text(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    [Fact]
     public void Tokens_collected_in_a_run_show_their_count_and_the_last_one_unlocks_the_hero()
     {
         Finger.UseReferenceScreen();

@@ -24,10 +24,11 @@ internal static class Touches
         host.Step(2);
     }
 
+    // A card sorted by a grid carries its place before its name ("3_Pack.STORE_STACK"), and is found by its name too.
     private static bool Inside(Widget widget, string within)
     {
         for (var t = widget.Transform.Parent; t is not null; t = t.Parent)
-            if (t.SceneObject.Name == within) return true;
+            if (t.SceneObject.Name == within || t.SceneObject.Name.EndsWith("_" + within, StringComparison.Ordinal)) return true;
         return false;
     }
 
