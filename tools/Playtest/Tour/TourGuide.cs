@@ -95,6 +95,8 @@ internal sealed partial class TourGuide
         Visit("Run-EndGame-Adult", () => ShowEndScreenAged(age), home: false, settle: 1.5);
         // Signed in from the end screen: the first login's gift, and the balances above rolled to what it paid.
         Visit("Run-EndGame-SignedIn", SignInFromEndScreen, home: false, settle: 4);
+        // The gift taken: the friends' scores in the card the sign-in filled.
+        Visit("Run-EndGame-Friends", CloseThePopup, home: false, settle: 3);
         SignOutAgain();
         Visit("Run-Restart", () => Press("Button.END_RESTART"), home: false, settle: 2);
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
@@ -215,6 +217,13 @@ internal sealed partial class TourGuide
         if (Varokan.Game.Platform.Phone.Facebook is not Varokan.StandIns.Social.LocalFacebook local) return "no local social account";
         local.DialogAnswer = () => true;
         return Press(Varokan.Content.Screens.EndGame.EndGameLogin.FriendsButton);
+    }
+
+    private static string? CloseThePopup()
+    {
+        if (PopupManager._instance?.currentActivePopup is not { } popup) return "no popup to close";
+        popup.ClosePopup(true);
+        return null;
     }
 
     // The rest of the tour plays signed out, as before; the gift stays paid.

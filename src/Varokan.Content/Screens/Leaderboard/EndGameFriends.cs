@@ -17,11 +17,12 @@ public static class EndGameFriends
     /// <summary>Room for the rows the end panel draws: the friends shown and the player after them.</summary>
     private const int Rows = 11;
 
-    private const float VisibleRows = 3.6f;
+    /// <summary>Whole rows only, so that none stands cut at the foot of the list; the rest are a scroll away.</summary>
+    private const int VisibleRows = 4;
 
     public static void Attach(EndGamePanel panel, SceneObject tabCard, SceneObject missionTab)
     {
-        // As wide as the missions; tall enough to show a few friends at once and hint at more below.
+        // As wide as the missions, and in their room on the card.
         float width = missionTab.GetComponent<Widget>()!.Size.X;
         float scale = width / LeaderboardRow.Width;
         var area = new Vector2(width, VisibleRows * EndGamePanel.FriendRowSpacing * scale);
