@@ -99,6 +99,10 @@ internal sealed partial class TourGuide
         Visit("Run-EndGame-Friends", CloseThePopup, home: false, settle: 3);
         SignOutAgain();
         Visit("Run-Restart", () => Press("Button.END_RESTART"), home: false, settle: 2);
+        // Missions skipped from the pause: each badge of the set's bar that its progress has passed lit, the others empty.
+        Visit("Run-Pause-MissionsSkipped", PauseWithMissionsSkipped, home: false);
+        Press("Button.PAUSE_RESUME");
+        Settle(3.5);
         // Last, since it ends the first-run tutorial: the menu as a returning player sees it, every button up.
         Visit("Screen-MainMenu-Returning", ShowReturningMenu, home: false, settle: 2);
         Visit("Screen-MainMenu-FreeSpin", ShowMenuWithFreeSpin, home: false, settle: 2.5);
@@ -110,6 +114,21 @@ internal sealed partial class TourGuide
         // Last, since it unlocks every hero for good: the ladder's token step then shows the reward it pays instead.
         Visit("Ladder-AllHeroes-TokenStep", ShowLadderTokenStepWithEveryHero, settle: 1);
         return true;
+    }
+
+    private string? PauseWithMissionsSkipped()
+    {
+        Settle(3);
+        if (Press("Button.Pause") is { } missing) return missing;
+        Settle(0.5);
+        if (GUIManager.instance?.pausePanel?.SceneObject.GetComponent<PausePanel>() is not { } panel) return "no pause screen";
+        panel.SkipMission(0, PausePanel.MissionSkipPlacement);
+        Settle(0.5);
+        panel.SkipMission(1, PausePanel.MissionSkipPlacement);
+        Settle(0.5);
+        // The skips' notices pass; the picture is of the bar under them.
+        PopupManager._instance?.ClosePopup<Varokan.Game.Progression.PopUpMissionNotification>();
+        return null;
     }
 
     // Home from the run as the end screen's home button goes, so that the intro street is back behind the menu.

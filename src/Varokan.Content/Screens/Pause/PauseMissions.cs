@@ -28,8 +28,8 @@ public static class PauseMissions
         var badges = new Sprite?[PausePanel.BadgeThresholds.Length];
         for (int i = 0; i < badges.Length; i++)
         {
-            var badge = Icon(PausePanel.BadgeSprite, 56);
-            badge.GetComponent<Sprite>()!.Color = Palette.Shade(Palette.White, 0.45f);
+            // Empty until the set's progress passes its mark, as on the mission screen's bar.
+            var badge = Icon(PausePanel.EmptyBadgeSprite, 56);
             badge.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(PausePanel.BadgeThresholds[i], 0.5f), Vector2.Zero);
             Add(overall, badge);
             badges[i] = badge.GetComponent<Sprite>();

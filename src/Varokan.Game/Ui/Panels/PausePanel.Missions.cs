@@ -15,6 +15,7 @@ public partial class PausePanel
 {
     public const string MissionSkipPlacement = "Mission_Skip";
     public const string BadgeSprite = "Indian-patch";
+    public const string EmptyBadgeSprite = Varokan.Game.Progression.MissionCompletePanel.EmptyBadge;
     public static readonly float[] BadgeThresholds = [0.07f, 0.4f, 0.74f];
 
     public SceneObject? missionsGrid, moreMissions, ChallengeCompleteWidget, ChallengeNotCompleteWidget;
@@ -66,8 +67,9 @@ public partial class PausePanel
 
         float overall = OverallProgress(sum);
         if (m_Progressbar is not null) m_Progressbar.Value = overall;
+        // A mark not yet passed shows empty again, so that a new set does not keep the last set's badges.
         for (int i = 0; i < BadgeThresholds.Length; i++)
-            if (overall >= BadgeThresholds[i] && At(Progress_badges, i) is { } badge) badge.SpriteName = BadgeSprite;
+            if (At(Progress_badges, i) is { } badge) badge.SpriteName = overall >= BadgeThresholds[i] ? BadgeSprite : EmptyBadgeSprite;
         CheckForCompletedMission();
     }
 
