@@ -126,6 +126,29 @@ public sealed class CharacterUnlockTests : IDisposable
         Assert.Equal(Text(coins - price), panel.CurrentCoins.Text);
     }
 
+    [Fact]
+    public void The_last_heros_last_token_takes_tokens_off_the_street_and_the_wheel()
+    {
+        ReachMenu();
+        var street = Varokan.Game.World.InfiniteObjectManager.instance!;
+        bool TokensOnTheStreet() => street.collectibleIndices.collection.Any(i => street.collectibles[i].GetComponent<Varokan.Game.World.PowerUpObject>() is { powerUpType: PowerUpTypes.Cap });
+        bool TokensOnTheWheel() => FreeSpinPanel.instance!.m_SpinWheelData.Data.Any(slot => slot.RewardType == PowerUpDataManager.eRewardType.CAP);
+        foreach (var hero in new[] { CharacterType.CHARACTER_2, CharacterType.CHARACTER_3, CharacterType.CHARACTER_4 }) Roster.SetCharacterUnlocked(hero);
+        // The player has looked at the wheel, and is back on the menu.
+        Touches.Tap(host, "Button.MENU_SPIN");
+        host.Step(10);
+        Touches.Tap(host, "Button.Back");
+        host.Step(10);
+        Assert.True(TokensOnTheStreet() && TokensOnTheWheel(), "tokens are off before every hero is unlocked");
+
+        var last = CharacterType.CHARACTER_5;
+        Roster.SetCharCollectedTokens(last, Roster.GetCharacterData(last)!.ReqCharToken);
+
+        Assert.True(Roster.IsAllCharacterUnlocked());
+        Assert.False(TokensOnTheStreet(), "the street still lays tokens");
+        Assert.False(TokensOnTheWheel(), "the wheel still offers tokens");
+    }
+
     private static string Text(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
