@@ -1,0 +1,143 @@
+using Varokan.Content.Streets;
+using Varokan.Content.Tests.Screens;
+using Varokan.Game.Data;
+using Varokan.Game.Run;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>
+/// A long run of the shipped game, step by step: the street laid ahead and taken up behind, the
+/// copies the pools hand out, and where the walk of the shipped design takes the hero, through
+/// the boss's stretch and out again.
+/// </summary>
+[Collection(BootCollection.Name)]
+public sealed class StreetWalkTests : IDisposable
+{
+    private const float Step = 2f;
+    private const int Steps = 6000;
+    private readonly ShippedLaunch launch = new();
+
+    public void Dispose() => launch.Dispose();
+
+    private static InfiniteObjectGenerator Generator => InfiniteObjectGenerator.instance!;
+
+    private static InfiniteObjectHistory History => InfiniteObjectHistory.instance!;
+
+    // The hero in god mode, so that he runs on through whatever he meets, the street moved on a
+    // little more each frame than he runs himself.
+    private void Start()
+    {
+        Assert.True(launch.StartRun(), "The run did not go ahead");
+        GameManager.instance!.godMode = true;
+    }
+
+    private void Walk(Action<int> eachStep)
+    {
+        for (int i = 0; i < Steps; i++)
+        {
+            Generator.moveObjects(Step);
+            launch.Host.Step();
+            eachStep(i);
+        }
+    }
+
+    private int Count<T>(bool includeInactive) where T : Engine.Scenes.Behaviour =>
+        launch.Host.World.ActiveScene!.RootObjects.Sum(r => r.GetComponentsInChildren<T>(includeInactive).Count());
+
+    [Fact]
+    public void The_street_reaches_the_horizon_ahead_is_taken_up_behind_and_reuses_its_copies()
+    {
+        Start();
+        float horizon = MathF.Sqrt(Generator.sqrHorizon);
+        var wrong = new List<string>();
+        float? aheadOfLaid = null;
+        int platformsAtWarm = 0;
+        float scoreBefore = 0;
+        Walk(i =>
+        {
+            foreach (bool scenery in (ReadOnlySpan<bool>)[false, true])
+            {
+                var top = History.getTopInfiniteObject(ObjectLocation.Center, scenery)!;
+                var bottom = History.getBottomInfiniteObject(ObjectLocation.Center, scenery)!;
+                float z = top.Transform.Position.Z;
+                if (!scenery && (z < horizon || z > horizon + StreetSizes.PlatformLength + 3 * Step)) wrong.Add($"step {i}: the newest platform stands at {z}");
+                if (bottom.Transform.Position.Z < Generator.removeHorizon - 2 * Step) wrong.Add($"step {i}: an old {(scenery ? "scenery piece" : "platform")} still lies at {bottom.Transform.Position.Z}");
+
+                // The chain runs from the oldest piece through every newer one up to the newest.
+                int links = 0;
+                var piece = bottom;
+                while (piece != top && piece is not null && links++ < 50) piece = piece.infiniteObjectParent;
+                if (piece != top) wrong.Add($"step {i}: the {(scenery ? "scenery" : "platform")} chain is broken after {links} links");
+            }
+
+            // Where the laid street ends, less the distance run, stays where the newest platform ends.
+            var newest = History.getTopInfiniteObject(ObjectLocation.Center, false)!;
+            float gap = History.totalDistance[0] - Generator.CurrentMovingDistance - newest.Transform.Position.Z;
+            aheadOfLaid ??= gap;
+            if (MathF.Abs(gap - aheadOfLaid.Value) > 0.5f) wrong.Add($"step {i}: the laid distance drifted by {gap - aheadOfLaid}");
+
+            if (i == 1500)
+            {
+                platformsAtWarm = Count<PlatformObject>(true);
+                scoreBefore = DataManager.instance!.getScore(false);
+            }
+        });
+
+        Assert.Empty(wrong.Take(10));
+        Assert.Equal(platformsAtWarm, Count<PlatformObject>(true));
+        // Scenery is pooled per piece: a district met for the first time late in the run adds its
+        // own few copies, and no piece needs more than the street ahead and behind can show.
+        var copies = launch.Host.World.ActiveScene!.RootObjects.SelectMany(r => r.GetComponentsInChildren<SceneryObject>(includeInactive: true))
+            .GroupBy(s => s.SceneObject.Name).ToDictionary(g => g.Key, g => g.Count());
+        Assert.All(copies, c => Assert.True(c.Value <= 6, $"{c.Value} copies of {c.Key}"));
+        Assert.True(platformsAtWarm < 30, $"{platformsAtWarm} platform copies");
+        // The score counts the distance run, the street's own steps with it.
+        Assert.True(DataManager.instance!.getScore(false) - scoreBefore >= (Steps - 1501) * Step, "The score fell behind the distance run");
+    }
+
+    [Fact]
+    public void The_walk_goes_through_the_shipped_graph_into_the_boss_stretch_and_out_with_power_ups_spaced_and_none_by_the_portal()
+    {
+        Start();
+        var design = LevelDesignHelper.instance!.levelDesign!;
+        var walked = new List<int>();
+        var powerUps = new List<(float At, float PortalAhead)>();
+        var kinds = new HashSet<PowerUpTypes>();
+        var standingOnTakenUp = new List<string>();
+        float mileStone = 0;
+        Walk(i =>
+        {
+            if (walked.Count == 0 || walked[^1] != Generator.activeNodeIndex) walked.Add(Generator.activeNodeIndex);
+            if (Generator.powerUpsRange.mileStone != mileStone)
+            {
+                mileStone = Generator.powerUpsRange.mileStone;
+                powerUps.Add((Generator.CurrentMovingDistance, Generator.portalRange.target == -1 ? -1 : Generator.portalRange.target - Generator.CurrentMovingDistance));
+            }
+            foreach (var p in launch.Host.World.ActiveScene!.RootObjects.SelectMany(r => r.GetComponentsInChildren<PowerUpObject>())) kinds.Add(p.powerUpType);
+            if (i % 50 == 0)
+            {
+                // A platform taken up behind the hero lets go of everything that stood on it.
+                foreach (var platform in launch.Host.World.ActiveScene.RootObjects.SelectMany(r => r.GetComponentsInChildren<PlatformObject>(includeInactive: true)))
+                    if (!platform.SceneObject.ActiveInHierarchy && platform.SceneObject.GetComponentsInChildren<CollidableObject>().Any())
+                        standingOnTakenUp.Add($"step {i}: {platform.SceneObject.Name}");
+            }
+        });
+
+        Assert.Empty(standingOnTakenUp.Take(5));
+        var types = walked.Where(n => n >= 0).Select(n => design.platformCanvasData.nodes[n].nodetype).ToHashSet();
+        foreach (var type in (PlatformNodeType[])[PlatformNodeType.Start, PlatformNodeType.SoloTransition, PlatformNodeType.PortalEntry, PlatformNodeType.PortalExit])
+            Assert.Contains(type, types);
+        Assert.True(walked.Distinct().Count() >= 10, $"only {walked.Distinct().Count()} nodes walked");
+
+        var window = design.rangedSpawnDatas[LevelDesign.PowerUpWindow];
+        Assert.True(powerUps.Count >= 4, $"only {powerUps.Count} power-ups in {Generator.CurrentMovingDistance:0} units");
+        for (int k = 0; k < powerUps.Count; k++)
+        {
+            Assert.True(powerUps[k].PortalAhead > InfiniteObjectGenerator.PortalPowerUpClearance - 3 * Step, $"a power-up came at {powerUps[k].At} with the portal {powerUps[k].PortalAhead} ahead");
+            if (k > 0) Assert.True(powerUps[k].At - powerUps[k - 1].At >= window.min - 3 * Step, $"power-ups at {powerUps[k - 1].At} and {powerUps[k].At}");
+        }
+        Assert.True(kinds.Count >= 2, "the power-ups laid were all " + string.Join(",", kinds));
+    }
+}
