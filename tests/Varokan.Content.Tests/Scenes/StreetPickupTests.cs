@@ -1,0 +1,76 @@
+using Varokan.Content.Tests.Screens;
+using Varokan.Engine.Input;
+using Varokan.Game.Run;
+using Varokan.Game.VillainsPowerups;
+using Varokan.Game.World;
+
+namespace Varokan.Content.Tests.Scenes;
+
+/// <summary>What the hero of the shipped game gets for running into the pickups the street lays for him.</summary>
+[Collection(BootCollection.Name)]
+public sealed class StreetPickupTests : IDisposable
+{
+    private readonly ShippedLaunch launch = new();
+
+    public void Dispose() => launch.Dispose();
+
+    private static readonly PowerUpTypes[] Timed = [PowerUpTypes.CoinMagnet, PowerUpTypes.DoubleCoin, PowerUpTypes.Invincibility, PowerUpTypes.SpeedIncrease];
+
+    private static int Stock(PowerUpTypes type)
+    {
+        var data = Varokan.Game.Data.DataManager.instance!;
+        return type switch
+        {
+            PowerUpTypes.CoinMagnet => data.GetMagnetCount(),
+            PowerUpTypes.DoubleCoin => data.GetCoinDoublerCount(),
+            PowerUpTypes.Invincibility => data.GetShieldCount(),
+            _ => data.GetSpeedBoostCount(),
+        };
+    }
+
+    // On a hoverboard the booster goes to the player's stock instead of starting.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_timed_power_up_run_into_starts_at_once_or_on_a_hoverboard_goes_to_the_stock_and_leaves_the_street(bool onHoverboard)
+    {
+        Assert.True(launch.StartRun(), "The run did not go ahead");
+        var game = GameManager.instance!;
+        game.godMode = true;
+        var generator = InfiniteObjectGenerator.instance!;
+        var hero = PlayerController.instance!;
+
+        PowerUpObject? found = null;
+        for (int i = 0; i < 20_000 && found is null; i++)
+        {
+            generator.moveObjects(2f);
+            launch.Host.Step();
+            found = generator.SceneObject.GetComponentsInChildren<PowerUpObject>()
+                .FirstOrDefault(p => Timed.Contains(p.powerUpType) && p.Transform.Position.Z - hero.Transform.Position.Z is > 25 and < 40);
+        }
+        Assert.True(found is not null, "No timed power-up came up on the street");
+        var type = found!.powerUpType;
+        int lanes = (int)MathF.Round((found.Transform.Position.X - hero.Transform.Position.X) / generator.slotDistance);
+        for (int i = 0; i < Math.Abs(lanes); i++)
+        {
+            Input.Queue.Swipe(lanes > 0 ? SwipeDirection.Right : SwipeDirection.Left);
+            launch.Host.Step(8);
+        }
+
+        var manager = PowerUpManager.instance!;
+        if (onHoverboard) manager.ActivateSpecialPowerUp(SpecialPowerUpTypes.HoverBoard);
+        int stock = Stock(type);
+        if (onHoverboard)
+        {
+            Assert.True(launch.Host.RunUntil(() => !found.SceneObject.ActiveInHierarchy, 60 * 4), $"The {type} was never taken");
+            Assert.Equal(SpecialPowerUpTypes.HoverBoard, manager.activeSpecialPowerUp);
+            Assert.NotEqual(type, manager.activePowerUp);
+            Assert.Equal(stock + 1, Stock(type));
+            return;
+        }
+        Assert.True(launch.Host.RunUntil(() => manager.activePowerUp == type, 60 * 4),
+            $"Running into the {type} started {manager.activePowerUp}; it stands at {found.Transform.Position}, the hero at {hero.Transform.Position}");
+        Assert.Equal(stock, Stock(type));
+        Assert.False(found.SceneObject.ActiveInHierarchy, "The power-up stayed on the street after it was taken");
+    }
+}
