@@ -232,15 +232,21 @@ internal sealed class ShippedPlaythrough(ShippedLaunch launch, Action<string> mo
         for (int i = 0; i < seconds * StepsPerSecond && !done(); i++)
         {
             BackToRun();
-            if (NextGreenShot() is { } shot && PlayerController.instance is { } hero && InfiniteObjectGenerator.instance is { } street)
-            {
-                int lane = (int)MathF.Round(shot.Transform.Position.X / street.slotDistance);
-                int at = (int)hero.currentSlotPosition;
-                if (lane != at) Input.Queue.Swipe(lane > at ? SwipeDirection.Right : SwipeDirection.Left);
-            }
+            SwipeToGreenShot();
             Host.Step();
         }
         return done();
+    }
+
+    /// <summary>Swipes the hero towards the lane of the nearest green shot coming his way, as a player would.</summary>
+    internal static void SwipeToGreenShot()
+    {
+        if (NextGreenShot() is { } shot && PlayerController.instance is { } hero && InfiniteObjectGenerator.instance is { } street)
+        {
+            int lane = (int)MathF.Round(shot.Transform.Position.X / street.slotDistance);
+            int at = (int)hero.currentSlotPosition;
+            if (lane != at) Input.Queue.Swipe(lane > at ? SwipeDirection.Right : SwipeDirection.Left);
+        }
     }
 
     private static EnemyProjectile? NextGreenShot()
