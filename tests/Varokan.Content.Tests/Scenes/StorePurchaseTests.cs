@@ -214,6 +214,30 @@ public sealed class StorePurchaseTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Each_way_into_the_store_opens_on_its_own_tab_and_back_leads_where_it_came_from()
+    {
+        var gui = GUIManager.instance!;
+        foreach (var button in new[] { "Button.MENU_STORE", "Button.Add.Coins" })
+        {
+            Touches.Tap(host, button);
+            host.Step(3);
+            Assert.True(gui.storeFreeCoinsPanel!.ActiveInHierarchy, $"{button} did not open the coin packs");
+            Touches.Tap(host, "Button.Back");
+            host.Step(5);
+            Assert.Equal(GUIState.MainMenu, gui.guiState);
+        }
+
+        EndOfRunTests.PlayToTheEndScreen(host);
+        Touches.Tap(host, "Button.Store");
+        host.Step(3);
+        Assert.True(gui.storeUpgradesPanel!.ActiveInHierarchy, "the end screen's store button did not open the upgrades");
+        Assert.False(gui.storeFreeCoinsPanel!.ActiveInHierarchy || gui.storePowerUpsPanel!.ActiveInHierarchy);
+        Touches.Tap(host, "Button.Back");
+        host.Step(5);
+        Assert.Equal(GUIState.EndGame, gui.guiState);
+    }
+
     // The caption printed before a number on its line.
     private static string CaptionOf(Label number)
     {
