@@ -1,0 +1,99 @@
+using System.Globalization;
+using Varokan.Content.Tests.Scenes;
+using Varokan.Engine.Storage;
+using Varokan.Engine.Widgets;
+using Varokan.Game.Data;
+using Varokan.Game.Economy;
+using Varokan.Game.Ui.Popups;
+using Varokan.Game.VillainsPowerups;
+
+namespace Varokan.Content.Tests.Screens;
+
+/// <summary>
+/// The hoverboard tab of the shipped power-ups screen, through its own buttons: an upgrade charges the
+/// next level's price and lights one more segment, one coin short opens the top-up, a locked board is
+/// bought by its select button and chosen by a second press, and the screen reopens on this tab.
+/// </summary>
+[Collection(BootCollection.Name)]
+public sealed class SpecialPowerUpTabTests : IDisposable
+{
+    private readonly ShippedLaunch launch = new();
+
+    public void Dispose() => launch.Dispose();
+
+    private static DataManager Data => DataManager.instance!;
+
+    private static SpecialPowerUpPanel Panel => SpecialPowerUpPanel.instance!;
+
+    private static void SetCoins(int amount) => Data.adjustTotalCoins(amount - Data.GetTotalCoins(), "test");
+
+    private static int LitSegments(SpecialPowerUpsUI ui)
+    {
+        var bar = ui.upgradeGrid!.Transform;
+        int lit = 0;
+        for (int k = 0; k < bar.ChildCount; k++)
+            if (bar.GetChild(k) is { ChildCount: > 0 } slot && slot.GetChild(0).SceneObject.ActiveInHierarchy) lit++;
+        return lit;
+    }
+
+    private void TapSelect()
+    {
+        var label = Panel.selectButtonTexts[(int)SelectableType.hoverBoard]!;
+        Touches.Tap(launch.Host, label.SceneObject.GetComponentInParent<Button>()!.Name);
+        launch.Host.Step(3);
+    }
+
+    [Fact]
+    public void A_board_is_upgraded_for_its_next_price_bought_by_its_select_button_and_chosen_by_a_second_press()
+    {
+        var host = launch.Host;
+        Finger.UseReferenceScreen();
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        host.Step(60);
+        Touches.CloseLaunchPopups(host);
+        var rows = SpecialPowerUpManager.instance!.specialPowerUpData.data.hoverBoards;
+        var first = rows[0];
+        int price = (int)first.upgradeCost[1];
+        SetCoins(price + 5);
+
+        Touches.Tap(host, "Button.MENU_POWERUPS");
+        Touches.Tap(host, "Button.STORE_HOVERBOARD");
+        Assert.Equal(SelectableType.hoverBoard, Panel.activePanel);
+        var ui = Panel.hoverBoardsUI[0];
+        Assert.Equal((first.displayName, price.ToString(CultureInfo.InvariantCulture), 0), (ui.displayName!.Text, ui.cost!.Text, LitSegments(ui)));
+
+        Touches.Tap(host, "Button.STORE_UPGRADE");
+        Assert.Equal((1, 5, 1), (first.currentLevel, Data.GetTotalCoins(), Prefs.GetInt(first.name, 0)));
+        Assert.Equal(((int)first.upgradeCost[2]).ToString(CultureInfo.InvariantCulture), ui.cost.Text);
+        Assert.Equal(1, LitSegments(ui));
+        host.Run(2);
+        Assert.Equal("5", Panel.CurrentCoins!.Text);
+
+        // One coin short of the next level: the top-up, and nothing bought.
+        SetCoins((int)first.upgradeCost[2] - 1);
+        Touches.Tap(host, "Button.STORE_UPGRADE");
+        Assert.IsType<InsufficientCurrencyPopup>(PopupManager.GetInstance!.currentActivePopup);
+        Assert.Equal((InsufficientType.Coins, 1), (Varokan.Game.Run.GameManager.eInsufficientType, Varokan.Game.Run.GameManager.iInsufficientBy));
+        Assert.Equal(1, first.currentLevel);
+        Touches.Tap(host, "Button.POPUP_CLOSE");
+
+        // The next board is locked: its select button shows its price and buys it, a second press chooses it.
+        var second = rows[1];
+        Touches.Tap(host, "Button.Next");
+        Assert.Equal(1, Panel.selectedHoverBoard);
+        Assert.Equal(second.unlockCost.ToString(CultureInfo.InvariantCulture), Panel.selectButtonTexts[(int)SelectableType.hoverBoard]!.Text);
+        SetCoins(second.unlockCost);
+        TapSelect();
+        Assert.Equal((SpecialPowerUpSelectionStates.unLocked, 0, 1), (second.status, Data.GetTotalCoins(), Prefs.GetInt(second.name + " status", 0)));
+        Assert.Equal(0, SpecialPowerUpManager.instance.activeHoverBoard);
+        TapSelect();
+        Assert.Equal((1, 1), (SpecialPowerUpManager.instance.activeHoverBoard, Prefs.GetInt("activeHoverBoard", 0)));
+        Assert.True(Panel.lockedButton[(int)SelectableType.hoverBoard]!.ActiveInHierarchy, "The chosen board does not show it is in use");
+
+        // Back to the menu and in again: the screen opens on the tab last used.
+        Touches.Tap(host, "Button.Back");
+        Touches.Tap(host, "Button.MENU_POWERUPS");
+        Assert.Equal(SelectableType.hoverBoard, Panel.activePanel);
+        Assert.True(Panel.hoverboardPanel!.ActiveInHierarchy, "The hoverboard tab is not the one open");
+    }
+}
