@@ -2,6 +2,7 @@ using Varokan.Content.Streets;
 using Varokan.Content.Tests.Screens;
 using Varokan.Game.Data;
 using Varokan.Game.Run;
+using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;
 using Varokan.Game.World;
 
@@ -33,9 +34,9 @@ public sealed class StreetWalkTests : IDisposable
         GameManager.instance!.godMode = true;
     }
 
-    private void Walk(Action<int> eachStep)
+    private void Walk(Action<int> eachStep, int steps = Steps)
     {
-        for (int i = 0; i < Steps; i++)
+        for (int i = 0; i < steps; i++)
         {
             Generator.moveObjects(Step);
             launch.Host.Step();
@@ -139,5 +140,57 @@ public sealed class StreetWalkTests : IDisposable
             if (k > 0) Assert.True(powerUps[k].At - powerUps[k - 1].At >= window.min - 3 * Step, $"power-ups at {powerUps[k - 1].At} and {powerUps[k].At}");
         }
         Assert.True(kinds.Count >= 2, "the power-ups laid were all " + string.Join(",", kinds));
+    }
+
+    private int PooledPlatforms() =>
+        launch.Host.World.ActiveScene!.RootObjects.Sum(r => r.GetComponentsInChildren<PlatformObject>(includeInactive: true).Count(p => !p.destroyOnDeactivation));
+
+    private List<InfiniteObject> CentreChain(bool scenery)
+    {
+        var chain = new List<InfiniteObject>();
+        for (var piece = History.getBottomInfiniteObject(ObjectLocation.Center, scenery); piece is not null && chain.Count < 50; piece = piece.infiniteObjectParent) chain.Add(piece);
+        return chain;
+    }
+
+    [Fact]
+    public void A_restarted_run_takes_the_old_street_up_and_lays_a_fresh_one_from_its_first_stretch()
+    {
+        Start();
+        Finger.UseReferenceScreen();
+        // Into the boss's stretch, so that the restart has an open portal to close as well.
+        var host = launch.Host;
+        var game = GameManager.instance!;
+        Walk(_ => { }, 1000);
+        Assert.True(Generator.isPortalOpen, "The walk never reached the portal");
+
+        game.godMode = false;
+        Assert.True(host.RunUntil(() => game.isReviveActive, 60 * 120), "The unsteered run never crashed");
+        host.Run(1f);
+        Finger.Tap(host, "Button.REVIVE_NO_THANKS");
+        Assert.True(host.RunUntil(() => GUIManager.instance is { guiState: GUIState.EndGame }, 60 * 10), "The end screen never came");
+        host.Run(1.5f);
+        int copies = PooledPlatforms();
+        Finger.Tap(host, "Button.END_RESTART");
+        Assert.True(host.RunUntil(() => game is { gameActive: true, shouldPlayerRun: true } && Generator.CurrentMovingDistance > 0, 60 * 10), "The restarted run never set off");
+        host.Step();
+
+        Assert.False(Generator.isPortalOpen, "The new run began inside the old run's portal stretch");
+        // Past the first stretch, the walk begins again at a start node.
+        var design = LevelDesignHelper.instance!.levelDesign!;
+        var openings = design.platformCanvasData.nodes.Where(n => n.nodetype == PlatformNodeType.Start).Select(n => design.platformDatas[n.platforms[0]].name).ToHashSet();
+        var first = (PlatformObject)CentreChain(false)[2];
+        Assert.Contains(first.platformData.name, openings);
+        foreach (bool scenery in (ReadOnlySpan<bool>)[false, true])
+        {
+            var chain = CentreChain(scenery);
+            Assert.Same(History.getTopInfiniteObject(ObjectLocation.Center, scenery), chain[^1]);
+            // Nothing of the old street is left standing beside the new one.
+            int standing = scenery ? Count<SceneryObject>(false) : Count<PlatformObject>(false);
+            Assert.Equal(chain.Count, standing);
+        }
+        Assert.InRange(History.getBottomInfiniteObject(ObjectLocation.Center, false)!.Transform.Position.Z, Generator.removeHorizon - 2 * Step, 0);
+        // The old street went back to the pools: the new one is laid from the same copies
+        // (the first stretch is built afresh for every run and goes once passed).
+        Assert.Equal(copies, PooledPlatforms());
     }
 }
