@@ -20,18 +20,22 @@ internal sealed class ShippedLaunch : IDisposable
     private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "Assets");
 
     /// <param name="clock">The device's clock; the computer's own unless a test sets the device's date.</param>
-    public ShippedLaunch(int seed = 1, TimeProvider? clock = null)
+    /// <param name="folder">A data folder left by an earlier launch, for a relaunch; it stays when this launch ends.</param>
+    public ShippedLaunch(int seed = 1, TimeProvider? clock = null, string? folder = null)
     {
         GameContent.Register();
         // Downloaded pictures (the promoted games', the offers') decode as in the window.
         SkiaPictures.Install();
         Input.Reset();
-        Folder = Directory.CreateTempSubdirectory("varokan-launch-").FullName;
+        ownsFolder = folder is null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("varokan-launch-").FullName;
         Host = new HeadlessHost(new WorldOptions { DataFolder = Folder, AssetFolder = Assets, HttpHandler = ShippedGame.Services(Assets, Folder), Seed = seed, Clock = clock ?? TimeProvider.System })
         {
             WaitsForReplies = true,
         };
     }
+
+    private readonly bool ownsFolder;
 
     public string Folder { get; }
 
@@ -74,7 +78,7 @@ internal sealed class ShippedLaunch : IDisposable
         // The launch offers this player was shown stay with the offer manager, which outlives a world.
         Varokan.Game.Economy.PromotionalPopupManager.Reset();
         ForgetQuitSingletons();
-        Directory.Delete(Folder, recursive: true);
+        if (ownsFolder) Directory.Delete(Folder, recursive: true);
     }
 
     /// <summary>
