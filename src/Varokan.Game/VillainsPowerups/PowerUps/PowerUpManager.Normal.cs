@@ -18,6 +18,7 @@ public partial class PowerUpManager
     private const int BlobShadowLod = 300;
 
     private const float FlightMusicVolume = 0.3f;
+    private const float FlightMusicFadeSeconds = 4.5f;
 
     /// <summary>Upgrade rows by power-up; the table's order differs from the enumeration's.</summary>
     private const int MagnetRow = 0, DoubleCoinRow = 1, ShieldRow = 2, SpeedRow = 3, FlightRow = 4;
@@ -205,6 +206,8 @@ public partial class PowerUpManager
             panel.fillHolder?.SetActive(true);
         }
         Hero?.ActivateMorvaniWings(false);
+        // The flight's tune fades out as the hero comes down, and the run's own tune takes over.
+        AudioManager.instance?.FadeLoopAbleMusic(FlightMusicFadeSeconds);
         foreach (var step in Land()) yield return step;
     }
 
