@@ -13,7 +13,8 @@ namespace Varokan.Content.Tests.Scenes;
 /// Two boss fights of one shipped run, won by striking back the green shots: the boss grows as he
 /// takes up the fight at the battle point, waits his first delay, fills the finishing-strike bar one
 /// point at a time, holds the hero's swipes for the last blow, flies off, and comes back with the next
-/// fight's health from the shipped difficulty table; each win pays the attack graph's reward.
+/// fight's health from the shipped difficulty table; each win pays the attack graph's reward. In the
+/// tutorial run he first runs ahead to taunt the hero.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class BossFightShippedTests : IDisposable
@@ -91,6 +92,33 @@ public sealed class BossFightShippedTests : IDisposable
             Assert.True(host.RunUntil(() => !game.isBossFightActive, StepsPerSecond * 60), $"Fight {fight}: no exit portal came");
             Assert.True(data.getLevelCoins() - coinsBefore >= reward, $"Fight {fight}: the reward of {reward} was not paid: {data.getLevelCoins() - coinsBefore}");
         }
+    }
+
+    [Fact]
+    public void In_the_tutorial_run_the_boss_runs_to_its_end_taunts_there_waits_for_the_hero_to_come_near_and_runs_on()
+    {
+        var host = launch.Host;
+        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Assert.True(launch.ReachMenu(tutorial: true), "The menu never showed");
+        var game = GameManager.instance!;
+        game.godMode = true;
+        game.PlayGame();
+        var boss = game.enemy!;
+        var motor = boss.motor!;
+        var changes = new List<(AIStates State, float Z, int Step)>();
+        for (int i = 0; i < StepsPerSecond * 60 && boss.activeState != AIStates.RunFar; i++)
+        {
+            host.Step();
+            if (changes.Count == 0 || changes[^1].State != boss.activeState) changes.Add((boss.activeState, boss.Transform.Position.Z, i));
+        }
+        Assert.Equal([AIStates.TutorialRun, AIStates.Taunt, AIStates.RunFar], changes.Select(c => c.State).SkipWhile(s => s == AIStates.Inactive));
+        var (_, tauntZ, tauntStep) = changes.Single(c => c.State == AIStates.Taunt);
+        var (_, _, runStep) = changes.Single(c => c.State == AIStates.TutorialRun);
+        Assert.Equal(motor.tutorialEndPoint, tauntZ, 2);
+        Assert.Equal(motor.nearPoint, changes[^1].Z, 2);
+        // The run ahead gains a fixed step a frame from where the run placed him.
+        float frames = (motor.tutorialEndPoint - 16.8f) / motor.gearUpSpeed;
+        Assert.InRange(tauntStep - runStep, frames - 2, frames + 2);
     }
 
     private static bool AnyShot() =>
