@@ -39,6 +39,9 @@ internal sealed partial class TourGuide
         Press("Button.LocalClose");
         Visit("Profile-AfterRuns", () => Press("Button.Settings") ?? Press("Button.SETTINGS_STATS"), settle: 1);
         SignOutAgain();
+        // Signed out again, the rankings' weekly challenge button offers the login that leads to it.
+        Visit("Leaderboard-WeeklyChallengeLogin", () => Press("Button.MENU_LEADERBOARDS") ?? Press("Button.WEEKLY_TITLE"), settle: 1);
+        if (GUIManager.instance is { } gui) gui.isFromWeeklyChallenge = false;
     }
 
     // The longest real time a board's requests and pictures may take to come back.
