@@ -10,14 +10,18 @@ namespace Varokan.Content.Tests.Scenes;
 /// <summary>
 /// The in-run power-up buttons of a shipped run, each tapped from a stock of one, with a pause taken
 /// through the pause screen half-way: a power-up lasts its upgrade level's seconds of play and a head
-/// start its row's seconds, however long the pause, and the head start brings the obstacles back just
-/// before it ends.
+/// start its row's seconds, however long the pause and wherever the device's date is moved during it,
+/// and the head start brings the obstacles back just before it ends.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class PowerUpTimingTests : IDisposable
 {
     private const int StepsPerSecond = 60;
-    private readonly ShippedLaunch launch = new();
+    private static readonly DateTimeOffset Start = new(2026, 6, 1, 10, 0, 0, TimeSpan.Zero);
+    private readonly DeviceDate device = new(Start);
+    private readonly ShippedLaunch launch;
+
+    public PowerUpTimingTests() => launch = new ShippedLaunch(clock: device);
 
     public void Dispose() => launch.Dispose();
 
@@ -50,10 +54,10 @@ public sealed class PowerUpTimingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Kind.Magnet)]
-    [InlineData(Kind.HeadStart)]
-    [InlineData(Kind.MegaHeadStart)]
-    public void A_power_up_lasts_its_seconds_of_play_whatever_pause_falls_in_it(Kind kind)
+    [InlineData(Kind.Magnet, 0)]
+    [InlineData(Kind.HeadStart, 1)]
+    [InlineData(Kind.MegaHeadStart, -1)]
+    public void A_power_up_lasts_its_seconds_of_play_whatever_pause_or_date_change_falls_in_it(Kind kind, int deviceDays)
     {
         var host = launch.Host;
         Finger.UseReferenceScreen();
@@ -81,6 +85,7 @@ public sealed class PowerUpTimingTests : IDisposable
                 Finger.Tap(host, "Button.Pause");
                 Assert.True(host.RunUntil(() => game._gamePaused, StepsPerSecond), "The pause button paused nothing");
                 host.Run(4);
+                device.Now = Start.AddDays(deviceDays);
                 Finger.Tap(host, "Button.PAUSE_RESUME");
             }
             host.Step();
