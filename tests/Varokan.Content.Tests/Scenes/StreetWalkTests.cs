@@ -102,7 +102,11 @@ public sealed class StreetWalkTests : IDisposable
     public void The_walk_goes_through_the_shipped_graph_into_the_boss_stretch_and_out_with_power_ups_spaced_and_none_by_the_portal()
     {
         Start();
+        // The design the game walks is the shipped one, as the file store serves it.
         var design = LevelDesignHelper.instance!.levelDesign!;
+        var shipped = Varokan.Content.Streets.Design.StreetDesign.Build();
+        Assert.Equal(shipped.platformCanvasData.nodes.Select(n => n.name + ":" + string.Join(",", n.platforms)), design.platformCanvasData.nodes.Select(n => n.name + ":" + string.Join(",", n.platforms)));
+        Assert.Equal(shipped.platformDatas.Select(p => p.name), design.platformDatas.Select(p => p.name));
         var walked = new List<int>();
         var powerUps = new List<(float At, float PortalAhead)>();
         var kinds = new HashSet<PowerUpTypes>();
