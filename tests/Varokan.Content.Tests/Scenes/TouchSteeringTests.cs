@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Input;
+using Varokan.Engine.Timing;
 using Varokan.Game.Run;
 
 namespace Varokan.Content.Tests.Scenes;
@@ -29,16 +30,21 @@ public sealed class TouchSteeringTests : IDisposable
         host.Step();
     }
 
+    // A run under way, its hero unhurt by what he meets, the screen mapped one to one to the canvas.
+    private (GameManager Game, PlayerController Hero) StartUnhurtRun()
+    {
+        Finger.UseReferenceScreen();
+        Assert.True(launch.StartRun(), "The run never started");
+        GameManager.instance!.godMode = true;
+        launch.Host.Run(2f);
+        return (GameManager.instance, PlayerController.instance!);
+    }
+
     [Fact]
     public void Swipes_move_jump_and_slide_the_hero_once_a_touch_and_short_two_finger_or_paused_drags_do_nothing()
     {
         var host = launch.Host;
-        Finger.UseReferenceScreen();
-        Assert.True(launch.StartRun(), "The run never started");
-        var game = GameManager.instance!;
-        var hero = PlayerController.instance!;
-        game.godMode = true;
-        host.Run(2f);
+        var (game, hero) = StartUnhurtRun();
         var reach = InputController.instance!.swipeDistance;
         Assert.True(reach.X is >= 10 and < 40 && reach.Y is >= 9 and < 40, $"swipe distances {reach} are not a finger's flick");
 
@@ -76,5 +82,35 @@ public sealed class TouchSteeringTests : IDisposable
         Assert.True(host.RunUntil(() => game._gamePaused, 120), "The pause button paused nothing");
         Drag(new Vector2(reach.X * 3, 0));
         Assert.Equal(SlotPosition.Center, hero.currentSlotPosition);
+    }
+
+    /// <summary>
+    /// Game time goes on under the pause screen, yet a slide paused part-way goes on after the countdown
+    /// for what was left, so the slide lasts its full time in all.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.6f)]
+    public void A_slide_paused_part_way_goes_on_after_the_resume_for_what_was_left(float before)
+    {
+        var host = launch.Host;
+        var (game, hero) = StartUnhurtRun();
+        Drag(new Vector2(0, -InputController.instance!.swipeDistance.Y * 4));
+        Assert.True(hero.isSliding, "A downward swipe did not slide");
+        float slid = 0;
+        for (; slid < before; host.Step()) slid += Time.DeltaTime;
+
+        Finger.Tap(host, "Button.Pause");
+        Assert.True(host.RunUntil(() => game._gamePaused, 120), "The pause button paused nothing");
+        host.Run(5f); // far longer than the slide
+        Assert.True(hero.isSliding, "The slide ended under the pause screen");
+        Finger.Tap(host, "Button.PAUSE_RESUME");
+        Assert.True(host.RunUntil(() => !game._gamePaused, 60 * 10), "The countdown never ended");
+        Assert.True(hero.isSliding, "The slide was lost over the pause");
+
+        for (; hero.isSliding && slid < 5; host.Step()) slid += Time.DeltaTime;
+        // The slide's time, then the short turn back into the run.
+        float whole = hero.slideDuration + hero.playerAnimation!.runTransitionTime;
+        Assert.InRange(slid, whole - 0.1f, whole + 0.15f);
     }
 }
