@@ -14,7 +14,7 @@ namespace Varokan.Content.Tests.Scenes;
 /// takes up the fight at the battle point, waits his first delay, fills the finishing-strike bar one
 /// point at a time, holds the hero's swipes for the last blow, flies off, and comes back with the next
 /// fight's health from the shipped difficulty table; each win pays the attack graph's reward. In the
-/// tutorial run he first runs ahead to taunt the hero.
+/// tutorial run he first runs ahead to taunt the hero; running ahead he gets past the street's obstacles.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class BossFightShippedTests : IDisposable
@@ -119,6 +119,33 @@ public sealed class BossFightShippedTests : IDisposable
         // The run ahead gains a fixed step a frame from where the run placed him.
         float frames = (motor.tutorialEndPoint - 16.8f) / motor.gearUpSpeed;
         Assert.InRange(tauntStep - runStep, frames - 2, frames + 2);
+    }
+
+    [Fact]
+    public void Running_ahead_on_the_shipped_street_the_boss_jumps_slides_and_steps_round_what_lies_in_his_lane_taking_sides_in_turn()
+    {
+        var host = launch.Host;
+        Assert.True(launch.StartRun(), "The run never started");
+        var game = GameManager.instance!;
+        game.godMode = true;
+        var boss = game.enemy!;
+        var motor = boss.motor!;
+        int jumps = 0, slides = 0, sidesteps = 0;
+        bool air = false, sliding = false;
+        var lane = motor.GetCurrentSlotPosition();
+        for (int i = 0; i < StepsPerSecond * 90; i++)
+        {
+            host.Step();
+            if (motor.InAir() && !air) jumps++;
+            if (motor.isSlideGoingOn() && !sliding) slides++;
+            if (motor.GetCurrentSlotPosition() != lane) sidesteps++;
+            (air, sliding, lane) = (motor.InAir(), motor.isSlideGoingOn(), motor.GetCurrentSlotPosition());
+        }
+        Assert.Equal(AIStates.RunFar, boss.activeState);
+        Assert.Equal(motor.farPoint, boss.Transform.Position.Z, 2);
+        Assert.True(jumps > 0 && slides > 0 && sidesteps > 0, $"{jumps} jumps, {slides} slides, {sidesteps} lane changes in 90 s");
+        // Free on both sides, he takes the side he has taken less often.
+        Assert.InRange(boss.decisionEquivalence[0] - boss.decisionEquivalence[1], 0, 1);
     }
 
     private static bool AnyShot() =>
