@@ -28,10 +28,13 @@ public partial class PlayerController
             coinMagnetTrigger?.SetActive(activate);
             if (GameManager.instance is { } game) game.isCoinMagnetActivated = activate;
         }
-        if (SpecialRunning || powerUpType is PowerUpTypes.ScoreBooster or PowerUpTypes.JetPack or PowerUpTypes.Matki or PowerUpTypes.None) return;
+        // No look shows while a special power-up runs; one shown before it still goes when its power-up
+        // ends under it, or it would stay on the hero for good.
+        bool special = SpecialRunning;
+        if (special && activate || powerUpType is PowerUpTypes.ScoreBooster or PowerUpTypes.JetPack or PowerUpTypes.Matki or PowerUpTypes.None) return;
         if (powerUpType == PowerUpTypes.HoverBoard)
         {
-            if (!activate) ActivateHoverBoard(false);
+            if (!activate && !special) ActivateHoverBoard(false);
             return;
         }
         int i = (int)powerUpType;

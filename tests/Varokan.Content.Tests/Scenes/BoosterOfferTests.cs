@@ -113,4 +113,30 @@ public sealed class BoosterOfferTests : IDisposable
         var shown = hero.powerUpEffectsList.Where(look => look is { ActiveInHierarchy: true }).Select(look => look!.Name).ToList();
         Assert.True(shown.Count == 0, "the menu's hero still wears " + string.Join(", ", shown));
     }
+
+    [Fact]
+    public void A_shield_that_a_board_ride_ends_leaves_the_hero()
+    {
+        Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
+        Finger.UseReferenceScreen();
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        host.Step(60);
+        CloseLaunchPopups(host);
+        Finger.Tap(host, "Button.MENU_PLAY");
+        var game = GameManager.instance!;
+        Assert.True(host.RunUntil(() => game.gameActive, 60 * 60), "No run started");
+        PowerUpPickup.Apply(PowerUpTypes.Invincibility, false, DataManager.instance!, game);
+        host.Step(5);
+        var bubble = PlayerController.instance!.powerUpEffectsList[(int)PowerUpTypes.Invincibility]!;
+        Assert.True(bubble.ActiveInHierarchy, "the shield did not show on the hero");
+
+        // A ride begun under the shield, as the board's own step begins one, takes the shield with it as it ends.
+        var powerUps = PowerUpManager.instance!;
+        powerUps.ActivateSpecialPowerUp(SpecialPowerUpTypes.HoverBoard);
+        host.Step(10);
+        powerUps.DeactivateSpecialPowerUp();
+        host.Step(5);
+        Assert.Equal(PowerUpTypes.None, powerUps.activePowerUp);
+        Assert.False(bubble.ActiveInHierarchy, "the shield's bubble outlived its shield");
+    }
 }
