@@ -299,6 +299,9 @@ internal sealed partial class TourGuide
     {
         if (GUIManager.instance is not { } gui) return "no screen manager";
         // These states switch no screen of their own; their screens open as their buttons open them.
+        if (state == GUIState.TimerMysteryBox) return "the free box's own screen, shown as Box-Closed and Box-Opened as the menu's free-box tile opens it";
+        if (state == GUIState.Tutorial) return "the first run's teaching stretch, shown in Run-Start, Run-LaneChange, Run-Jump and Run-Slide as Play starts it";
+        if (state == GUIState.Loading) return "the rankings' wait, a spinner drawn inside the rankings screen while its boards load";
         if (state == GUIState.Achievements) gui.ShowAchiements();
         if (state == GUIState.Stats) gui.ShowProfile();
         // The badge screen shows the badge just awarded, as a player reaching level 25 sees it.
@@ -322,6 +325,8 @@ internal sealed partial class TourGuide
         // The one-button message never opens bare: a finished upgrade fills it, as the store's upgrade rows do.
         if (kind == Popup.FullyUpgrade) return ShowUpgradeDone();
         if (kind == Popup.MissionNotification) return ShowMissionNotice();
+        // Opened bare over a free box it closes at once; a tap on the locked tile opens it with its countdown.
+        if (kind == Popup.MysteryBoxTimer) return "shown as Popup-MysteryBoxTimer-Locked, as a tap on the locked free-box tile opens it";
         return popups.ActivatePopUp<PopUpBase>(kind, null) is null ? "no popup template or component for it" : null;
     }
 
