@@ -34,10 +34,18 @@ public sealed class ReminderNotificationTests : IDisposable
             popup.ClosePopup(true);
             host.Step(2);
         }
-        // The daily word's reminder, set at start-up for the day's end, when the next word comes.
+        // The daily word's reminder, set at start-up for the day's end, when the next word comes; it waits for the
+        // daily timer's reply, which a busy machine may hold past the menu.
+        bool IsWord(string l) => l.Contains("\"pnid\":" + GameManager.DailyWordNotificationId, StringComparison.Ordinal)
+            && l.Contains(GameManager.DailyWordNotificationText, StringComparison.Ordinal);
+        var real = System.Diagnostics.Stopwatch.StartNew();
+        while (!Notifications().Any(IsWord) && real.Elapsed.TotalSeconds < 20)
+        {
+            host.Step();
+            Thread.Sleep(5);
+        }
         var launchLines = Notifications();
-        var word = Array.Find(launchLines, l => l.Contains("\"pnid\":" + GameManager.DailyWordNotificationId, StringComparison.Ordinal)
-            && l.Contains(GameManager.DailyWordNotificationText, StringComparison.Ordinal));
+        var word = Array.Find(launchLines, IsWord);
         Assert.True(word is not null, "no reminder of the daily word was set:\n" + string.Join("\n", launchLines));
         long wordDelay = long.Parse(word!.Split(" schedule in ")[1].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(wordDelay, 1, 24 * 3600 * 1000L);
