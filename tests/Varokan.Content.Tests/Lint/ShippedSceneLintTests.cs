@@ -3,6 +3,7 @@ using Varokan.Content.Tests.Scenes;
 using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Animation;
 using Varokan.Engine.Graphics;
+using Varokan.Engine.Widgets;
 
 namespace Varokan.Content.Tests.Lint;
 
@@ -97,6 +98,34 @@ public sealed class ShippedSceneLintTests : IDisposable
 
         Assert.True(templates > 20, $"only {templates} templates found");
         Assert.True(cheats.Count == 0, "cheats ship on: " + string.Join(", ", cheats));
+    }
+
+    /// <summary>
+    /// A row wider than the list that scrolls it is cut at both sides by the list's edges: its rounded
+    /// corners and outline go, and the card reads as a flat strip.
+    /// </summary>
+    [Fact]
+    public void Every_row_of_a_scrolling_list_is_no_wider_than_the_list()
+    {
+        Assert.True(launch.ReachMenu(tutorial: true), "The menu never showed");
+
+        var faults = new List<string>();
+        int lists = 0;
+        foreach (var (root, where) in ShippedObjects.Roots(launch, out _))
+            foreach (var view in root.GetComponentsInChildren<ScrollView>(includeInactive: true))
+            {
+                if (view.Movement != ScrollMovement.Vertical || view.Content is not { } content) continue;
+                lists++;
+                for (int i = 0; i < content.ChildCount; i++)
+                {
+                    var row = content.GetChild(i).SceneObject;
+                    if (row.GetComponent<Widget>() is { } widget && widget.Size.X > view.Size.X + 0.5f)
+                        faults.Add($"{where}/{view.SceneObject.Transform.Parent?.SceneObject.Name}/{view.SceneObject.Name}: {row.Name} is {widget.Size.X:0} wide in a list {view.Size.X:0} wide");
+                }
+            }
+
+        Assert.True(lists > 5, $"only {lists} scrolling lists found");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     private static string? Fault(MeshRenderer renderer)

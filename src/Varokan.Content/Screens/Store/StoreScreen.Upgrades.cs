@@ -20,7 +20,11 @@ public static partial class StoreScreen
     private const int LevelMarks = 5;
     private const float MarkSize = 34;
     // Each mark's duration has the room of a mark and its spacing, and a line's height: it reads at the small size.
-    private const float MarkLabelWidth = 84, MarkSpacing = 4;
+    private const float MarkLabelWidth = 76, MarkSpacing = 0;
+
+    // A smaller icon and closer parts than the other tabs' rows, so that the five marks leave the card as wide as
+    // theirs and inside the list, whose edges would otherwise cut its corners and outline.
+    private const float UpgradeIconSize = 96, UpgradePartSpacing = 16;
     private const float PriceWidth = 180;
 
     // The table's rows: magnet, doubler, shield, speed boost, flight.
@@ -94,7 +98,9 @@ public static partial class StoreScreen
         Hud.RunParts.Respace(markRow, MarkSpacing);
         display.Title = name.GetComponent<Label>();
         display.upgradeLevelUI = new UpgradeLevelUI { levelLabels = labels, checkmarkSprites = sprites };
-        var row = Card(RowWidth, Row(Icon(icon, ItemIconSize), Column(name, markRow), actions));
+        var parts = Row(Icon(icon, UpgradeIconSize), Column(name, markRow), actions);
+        Hud.RunParts.Respace(parts, UpgradePartSpacing);
+        var row = Card(RowWidth, parts);
         row.Name = "Item." + NameOf(nameId);
         return row;
     }
