@@ -108,4 +108,33 @@ public sealed class StreetPickupTests : IDisposable
             $"Running into the {shown} added no letter to {picked}; it stands at {tile.Transform.Position}, the hero at {hero.Transform.Position}");
         Assert.Equal(char.ToUpperInvariant(shown), char.ToUpperInvariant(data.GetActiveDailyChallengePickedUpWord()[^1]));
     }
+
+    // Every coin that reaches the counter in a few seconds of running adds its worth at the touch.
+    [Theory]
+    [InlineData(PowerUpTypes.None, 1)]
+    [InlineData(PowerUpTypes.DoubleCoin, 2)]
+    public void Each_coin_taken_counts_once_and_twice_over_under_the_coin_doubler(PowerUpTypes running, int worth)
+    {
+        Assert.True(launch.StartRun(), "The run did not go ahead");
+        var game = GameManager.instance!;
+        game.godMode = true;
+        if (running != PowerUpTypes.None) game.activatePowerUp(running, true);
+        var flight = CoinGUICollection.instance!;
+        var data = Varokan.Game.Data.DataManager.instance!;
+        launch.Host.Step();
+        int arrived = 0, before = data.levelCoins;
+        // A HUD coin is pooled: one that arrives may set off again in the same frame, from the start.
+        float FromStart(CoinGUICollection.CoinValueObject c) => System.Numerics.Vector3.Distance(c.coinTransform.Position, flight.startPoint);
+        var flying = flight.activeCoins.ToDictionary(c => c, FromStart);
+        for (int i = 0; i < 60 * 6; i++)
+        {
+            launch.Host.Step();
+            foreach (var c in flight.activeCoins) Assert.Equal(worth, c.coinValue);
+            arrived += flying.Count(f => !flight.activeCoins.Contains(f.Key) || FromStart(f.Key) < f.Value);
+            flying = flight.activeCoins.ToDictionary(c => c, FromStart);
+        }
+        Assert.True(arrived >= 3, $"only {arrived} coins reached the counter");
+        Assert.Equal(running, PowerUpManager.instance!.activePowerUp);
+        Assert.Equal(before + arrived * worth, data.levelCoins);
+    }
 }
