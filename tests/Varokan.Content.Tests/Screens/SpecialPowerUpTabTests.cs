@@ -12,7 +12,8 @@ namespace Varokan.Content.Tests.Screens;
 /// <summary>
 /// The hoverboard tab of the shipped power-ups screen, through its own buttons: an upgrade charges the
 /// next level's price and lights one more segment, one coin short opens the top-up, a locked board is
-/// bought by its select button and chosen by a second press, and the screen reopens on this tab.
+/// bought by its select button and chosen by a second press, the screen reopens on this tab, and the
+/// next run rides the board chosen, its linked power-up with it.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class SpecialPowerUpTabTests : IDisposable
@@ -44,7 +45,7 @@ public sealed class SpecialPowerUpTabTests : IDisposable
     }
 
     [Fact]
-    public void A_board_is_upgraded_for_its_next_price_bought_by_its_select_button_and_chosen_by_a_second_press()
+    public void A_board_is_upgraded_for_its_next_price_bought_by_its_select_button_chosen_by_a_second_press_and_ridden_next_run()
     {
         var host = launch.Host;
         Finger.UseReferenceScreen();
@@ -95,5 +96,40 @@ public sealed class SpecialPowerUpTabTests : IDisposable
         Touches.Tap(host, "Button.MENU_POWERUPS");
         Assert.Equal(SelectableType.hoverBoard, Panel.activePanel);
         Assert.True(Panel.hoverboardPanel!.ActiveInHierarchy, "The hoverboard tab is not the one open");
+
+        // The board chosen is the one ridden: its coin magnet runs for the whole ride and ends with it.
+        Touches.Tap(host, "Button.Back");
+        Data.UpdateHoverBoardCount(1 - Data.GetHoverBoardCount());
+        Touches.Tap(host, "Button.MENU_PLAY");
+        var game = Varokan.Game.Run.GameManager.instance!;
+        game.godMode = true;
+        Assert.True(host.RunUntil(() => Tappable("Button.HoverBoard") || Engine.Scenes.SceneObject.Find("Button.FREE_NO_THANKS") is { ActiveInHierarchy: true }, 60 * 25),
+            "The board button never came");
+        if (!Tappable("Button.HoverBoard"))
+        {
+            host.Step(30);
+            Touches.Tap(host, "Button.FREE_NO_THANKS");
+            Assert.True(host.RunUntil(() => Tappable("Button.HoverBoard"), 60 * 10), "The board button never came after the free offer");
+        }
+        Varokan.Game.World.InfiniteObjectGenerator.instance!.EnableAllObstacles(false);
+        Touches.Tap(host, "Button.HoverBoard");
+        var powerUps = PowerUpManager.instance!;
+        Assert.Equal(SpecialPowerUpTypes.HoverBoard, powerUps.activeSpecialPowerUp);
+        int rideSteps = 0;
+        while (powerUps.activeSpecialPowerUp == SpecialPowerUpTypes.HoverBoard && rideSteps < 60 * 60)
+        {
+            Assert.True(powerUps.isPowerUpActive(second.linkedPowerUp) && game.isCoinMagnetActivated, $"No magnet {rideSteps / 60f:0.0} s into the ride");
+            host.Step();
+            rideSteps++;
+        }
+        Assert.InRange(rideSteps / 60f, second.upgradeDuration[0] - 0.1f, second.upgradeDuration[0] + 0.1f);
+        Assert.False(powerUps.isPowerUpActive(second.linkedPowerUp) || game.isCoinMagnetActivated, "The magnet outlasted the ride");
+    }
+
+    private static bool Tappable(string name)
+    {
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        return tappable.Exists(w => w.Name == name);
     }
 }
