@@ -17,7 +17,11 @@ namespace Varokan.Content.Tests.Scenes;
 [Collection(BootCollection.Name)]
 public sealed class ShippedFirstLaunchTests : IDisposable
 {
-    private readonly PhoneLaunch launch = new("first-launch", services: true);
+    // Nothing on this road reads the calendar: a device date moved either way mid-way changes nothing.
+    private readonly DeviceDate clock = new(DateTimeOffset.UtcNow);
+    private readonly PhoneLaunch launch;
+
+    public ShippedFirstLaunchTests() => launch = new PhoneLaunch("first-launch", services: true, clock: clock);
 
     public void Dispose() => launch.Dispose();
 
@@ -39,8 +43,11 @@ public sealed class ShippedFirstLaunchTests : IDisposable
         launch.Host.Step(2);
     }
 
-    [Fact]
-    public void A_new_player_picks_an_age_reads_and_accepts_the_terms_and_reaches_the_menu()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-400)]
+    [InlineData(400)]
+    public void A_new_player_picks_an_age_reads_and_accepts_the_terms_and_reaches_the_menu(int daysMoved)
     {
         var host = launch.Host;
         Finger.UseReferenceScreen();
@@ -61,6 +68,7 @@ public sealed class ShippedFirstLaunchTests : IDisposable
         Assert.Equal(age, AgeGateManager.Age);
         Assert.Equal(age, Prefs.GetFloat(AgeGateManager.USER_AGE_KEY, -1));
         Assert.True(Shows("LegalCard"), "the legal card did not follow the age");
+        clock.Now += TimeSpan.FromDays(daysMoved);
 
         // A legal text opens over the card; the back key closes it, and on the bare card it is refused.
         Finger.Tap(host, "Button.LEGAL_PRIVACY");

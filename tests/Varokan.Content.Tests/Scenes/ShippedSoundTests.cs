@@ -127,4 +127,29 @@ public sealed class ShippedSoundTests : IDisposable
         host.Step(2);
         AssertMusic(Audio.bossFightBG, "the boss fight");
     }
+
+    [Fact]
+    public void On_the_drum_festival_the_bazaar_drums_take_over_from_the_music_and_hand_back_after_the_bazaar()
+    {
+        var host = launch.Host;
+        ReachMenu();
+        var game = GameManager.instance!;
+        game.activeFestival = Game.Data.Festival.Ganesha;
+        Finger.Tap(host, "Button.MENU_PLAY");
+        Assert.True(host.RunUntil(() => game is { gameActive: true, shouldPlayerRun: true }, 60 * 15), "Play started no run");
+        game.godMode = true;
+        var drums = Audio.triggerZoneAudio!;
+        Assert.True(host.RunUntil(() => Audio.triggerZoneActive, 60 * 60), "no bazaar piece started the drums");
+        Assert.True(drums.IsPlaying && (drums.Clip == Audio.ganeshaDrum1 || drums.Clip == Audio.ganeshaDrum2), $"the drum voice plays {drums.Clip?.Name}");
+        host.Run(1.5f);
+        Assert.InRange(drums.Volume, 0.3f, 0.4f);
+        Assert.True(Music.Volume < 0.05f, $"the music stays at {Music.Volume} under the drums");
+
+        // Past the bazaar the zone runs out: the music comes back up and the drums fade away.
+        Assert.True(host.RunUntil(() => !Audio.triggerZoneActive, 60 * 120), "the drum zone never ended");
+        host.Run(1.5f);
+        Assert.InRange(Music.Volume, AudioManager.MusicVolume - 0.05f, AudioManager.MusicVolume + 0.05f);
+        Assert.True(Music.IsPlaying, "no music after the drums");
+        Assert.True(drums.Volume < 0.05f || !drums.IsPlaying, $"the drums play on at {drums.Volume}");
+    }
 }
