@@ -130,7 +130,7 @@ public sealed class BossFightShippedTests : IDisposable
         game.godMode = true;
         var boss = game.enemy!;
         var motor = boss.motor!;
-        int jumps = 0, slides = 0, sidesteps = 0;
+        int jumps = 0, slides = 0, sidesteps = 0, heroSlides = DataManager.instance!.GetSlideCount();
         bool air = false, sliding = false;
         var lane = motor.GetCurrentSlotPosition();
         for (int i = 0; i < StepsPerSecond * 90; i++)
@@ -144,6 +144,8 @@ public sealed class BossFightShippedTests : IDisposable
         Assert.Equal(AIStates.RunFar, boss.activeState);
         Assert.Equal(motor.farPoint, boss.Transform.Position.Z, 2);
         Assert.True(jumps > 0 && slides > 0 && sidesteps > 0, $"{jumps} jumps, {slides} slides, {sidesteps} lane changes in 90 s");
+        // The saved slide counts, which missions read, are the hero's alone.
+        Assert.Equal(heroSlides, DataManager.instance.GetSlideCount());
         // Free on both sides, he takes the side he has taken less often.
         Assert.InRange(boss.decisionEquivalence[0] - boss.decisionEquivalence[1], 0, 1);
     }
