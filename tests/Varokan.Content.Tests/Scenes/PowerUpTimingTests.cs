@@ -28,6 +28,7 @@ public sealed class PowerUpTimingTests : IDisposable
     public enum Kind
     {
         Magnet,
+        SpeedBoost,
         HeadStart,
         MegaHeadStart,
     }
@@ -38,6 +39,9 @@ public sealed class PowerUpTimingTests : IDisposable
     {
         Kind.Magnet => ("Button.icon_magnet", n => Data.UpdateMagnetCount(n - Data.GetMagnetCount()),
             () => PowerUpManager.instance!.isPowerUpActive(PowerUpTypes.CoinMagnet), () => UpgradeData.instance!.upgradeDataItem[0].getDuration()),
+        // A speed boost blinks out over its last seconds and ends a tenth of a second after its time.
+        Kind.SpeedBoost => ("Button.icon_speedboost", n => Data.UpdateSpeedBoostCount(n - Data.GetSpeedBoostCount()),
+            () => PowerUpManager.instance!.isPowerUpActive(PowerUpTypes.SpeedIncrease), () => UpgradeData.instance!.upgradeDataItem[3].getDuration() + 0.1f),
         Kind.HeadStart => ("Button.icon_headstart", n => Data.UpdateHeadStartCount(n - Data.GetHeadStartCount()),
             () => PowerUpManager.instance!.activeSpecialPowerUp == SpecialPowerUpTypes.HeadStart,
             () => SpecialPowerUpManager.instance!.SelectedRow(SpecialPowerUpTypes.HeadStart, out _)!.CurrentDuration),
@@ -55,6 +59,7 @@ public sealed class PowerUpTimingTests : IDisposable
 
     [Theory]
     [InlineData(Kind.Magnet, 0)]
+    [InlineData(Kind.SpeedBoost, 0)]
     [InlineData(Kind.HeadStart, 1)]
     [InlineData(Kind.MegaHeadStart, -1)]
     public void A_power_up_lasts_its_seconds_of_play_whatever_pause_or_date_change_falls_in_it(Kind kind, int deviceDays)
@@ -82,6 +87,8 @@ public sealed class PowerUpTimingTests : IDisposable
             if (!paused && played == (int)(duration * StepsPerSecond / 2))
             {
                 paused = true;
+                // The boss drops back to the hero while the boost runs.
+                if (kind == Kind.SpeedBoost) Assert.Equal(AIStates.RunClose, game.enemy!.activeState);
                 Finger.Tap(host, "Button.Pause");
                 Assert.True(host.RunUntil(() => game._gamePaused, StepsPerSecond), "The pause button paused nothing");
                 host.Run(4);
@@ -95,7 +102,12 @@ public sealed class PowerUpTimingTests : IDisposable
         }
         Assert.True(paused, "No pause fell in the power-up");
         Assert.InRange(played / (float)StepsPerSecond, duration - 0.1f, duration + 0.15f);
-        if (kind != Kind.Magnet)
+        if (kind == Kind.SpeedBoost)
+        {
+            host.Step();
+            Assert.Equal(AIStates.RunFar, game.enemy!.activeState);
+        }
+        if (kind is Kind.HeadStart or Kind.MegaHeadStart)
         {
             float offset = PowerUpManager.instance!.respawnOriginalOffset;
             Assert.InRange(obstaclesBack / (float)StepsPerSecond, duration - offset - 0.1f, duration - offset + 0.1f);
