@@ -75,7 +75,7 @@ public sealed class StreetPickupTests : IDisposable
     }
 
     [Fact]
-    public void A_letter_tile_shows_the_next_letter_the_word_still_needs_and_running_into_it_adds_that_letter()
+    public void Each_letter_tile_shows_the_next_letter_the_word_still_needs_and_running_into_it_adds_that_letter()
     {
         Assert.True(launch.StartRun(), "The run did not go ahead");
         GameManager.instance!.godMode = true;
@@ -83,30 +83,35 @@ public sealed class StreetPickupTests : IDisposable
         var hero = PlayerController.instance!;
         var data = Varokan.Game.Data.DataManager.instance!;
         string word = data.GetActiveDailyChallengeWord_En();
-        Assert.False(string.IsNullOrEmpty(word), "The shipped game has no word of the day");
+        Assert.True(word.Length >= 2, $"The shipped game's word of the day is \"{word}\"");
 
-        ObstacleObject? tile = null;
-        for (int i = 0; i < 20_000 && tile is null; i++)
+        // Two tiles in a row (the same pooled copy, laid again): the second shows the letter after the first.
+        for (int round = 0; round < 2; round++)
         {
-            generator.moveObjects(2f);
-            launch.Host.Step();
-            tile = generator.SceneObject.GetComponentsInChildren<ObstacleObject>()
-                .FirstOrDefault(o => o.IsLetter && o.Transform.Position.Z - hero.Transform.Position.Z is > 25 and < 40);
-        }
-        Assert.True(tile is not null, "No letter came up on the street");
-        string picked = data.GetActiveDailyChallengePickedUpWord();
-        char shown = Varokan.Game.Progression.DailyWordPickup.LetterOf(tile!.SceneObject.GetComponentInChildren<Varokan.Engine.Graphics.MeshRenderer>()?.Mesh);
-        Assert.Equal(char.ToUpperInvariant(word[generator.GetLetterIndex()]), char.ToUpperInvariant(shown));
+            ObstacleObject? tile = null;
+            for (int i = 0; i < 20_000 && tile is null; i++)
+            {
+                generator.moveObjects(2f);
+                launch.Host.Step();
+                tile = generator.SceneObject.GetComponentsInChildren<ObstacleObject>()
+                    .FirstOrDefault(o => o.IsLetter && o.Transform.Position.Z - hero.Transform.Position.Z is > 25 and < 40);
+            }
+            Assert.True(tile is not null, $"No letter came up on the street for round {round}");
+            string picked = data.GetActiveDailyChallengePickedUpWord();
+            Assert.Equal(round, picked.Length);
+            char shown = Varokan.Game.Progression.DailyWordPickup.LetterOf(tile!.SceneObject.GetComponentInChildren<Varokan.Engine.Graphics.MeshRenderer>()?.Mesh);
+            Assert.Equal(char.ToUpperInvariant(word[picked.Length]), char.ToUpperInvariant(shown));
 
-        int lanes = (int)MathF.Round((tile.Transform.Position.X - hero.Transform.Position.X) / generator.slotDistance);
-        for (int i = 0; i < Math.Abs(lanes); i++)
-        {
-            Input.Queue.Swipe(lanes > 0 ? SwipeDirection.Right : SwipeDirection.Left);
-            launch.Host.Step(8);
+            int lanes = (int)MathF.Round((tile.Transform.Position.X - hero.Transform.Position.X) / generator.slotDistance);
+            for (int i = 0; i < Math.Abs(lanes); i++)
+            {
+                Input.Queue.Swipe(lanes > 0 ? SwipeDirection.Right : SwipeDirection.Left);
+                launch.Host.Step(8);
+            }
+            Assert.True(launch.Host.RunUntil(() => data.GetActiveDailyChallengePickedUpWord().Length > picked.Length, 60 * 4),
+                $"Running into the {shown} added no letter to {picked}; it stands at {tile.Transform.Position}, the hero at {hero.Transform.Position}");
+            Assert.Equal(char.ToUpperInvariant(shown), char.ToUpperInvariant(data.GetActiveDailyChallengePickedUpWord()[^1]));
         }
-        Assert.True(launch.Host.RunUntil(() => data.GetActiveDailyChallengePickedUpWord().Length > picked.Length, 60 * 4),
-            $"Running into the {shown} added no letter to {picked}; it stands at {tile.Transform.Position}, the hero at {hero.Transform.Position}");
-        Assert.Equal(char.ToUpperInvariant(shown), char.ToUpperInvariant(data.GetActiveDailyChallengePickedUpWord()[^1]));
     }
 
     // Every coin that reaches the counter in a few seconds of running adds its worth at the touch.
