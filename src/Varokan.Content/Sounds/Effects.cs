@@ -66,7 +66,6 @@ public static class Effects
     public static readonly SoundEffect SpeedBoost = new("speed boost", Sweep(Waveform.Saw, 200, 1200, 0.35f, volume: 0.4f), Noise(0.35f, 8000, volume: 0.2f, highPass: 2000)) { Level = 0.5f };
     public static readonly SoundEffect BoyAccident = Motif("ouch", 392, 1.5f, 1f);
     public static readonly SoundEffect OldManShout = Motif("stall keeper shout", 196, 1f, 1.33f, 1f, 0.75f);
-    public static readonly SoundEffect PauseChord = new("pause", Note(Waveform.Triangle, 523, 0.4f, volume: 0.35f, envelope: Swell), Note(Waveform.Triangle, 659, 0.4f, volume: 0.3f, envelope: Swell), Note(Waveform.Triangle, 784, 0.4f, volume: 0.3f, envelope: Swell)) { Level = 0.45f };
     public static readonly SoundEffect BirdSteal = new("bird steal", Sweep(Waveform.Sine, 2400, 3200, 0.06f), Sweep(Waveform.Sine, 2600, 3400, 0.06f, 0.1f), Noise(0.2f, 5000, 0.05f, 0.2f, 2500)) { Level = 0.45f };
     public static readonly SoundEffect Pigeon = new("pigeon", new Tone(Waveform.Sine, 520, 0.25f) { EndFrequency = 420, VibratoRate = 14, VibratoDepth = 0.08f, Volume = 0.5f, Envelope = Swell }) { Level = 0.45f };
     public static readonly SoundEffect Slide = new("slide", new Tone(Waveform.Noise, 1, 0.35f) { LowPass = 3000, HighPass = 600, Volume = 0.5f, Envelope = Swell }) { Level = 0.5f };

@@ -85,7 +85,7 @@ public static class GameAudio
         m.morvaniFlightMode = Clip(Tunes.Flight);
         m.ganeshaDrum1 = Clip(() => Tunes.StreetDrums(second: false));
         m.ganeshaDrum2 = Clip(() => Tunes.StreetDrums(second: true));
-        m.Pause = Clip(Effects.PauseChord);
+        m.Pause = Clip(Tunes.Pause);
         m.Rocket_Expulsion = Clip(Effects.Rocket);
 
         m.powerUpCollection = Clip(Effects.PowerUp);

@@ -2,7 +2,7 @@ using Varokan.Content.Kit.Sound;
 
 namespace Varokan.Content.Sounds;
 
-/// <summary>The looping tunes: the menu's festival morning, the run, the boss at dusk, the flight, and the street drums.</summary>
+/// <summary>The looping tunes: the menu's festival morning, the run, the boss at dusk, the flight, the pause, and the street drums.</summary>
 public static class Tunes
 {
     public static Song Menu() => SampleSounds.FestivalMorning();
@@ -72,6 +72,27 @@ public static class Tunes
             .Melody(Instruments.Flute, 0.3f, Pattern.Rest(8 * Song.StepsPerBar), a, b)
             .Melody(Instruments.Bass, 0.5f, Bass("G2", "D3"), Bass("E2", "B2"), Bass("C3", "G2"), Bass("D3", "A2"))
             .Drums(HandDrums.Kit, 0.45f, breeze);
+    }
+
+    /// <summary>
+    /// The held breath of a paused run: slow bells over a low drone, no drums. The pause plays it at
+    /// full volume, so it is mixed about as loud as the run's tune is heard.
+    /// </summary>
+    public static Song Pause()
+    {
+        var a = Pattern.Parse("""
+            E5 - - - | - - D5 - | C5 - - - | - - - .
+            G4 - - - | A4 - - - | C5 - - - | - - - .
+            """);
+        var b = Pattern.Parse("""
+            D5 - - - | - - E5 - | G5 - - - | - - - .
+            E5 - - - | D5 - - - | C5 - - - | - - - .
+            """);
+        Pattern Drone(string root, string fifth) => Pattern.Parse($"{root} - - - | - - - - | {fifth} - - - | - - - .");
+        return new Song("held breath", 72, 16)
+            .Melody(Instruments.Bell, 0.19f, a, b, a, b, b, a, b, a)
+            .Melody(Instruments.Flute, 0.08f, Pattern.Rest(8 * Song.StepsPerBar), b, a)
+            .Melody(Instruments.Bass, 0.22f, Drone("C3", "G2"), Drone("A2", "E2"), Drone("F2", "C3"), Drone("G2", "D3"));
     }
 
     /// <summary>The two drum loops of a festival stretch of street.</summary>

@@ -30,6 +30,13 @@ public sealed class ShippedSoundTests : IDisposable
         Assert.True(Music.Clip == clip, $"at {moment} the music plays {Music.Clip?.Name ?? "nothing"}, not {clip!.Name}");
     }
 
+    private static float Loudness(AudioClip clip)
+    {
+        double sum = 0;
+        foreach (var sample in clip.ToSamples()) sum += sample * sample;
+        return (float)Math.Sqrt(sum / clip.SampleCount);
+    }
+
     // A returning player past the tutorial who has seen the launch's offers.
     private void ReachMenu()
     {
@@ -105,6 +112,11 @@ public sealed class ShippedSoundTests : IDisposable
 
         Finger.Tap(host, "Button.Pause");
         AssertMusic(Audio.Pause, "the pause");
+        // The pause loops its clip at full volume for as long as the player stays: a tune, not a
+        // blip repeated, and no louder than the run's own tune is heard.
+        Assert.True(Audio.Pause!.Length >= 8, $"the pause loops a clip of {Audio.Pause.Length:0.00} s");
+        float paused = Loudness(Audio.Pause) * Music.Volume, running = Loudness(Audio.backgroundMusic_InGame!) * AudioManager.MusicVolume;
+        Assert.True(paused <= running * 1.25f, $"the pause is heard at {paused:0.000}, the run at {running:0.000}");
         Finger.Tap(host, "Button.PAUSE_RESUME");
         Assert.True(host.RunUntil(() => !game._gamePaused, 60 * 5), "the run never resumed");
         host.Step(2);

@@ -82,7 +82,7 @@ public sealed class GameAudioTests : IDisposable
         Assert.True(drums.IsPlaying, "the drums stopped after one pass while their zone still runs");
     }
 
-    public static TheoryData<string> TuneNames => new() { "menu", "run", "boss", "flight", "drums", "drums fast" };
+    public static TheoryData<string> TuneNames => new() { "menu", "run", "boss", "flight", "pause", "drums", "drums fast" };
 
     private static Song Tune(string name) => name switch
     {
@@ -90,6 +90,7 @@ public sealed class GameAudioTests : IDisposable
         "run" => Tunes.Run(),
         "boss" => Tunes.Boss(),
         "flight" => Tunes.Flight(),
+        "pause" => Tunes.Pause(),
         "drums" => Tunes.StreetDrums(second: false),
         _ => Tunes.StreetDrums(second: true),
     };
