@@ -9,9 +9,9 @@ namespace Varokan.Content.Tests.Scenes;
 public sealed class StreetSeedTests
 {
     // The obstacles standing ahead a few seconds into the first run, by name, lane and distance.
-    private static List<string> StreetAhead(int seed)
+    private static List<string> StreetAhead(int seed, TimeProvider? clock = null)
     {
-        using var launch = new ShippedLaunch(seed);
+        using var launch = new ShippedLaunch(seed, clock);
         Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
         Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
         var game = GameManager.instance!;
@@ -34,5 +34,15 @@ public sealed class StreetSeedTests
 
         Assert.Equal(first, StreetAhead(1));
         Assert.NotEqual(first, StreetAhead(2));
+    }
+
+    // The street is laid by the distance run, never by the calendar: a device date set a year on or back lays the same one.
+    [Theory]
+    [InlineData(365)]
+    [InlineData(-365)]
+    public void A_device_date_moved_on_or_back_lays_the_same_street(int days)
+    {
+        var moved = new DeviceDate(DateTimeOffset.UtcNow.AddDays(days));
+        Assert.Equal(StreetAhead(1), StreetAhead(1, moved));
     }
 }
