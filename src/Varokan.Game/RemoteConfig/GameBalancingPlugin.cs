@@ -57,6 +57,21 @@ public static partial class GameBalancingPlugin
         QVPlayerPref.PutValue(BuildVersionKey, DeviceInfoManager.GetBuildVersion() ?? "");
     }
 
+    /// <summary>
+    /// Forgets the document, its copies and the price lists this process has loaded, as a new
+    /// process would start; for tests that start the game again on the same data folder.
+    /// </summary>
+    internal static void ResetForTests()
+    {
+        isInitialized = false;
+        isAllRequiredFilesDownload = false;
+        GameVariableAPI.jsonSchema = null;
+        GameVariableAPI.localJsonData = null;
+        GameVariableAPI.defaultLocalJsonData = null;
+        GameVariableAPI.cdnFilesInfoFromLocalDefaultData.Clear();
+        PricingPlugin.ResetForTests();
+    }
+
     /// <summary>The variable's text, or null when the document is not loaded or lacks it.</summary>
     public static string? GetVariableValue(string variableName) => GameVariableAPI.GetVariableValue(variableName);
 

@@ -12,13 +12,16 @@ public static class StandInNetwork
     private const string ProjectPath = "VadedazeZazivData/qv_plugins_config_info/qv_game_info.json";
     private const string SettingsPath = "VadedazeZazivData/settings.json";
 
-    public static LocalServices Create(string assetFolder, string dataFolder)
+    public static LocalServices Create(string assetFolder, string dataFolder) => Create(assetFolder, dataFolder, out _, out _);
+
+    /// <summary>The handler, with the remote configuration and price-list services it answers with, for a caller that changes what they serve.</summary>
+    public static LocalServices Create(string assetFolder, string dataFolder, out GameVariableService variables, out PriceListService prices)
     {
         var services = new LocalServices();
         var project = JObject.Parse(File.ReadAllText(Path.Combine(assetFolder, ProjectPath)));
         var settings = Settings(assetFolder, dataFolder);
         var keys = new ServiceKeys(settings.Value<string>("pluginPayloadKey") ?? "", settings.Value<string>("pluginPayloadIv") ?? "");
-        RemoteConfigServices.Attach(services, keys, assetFolder,
+        (variables, prices) = RemoteConfigServices.Attach(services, keys, assetFolder,
             project.Value<string>("gameVariableApiUrl") ?? "", project.Value<string>("pricingToolUrl") ?? "", project.Value<string>("pricingToolUrl_v2") ?? "");
         CountryAndTimeAnswers.Attach(services);
         DailyTimerAnswer.Attach(services);

@@ -25,7 +25,8 @@ public sealed class PhoneLaunch : IDisposable
     /// <param name="online">False for a player without a connection: every request then fails at once.</param>
     /// <param name="clock">The device's clock; the computer's own unless a test sets the device's date.</param>
     /// <param name="services">True answers the online services in process, as on a desktop; else they never resolve.</param>
-    public PhoneLaunch(string name, bool online = true, TimeProvider? clock = null, bool services = false)
+    /// <param name="folder">The data folder of an earlier launch to start again on, which the test then owns; else a fresh one.</param>
+    public PhoneLaunch(string name, bool online = true, TimeProvider? clock = null, bool services = false, string? folder = null)
     {
         // The ad layer and the plugin preferences live for the process, as for one launch.
         AdMediationManager.ResetForTests();
@@ -34,25 +35,37 @@ public sealed class PhoneLaunch : IDisposable
         QVAppManager.ResetForTests();
         // A fresh install: no age answered yet, whatever an earlier test left in the cache.
         AgeGateManager.Age = AgeGateManager.NotChosen;
-        Folder = Directory.CreateTempSubdirectory("varokan-" + name + "-").FullName;
+        ownsFolder = folder is null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("varokan-" + name + "-").FullName;
         GameContent.Register();
         Input.Reset();
         string assets = Path.Combine(AppContext.BaseDirectory, "Assets");
+        Varokan.StandIns.Services.GameVariableService? variables = null;
+        Varokan.StandIns.Services.PriceListService? prices = null;
         Host = new HeadlessHost(new WorldOptions
         {
             DataFolder = Folder,
             AssetFolder = assets,
             Online = online,
             Clock = clock ?? TimeProvider.System,
-            HttpHandler = services ? Varokan.Desktop.Hosting.ShippedGame.Services(assets, Folder) : null,
+            HttpHandler = services ? Varokan.StandIns.Services.StandInNetwork.Create(assets, Folder, out variables, out prices) : null,
         })
         {
             WaitsForReplies = true,
         };
         Device = PhoneStandIn.Install(Folder).Device;
+        (Variables, Prices) = (variables, prices);
     }
 
+    private readonly bool ownsFolder;
+
     public string Folder { get; }
+
+    /// <summary>With the services answered, the remote configuration service this launch asks; change what it serves before the first scene starts.</summary>
+    public Varokan.StandIns.Services.GameVariableService? Variables { get; }
+
+    /// <summary>With the services answered, the price-list service this launch asks.</summary>
+    public Varokan.StandIns.Services.PriceListService? Prices { get; }
 
     /// <summary>The phone's Java side: what it reports installed, the toasts it shows.</summary>
     public AndroidDevice Device { get; }
@@ -99,6 +112,6 @@ public sealed class PhoneLaunch : IDisposable
         // The launch offers this player was shown stay with the offer manager, which outlives a world.
         Varokan.Game.Economy.PromotionalPopupManager.Reset();
         ShippedLaunch.ForgetQuitSingletons();
-        Directory.Delete(Folder, recursive: true);
+        if (ownsFolder) Directory.Delete(Folder, recursive: true);
     }
 }

@@ -25,6 +25,9 @@ public sealed class Pricing
 
     public static Pricing Instance => _instance ??= new Pricing();
 
+    /// <summary>Forgets the process's list; for a process that starts the game again (tests).</summary>
+    internal static void ResetForTests() => _instance = null;
+
     public bool IsInitialized
     {
         get { lock (_gate) return pricingItemCollection is { IsValid: true }; }

@@ -12,6 +12,14 @@ public sealed class PricingPlugin
 
     public static PricingPlugin Instance => _instance ??= new PricingPlugin();
 
+    /// <summary>Forgets the list and the protocol chosen; for a process that starts the game again (tests).</summary>
+    internal static void ResetForTests()
+    {
+        _instance = null;
+        Pricing.ResetForTests();
+        PricingTool.instance = null;
+    }
+
     /// <summary>The older protocol's list, once its refresh has called back.</summary>
     public ItemCollection? itemCollection_oldPlugin;
 
