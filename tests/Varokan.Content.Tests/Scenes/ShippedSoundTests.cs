@@ -1,5 +1,6 @@
 using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Audio;
+using Varokan.Engine.Scenes;
 using Varokan.Game.Run;
 using Varokan.Game.Ui;
 using Varokan.Game.VillainsPowerups;
@@ -138,6 +139,20 @@ public sealed class ShippedSoundTests : IDisposable
         Assert.True(host.RunUntil(() => game.isBossFightActive, 60 * 120), "no portal came");
         host.Step(2);
         AssertMusic(Audio.bossFightBG, "the boss fight");
+
+        // A crash that the player does not revive ends the run to the menu's tune, the drums stopped.
+        game.godMode = false;
+        bool Offered(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true };
+        bool Ended() => GUIManager.instance!.endGamePanel is { ActiveInHierarchy: true };
+        Assert.True(host.RunUntil(() => Ended() || Offered("Button.REVIVE_NO_THANKS"), 60 * 600), "the run never ended");
+        if (!Ended())
+        {
+            host.Step(30);
+            Finger.Tap(host, "Button.REVIVE_NO_THANKS");
+            Assert.True(host.RunUntil(Ended, 60 * 30), "no end screen after declining the revive");
+        }
+        AssertMusic(Audio.backgroundMusic_Menu, "the end of the run");
+        Assert.False(Audio.triggerZoneAudio!.IsPlaying, "the drums play on over the end screen");
     }
 
     [Fact]
