@@ -69,6 +69,40 @@ public sealed class ProfileRelaunchTests : IDisposable
         }
     }
 
+    /// <summary>Running time is counted in the run's own seconds: the device's date moved back and forward meanwhile changes nothing.</summary>
+    [Fact]
+    public void The_minutes_on_the_street_count_the_runs_seconds_whatever_the_devices_date_does()
+    {
+        var device = new DeviceDate(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
+        using var launch = Launch(clock: device);
+        var host = launch.Host;
+        Finger.Tap(host, "Button.MENU_PLAY");
+        var game = Varokan.Game.Run.GameManager.instance!;
+        Assert.True(host.RunUntil(() => game is { gameActive: true, shouldPlayerRun: true }, 60 * 10), "The run never started");
+        game.godMode = true;
+        var data = DataManager.instance!;
+        float start = data.timeSurvived;
+        foreach (var shift in new[] { TimeSpan.FromDays(-2), TimeSpan.FromDays(5), TimeSpan.FromHours(-30) })
+        {
+            host.Run(45f);
+            device.Now += shift;
+        }
+        host.Run(1f);
+        Assert.InRange(data.timeSurvived - start, 135.5f, 136.5f);
+
+        // Into the next obstacle, no revive: the run is banked.
+        game.godMode = false;
+        Assert.True(host.RunUntil(() => game.isReviveActive, 60 * 120), "The unsteered run never crashed");
+        host.Run(1f);
+        Finger.Tap(host, "Button.REVIVE_NO_THANKS");
+        Assert.True(host.RunUntil(() => GUIManager.instance!.endGamePanel is { ActiveInHierarchy: true }, 60 * 30), "No end screen");
+        Assert.Equal((int)data.timeSurvived, Prefs.GetInt("totalTimePlayerSurvived"));
+        host.Run(EndGamePanel.LeaderboardWaitSeconds + 1);
+        Finger.Tap(host, "Button.Home");
+        Assert.True(host.RunUntil(() => GUIManager.instance!.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 30), "Home led nowhere");
+        Assert.Contains("Minutes on the street: 2", Read(host).Record);
+    }
+
     // Written as older versions wrote them, with the shipped password, outside this code:
     //   key=$(printf '%s' "$k" | md5sum | cut -d' ' -f1 | tr a-f A-F)
     //   (printf '%s' "$iv" | xxd -r -p; printf '%s' "$v" | openssl enc -des-cbc -pbkdf2 -iter 1000 -md sha1 \
@@ -106,9 +140,9 @@ public sealed class ProfileRelaunchTests : IDisposable
     }
 
     // A launch on this test's folder, past the tutorial and the launch's offers, on the menu with its popups closed.
-    private ShippedLaunch Launch(Action? before = null)
+    private ShippedLaunch Launch(Action? before = null, TimeProvider? clock = null)
     {
-        var launch = new ShippedLaunch(folder: folder);
+        var launch = new ShippedLaunch(clock: clock, folder: folder);
         Finger.UseReferenceScreen();
         before?.Invoke();
         Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
