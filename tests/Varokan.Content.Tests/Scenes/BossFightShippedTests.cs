@@ -12,7 +12,8 @@ namespace Varokan.Content.Tests.Scenes;
 /// <summary>
 /// Two boss fights of one shipped run, won by striking back the green shots: the boss grows as he
 /// takes up the fight at the battle point, waits his first delay, fills the finishing-strike bar one
-/// point at a time, holds the hero's swipes for the last blow, flies off, and comes back with the next
+/// point at a time, goes on in the second fight with the wave after the first fight's last, holds the
+/// hero's swipes for the last blow, flies off, and comes back with the next
 /// fight's health from the shipped difficulty table; each win pays the attack graph's reward. In the
 /// tutorial run he first runs ahead to taunt the hero; running ahead he gets past the street's obstacles.
 /// </summary>
@@ -37,6 +38,7 @@ public sealed class BossFightShippedTests : IDisposable
         game.godMode = true;
         int reward = LevelDesignHelper.instance!.levelDesign.dravmoorCanvasData.reward;
 
+        var lastWave = (-1, -1);
         // The shipped table: 3 for the first fight, 4 for the second.
         foreach (var (fight, health) in new[] { (1, 3), (2, 4) })
         {
@@ -59,6 +61,15 @@ public sealed class BossFightShippedTests : IDisposable
                 }
                 Assert.InRange(steps / (float)StepsPerSecond, 4.9f, 5.2f);
             }
+            else
+            {
+                // The second fight goes on with the wave after the last one of the first, not from a start node.
+                var graph = LevelDesignHelper.instance.levelDesign.dravmoorCanvasData;
+                var (node, wave) = lastWave;
+                Assert.True(host.RunUntil(AnyShot, StepsPerSecond * 10), $"Fight {fight}: no wave came");
+                if (wave + 1 < graph.nodes[node].patterns.Count) Assert.Equal((node, wave + 1), (boss.activeNodeIndex, boss.internalIndex));
+                else Assert.Contains(boss.activeNodeIndex, graph.nodes[node].forwardExitNodes.Count > 0 ? graph.nodes[node].forwardExitNodes : graph.nodes[node].reversedExitNodes);
+            }
 
             int coinsBefore = data.getLevelCoins();
             int lastHealth = health;
@@ -75,6 +86,7 @@ public sealed class BossFightShippedTests : IDisposable
                     Assert.Equal((health - lastHealth) / (float)health, TopLeftPanel.instance!.finisherFillBar!.Value, 3);
             }
             Assert.Equal(0, boss.currentHealth);
+            lastWave = (boss.activeNodeIndex, boss.internalIndex);
             // The last blow is struck from the centre lane with the swipes held until the boss flies off.
             Assert.True(game.bDisableControlsAfterCollision, $"Fight {fight}: the swipes were not held for the finishing strike");
             Assert.True(host.RunUntil(() => boss.activeState == AIStates.FlyAway, StepsPerSecond * 15), $"Fight {fight}: the boss never flew off");
