@@ -7,7 +7,7 @@ namespace Varokan.Content.Tests.Scenes;
 /// <summary>
 /// What a shipped launch learns from the network before the first run: the country, and the trusted
 /// clock, which on a device whose date is set away from the network's time is anchored to the time
-/// servers at start-up, reads the device's date in the background, and is anchored again on return.
+/// servers at start-up and asks them again on every return from the background.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class StartUpServicesLaunchTests : IDisposable
@@ -60,16 +60,16 @@ public sealed class StartUpServicesLaunchTests : IDisposable
         Assert.True(UntilAnchored(host), "The clock never found the network's time");
         Assert.True(SecondsFrom(RealNow) < 120, $"The clock reads {SecondsFrom(RealNow):0} s away from the network's time");
 
-        // In the background it has nothing to count on but the device. A lookup of the start-up still
-        // on its way would anchor it again, as it may: give those time to land first.
+        // Away in the background for an hour of the network's time: on return the clock must ask again to know it.
         Settle(host, seconds: 3);
         host.Pause(true);
-        Assert.False(QVTimer.Instance.IsInitialized, "The clock kept its anchor through the background");
-        Assert.True(SecondsFrom(device) < 120, "In the background the clock does not read the device's date");
-
+        var later = RealNow.AddHours(1);
+        CountryAndTimeAnswers.NetworkTime = () => later.UtcDateTime;
         host.Pause(false);
         Assert.True(UntilAnchored(host), "Back from the background, the clock never found the network's time again");
-        Assert.True(SecondsFrom(RealNow) < 120, $"Back from the background the clock reads {SecondsFrom(RealNow):0} s away from the network's time");
+        var real = System.Diagnostics.Stopwatch.StartNew();
+        while (SecondsFrom(later) >= 120 && real.Elapsed.TotalSeconds < 20) Settle(host, seconds: 0.1);
+        Assert.True(SecondsFrom(later) < 120, $"Back from the background the clock reads {SecondsFrom(later):0} s away from the network's time");
     }
 
     [Fact]
