@@ -34,6 +34,12 @@ public partial class GameManager
 
     private Routine? reviveRoutine;
 
+    /// <summary>
+    /// The feathers a token revive needs now: what the revive table takes, and never less than the run's fixed
+    /// step; a served table may price a revive above the step, and the balance must then cover that price.
+    /// </summary>
+    public int TokensForRevive => Math.Max(ReviveNeedCount, currReqTokens);
+
     /// <summary>The Revive button's price after this many token revives in one run.</summary>
     public static int ReviveCost(int tokenRevivesMade) =>
         ReviveTokenTable[Math.Clamp(tokenRevivesMade, 0, ReviveTokenTable.Length - 1)];

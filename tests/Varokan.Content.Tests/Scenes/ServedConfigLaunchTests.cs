@@ -164,4 +164,25 @@ public sealed class ServedConfigLaunchTests : IDisposable
         Start(online: false);
         AssertRevives(price: 3, seconds: 9);
     }
+
+    [Fact]
+    public void A_revive_the_served_file_prices_above_the_players_feathers_opens_the_top_up_for_the_rest_and_takes_nothing()
+    {
+        Start(online: true, serve: Serve);
+        var host = launch!.Host;
+        launch.ToMenu(age: 12);
+        Touches.CloseLaunchPopups(host);
+        var game = GameManager.instance!;
+        var data = DataManager.instance!;
+        Finger.Tap(host, "Button.MENU_PLAY");
+        // Two feathers: enough for the run's first step of 1, short of the served price of 3.
+        data.UpdateReviveCount(2 - data.GetReviveCount());
+        Assert.True(host.RunUntil(() => game.isReviveActive, 60 * 120), "The unsteered run never crashed");
+        host.Run(1f);
+        Finger.Tap(host, "Button.REVIVE_BUTTON");
+        host.Run(1f);
+        Assert.Equal(2, data.GetReviveCount());
+        var topUp = Varokan.Game.Ui.Popups.PopupManager._instance!.currentActivePopup;
+        Assert.True(topUp is Varokan.Game.Economy.InsufficientCurrencyPopup, $"no top-up opened, but {topUp?.GetType().Name}");
+    }
 }

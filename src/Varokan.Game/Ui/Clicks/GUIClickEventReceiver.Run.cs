@@ -228,7 +228,7 @@ public partial class GUIClickEventReceiver
         QVAnalyticsManager.SendEvent_Varokan("Run_Obstacle_Revives", N(dm.GetProgressionLevel() + 1), N(dm.getScore(false)), N(dm.GetReviveCount()), "",
             QVAnalyticsManager.LastCollidedObstacleName, N(dm.GetActiveDailyChallengePickedUpWord().Length), N(GameManager.TotalGamesPlayed),
             "", "", "", "", "", "", "");
-        if (dm.GetReviveCount() >= Game.ReviveNeedCount)
+        if (dm.GetReviveCount() >= Game.TokensForRevive)
         {
             CorrectLaneAfterWaterDrop();
             Game.ActivateRevive(false);
@@ -246,7 +246,7 @@ public partial class GUIClickEventReceiver
             Game.pauseGame(true, true, false);
             Gui.CallBack_Object = Gui.revivePanel;
             UIManager.Instance?.SetActiveBlackTilt(false);
-            Gui.ShowInsufficientCurrencyPopup(InsufficientType.Tokens, Game.ReviveNeedCount - dm.GetReviveCount(), true);
+            Gui.ShowInsufficientCurrencyPopup(InsufficientType.Tokens, Game.TokensForRevive - dm.GetReviveCount(), true);
         }
         TopLeftPanel.instance?.ShowInGameTopADBanner();
     }

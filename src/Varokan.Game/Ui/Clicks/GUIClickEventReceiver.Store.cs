@@ -211,7 +211,7 @@ public partial class GUIClickEventReceiver
         if (from is not null && from == gui.endGamePanel) Show(GUIState.EndGame);
         else if (from is not null && from == gui.pausePanel?.SceneObject)
         {
-            if (Data.GetReviveCount() >= Game.ReviveNeedCount)
+            if (Data.GetReviveCount() >= Game.TokensForRevive)
             {
                 Game.pauseGame(true, true, false);
                 gui.TogglePauseMenu(true);
