@@ -80,6 +80,20 @@ public sealed class StoreScreenTests : IDisposable
         Assert.Equal((5000 - price, stock + 1), (DataManager.instance!.GetTotalCoins(), DataManager.instance.GetHeadStartCount()));
     }
 
+    [Fact]
+    public void Each_booster_card_shows_the_players_own_stock_as_the_store_opens()
+    {
+        // Stocks won away from the store (boxes, offers, rewards) since the game started.
+        var data = DataManager.instance!;
+        data.UpdateHeadStartCount(2 - data.GetHeadStartCount());
+        data.UpdateMegaHeadStartCount(1 - data.GetMegaHeadStartCount());
+        data.UpdateScoreBoosterCount(4 - data.GetScoreBoosterCount());
+        data.UpdateHoverBoardCount(3 - data.GetHoverBoardCount());
+        OpenStore(StorePanel.eStore.ONE_TIME_USE);
+
+        Assert.Equal(["2", "1", "4", "3"], StoreData.instance!.powerUpDisplay.Select(row => row.Status!.Text));
+    }
+
     [Theory]
     [InlineData(StorePanel.eStore.ONE_TIME_USE, StorePanel.eStore.UPGRADE)]
     [InlineData(StorePanel.eStore.UPGRADE, StorePanel.eStore.ONE_TIME_USE)]

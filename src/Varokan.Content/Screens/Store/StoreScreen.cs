@@ -33,8 +33,9 @@ public static partial class StoreScreen
     public static SceneObject Build(GUIManager gui, UpgradeData upgrades)
     {
         var (root, panel, back) = Screen("StoreScreen", "StorePanel", dim: Theme.Current.Backdrop);
-        // The catalogue of booster prices lives with the screen that sells them.
-        var catalogue = root.AddComponent<StoreData>();
+        // The catalogue of booster prices lives on the panel that sells them, so that every opening
+        // rereads it and the cards show the stocks the player has now.
+        var catalogue = panel.AddComponent<StoreData>();
         var store = panel.AddComponent<StorePanel>();
         (store.CurrentCoins, store.CurrentPremiumCoins) = Wallet(panel);
         store.BackButton = Receiver(Dispatching(back, ClickType.BackFromStore));

@@ -50,6 +50,8 @@ public static class StoreXMLReader
         rows[0].count = dm.GetHeadStartCount();
         rows[1].count = dm.GetMegaHeadStartCount();
         rows[2].count = dm.GetScoreBoosterCount();
+        // The fourth card sells hoverboards and says how many the player has, as after a purchase.
+        if (rows.Length > 3) rows[3].count = dm.GetHoverBoardCount();
         dm.SetMegaHeadStartPowerupDistance(rows[1].goal);
         dm.SetHeadStartPowerupDistance(rows[0].goal);
         var prices = SpecialPowerUpManager.instance?.specialPowerUpData.data;
