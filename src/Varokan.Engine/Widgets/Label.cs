@@ -217,7 +217,8 @@ public class Label : Widget
 
     private void EnsureLayout()
     {
-        var key = new LayoutKey(Shaper, Text, Font, FontSize, Align, LineSpacing, Overflow, Wrap, MaxLines, Markup,
+        // Keyed by the font the name draws with now: a language change re-points the names.
+        var key = new LayoutKey(Shaper, Text, FontAliases.Resolve(Font), FontSize, Align, LineSpacing, Overflow, Wrap, MaxLines, Markup,
             Overflow == LabelOverflow.ResizeFreely ? 0f : Size.X,
             Overflow is LabelOverflow.ResizeFreely or LabelOverflow.ResizeHeight ? 0f : Size.Y);
         if (_laidOut && key == _key) return;

@@ -114,6 +114,29 @@ public class LabelTests
     }
 
     [Fact]
+    public void Lays_out_again_when_its_font_name_is_pointed_at_another_font()
+    {
+        // A language change points the names labels draw through at other fonts; a label laid out
+        // before must not keep the old font's layout.
+        var label = Make("score 10", new Vector2(400, 100), LabelOverflow.ShrinkContent);
+        label.Font = "label-test-heading";
+        var canvas = new RecordingCanvas();
+        label.Root!.DrawTree(canvas);
+        int laidOut = label.LayoutCount;
+        try
+        {
+            FontAliases.Point("label-test-heading", "label-test-heavy");
+            label.Root.DrawTree(canvas);
+            label.Root.DrawTree(canvas);
+            Assert.Equal(laidOut + 1, label.LayoutCount);
+        }
+        finally
+        {
+            FontAliases.Point("label-test-heading", null);
+        }
+    }
+
+    [Fact]
     public void Finds_the_link_under_a_point()
     {
         // Left-aligned from x = -200: "go " spans -200..-140, "here" -140..-60.
