@@ -67,6 +67,24 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
+    /// <summary>
+    /// Steps until <paramref name="condition"/> holds or <paramref name="limit"/> of real time has passed,
+    /// resting a little between steps: work on other threads that waits in real seconds (a time lookup, a
+    /// reply) has the time to answer, however fast the steps run. True if it held.
+    /// </summary>
+    public bool RunUntilReal(Func<bool> condition, TimeSpan limit)
+    {
+        var real = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && real.Elapsed < limit && !World.HasQuit)
+        {
+            StepOnce();
+            Thread.Sleep(RealRest);
+        }
+        return condition();
+    }
+
+    private static readonly TimeSpan RealRest = TimeSpan.FromMilliseconds(5);
+
     /// <summary>The app goes to the background (true) or comes back.</summary>
     public void Pause(bool paused) => World.SendAppPause(paused);
 

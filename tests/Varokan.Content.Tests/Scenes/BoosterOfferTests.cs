@@ -33,8 +33,7 @@ public sealed class BoosterOfferTests : IDisposable
     // Seconds of play from the offer's first frame until its boosters go, pausing for pauseSeconds one second in.
     private double OfferSeconds(double pauseSeconds)
     {
-        Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         host.Step(60);
         Touches.CloseLaunchPopups(host);
         DataManager.instance!.UpdateHeadStartCount(3 - DataManager.instance.GetHeadStartCount());
@@ -81,9 +80,8 @@ public sealed class BoosterOfferTests : IDisposable
     [Fact]
     public void A_shield_taken_over_by_a_head_start_leaves_the_hero_and_stays_in_the_run()
     {
-        Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
         Finger.UseReferenceScreen();
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         host.Step(60);
         CloseLaunchPopups(host);
         var data = DataManager.instance!;
@@ -117,9 +115,8 @@ public sealed class BoosterOfferTests : IDisposable
     [Fact]
     public void A_shield_that_a_board_ride_ends_leaves_the_hero()
     {
-        Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
         Finger.UseReferenceScreen();
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         host.Step(60);
         CloseLaunchPopups(host);
         Finger.Tap(host, "Button.MENU_PLAY");

@@ -28,9 +28,8 @@ public sealed class ChaserRunTests : IDisposable
     public void The_chaser_shows_himself_as_the_run_sets_off_drops_back_holds_still_in_a_pause_and_catches_the_crashed_hero()
     {
         var host = launch.Host;
-        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
         Finger.UseReferenceScreen();
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         var chase = ChaseController.instance!;
         var clips = chase.GetComponentInChildren<ClipPlayer>(true)!;
         Assert.Equal(chase.spawnPosition, chase.SceneObject.Transform.Position);

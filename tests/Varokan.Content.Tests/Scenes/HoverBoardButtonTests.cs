@@ -35,8 +35,7 @@ public sealed class HoverBoardButtonTests : IDisposable
     {
         var host = launch.Host;
         Finger.UseReferenceScreen();
-        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         host.Step(60);
         CloseLaunchPopups(host);
         var data = DataManager.instance!;

@@ -32,8 +32,7 @@ public sealed class IntroSceneTests : IDisposable
     public void Play_swings_into_the_run_and_home_brings_back_the_street_with_the_hero_chosen_since()
     {
         var host = launch.Host;
-        Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         var intro = NarrativeManager.instance!;
         var game = GameManager.instance!;
         var hero = PlayerController.instance!;

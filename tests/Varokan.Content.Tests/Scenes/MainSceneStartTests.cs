@@ -52,8 +52,7 @@ public sealed class MainSceneStartTests : IDisposable
             if (message.Contains("[Singleton]", StringComparison.Ordinal)) said.Add(message);
         }
         Log.AddSink(Listen);
-        Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         launch.Host.Step(60);
         Touches.CloseLaunchPopups(launch.Host);
         var push = LocalPushNotification.Instance;

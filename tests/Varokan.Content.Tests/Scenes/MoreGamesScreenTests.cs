@@ -21,9 +21,8 @@ public sealed class MoreGamesScreenTests : IDisposable
     public void One_back_on_a_more_games_screen_closes_it_and_asks_nothing_more(ClickType tile)
     {
         // The launch offers are another test's subject: mark them as seen.
-        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
         Finger.UseReferenceScreen();
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         var menu = GUIManager.instance!.mainMenuPanel!;
         var more = QVMoreGameManger.Instance!;
         Assert.True(launch.Host.RunUntil(() => more.bIsMoreGameInitilized, 60 * 30), "The promoted games never loaded");

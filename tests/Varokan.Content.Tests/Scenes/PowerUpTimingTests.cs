@@ -67,8 +67,7 @@ public sealed class PowerUpTimingTests : IDisposable
         var host = launch.Host;
         Finger.UseReferenceScreen();
         var (button, stock, running, seconds) = Of(kind);
-        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         stock(1);
         var game = GameManager.instance!;
         var street = InfiniteObjectGenerator.instance!;

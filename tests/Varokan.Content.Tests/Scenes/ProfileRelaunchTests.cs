@@ -145,8 +145,7 @@ public sealed class ProfileRelaunchTests : IDisposable
         var launch = new ShippedLaunch(clock: clock, folder: folder);
         Finger.UseReferenceScreen();
         before?.Invoke();
-        Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         launch.Host.Step(60);
         Touches.CloseLaunchPopups(launch.Host);
         return launch;

@@ -91,11 +91,7 @@ public sealed class RankingsTests : IDisposable
         Tap("Button.FB_POPUP_YES", 2f);
         Assert.True(FacebookSDKManager.instance!.IsPlayerLoggedIn(), "The invitation's button did not sign in");
         // Whatever the login opened over the rankings, the player closes it and opens them again.
-        for (int i = 0; i < 4 && Varokan.Game.Ui.Popups.PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            Host.Step(2);
-        }
+        Touches.CloseLaunchPopups(Host);
         if (!Panel.SceneObject.ActiveInHierarchy) Tap("Button.MENU_LEADERBOARDS", 2f);
         else Host.Run(2f);
     }

@@ -29,21 +29,12 @@ public sealed class ReminderNotificationTests : IDisposable
         var host = launch.Host;
         Finger.UseReferenceScreen();
         launch.ToMenu();
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            host.Step(2);
-        }
+        Touches.CloseLaunchPopups(host);
         // The daily word's reminder, set at start-up for the day's end, when the next word comes; it waits for the
         // daily timer's reply, which a busy machine may hold past the menu.
         bool IsWord(string l) => l.Contains("\"pnid\":" + GameManager.DailyWordNotificationId, StringComparison.Ordinal)
             && l.Contains(GameManager.DailyWordNotificationText, StringComparison.Ordinal);
-        var real = System.Diagnostics.Stopwatch.StartNew();
-        while (!Notifications().Any(IsWord) && real.Elapsed.TotalSeconds < 20)
-        {
-            host.Step();
-            Thread.Sleep(5);
-        }
+        host.RunUntilReal(() => Notifications().Any(IsWord), TimeSpan.FromSeconds(20));
         var launchLines = Notifications();
         var word = Array.Find(launchLines, IsWord);
         Assert.True(word is not null, "no reminder of the daily word was set:\n" + string.Join("\n", launchLines));

@@ -18,8 +18,7 @@ public sealed class ReturningMenuTests : IDisposable
     {
         var host = launch.Host;
         // The launch offers are another test's subject: mark them as seen.
-        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         host.Step(60);
         var narrative = NarrativeManager.instance!;
         var camera = CameraController.instance!.SceneObject.Transform;

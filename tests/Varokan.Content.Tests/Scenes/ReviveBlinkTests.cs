@@ -16,9 +16,8 @@ public sealed class ReviveBlinkTests : IDisposable
     public void The_revived_hero_blinks_while_running_on_and_never_stands_still_to_start_over()
     {
         var host = launch.Host;
-        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
         Finger.UseReferenceScreen();
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         var game = GameManager.instance!;
         game.PlayGame();
         Assert.True(host.RunUntil(() => game.isReviveActive, 60 * 120), "The unsteered run never crashed");

@@ -127,20 +127,29 @@ public sealed class ServedConfigLaunchTests : IDisposable
         });
     }
 
-    // The unsteered hero crashes twice: the first revive takes the served price, and the next offer stays up for the served time, then gives way.
-    private void AssertRevives(int price, int seconds)
+    /// <summary>
+    /// A player of 12, whom no video is offered (so the run goes on without the free power-up offer),
+    /// plays from the menu with this many feathers and taps Revive at the unsteered hero's first crash.
+    /// </summary>
+    private (Varokan.Engine.Hosting.HeadlessHost Host, GameManager Game, DataManager Data) TapReviveAtFirstCrash(int feathers)
     {
         var host = launch!.Host;
-        // A player of 12, whom no video is offered: the run goes on without the free power-up offer.
         launch.ToMenu(age: 12);
         Touches.CloseLaunchPopups(host);
         var game = GameManager.instance!;
         var data = DataManager.instance!;
         Finger.Tap(host, "Button.MENU_PLAY");
-        data.UpdateReviveCount(30 - data.GetReviveCount());
+        data.UpdateReviveCount(feathers - data.GetReviveCount());
         Assert.True(host.RunUntil(() => game.isReviveActive, 60 * 120), "The unsteered run never crashed");
         host.Run(1f); // the offer springs in
         Finger.Tap(host, "Button.REVIVE_BUTTON");
+        return (host, game, data);
+    }
+
+    // The unsteered hero crashes twice: the first revive takes the served price, and the next offer stays up for the served time, then gives way.
+    private void AssertRevives(int price, int seconds)
+    {
+        var (host, game, data) = TapReviveAtFirstCrash(feathers: 30);
         Assert.True(host.RunUntil(() => game.gameActive && !game.isReviveActive, 60 * 5), "The revive did not take");
         Assert.Equal(30 - price, data.GetReviveCount());
 
@@ -169,17 +178,8 @@ public sealed class ServedConfigLaunchTests : IDisposable
     public void A_revive_the_served_file_prices_above_the_players_feathers_opens_the_top_up_for_the_rest_and_takes_nothing()
     {
         Start(online: true, serve: Serve);
-        var host = launch!.Host;
-        launch.ToMenu(age: 12);
-        Touches.CloseLaunchPopups(host);
-        var game = GameManager.instance!;
-        var data = DataManager.instance!;
-        Finger.Tap(host, "Button.MENU_PLAY");
         // Two feathers: enough for the run's first step of 1, short of the served price of 3.
-        data.UpdateReviveCount(2 - data.GetReviveCount());
-        Assert.True(host.RunUntil(() => game.isReviveActive, 60 * 120), "The unsteered run never crashed");
-        host.Run(1f);
-        Finger.Tap(host, "Button.REVIVE_BUTTON");
+        var (host, _, data) = TapReviveAtFirstCrash(feathers: 2);
         host.Run(1f);
         Assert.Equal(2, data.GetReviveCount());
         var topUp = Varokan.Game.Ui.Popups.PopupManager._instance!.currentActivePopup;

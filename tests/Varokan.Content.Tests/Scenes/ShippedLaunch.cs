@@ -59,14 +59,20 @@ internal sealed class ShippedLaunch : IDisposable
         return false;
     }
 
+    /// <summary>The menu of a player past the tutorial who has seen the launch's offers; false if it never showed.</summary>
+    public bool ReachMenuOffersSeen()
+    {
+        Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
+        return ReachMenu(tutorial: false);
+    }
+
     /// <summary>
     /// Reaches the menu as a player past the tutorial who has seen the launch's offers, presses Play
     /// and waits for the run to go; false if it never did.
     /// </summary>
     public bool StartRun()
     {
-        Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
-        if (!ReachMenu(tutorial: false)) return false;
+        if (!ReachMenuOffersSeen()) return false;
         var game = Varokan.Game.Run.GameManager.instance!;
         game.PlayGame();
         return Host.RunUntil(() => game is { gameActive: true, shouldPlayerRun: true }, 60 * 10);

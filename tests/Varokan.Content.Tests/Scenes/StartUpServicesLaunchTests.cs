@@ -23,27 +23,9 @@ public sealed class StartUpServicesLaunchTests : IDisposable
 
     private static double SecondsFrom(DateTimeOffset when) => Math.Abs(QVTimer.Instance.CurrentMilliSeconds - when.ToUnixTimeMilliseconds()) / 1000.0;
 
-    private static void Settle(Varokan.Engine.Hosting.HeadlessHost host, double seconds)
-    {
-        var real = System.Diagnostics.Stopwatch.StartNew();
-        while (real.Elapsed.TotalSeconds < seconds)
-        {
-            host.Step();
-            Thread.Sleep(5);
-        }
-    }
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    /// <summary>Steps the game until the clock has an anchor, giving the lookup's worker thread real time to answer.</summary>
-    private static bool UntilAnchored(Varokan.Engine.Hosting.HeadlessHost host)
-    {
-        var real = System.Diagnostics.Stopwatch.StartNew();
-        while (!QVTimer.Instance.IsInitialized && real.Elapsed.TotalSeconds < 20)
-        {
-            host.Step();
-            Thread.Sleep(5);
-        }
-        return QVTimer.Instance.IsInitialized;
-    }
+    private static bool UntilAnchored(Varokan.Engine.Hosting.HeadlessHost host) => host.RunUntilReal(() => QVTimer.Instance.IsInitialized, Patience);
 
     [Theory]
     [InlineData(40)] // the device's date moved on
@@ -61,14 +43,13 @@ public sealed class StartUpServicesLaunchTests : IDisposable
         Assert.True(SecondsFrom(RealNow) < 120, $"The clock reads {SecondsFrom(RealNow):0} s away from the network's time");
 
         // Away in the background for an hour of the network's time: on return the clock must ask again to know it.
-        Settle(host, seconds: 3);
+        host.RunUntilReal(() => false, TimeSpan.FromSeconds(3));
         host.Pause(true);
         var later = RealNow.AddHours(1);
         CountryAndTimeAnswers.NetworkTime = () => later.UtcDateTime;
         host.Pause(false);
         Assert.True(UntilAnchored(host), "Back from the background, the clock never found the network's time again");
-        var real = System.Diagnostics.Stopwatch.StartNew();
-        while (SecondsFrom(later) >= 120 && real.Elapsed.TotalSeconds < 20) Settle(host, seconds: 0.1);
+        host.RunUntilReal(() => SecondsFrom(later) < 120, Patience);
         Assert.True(SecondsFrom(later) < 120, $"Back from the background the clock reads {SecondsFrom(later):0} s away from the network's time");
     }
 
@@ -78,12 +59,7 @@ public sealed class StartUpServicesLaunchTests : IDisposable
         launch = new ShippedLaunch();
         Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
         var country = QVCountryUtil.Instance;
-        var real = System.Diagnostics.Stopwatch.StartNew();
-        while (country.GetCountryCodeFromLocalCache() is not { Length: > 0 } && real.Elapsed.TotalSeconds < 20)
-        {
-            launch.Host.Step();
-            Thread.Sleep(5);
-        }
+        launch.Host.RunUntilReal(() => country.GetCountryCodeFromLocalCache() is { Length: > 0 }, Patience);
         Assert.Matches("^[A-Z]{2}$", QVCountryUtil.GetCountryCode());
         Assert.Equal(QVCountryUtil.GetCountry().ToUpperInvariant(), QVCountryUtil.GetCountry());
         Assert.NotEqual("", QVCountryUtil.GetCountry());

@@ -132,11 +132,7 @@ public sealed class StreetInMotionTests : IDisposable
         Assert.True(Host.RunUntil(() => game.gameActive && game.shouldPlayerRun, StepsPerSecond * 20), "The run did not go ahead");
         game.godMode = true;
         Host.Run(3);
-        for (int i = 0; i < 8 && PopupManager.GetInstance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            Host.Step();
-        }
+        Touches.CloseLaunchPopups(Host);
         if (game.gamePaused) game.pauseGame(false, false, false);
         Assert.True(Host.RunUntil(() => !game._gamePaused, StepsPerSecond * 5), "The run stayed paused");
         return game;

@@ -12,8 +12,7 @@ public sealed class StreetSeedTests
     private static List<string> StreetAhead(int seed, TimeProvider? clock = null)
     {
         using var launch = new ShippedLaunch(seed, clock);
-        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         var game = GameManager.instance!;
         game.PlayGame();
         Assert.True(launch.Host.RunUntil(() => game.gameActive, 60 * 30), "The run never started");

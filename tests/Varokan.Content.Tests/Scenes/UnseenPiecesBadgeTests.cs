@@ -20,23 +20,13 @@ public sealed class UnseenPiecesBadgeTests : IDisposable
         return (label.Text, label.Transform.Parent!.SceneObject.GetComponent<Sprite>()!.Color.A);
     }
 
-    private void CloseWhatLaunched()
-    {
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            launch.Host.Step(2);
-        }
-    }
-
     [Fact]
     public void Pieces_won_are_counted_on_the_heroes_tile_once_each_until_the_heroes_screen_is_opened()
     {
         var host = launch.Host;
-        Varokan.Engine.Storage.Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
         Finger.UseReferenceScreen();
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
-        CloseWhatLaunched();
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
+        Touches.CloseLaunchPopups(host);
         host.Step(2);
         Assert.Equal(0f, Badge().Alpha);
 

@@ -37,8 +37,7 @@ public sealed class EndOfRunTests : IDisposable
     // The shipped game booted to its menu, its services answered by the stand-ins; the launch offers already seen.
     private void ReachMenu()
     {
-        Varokan.Engine.Storage.Prefs.SetString(PromotionalPopupManager.SavedKey, "1,-100,0,");
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        Assert.True(launch.ReachMenuOffersSeen(), "The menu never showed");
         host.Step(60);
         Touches.CloseLaunchPopups(host);
     }

@@ -26,11 +26,7 @@ public sealed class MainMenuScreenTests : ScreenTest
         Assert.True(host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 600), "The intro never showed the menu");
         host.Step(2);
         // A launch-time offer may come up over the menu; the player closes it first.
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            host.Step(2);
-        }
+        Touches.CloseLaunchPopups(host);
         return GUIManager.instance!.mainMenuPanel!;
     }
 

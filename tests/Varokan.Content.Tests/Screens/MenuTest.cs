@@ -10,10 +10,6 @@ public abstract class MenuTest : ScreenTest
     {
         beforeOpen?.Invoke();
         MenuLaunch.Open(host);
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            host.Step(2);
-        }
+        Touches.CloseLaunchPopups(host);
     }
 }

@@ -27,11 +27,7 @@ public sealed class PauseMissionSkipTests : ScreenTest
         game.PlayGame();
         Assert.True(host.RunUntil(() => game.gameActive, 600), "No run started");
         host.Step(30);
-        for (int i = 0; i < 8 && PopupManager._instance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            host.Step(2);
-        }
+        Touches.CloseLaunchPopups(host);
         DataManager.instance!.adjustTotalCoins(50_000, "Test");
         Button? pause = null;
         Assert.True(host.RunUntil(() => (pause = Find("Button.Pause")) is not null, 600), "No pause button came up in the run");

@@ -36,7 +36,7 @@ public sealed class SpinWheelScreenTests : IDisposable
     [Fact]
     public void The_wheel_left_by_its_back_button_opens_again_with_its_buttons_tappable()
     {
-        CloseLaunchPopups();
+        Touches.CloseLaunchPopups(host);
         Prefs.SetString(SpinWheelTimer.LastSpinKey, "0");
         GUIManager.instance!.showGUI(GUIState.FreeSpin);
         host.Step(30);
@@ -62,7 +62,7 @@ public sealed class SpinWheelScreenTests : IDisposable
     [InlineData(PowerUpDataManager.eRewardType.COINS, "icon_coin")]
     public void The_won_card_shows_the_icon_of_the_reward_won(PowerUpDataManager.eRewardType kind, string icon)
     {
-        CloseLaunchPopups();
+        Touches.CloseLaunchPopups(host);
         GUIManager.instance!.showGUI(GUIState.FreeSpin);
         host.Step(30);
         var spin = FreeSpinPanel.instance!;
@@ -78,7 +78,7 @@ public sealed class SpinWheelScreenTests : IDisposable
     [Fact]
     public void While_the_wheel_turns_its_pointer_flicks_and_its_glow_is_lit_and_at_rest_both_are_still()
     {
-        CloseLaunchPopups();
+        Touches.CloseLaunchPopups(host);
         // An earlier test's world destroyed the timer, which it takes for the app quitting; this launch has its own.
         new SpinWheelTimer().Initialize();
         Prefs.SetString(SpinWheelTimer.LastSpinKey, "0");
@@ -110,16 +110,6 @@ public sealed class SpinWheelScreenTests : IDisposable
     }
 
     private static float Wrap(float degrees) => degrees > 180 ? degrees - 360 : degrees;
-
-    // An offer may greet the menu first, as it greets players; it is not what these tests are about.
-    private void CloseLaunchPopups()
-    {
-        for (int i = 0; i < 8 && PopupManager.GetInstance?.currentActivePopup is { } popup; i++)
-        {
-            popup.ClosePopup(true);
-            host.Step(2);
-        }
-    }
 
     // The picture the card shows: the one art child switched on.
     private static string? ShownArt(FreeSpinPanel spin)
