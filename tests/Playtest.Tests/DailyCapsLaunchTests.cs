@@ -27,6 +27,9 @@ public sealed class DailyCapsLaunchTests : IClassFixture<DailyCapsLaunchTests.Mo
             var path = Path.Combine(Data, "preferences.json");
             var profile = JsonNode.Parse(File.ReadAllText(path))!;
             profile["int"]![Counter] = 9;
+            // Welcomed back on Tuesday morning, so that no welcome-back screen stands over the menu of these relaunches.
+            var monday = DateTime.Parse(Date, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.AdjustToUniversal);
+            profile["string"]!["WBSeesionTicks"] = monday.AddHours(23).Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture);
             File.WriteAllText(path, profile.ToJsonString());
         }
     }
@@ -42,9 +45,9 @@ public sealed class DailyCapsLaunchTests : IClassFixture<DailyCapsLaunchTests.Mo
     [InlineData("2026-03-03T10:01:00Z", null, true, 10)]
     public void Only_a_real_day_refills_the_counters_of_a_relaunch(string real, string? device, bool offline, int expected)
     {
-        // The counters are settled as the run manager wakes, before the menu and whatever a new day shows over it;
-        // the second launch it counts shows that it woke, so that a launch still loading cannot pass for one that kept the counters.
-        var (code, output) = Relaunch(monday.Folder, monday.Data, $"wait 60\nexpect LaunchCountSessions 2\nexpect {Counter} {expected}\n", real, device, offline);
+        // The counters are settled as the run manager wakes; the relaunch waits for the menu, however long the boot's
+        // real-time waits take against the script's fast game time, and the second launch it counts shows that it woke.
+        var (code, output) = Relaunch(monday.Folder, monday.Data, $"wait 25\nuntil Button.MENU_PLAY\nwait 2\nexpect LaunchCountSessions 2\nexpect {Counter} {expected}\n", real, device, offline);
 
         Assert.True(code == ExitCodes.Held, Tail(output));
     }
