@@ -33,6 +33,8 @@ public sealed class PhoneLaunch : IDisposable
         QVPlayerPref.ResetForTests();
         // The plugin layer's folder, and so its preference file, is this launch's own, not an earlier test's.
         QVAppManager.ResetForTests();
+        // The downloaded pictures' record opens, and runs its purge, once per launch.
+        QVImageUtil.ResetForTests();
         // A fresh install: no age answered yet, whatever an earlier test left in the cache.
         AgeGateManager.Age = AgeGateManager.NotChosen;
         ownsFolder = folder is null;

@@ -85,7 +85,29 @@ public sealed class QVImageUtil
     public byte[]? ReadImageFromAssetPack() =>
         ImageName is { Length: > 0 } name ? AndroidUtil.ReadFileBytesFromAndroidAssetFolder(AssetPackFolder + BuiltInFolder + "/" + name) : null;
 
-    public byte[]? ReadImageFromDownloadedFolder() => IsImageDownloaded() ? Util.ReadAllBytes(DownloadPath) : null;
+    public byte[]? ReadImageFromDownloadedFolder()
+    {
+        if (!IsImageDownloaded()) return null;
+        var bytes = Util.ReadAllBytes(DownloadPath);
+        if (bytes is not null) MarkOpened(DownloadPath);
+        return bytes;
+    }
+
+    /// <summary>
+    /// A picture's last opening is stamped with the device's date, the clock the purge reads, rather
+    /// than left to the file system, which keeps the computer's own time and may not stamp reads at all.
+    /// </summary>
+    private static void MarkOpened(string path)
+    {
+        try
+        {
+            File.SetLastAccessTimeUtc(path, Clock.UtcNow);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.Log("QVImageUtil->>Could not stamp the opening of " + path + ": " + e.Message);
+        }
+    }
 
     public static void DownloadImageFromUrl(string imageUrl, Action? onDownloadComplete, Action<string, string>? onDownloadError) =>
         DownloadImagesFromUrl([imageUrl], onDownloadComplete, onDownloadError);
@@ -155,6 +177,7 @@ public sealed class QVImageUtil
             return false;
         }
         if (!Util.WriteFile(DownloadPath, bytes, "QV_Util->>WriteFile_Bytes->>")) return false;
+        MarkOpened(DownloadPath);
         UpdateFileInfoInPref(etag);
         return true;
     }
