@@ -35,6 +35,8 @@ public sealed class PhoneLaunch : IDisposable
         QVAppManager.ResetForTests();
         // The downloaded pictures' record opens, and runs its purge, once per launch.
         QVImageUtil.ResetForTests();
+        // A new process asks this launch's phone for its facts again.
+        DeviceInformation.ResetCacheForTests();
         // A fresh install: no age answered yet, whatever an earlier test left in the cache.
         AgeGateManager.Age = AgeGateManager.NotChosen;
         ownsFolder = folder is null;
