@@ -8,7 +8,8 @@ namespace Varokan.Content.Tests.Scenes;
 
 /// <summary>
 /// The phone's reminders that the shipped game schedules: the daily word's, for the end of the day, at
-/// start-up; the free box's, for the end of its wait, as the box is claimed.
+/// start-up; the free box's, for the end of its wait, as the box is claimed, and again for the new end at each
+/// video that brings the box nearer.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class ReminderNotificationTests : IDisposable
@@ -54,5 +55,66 @@ public sealed class ReminderNotificationTests : IDisposable
             && l.Contains(MysteryBoxTimer.NotificationText, StringComparison.Ordinal) && l.Contains("\"pnid\":" + MysteryBoxTimer.NotificationId, StringComparison.Ordinal));
         Assert.True(schedule >= 0, "no reminder of the free box was set:\n" + string.Join("\n", lines));
         Assert.True(cancel >= 0 && cancel < schedule, "the earlier reminder was not cancelled first:\n" + string.Join("\n", lines));
+    }
+
+    // The box's reminder lines from the log's line <paramref name="from"/> on: the delay of each schedule, or null for a cancel.
+    private List<long?> BoxReminders(int from)
+    {
+        var marks = new List<long?>();
+        foreach (string line in Notifications()[from..])
+        {
+            if (line.EndsWith(" cancel " + MysteryBoxTimer.NotificationId, StringComparison.Ordinal)) marks.Add(null);
+            else if (line.Contains("\"pnid\":" + MysteryBoxTimer.NotificationId, StringComparison.Ordinal) && line.Contains(" schedule in ", StringComparison.Ordinal))
+                marks.Add(long.Parse(line.Split(" schedule in ")[1].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture));
+        }
+        return marks;
+    }
+
+    [Fact]
+    public void Each_speed_up_video_moves_the_free_box_reminder_to_the_box_new_end_and_the_one_that_frees_the_box_drops_it()
+    {
+        var host = launch.Host;
+        Finger.UseReferenceScreen();
+        launch.ToMenu();
+        Touches.CloseLaunchPopups(host);
+        var ads = (Varokan.StandIns.Ads.HouseAdNetwork)Varokan.Game.Platform.Phone.Ads!;
+        ads.RewardedSeconds = 1f;
+        var gui = GUIManager.instance!;
+
+        // The box claimed from the menu's tile, opened, and the menu back.
+        Finger.Tap(host, "Button.MENU_FREE_BOX");
+        Assert.True(gui.MysteryBoxPanel is { ActiveInHierarchy: true }, "the tile opened no box");
+        Touches.Tap(host, "Button.OpenBox");
+        host.Run(3);
+        Touches.Tap(host, "Button.OpenBox");
+        Assert.True(host.RunUntil(() => gui.mainMenuPanel is { ActiveInHierarchy: true }, 120), "the box screen did not return to the menu");
+        host.Run(1);
+
+        // The locked tile opens the countdown, whose button plays a video that takes an hour off each time.
+        Finger.Tap(host, "Button.MENU_FREE_BOX");
+        Assert.True(host.RunUntil(() => PopupManager._instance?.currentActivePopup is PopUpMysteryBoxTimer, 120), "the locked tile opened no countdown");
+        void WatchSpeedUp()
+        {
+            Touches.Tap(host, "Button.BOX_SPEED_UP");
+            Assert.True(host.RunUntil(() => ads.Showing is not null, 60), "the speed-up button played no video");
+            host.Step(90);
+            Touches.Tap(host, Varokan.StandIns.Ads.HouseAdScreen.CloseButtonName);
+            host.Step(10);
+        }
+        long hour = GameManager.instance!.mysteryboxSpeedUpTime * 1000L;
+        for (long left = GameManager.WaitingTime * 1000L - hour; left > 0; left -= hour)
+        {
+            int before = Notifications().Length;
+            WatchSpeedUp();
+            var marks = BoxReminders(before);
+            // The earlier reminder is cancelled, and the new one comes when the box is free, give or take the video's time.
+            Assert.True(marks is [null, { } delay] && delay <= left && delay > left - 60_000,
+                $"with {left} ms left the reminders went: " + string.Join(", ", marks.Select(m => m?.ToString() ?? "cancel")));
+        }
+
+        int last = Notifications().Length;
+        WatchSpeedUp();
+        Assert.True(host.RunUntil(() => !GameManager.GachaLock, 120), "the last hour's video did not free the box");
+        Assert.Equal([null], BoxReminders(last));
     }
 }

@@ -106,16 +106,29 @@ public partial class MysteryBoxTimer : Behaviour
         SaveEnd(GameManager.GACHATimerEndTimeStamp);
         GameManager.GachaLock = true;
         DifferenceInTime = GameManager.WaitingTime;
-        QVPushNotification.CancelLocalNotification(NotificationId);
-        QVPushNotification.ScheduleLocalNotification(new PushNotificationData { pnid = NotificationId, message = NotificationText, pushData = "Data For Developer Message" },
-            GameManager.WaitingTime * 1000L, null);
+        Remind(GameManager.WaitingTime * 1000L);
     }
 
-    /// <summary>Moves the end of the lock earlier by a speed-up video; the next frame frees the box when it has passed.</summary>
+    /// <summary>
+    /// Moves the end of the lock earlier by a speed-up video; the next frame frees the box when it has passed. The
+    /// reminder moves with it: it is set anew for the new end, or dropped when the box is free now, so that the phone
+    /// never calls the player to a box that freed itself hours before, or that he has claimed since.
+    /// </summary>
     public static void SpeedUpMysteryBox(int seconds)
     {
         GameManager.GACHATimerEndTimeStamp = GameManager.GACHATimerEndTimeStamp.AddSeconds(-Math.Max(0, seconds));
         SaveEnd(GameManager.GACHATimerEndTimeStamp);
+        long left = (long)Math.Ceiling((GameManager.GACHATimerEndTimeStamp - TamperResistantClock.UtcNow).TotalMilliseconds);
+        Remind(left > 0 ? left : null);
+    }
+
+    /// <summary>Cancels the box's reminder, and sets it again <paramref name="milliseconds"/> from now when given.</summary>
+    private static void Remind(long? milliseconds)
+    {
+        QVPushNotification.CancelLocalNotification(NotificationId);
+        if (milliseconds is not { } delay) return;
+        QVPushNotification.ScheduleLocalNotification(new PushNotificationData { pnid = NotificationId, message = NotificationText, pushData = "Data For Developer Message" },
+            delay, null);
     }
 
     protected override void OnFrame()
