@@ -233,11 +233,14 @@ public sealed class MainMenuScreenTests : ScreenTest
         Assert.True(text.IsActiveAndEnabled && states.TapToSpinBg!.IsActiveAndEnabled);
         Assert.False(states.FreeLable!.IsActiveAndEnabled);
 
-        // The whole call stands in its strip, legible, and stays put: nothing of it is cut off at the strip's ends.
+        // The whole call stands in its strip, at the caption's size as the free box's call does, and stays
+        // put: nothing of it is cut off at the strip's ends.
         host.Step(1);
         Assert.True(text.TextFits);
         Assert.True(text.PrintedSize.X <= states.scrollWindow!.Size.X, $"the call is {text.PrintedSize.X} wide in a strip of {states.scrollWindow.Size.X}");
-        Assert.True(text.PrintedFontSize >= 24, $"the call is drawn at {text.PrintedFontSize}");
+        float size = Varokan.Content.Kit.Screens.Theme.Current.SmallSize;
+        Assert.True(text.PrintedFontSize >= size - 0.5f, $"the call is drawn at {text.PrintedFontSize}, where the captions are drawn at {size}");
+        Assert.Equal(states.FreeLable!.Transform.LocalPosition.Y, states.TapToSpinBg!.Transform.LocalPosition.Y, 1f);
         for (int i = 0; i < 120; i++)
         {
             host.Step(1);

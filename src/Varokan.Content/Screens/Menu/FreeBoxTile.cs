@@ -21,8 +21,6 @@ public static class FreeBoxTile
     public const string LockIcon = "icon_lock", RaysSprite = "box_rays";
 
     private const float Inset = 10;
-    private const float EndPadding = 14;
-    private const float RibbonHeightShare = 1.45f;
 
     private const float LockSize = 64, LockY = 48, TimerY = 2;
     private const float BobScale = 1.1f, BobSeconds = 0.55f, RaysSeconds = 8;
@@ -64,13 +62,9 @@ public static class FreeBoxTile
         var caption = face.GetComponentInChildren<Label>()!;
         (timer._LockBG, timer._Timer, timer._label) = (padlock.GetComponent<Sprite>(), leftLabel, caption);
 
-        // The call-out, in the caption's place while the box is free.
-        float width = size.X - 2 * Inset;
-        float height = theme.SmallSize * RibbonHeightShare;
-        var at = caption.Transform.LocalPosition;
-        // The call-out fits its ribbon in either language, so it stands still in the middle: at a speed of 0 the
-        // timer's marquee leaves it where it is.
-        var call = TileRibbon.Add(face, "FreeNow", FreeNowText, at, new Vector2(width, height), EndPadding, theme.SmallSize);
+        // The call-out, in the caption's place while the box is free. It fits its ribbon in either language, so it
+        // stands still in the middle: at a speed of 0 the timer's marquee leaves it where it is.
+        var call = TileRibbon.Call(tile, "FreeNow", FreeNowText);
         timer._scrollSpeed = 0;
         (timer._Notification, timer._NotificationLabel) = (call.Ribbon, call.Text);
         return timer;

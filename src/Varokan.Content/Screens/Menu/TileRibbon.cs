@@ -17,6 +17,23 @@ internal static class TileRibbon
 {
     public readonly record struct Parts(Sprite Ribbon, Panel Strip, Label Text);
 
+    // A tile's call-out is a little narrower than the tile, one line of the caption's size high, with room for
+    // the ribbon's rounded ends.
+    private const float CallInset = 10, CallEndPadding = 14, CallHeightShare = 1.45f;
+
+    /// <summary>
+    /// The call-out of a tile whose offer is ready, in its caption's place and at its caption's size, in one line:
+    /// every tile calls out alike, so the calls read at a glance side by side.
+    /// </summary>
+    public static Parts Call(SceneObject tile, string name, string labelId)
+    {
+        var theme = Theme.Current;
+        var face = tile.Transform.Find("Face")!.SceneObject;
+        var caption = face.GetComponentInChildren<Label>()!;
+        var size = new Vector2(tile.GetComponent<Widget>()!.Size.X - 2 * CallInset, theme.SmallSize * CallHeightShare);
+        return Add(face, name, labelId, caption.Transform.LocalPosition, size, CallEndPadding, theme.SmallSize);
+    }
+
     public static Parts Add(SceneObject face, string name, string labelId, Vector3 at, Vector2 size, float endPadding, float textSize, int lines = 1)
     {
         var theme = Theme.Current;
