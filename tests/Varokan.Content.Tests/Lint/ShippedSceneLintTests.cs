@@ -128,6 +128,39 @@ public sealed class ShippedSceneLintTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>
+    /// A screen's or a popup's title is drawn on the kit's title ribbon (or on a card): a title standing bare on the
+    /// dimmed scene, its indigo outline lost against the dim, reads as a plain caption beside the other screens' headings.
+    /// </summary>
+    [Fact]
+    public void Every_title_of_a_screen_or_popup_stands_on_a_ribbon_or_a_card()
+    {
+        Assert.True(launch.ReachMenu(tutorial: true), "The menu never showed");
+
+        var theme = Varokan.Content.Kit.Screens.Theme.Current;
+        var faults = new List<string>();
+        int titles = 0;
+        foreach (var (root, where) in ShippedObjects.Roots(launch, out _))
+            foreach (var label in root.GetComponentsInChildren<Label>(includeInactive: true))
+            {
+                if (label.Font != theme.HeadingFont || label.FontSize != theme.TitleSize || label.Outline is null || label.OutlineWidth != theme.HeadingOutline) continue;
+                titles++;
+                if (!OnBacking(label.Transform))
+                    faults.Add($"{where}/{label.Transform.Parent?.SceneObject.Name}/{label.SceneObject.Name}: \"{label.Text}\" stands bare on the screen");
+            }
+
+        Assert.True(titles > 20, $"only {titles} titles found");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    // Whether a widget lies on a ribbon or a card: some holder above it has a background drawn behind its parts.
+    private static bool OnBacking(Varokan.Engine.Scenes.Transform widget)
+    {
+        for (var t = widget.Parent; t is not null; t = t.Parent)
+            if (t.Find("Background")?.SceneObject.GetComponent<Sprite>() is not null) return true;
+        return false;
+    }
+
     private static string? Fault(MeshRenderer renderer)
     {
         if (renderer.Mesh is not { } mesh) return "no mesh";

@@ -34,7 +34,7 @@ public static class RosterScreen
     public static (SceneObject Screen, SceneObject Stand) Build(GUIManager gui)
     {
         var theme = Theme.Current;
-        var title = Pin(Title("ROSTER_TITLE"), new Vector2(0.5f, 1f), new Vector2(0, -250));
+        var title = Heading(Title("ROSTER_TITLE", 640), top: -250);
         var (root, panel, back) = Screen("RosterScreen", "CharacterSelectionPanel", Palette.Indigo.WithAlpha(0.85f), title);
         var roster = panel.AddComponent<CharacterSelectionPanel>();
         var (stand, camera) = RosterModels.Build(roster);

@@ -32,7 +32,7 @@ public static class SpinWheelScreen
     public static SceneObject Build(GUIManager gui)
     {
         var theme = Theme.Current;
-        var title = Pin(Title("SPIN_TITLE"), new Vector2(0.5f, 1f), new Vector2(0, -250));
+        var title = Heading(Title("SPIN_TITLE", 640), top: -250);
         var (root, panel, back) = Screen("SpinWheelScreen", "FreeSpinPanel", Palette.Indigo.WithAlpha(0.8f), title);
         var spin = panel.AddComponent<FreeSpinPanel>();
         spin.spriteNames = MysteryBoxScreen.KindIcons;
