@@ -63,13 +63,7 @@ public sealed class BootRoadTests : ScreenTest
     [Fact]
     public void The_accept_button_greys_lip_and_face_together_until_the_terms_are_ticked()
     {
-        host.Load(LegalPermissionsScene.SceneName);
-        host.Step();
-        var picker = SceneObject.FindFirst<AgeScroller>()!;
-        picker.ButtonDown(1);
-        picker.ButtonReleased();
-        picker.SelectAge();
-        host.Step();
+        ToLegalCard();
         var accept = SceneObject.FindFirst<LicenseAgreement>()!.AcceptBtn!;
         var face = accept.TintTarget!;
         var lip = accept.SceneObject.Transform.Find("Lip")!.SceneObject.GetComponent<Varokan.Engine.Widgets.Sprite>()!;
@@ -81,6 +75,48 @@ public sealed class BootRoadTests : ScreenTest
 
         SceneObject.FindFirst<LicenseAgreement>()!.OnCheckBoxTapped();
         Assert.Equal((green.Face, green.Lip), (face.Color, lip.Color));
+    }
+
+    // The legal scene with an age answered, up to the legal card.
+    private void ToLegalCard()
+    {
+        host.Load(LegalPermissionsScene.SceneName);
+        host.Step();
+        var picker = SceneObject.FindFirst<AgeScroller>()!;
+        picker.ButtonDown(1);
+        picker.ButtonReleased();
+        picker.SelectAge();
+        host.Step(2);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_legal_document_is_named_on_its_button_as_large_as_the_accept_button_in_either_language(int language)
+    {
+        // Measured as the window measures, in the shipped fonts.
+        var headless = Varokan.Engine.Widgets.Label.Shaper;
+        Varokan.Engine.Widgets.Label.Shaper = new Varokan.Desktop.Text.SkiaTextShaper(new Varokan.Desktop.Text.FontSet(Varokan.Desktop.Text.FontSet.ShippedFolder));
+        try
+        {
+            Prefs.SetInt("language", language);
+            ToLegalCard();
+
+            // The size the card's own one-word button is drawn at.
+            float size = SceneObject.FindFirst<LicenseAgreement>()!.AcceptText!.PrintedFontSize;
+            foreach (string document in new[] { "LEGAL_EULA", "LEGAL_TERMS", "LEGAL_PRIVACY", "LEGAL_DISCLAIMER" })
+            {
+                var button = SceneObject.Find("Button." + document);
+                Assert.True(button is { ActiveInHierarchy: true }, document + " shows no button");
+                var label = button!.GetComponentInChildren<Varokan.Engine.Widgets.Label>()!;
+                Assert.True(label.TextFits && label.PrintedFontSize >= size - 0.5f, $"\"{label.Text}\" is drawn at {label.PrintedFontSize} where the card's Accept is drawn at {size}");
+            }
+        }
+        finally
+        {
+            Varokan.Engine.Widgets.Label.Shaper = headless;
+            Varokan.Engine.Widgets.FontAliases.Reset();
+        }
     }
 
     // Red, green and blue within a tenth of each other: no hue of its own.

@@ -24,6 +24,7 @@ public static class LegalPermissionsScene
     public const string SceneName = "LegalPermissions";
     private const float WindowTextHeight = 900;
     private const string TickIcon = "icon_tick";
+    private const float DocumentButtonWidth = 640;
 
     public static readonly SceneDefinition Definition = new(SceneName, BuildIndex, Build);
 
@@ -56,8 +57,12 @@ public static class LegalPermissionsScene
 
         var card = Popup("LEGAL_TITLE",
             Paragraph("LEGAL_INTRO"),
-            Row(Button.Secondary("LEGAL_EULA", () => agreement.ToggleEulaWindow(), 380), Button.Secondary("LEGAL_TERMS", () => agreement.ToggleTCWindow(), 380)),
-            Row(Button.Secondary("LEGAL_PRIVACY", () => agreement.TogglePpWindow(), 380), Button.Secondary("LEGAL_DISCLAIMER", () => agreement.ToggleDisclaimerWindow(), 380)),
+            // One under the other, each as wide as the longest name needs: two to a row shrank "Terms and
+            // conditions" to half the size of its neighbours.
+            Button.Secondary("LEGAL_EULA", () => agreement.ToggleEulaWindow(), DocumentButtonWidth),
+            Button.Secondary("LEGAL_TERMS", () => agreement.ToggleTCWindow(), DocumentButtonWidth),
+            Button.Secondary("LEGAL_PRIVACY", () => agreement.TogglePpWindow(), DocumentButtonWidth),
+            Button.Secondary("LEGAL_DISCLAIMER", () => agreement.ToggleDisclaimerWindow(), DocumentButtonWidth),
             agreeRow,
             accept);
         card.Name = "LegalCard";
