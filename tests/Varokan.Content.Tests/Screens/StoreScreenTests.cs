@@ -557,6 +557,38 @@ public sealed class StoreScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_clothes_tab_foot_tells_how_to_try_clothes_on_while_nothing_is_to_pay_and_holds_the_buy_row_while_something_is()
+    {
+        var data = DataManager.instance!;
+        data.adjustTotalCoins(50000 - data.GetTotalCoins(), "test");
+        OpenStore(StorePanel.eStore.COINS);
+        Tap(null, "Button.STORE_CLOTHES");
+        var view = StoreViewCustomCharacter.instance!;
+        var hint = SceneObject.Find("ClothesHint")!.GetComponent<Label>()!;
+        var stage = GUIManager.instance!.storeClothesPanel!.Transform.Find("Stage")!.SceneObject.GetComponent<Widget>()!.CanvasRect;
+        var grid = SceneObject.Find("Grid.Shirt")!.GetComponent<Widget>()!;
+        void AssertFoot(bool toPay, string when)
+        {
+            host.Step(2);
+            Assert.True((Touches.Shows(hint), view.storeClothBuyButton!.ActiveInHierarchy, view.storeClothPriceBG!.ActiveInHierarchy) == (!toPay, toPay, toPay),
+                $"{when}: the hint shows {Touches.Shows(hint)}, the buy row {view.storeClothBuyButton.ActiveInHierarchy}");
+        }
+
+        AssertFoot(false, "opened");
+        // The hint reads whole on the stage, under the swatches' last line.
+        var text = hint.PrintedCanvasRect;
+        float swatchesFoot = float.MaxValue;
+        foreach (var swatch in grid.SceneObject.GetComponentsInChildren<Varokan.Engine.Widgets.Button>()) swatchesFoot = MathF.Min(swatchesFoot, swatch.CanvasRect.Min.Y);
+        Assert.True(hint.TextFits && stage.Contains(text.Min) && stage.Contains(text.Max) && text.Max.Y < swatchesFoot,
+            $"the hint {text} stands off the stage {stage} or over the swatches ending at {swatchesFoot}");
+
+        Tap(null, "Costume.Shirt.7");
+        AssertFoot(true, "an unbought shirt put on");
+        Tap(null, "Button.COSTUME_BUY");
+        AssertFoot(false, "the shirt bought");
+    }
+
+    [Fact]
     public void Clothes_paid_for_in_the_clothes_tab_or_from_the_question_on_leaving_count_among_the_coins_spent()
     {
         var data = DataManager.instance!;

@@ -31,6 +31,7 @@ public static class CostumeStoreScreen
     private const float TabWidth = 260, TabPictureSize = 58, TagWidth = 150, TagHeight = 50;
     private const float NamePlateHeight = 64;
     private const float CharacterNameSize = 28;
+    private const float BuyRowY = -620, HintWidth = 900;
 
     // From above the character cards to below the buy row.
     private const float StageWidth = 1040, StageHeight = 1410, StageY = -30;
@@ -93,12 +94,20 @@ public static class CostumeStoreScreen
 
         var total = Text(UiText.Literal("0"), theme.HeadingFont, theme.HeadingSize, theme.Ink, new Vector2(220, theme.HeadingSize * 1.3f));
         var plate = Card(Row(Icon("icon_coin", 70), total));
-        plate.Transform.LocalPosition = new Vector3(-200, -620, 0);
+        plate.Transform.LocalPosition = new Vector3(-200, BuyRowY, 0);
         Add(panel, plate);
         var buy = clicker(Button.Primary("COSTUME_BUY", () => { }, 360), ClickType.BuyNowInsideShop);
-        buy.Transform.LocalPosition = new Vector3(230, -620, 0);
+        buy.Transform.LocalPosition = new Vector3(230, BuyRowY, 0);
         Add(panel, buy);
         (view.storeClothPriceBG, view.storeClothBuyButton, view.storeClothPriceTag) = (plate, buy, total.GetComponent<Label>());
+        // While nothing put on is still to pay for, the buy row's place says how the tab works, rather than
+        // leaving the stage's foot empty.
+        var hint = Paragraph("COSTUME_HINT", HintWidth);
+        hint.Name = "ClothesHint";
+        hint.Transform.LocalPosition = new Vector3(0, BuyRowY, 0);
+        Add(panel, hint);
+        var hintShown = panel.AddComponent<Boot.HiddenWhileCovered>();
+        (hintShown.target, hintShown.covers) = (hint, [plate, buy]);
 
         gui.storeClothesPanel = panel;
         gui.CustomizationPopupGO = LeavePopup(storePanel, clicker);
