@@ -8,7 +8,7 @@ namespace Varokan.StandIns.Device;
 
 /// <summary>
 /// Makes the desktop the phone the game was written for: an Android player (not an editor) with
-/// the stand-in Java side and native library, its toasts drawn over the screens. Call once the world
+/// the stand-in Java side and native library, its start-up picture and toasts drawn over the screens. Call once the world
 /// is made, before the first scene loads.
 /// </summary>
 public static class PhoneStandIn
@@ -23,7 +23,11 @@ public static class PhoneStandIn
         // Every link the game opens (privacy, terms, the store page) goes through the phone's rules.
         App.OpenUrl = device.OpenLink;
         Phone.ScreenCapture = screenCapture;
-        if (Engine.Scenes.World.HasCurrent) ToastStrip.Install(device.Toasts);
+        if (Engine.Scenes.World.HasCurrent)
+        {
+            StartUpPicture.Install(device);
+            ToastStrip.Install(device.Toasts);
+        }
         SocialStandIn.Install(dataFolder);
         var banners = new HouseBanners();
         var ads = new HouseAdNetwork(banners);

@@ -17,8 +17,8 @@ internal static class FirstRun
     // Game seconds the splash is let run before its picture: its bar and first tip are up by then.
     private const double SplashSettleSeconds = 0.6;
 
-    /// <summary>Names of the moments a caller may picture on the way: the answered age, the legal terms, the splash.</summary>
-    public const string AgeMoment = "Boot-Age", LegalMoment = "Boot-Legal", SplashMoment = "Boot-Splash";
+    /// <summary>Names of the moments a caller may picture on the way: the start-up picture, the answered age, the legal terms, the splash.</summary>
+    public const string PictureMoment = "Boot-Picture", AgeMoment = "Boot-Age", LegalMoment = "Boot-Legal", SplashMoment = "Boot-Splash";
 
     private static readonly string AgeScript =
         "until Button.AGE_CONFIRM\n" + string.Concat(Enumerable.Repeat("tap Button.AgeUp\n", AgeUpTaps)) + "wait 0.3\n";
@@ -43,6 +43,7 @@ internal static class FirstRun
     public static string? ToMainMenu(IGameSession session, Action<string>? moment = null)
     {
         string? problem = null;
+        if (moment is not null) ShowStartUpPicture(session, moment);
         bool answered = Play(session, AgeScript) && Then(moment, AgeMoment)
             && Play(session, LegalScript) && Then(moment, LegalMoment)
             && Play(session, AcceptScript);
@@ -62,6 +63,14 @@ internal static class FirstRun
     {
         moment?.Invoke(name);
         return true;
+    }
+
+    // The phone's start-up picture covers the first scene and the quality check; it is pictured once drawn.
+    private static void ShowStartUpPicture(IGameSession session, Action<string> moment)
+    {
+        static bool Drawn() => SceneObject.FindFirst<Varokan.StandIns.Device.StartUpPicture>() is { Showing: true };
+        for (int i = 0; i < StepsPerSecond && !Drawn(); i++) session.Step();
+        if (Drawn()) moment(PictureMoment);
     }
 
     // The splash goes by while the main scene loads; it is pictured once its bar has had a moment.

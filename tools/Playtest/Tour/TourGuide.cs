@@ -144,7 +144,7 @@ internal sealed partial class TourGuide
     {
         var boot = new List<string>();
         if (FirstRun.ToMainMenu(_session, name => { if (Shoot(name)) boot.Add(name); }) is { } problem) Missed.Add(problem);
-        foreach (var name in new[] { FirstRun.AgeMoment, FirstRun.LegalMoment, FirstRun.SplashMoment })
+        foreach (var name in new[] { FirstRun.PictureMoment, FirstRun.AgeMoment, FirstRun.LegalMoment, FirstRun.SplashMoment })
             if (!boot.Contains(name)) Missed.Add($"{name}: the first run did not show it");
         Settle(2);
     }
