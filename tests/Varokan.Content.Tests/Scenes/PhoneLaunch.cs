@@ -52,7 +52,7 @@ public sealed class PhoneLaunch : IDisposable
             AssetFolder = assets,
             Online = online,
             Clock = clock ?? TimeProvider.System,
-            HttpHandler = services ? Varokan.StandIns.Services.StandInNetwork.Create(assets, Folder, out variables, out prices) : null,
+            HttpHandler = services ? Received = new ReceivedRequests(Varokan.StandIns.Services.StandInNetwork.Create(assets, Folder, out variables, out prices)) : null,
         })
         {
             WaitsForReplies = true,
@@ -64,6 +64,9 @@ public sealed class PhoneLaunch : IDisposable
     private readonly bool ownsFolder;
 
     public string Folder { get; }
+
+    /// <summary>With the services answered, every request the game sent them.</summary>
+    public ReceivedRequests? Received { get; }
 
     /// <summary>With the services answered, the remote configuration service this launch asks; change what it serves before the first scene starts.</summary>
     public Varokan.StandIns.Services.GameVariableService? Variables { get; }
