@@ -40,8 +40,6 @@ public sealed class DeviceIdsRelaunchTests : IDisposable
     {
         launch?.Dispose();
         GameBalancingPlugin.ResetForTests();
-        // A new process asks the phone for its id again.
-        DeviceInfoAndroid.ResetForTests();
         File.WriteAllText(Path.Combine(folder, "device_id"), deviceId);
         launch = new PhoneLaunch("device-ids", folder: folder);
         launch.ToMenu();

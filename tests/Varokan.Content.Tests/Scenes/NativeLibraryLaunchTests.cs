@@ -20,8 +20,12 @@ public sealed class NativeLibraryLaunchTests : IDisposable
 
     public void Dispose()
     {
-        launch.Dispose();
+        // Logging off first, so that no debug dump is still being written as the folder goes.
         Debug.DebugLogEnabled = false;
+        launch.Host.RunUntilReal(() => false, TimeSpan.FromSeconds(0.5));
+        launch.Dispose();
+        // The next launch reads its own debug configuration, as a new process would.
+        QVDebugConfigData.ResetForTests();
     }
 
     [Theory]

@@ -6,6 +6,7 @@ using Varokan.Engine.Diagnostics;
 using Varokan.Engine.Storage;
 using Varokan.Game.Data;
 using Varokan.Game.Plugins;
+using Varokan.Game.RemoteConfig;
 using Varokan.Game.Social;
 using Varokan.StandIns.Services;
 using Varokan.StandIns.Social;
@@ -26,14 +27,25 @@ public sealed class PayloadEncryptionLaunchTests : IDisposable
 
     private static readonly string[] SecretNames = ["pluginPayloadKey", "pluginPayloadIv", "savePassword", "requestSigningKey"];
 
-    private readonly PhoneLaunch launch = new("payload-encryption", services: true);
+    private readonly PhoneLaunch launch;
     private readonly List<string> logLines = new();
+
+    public PayloadEncryptionLaunchTests()
+    {
+        // A new process: the price list is fetched and saved into this launch's folder, not an earlier one's.
+        GameBalancingPlugin.ResetForTests();
+        launch = new PhoneLaunch("payload-encryption", services: true);
+    }
 
     public void Dispose()
     {
         Log.RemoveSink(Listen);
-        launch.Dispose();
+        // Logging off first, so that no debug dump is still being written as the folder goes.
         Debug.DebugLogEnabled = false;
+        launch.Host.RunUntilReal(() => false, TimeSpan.FromSeconds(0.5));
+        launch.Dispose();
+        // The next launch reads its own debug configuration, as a new process would.
+        QVDebugConfigData.ResetForTests();
     }
 
     private void Listen(LogLevel level, string message)
@@ -81,6 +93,7 @@ public sealed class PayloadEncryptionLaunchTests : IDisposable
 
         // The copies kept for an offline start read only with the key.
         string plugins = QVAppManager.GetQVPluginsDataFolderPath();
+        launch.Host.RunUntilReal(() => File.Exists(Path.Combine(plugins, "item_data.bin")), TimeSpan.FromSeconds(20));
         foreach (var copy in new[] { "GameVariable_JSON.bin", "item_data.bin" })
         {
             string text = File.ReadAllText(Path.Combine(plugins, copy));

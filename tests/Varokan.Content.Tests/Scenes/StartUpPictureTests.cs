@@ -14,7 +14,7 @@ namespace Varokan.Content.Tests.Scenes;
 /// The start-up picture of a shipped launch: read from the streamed assets, handed to the phone and
 /// drawn over the whole screen from the first resume, through the quality check, until the first
 /// screen a player answers (a new player's age card) or, for a returning player, the splash's load of
-/// the menu takes it away.
+/// the menu takes it away; a forced update takes it away as its screen comes.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class StartUpPictureTests : IDisposable
@@ -38,12 +38,16 @@ public sealed class StartUpPictureTests : IDisposable
     private string SceneName => launch.Host.World.ActiveScene?.Name ?? "";
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_picture_covers_the_boot_from_the_first_resume_until_the_age_card_or_the_menu(bool returning)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_picture_covers_the_boot_from_the_first_resume_until_the_age_card_the_menu_or_an_update_screen(bool returning, bool forcedUpdate)
     {
         var host = launch.Host;
         Prefs.SetInt("tutorial", 0);
+        if (forcedUpdate)
+            launch.Variables!.Edit(doc => doc["gameVariables"]!["forceUpdateConfig"] =
+                "{\"NewVersion\":\"99.0.0\",\"AppStoreUrlAndroid\":\"https://store.varokan.invalid/app/com.varokan.game\",\"IsForceUpdate\":true,\"IsSDKEnable\":true}");
         if (returning)
         {
             Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, 30);
@@ -63,6 +67,15 @@ public sealed class StartUpPictureTests : IDisposable
 
         // Still up while the quality check decides, and until the next scene takes it away.
         Assert.True(host.RunUntil(() => SceneName == QualityCheck.SceneName, 60 * 30), "the quality check never came");
+        if (forcedUpdate)
+        {
+            var update = SceneObject.FindFirst<Varokan.Game.RemoteConfig.ForceUpdatePopup>()!;
+            Assert.True(host.RunUntil(() => update.yesBtn is { ActiveInHierarchy: true }, 60 * 10), "no update screen");
+            host.Step(2);
+            Assert.False(launch.Device.IsBackgroundImageShown, "the phone still shows the picture over the update screen");
+            Assert.False(Picture.Showing, "the picture stays over the update screen");
+            return;
+        }
         Assert.True(Picture.Showing, "the picture went before the quality check was done");
         if (!returning)
         {
