@@ -8,7 +8,8 @@ namespace Varokan.Content.Tests.Scenes;
 /// <summary>
 /// What the makers' native library hears from a shipped launch: the debug flag in force, the whole
 /// project configuration, the player's saved user id before any event, and the analytics start with
-/// the game id, the project's addresses and the served analytics configuration.
+/// the game id, the project's addresses and the served analytics configuration; then the app's trips to
+/// the background.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class NativeLibraryLaunchTests : IDisposable
@@ -54,5 +55,12 @@ public sealed class NativeLibraryLaunchTests : IDisposable
         // The shipped configuration's header list is empty, and is handed on as it stands.
         Assert.Equal("[]", library.CustomHeaders);
         Assert.True(calls.ToList().IndexOf("SetCustomHeadersForQVA") < calls.ToList().IndexOf("InitializeQVA"), string.Join("\n", calls));
+
+        // The background and the return reach it in turn.
+        int before = library.Calls.Count;
+        launch.Host.Pause(true);
+        launch.Host.Pause(false);
+        var lifeCycle = library.Calls.Skip(before).Where(c => c is "OnPause" or "OnResume");
+        Assert.Equal(["OnPause", "OnResume"], lifeCycle);
     }
 }
