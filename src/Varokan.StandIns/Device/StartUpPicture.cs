@@ -44,6 +44,8 @@ public sealed class StartUpPicture : Behaviour
         if (!ReferenceEquals(bytes, decodedFrom))
         {
             decodedFrom = bytes;
+            // Once hidden the picture is not needed again: its pixels go with it.
+            widget.Picture?.Destroy();
             widget.Picture = Texture.Decode(bytes);
         }
         widget.Alpha = widget.Picture is null ? 0 : 1;

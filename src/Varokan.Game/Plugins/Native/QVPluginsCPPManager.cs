@@ -74,7 +74,10 @@ public sealed class QVPluginsCPPManager : Behaviour
         QVAEvent.SendDeviceIdChangedQVAEvent();
     }
 
-    /// <summary>Hands the configuration's "customHeadersForAlibaba" array to the library when it has one.</summary>
+    /// <summary>
+    /// Hands the configuration's "customHeadersForAlibaba" array to the library when it has one. The
+    /// configuration itself is not echoed to the console: it holds the social network's client token.
+    /// </summary>
     public static void SetCustomHeadersForQVA()
     {
         string? text = Util.ReadFileFromResourceFolder(ProjectManager.ResourceFolder + GetGameConfigFilePath());
