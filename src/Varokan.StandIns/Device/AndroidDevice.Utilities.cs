@@ -17,7 +17,7 @@ public sealed partial class AndroidDevice
             .On("getAppDataDir", _ => DataFolder)
             .On("getExternalStoragePath", _ => ExternalStoragePath)
             .On("readFileFromExternalStorage", args => ReadText(Path.Combine(ExternalStoragePath, Text(args, 1))))
-            .On("showToast", args => ShowToast(Text(args, 1)))
+            .On("showToast", args => ShowToast(Text(args, 1), args.Length > 2 && args[2] is int duration && duration == 1))
             .On("readFileBytesFromAssetFolder", args => ReadAsset(Text(args, 1)))
             .On("isFileExistsInAssetFolder", args => ReadAsset(Path.Combine(Text(args, 1), Text(args, 2))) is not null)
             .On("setContext", _ => { })

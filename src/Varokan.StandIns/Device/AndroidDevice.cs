@@ -35,7 +35,7 @@ public sealed partial class AndroidDevice : IAndroidBridge
     public object? CurrentActivity { get; } = new StandInActivity();
 
     /// <summary>Toasts waiting to be drawn by the window, oldest first.</summary>
-    public Queue<string> Toasts { get; } = new();
+    public Queue<Toast> Toasts { get; } = new();
 
     /// <summary>Installs this device as the phone's Java side.</summary>
     public AndroidDevice Install()
@@ -54,9 +54,10 @@ public sealed partial class AndroidDevice : IAndroidBridge
         return c;
     }
 
-    public void ShowToast(string text)
+    /// <summary>Queues a toast; the stand-in's own notices, sentences to read, stay up for the long length.</summary>
+    public void ShowToast(string text, bool longer = true)
     {
-        lock (Toasts) Toasts.Enqueue(text);
+        lock (Toasts) Toasts.Enqueue(new Toast(text, longer));
     }
 
     /// <summary>Sends a one-text message to a scene object by name on a later frame, as the Java side does.</summary>
@@ -65,6 +66,9 @@ public sealed partial class AndroidDevice : IAndroidBridge
             SceneObject.Find(objectName)?.GetComponent<IAndroidMessageReceiver>()?.OnAndroidMessage(methodName, data));
 
     private static string Text(object?[] args, int index) => index < args.Length ? args[index]?.ToString() ?? "" : "";
+
+    /// <summary>One toast: its text, and whether it asked for the long length (duration 1) rather than the short one (0).</summary>
+    public readonly record struct Toast(string Text, bool Long);
 
     private sealed class StandInActivity
     {

@@ -7,14 +7,15 @@ using Varokan.Engine.Widgets;
 namespace Varokan.StandIns.Device;
 
 /// <summary>
-/// Draws the phone's toasts in the window: one at a time, oldest first, as a dark pill near the
-/// bottom of the screen over everything else, in real time so that a paused run or an ad still
-/// shows them. It takes no touches.
+/// Draws the phone's toasts in the window: one at a time, oldest first, each for the short or long
+/// length it asked for, as a dark pill near the bottom of the screen over everything else, in real
+/// time so that a paused run or an ad still shows them. It takes no touches.
 /// </summary>
 public sealed class ToastStrip : Behaviour
 {
     public const string ObjectName = "Toasts";
-    public const float ShowSeconds = 2.5f;
+    /// <summary>How long a phone shows a short toast and a long one.</summary>
+    public const float ShortSeconds = 2f, LongSeconds = 3.5f;
     private const float FadeSeconds = 0.25f;
     private const int ToastDepth = 10_001; // over the house ad's card, as a phone's toasts are
     private const float Width = 900, TextSize = 40, Padding = 28;
@@ -22,16 +23,16 @@ public sealed class ToastStrip : Behaviour
     private static readonly Color Ink = Color.Hex("#2B2A6B");
     private static readonly Color Cream = Color.Hex("#FFF4DC");
 
-    private Queue<string> source = new();
+    private Queue<AndroidDevice.Toast> source = new();
     private Sprite? pill;
     private Label? label;
-    private float shownFor;
+    private float shownFor, showFor;
 
     /// <summary>The text on screen now, or null.</summary>
     public string? Showing { get; private set; }
 
     /// <summary>Puts the strip in the world, kept across scenes, drawing what <paramref name="toasts"/> receives.</summary>
-    public static ToastStrip Install(Queue<string> toasts)
+    public static ToastStrip Install(Queue<AndroidDevice.Toast> toasts)
     {
         var root = SceneObject.Create(ObjectName);
         SceneObject.KeepAcrossScenes(root);
@@ -47,21 +48,22 @@ public sealed class ToastStrip : Behaviour
         if (Showing is not null)
         {
             shownFor += Time.RealDeltaTime;
-            if (shownFor >= ShowSeconds) Showing = null;
+            if (shownFor >= showFor) Showing = null;
         }
-        if (Showing is null && Next() is { } text)
+        if (Showing is null && Next() is { } toast)
         {
-            Showing = text;
+            Showing = toast.Text;
             shownFor = 0;
-            label!.Text = text;
+            showFor = toast.Long ? LongSeconds : ShortSeconds;
+            label!.Text = toast.Text;
             pill!.Size = new Vector2(Width, MathF.Max(TextSize * 1.35f, label.PrintedSize.Y) + 2 * Padding);
         }
-        float alpha = Showing is null ? 0 : MathF.Min(1, MathF.Min(shownFor, ShowSeconds - shownFor) / FadeSeconds);
+        float alpha = Showing is null ? 0 : MathF.Min(1, MathF.Min(shownFor, showFor - shownFor) / FadeSeconds);
         pill!.Alpha = alpha;
         label!.Alpha = alpha;
     }
 
-    private string? Next()
+    private AndroidDevice.Toast? Next()
     {
         lock (source) return source.Count > 0 ? source.Dequeue() : null;
     }

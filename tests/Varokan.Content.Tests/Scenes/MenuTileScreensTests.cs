@@ -137,12 +137,16 @@ public sealed class MenuTileScreensTests : IDisposable
         Assert.NotEqual(onAtOpen, offByTap);
     }
 
-    [Fact]
-    public void A_notice_of_the_game_shows_on_screen_for_a_while_and_then_the_next_one()
+    [Theory]
+    [InlineData(false)] // the game's own notices ask for the short length
+    [InlineData(true)] // a tapped button's notices ask for the long one
+    public void A_notice_shows_on_screen_for_the_length_it_asks_and_then_the_next_one(bool longNotice)
     {
-        Menu();
-        GameManager.instance!.ShowToastmsg("250 COINS RECEIVED");
-        GameManager.instance.ShowToastmsg("SHIELD ACTIVATED");
+        var menu = Menu();
+        Action<string> say = longNotice ? menu.GetComponentsInChildren<GUIClickEventReceiver>().First().ShowToastmsg : GameManager.instance!.ShowToastmsg;
+        float length = longNotice ? ToastStrip.LongSeconds : ToastStrip.ShortSeconds;
+        say("250 COINS RECEIVED");
+        say("SHIELD ACTIVATED");
         launch.Host.Run(0.5f);
 
         var strip = Toasts();
@@ -150,9 +154,11 @@ public sealed class MenuTileScreensTests : IDisposable
         Assert.Equal("250 COINS RECEIVED", strip.Showing);
         Assert.True(pill.FinalAlpha > 0.9f && pill.Size.X > 0, "The notice is not drawn");
 
-        launch.Host.Run(ToastStrip.ShowSeconds);
+        launch.Host.Run(length - 0.8f);
+        Assert.Equal("250 COINS RECEIVED", strip.Showing);
+        launch.Host.Run(0.5f);
         Assert.Equal("SHIELD ACTIVATED", strip.Showing);
-        launch.Host.Run(ToastStrip.ShowSeconds + 0.5f);
+        launch.Host.Run(length + 0.5f);
         Assert.Null(strip.Showing);
         Assert.True(pill.FinalAlpha < 0.01f, "The notice stays after its time");
     }

@@ -24,11 +24,11 @@ public sealed class DeviceBridgeTests : IDisposable
         Assert.Equal(button, AndroidUtil.ParseStringToDialogButton(text));
 
     [Fact]
-    public void Toasts_reach_the_device_wherever_they_are_placed()
+    public void Toasts_reach_the_device_wherever_they_are_placed_with_the_length_they_ask()
     {
         AndroidUtil.ShowToast("top", ToastDuration.LENGTH_SHORT, ToastPosition.CENTER_TOP);
         AndroidUtil.ShowToast("bottom", ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
-        Assert.Equal(["top", "bottom"], env.Device.Toasts);
+        Assert.Equal([new("top", false), new("bottom", true)], env.Device.Toasts);
     }
 
     [Fact]
