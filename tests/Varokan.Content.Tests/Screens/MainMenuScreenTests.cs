@@ -298,6 +298,32 @@ public sealed class MainMenuScreenTests : ScreenTest
         Assert.False(states.TapToSpinLabel!.IsActiveAndEnabled || states.TapToSpinBg!.IsActiveAndEnabled, "The tile calls for a free spin while the spin waits");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_tile_that_opens_the_heroes_calls_them_what_their_screen_and_the_power_ups_tab_call_them(int language)
+    {
+        Prefs.SetInt("language", language);
+        var menu = OpenMenu(tutorialDone: true);
+        Finger.UseReferenceScreen();
+        string tile = Named(menu, "Button.MENU_CHARACTERS").GetComponentInChildren<Label>()!.Text;
+        Finger.Tap(host, "Button.MENU_CHARACTERS");
+        host.Step(5);
+        var roster = GUIManager.instance!.CharacterSelectionPanel!;
+        Assert.True(roster.ActiveInHierarchy, "the tile did not open the heroes");
+        string heading = roster.Transform.Find("Heading")!.SceneObject.GetComponentInChildren<Label>()!.Text;
+        Finger.Tap(host, "Button.Back");
+        host.Step(60);
+        // Back on the menu, the friends' offer may come up first; the player closes it.
+        Touches.CloseLaunchPopups(host);
+        Finger.Tap(host, "Button.MENU_POWERUPS");
+        host.RunUntil(() => SceneObject.Find("Button.SP_HEROES") is { ActiveInHierarchy: true }, 300);
+        var heroesTab = SceneObject.Find("Button.SP_HEROES");
+        Assert.True(heroesTab is { ActiveInHierarchy: true }, "the power-ups screen shows no heroes' tab");
+        string tab = heroesTab!.GetComponentInChildren<Label>()!.Text;
+        Assert.Equal((heading, heading), (tile, tab));
+    }
+
     private static SceneObject Named(SceneObject root, string name)
     {
         foreach (var w in root.GetComponentsInChildren<Widget>(true))
