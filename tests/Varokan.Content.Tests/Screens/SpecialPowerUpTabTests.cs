@@ -45,6 +45,36 @@ public sealed class SpecialPowerUpTabTests : IDisposable
     }
 
     [Fact]
+    public void Every_tab_steps_through_its_cards_by_one_arrow_pointing_either_way()
+    {
+        var host = launch.Host;
+        Finger.UseReferenceScreen();
+        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
+        host.Step(60);
+        Touches.CloseLaunchPopups(host);
+        Touches.Tap(host, "Button.MENU_POWERUPS");
+        var screen = Panel.SceneObject;
+        int pairs = 0;
+        foreach (var row in screen.GetComponentsInChildren<Widget>(includeInactive: true))
+        {
+            if (row.Transform.Find("Button.Previous") is not { } previous || row.Transform.Find("Button.Next") is not { } next) continue;
+            pairs++;
+            // The arrow drawn on each button, and which way it faces.
+            static (string, bool) Arrow(Varokan.Engine.Scenes.Transform button)
+            {
+                var icon = button.SceneObject.GetComponentsInChildren<Sprite>(includeInactive: true).Last();
+                bool turned = icon.FlipX;
+                for (var t = icon.Transform; t is not null && t != button.Parent; t = t.Parent) turned ^= t.LocalScale.X < 0;
+                return (icon.SpriteName, turned);
+            }
+            var (back, backTurned) = Arrow(previous);
+            var (forth, forthTurned) = Arrow(next);
+            Assert.True(back == forth && backTurned != forthTurned, $"{row.SceneObject.Name}: {back} (turned {backTurned}) against {forth} (turned {forthTurned})");
+        }
+        Assert.True(pairs >= 3, $"only {pairs} pairs of arrows found");
+    }
+
+    [Fact]
     public void A_board_is_upgraded_for_its_next_price_bought_by_its_select_button_chosen_by_a_second_press_and_ridden_next_run()
     {
         var host = launch.Host;

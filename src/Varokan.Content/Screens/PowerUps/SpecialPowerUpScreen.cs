@@ -96,7 +96,9 @@ public static partial class SpecialPowerUpScreen
     private static SceneObject Arrows(SceneObject panel, SpecialPowerUpPanel owner, string name)
     {
         var previous = Button.Round("icon_back", () => owner.MoveCarousel(-1), name: "Button.Previous");
-        var next = Button.Round("icon_play", () => owner.MoveCarousel(+1), name: "Button.Next");
+        // The same arrow turned round, as the heroes' screen's arrows are: a play triangle facing a back arrow read as two different things.
+        var next = Button.Round("icon_back", () => owner.MoveCarousel(+1), name: "Button.Next");
+        next.GetComponentsInChildren<Sprite>().First(s => s.SpriteName == "icon_back").FlipX = true;
         var row = Row(previous, Space(CardWidth - 2 * Theme.Current.RoundButtonSize + 120, 10), next);
         row.Name = name;
         row.GetComponent<Widget>()!.Anchor = WidgetAnchor.Pin(new Vector2(0.5f, 0.5f), CarouselAt + new Vector2(0, -40));
