@@ -304,6 +304,9 @@ internal sealed partial class TourGuide
         if (state == GUIState.Loading) return "the rankings' wait, a spinner drawn inside the rankings screen while its boards load";
         if (state == GUIState.Achievements) gui.ShowAchiements();
         if (state == GUIState.Stats) gui.ShowProfile();
+        // A player who has read the missions' info, which opens over this screen on the first visit only: the
+        // info has its own picture (Popup-MissionInfo), and this one shows the screen.
+        if (state == GUIState.MissionComplete) Varokan.Engine.Storage.Prefs.SetInt(Varokan.Game.Progression.MissionCompletePanel.MissionInfoShownKey, 1);
         // The badge screen shows the badge just awarded, as a player reaching level 25 sees it.
         if (state == GUIState.BadgeUnlock) Varokan.Game.Data.DataManager.instance?.SetBronzeBadge(true);
         // The level and badge screens follow the mission screen, which puts the menu away, as a player finishing a set meets them.
