@@ -17,24 +17,14 @@ public sealed class HeadlessHost : IDisposable
 
     public World World { get; }
 
-    /// <summary>
-    /// When set, each step first lets the replies already on their way arrive, so that a loaded
-    /// machine slows a headless run down instead of turning a prompt reply into one that comes
-    /// seconds of game time late. A reply that takes longer than <see cref="ReplyWait"/> of real time
-    /// is not waited for again: it is the service's answer to stall, and the game must cope.
-    /// </summary>
+    /// <summary>When set, each step first lets the replies already on their way arrive (<see cref="ReplyPacer"/>).</summary>
     public bool WaitsForReplies { get; set; }
 
-    /// <summary>The longest real time one step waits for replies on their way.</summary>
-    public static readonly TimeSpan ReplyWait = TimeSpan.FromSeconds(5);
-
-    private long _stalledAt = -1;
+    private readonly ReplyPacer _replies = new();
 
     private void StepOnce()
     {
-        if (WaitsForReplies && Network.RequestsSent > _stalledAt && Network.RequestsSettled < Network.RequestsSent &&
-            !SpinWait.SpinUntil(() => Network.RequestsSettled >= Network.RequestsSent, ReplyWait))
-            _stalledAt = Network.RequestsSent;
+        if (WaitsForReplies) _replies.AwaitReplies();
         World.Step();
     }
 

@@ -27,6 +27,7 @@ internal sealed class HostSession : IGameSession
     private readonly GameHost _host;
     private readonly string? _temporaryData;
     private readonly List<Widget> _widgets = new();
+    private readonly Varokan.Engine.Hosting.ReplyPacer _replies = new();
     private readonly bool _windowed;
     private Vector2? _liftAt;
 
@@ -65,7 +66,12 @@ internal sealed class HostSession : IGameSession
     {
         if (Closed) return;
         _clock.Advance(StepLength);
-        if (!_windowed) _host.Step();
+        // Headless steps run far faster than real time: a reply on its way arrives before game time runs past it.
+        if (!_windowed)
+        {
+            _replies.AwaitReplies();
+            _host.Step();
+        }
         else if (!_host.RunFrame(steps: 1)) Closed = true;
         if (_liftAt is { } p)
         {
