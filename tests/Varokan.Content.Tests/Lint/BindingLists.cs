@@ -49,7 +49,6 @@ internal static class BindingLists
         {
             // The boot scenes.
             ["AgeScroller.tapClip"] = Fallback("the tap voice keeps the clip it was built with (AgeScroller.PlayTap sets a clip only when one is given)"),
-            ["QVPermissionPlugin.texturesHolder"] = Fallback("ShowLogo skips the logo's wait and shows the start-up picture (BGImageManager.ShowImage) at once"),
             ["LoadMainSceneFromSplash.progressThumb"] = Replaced("the splash's loading bar (progressForeground) shows the progress; the bar has no thumb in this look"),
             ["AudioManager.voiceHolder"] = Fallback("AudioManager hangs its voices on the main camera (Camera.Main) when no holder is given"),
 

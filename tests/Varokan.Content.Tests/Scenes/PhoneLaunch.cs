@@ -37,6 +37,9 @@ public sealed class PhoneLaunch : IDisposable
         QVImageUtil.ResetForTests();
         // A new process asks this launch's phone for its facts again.
         DeviceInformation.ResetCacheForTests();
+        // The project configuration and a test device's debug file are read once a process, with the staging addresses it names.
+        ProjectManager.ResetForTests();
+        QVDebugConfigData.ResetForTests();
         // A fresh install: no age answered yet, whatever an earlier test left in the cache.
         AgeGateManager.Age = AgeGateManager.NotChosen;
         ownsFolder = folder is null;

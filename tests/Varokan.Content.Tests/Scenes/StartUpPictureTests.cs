@@ -12,7 +12,7 @@ namespace Varokan.Content.Tests.Scenes;
 
 /// <summary>
 /// The start-up picture of a shipped launch: read from the streamed assets, handed to the phone and
-/// drawn over the whole screen from the first resume, through the quality check, until the first
+/// drawn over the whole screen once the studio's logo has had its seconds after the first resume, through the quality check, until the first
 /// screen a player answers (a new player's age card) or, for a returning player, the splash's load of
 /// the menu takes it away; a forced update takes it away as its screen comes.
 /// </summary>
@@ -55,7 +55,7 @@ public sealed class StartUpPictureTests : IDisposable
         }
         host.Load(FirstScene.Name);
         host.World.SendAppPause(false);
-        Assert.True(host.RunUntil(() => Picture.Showing, 30), "no start-up picture after the first resume");
+        Assert.True(host.RunUntil(() => Picture.Showing, 60 * 5), "no start-up picture after the studio's logo");
         Assert.Equal(File.ReadAllBytes(ShippedPicture), launch.Device.BackgroundImage);
         var drawn = Picture.SceneObject.GetComponentInChildren<TextureWidget>()!;
         Assert.Equal((1080, 1920), (drawn.Picture!.Width, drawn.Picture.Height));

@@ -11,6 +11,9 @@ internal static class FirstRun
     private const int StepsPerSecond = 60;
     private const double MainMenuTimeoutSeconds = 60;
 
+    // Game seconds from launch within which the start-up picture must show: the logo's four, and a margin.
+    private const double PictureTimeoutSeconds = 6;
+
     // Taps on the age's up arrow that bring the question to an adult age.
     private const int AgeUpTaps = 20;
 
@@ -65,11 +68,12 @@ internal static class FirstRun
         return true;
     }
 
-    // The phone's start-up picture covers the first scene and the quality check; it is pictured once drawn.
+    // The phone's start-up picture covers the first scene, once the studio's logo has had its four seconds, and the
+    // quality check; it is pictured once drawn.
     private static void ShowStartUpPicture(IGameSession session, Action<string> moment)
     {
         static bool Drawn() => SceneObject.FindFirst<Varokan.StandIns.Device.StartUpPicture>() is { Showing: true };
-        for (int i = 0; i < StepsPerSecond && !Drawn(); i++) session.Step();
+        for (int i = 0; i < PictureTimeoutSeconds * StepsPerSecond && !Drawn(); i++) session.Step();
         if (Drawn()) moment(PictureMoment);
     }
 

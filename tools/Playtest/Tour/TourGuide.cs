@@ -142,6 +142,10 @@ internal sealed partial class TourGuide
 
     private void Boot()
     {
+        // The studio's logo leads the start-up for its first seconds, before any question.
+        Settle(1);
+        if (Varokan.Engine.Scenes.SceneObject.Find(Varokan.Content.Scenes.FirstScene.LogoName) is { ActiveInHierarchy: true }) Shoot("Boot-Logo");
+        else Missed.Add("Boot-Logo: the start-up showed no logo");
         var boot = new List<string>();
         if (FirstRun.ToMainMenu(_session, name => { if (Shoot(name)) boot.Add(name); }) is { } problem) Missed.Add(problem);
         foreach (var name in new[] { FirstRun.PictureMoment, FirstRun.AgeMoment, FirstRun.LegalMoment, FirstRun.SplashMoment })

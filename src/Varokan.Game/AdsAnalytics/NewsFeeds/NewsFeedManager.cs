@@ -115,7 +115,7 @@ public static class NewsFeedManager
                 Debug.Log("Error in Decrypting server response");
                 return;
             }
-            if (Debug.DebugLogEnabled) Debug.SaveServerResponse(json, "NewsFeedServerResponse.txt");
+            if (Debug.DebugLogEnabled) Debug.SaveServerResponse("NewsFeedServerResponse.txt", json);
             var response = new ServerResponse(json);
             RemoveDeletedNewsFeeds(local, response.DeletedNewsFeed);
             finalList = SortNewsFeedList(MergeNewsFeedData(response.NewsFeeds, local));
