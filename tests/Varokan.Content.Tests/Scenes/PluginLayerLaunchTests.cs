@@ -54,10 +54,43 @@ public sealed class PluginLayerLaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_trip_to_the_background_during_the_logo_still_leads_to_the_age_card_once()
+    {
+        var host = Launch().Host;
+        host.Load(FirstScene.Name);
+        host.World.SendAppPause(false);
+        host.Step(60);
+        host.Pause(true);
+        host.Step(30);
+        host.Pause(false);
+        // Each scene the launch loads after the first, in order, over 40 s: the age card then waits for the player.
+        var loads = new List<string>();
+        var last = SceneManager.ActiveScene;
+        for (int i = 0; i < 60 * 40; i++)
+        {
+            host.Step();
+            if (SceneManager.ActiveScene is { } scene && !ReferenceEquals(scene, last)) loads.Add(scene.Name);
+            last = SceneManager.ActiveScene;
+        }
+        Assert.Equal([QVPermissionPlugin.NextScene, LegalPermissionsSceneName], loads);
+    }
+
+    private static string LegalPermissionsSceneName => Varokan.Content.Screens.Boot.LegalPermissionsScene.SceneName;
+
+    [Fact]
     public void A_relaunch_keeps_the_plugin_files_and_an_update_clears_only_the_downloads()
     {
         Launch().ToMenu();
         Assert.True(File.Exists(Path.Combine(PluginFolder, QVPlayerPref.FileName)), "The first launch kept no plugin preferences");
+        // Five seconds into the launch, the makers' analytics hear the country the lookup found.
+        string? country = null;
+        Assert.True(launch!.Host.RunUntil(() => (country = Array.Find(launch.AnalyticsLines(), l => l.StartsWith("QVA|Player_Data|", StringComparison.Ordinal))) is not null, 60 * 10),
+            "No country event");
+        Assert.StartsWith($"QVA|Player_Data|;{QVCountryUtil.GetCountry()};{QVCountryUtil.GetCountryCode()};", country, StringComparison.Ordinal);
+        Assert.NotEqual("", QVCountryUtil.GetCountryCode());
+        // The plugin layer's own objects outlive the boot scenes.
+        foreach (string name in new[] { PluginsManager.NAME_QV_PLUGINS_MANAGER, QVMainThreadHelper.ObjectName, QVPluginsCPPManager.ObjectName })
+            Assert.True(SceneObject.Find(name) is not null, name + " did not reach the menu");
         // Next to the downloads, things an update must clear and one that it must leave.
         string[] cleared =
         [
@@ -104,11 +137,13 @@ public sealed class PluginLayerLaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"debugFlags":["QVPluginsLogs","qvpluginsdatabackup"],"stagingGameVariableApiUrl":"https://gamevariables.varokan.invalid/api/staging/","stagingPricingToolUrl_v2":""}""", true)]
+    // The dumps are stamped with the device's own date, here set 40 days on.
+    [InlineData("""{"debugFlags":["QVPluginsLogs","qvpluginsdatabackup"],"stagingGameVariableApiUrl":"https://gamevariables.varokan.invalid/api/staging/","stagingPricingToolUrl_v2":""}""", true, 40)]
     // A file without the flag turns logging off in any build, and one on the shared storage switches nothing.
-    [InlineData("""{"debugFlags":[]}""", false)]
-    public void The_debug_file_in_the_data_folder_switches_the_plugin_log_its_dumps_and_staging_addresses(string config, bool debug)
+    [InlineData("""{"debugFlags":[]}""", false, 0)]
+    public void The_debug_file_in_the_data_folder_switches_the_plugin_log_its_dumps_and_staging_addresses(string config, bool debug, int deviceDays)
     {
+        var device = DateTimeOffset.UtcNow.AddDays(deviceDays);
         File.WriteAllText(Path.Combine(folder, PluginsManager.FILE_NAME_QV_PLUGINS_CONFIG), config);
         Directory.CreateDirectory(Path.Combine(folder, "external"));
         File.WriteAllText(Path.Combine(folder, "external", PluginsManager.FILE_NAME_QV_PLUGINS_CONFIG),
@@ -121,7 +156,7 @@ public sealed class PluginLayerLaunchTests : IDisposable
         Log.AddSink(Listen);
         try
         {
-            Launch().ToMenu();
+            Launch(deviceDays == 0 ? null : new DeviceDate(device)).ToMenu();
         }
         finally
         {
@@ -147,9 +182,8 @@ public sealed class PluginLayerLaunchTests : IDisposable
         string dumps = Path.Combine(PluginFolder, "Debug_Data");
         Assert.Single(Directory.GetFiles(dumps, "GVServerResponse_*.txt"));
         Assert.Single(Directory.GetFiles(dumps, "NewsFeedServerResponse.txt_*.txt"));
-        var now = Varokan.Engine.Timing.Clock.Now;
         foreach (string dump in Directory.GetFiles(dumps, "*", SearchOption.AllDirectories))
-            Assert.Matches($@"^{Regex.Escape(dumps)}/[A-Za-z_]+(\.txt)?_{now.Day}_\d+_\d+_\d+\.txt$", dump);
+            Assert.Matches($@"^{Regex.Escape(dumps)}/[A-Za-z_]+(\.txt)?_{device.Day}_{device.Hour}_\d+_\d+\.txt$", dump);
     }
 
     private string Plant(string relative)
