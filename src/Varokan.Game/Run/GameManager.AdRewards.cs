@@ -209,20 +209,32 @@ public partial class GameManager
         SpeedUpMysteryBox(mysteryboxSpeedUpTime);
     }
 
+    /// <summary>
+    /// The end screen's video reward, in feathers and in coins: the older price list's item while that list
+    /// serves; once a served switch has put the newer list in its place, the older one stays empty and the newer
+    /// list's item of the same name pays. None while neither list has it.
+    /// </summary>
+    public (int Tokens, int Coins)? ResultAdReward()
+    {
+        if (virtualItems.GetItem(ResultAdRewardItem) is { } item) return (item.Price1, item.Price2);
+        if (PricingPlugin.Instance.GetItem(ResultAdRewardItem) is not { } priced) return null;
+        return (priced.GetPrice_Int(Globals.CurrencyPricingTool.Tokens), priced.GetPrice_Int(Globals.CurrencyPricingTool.Coins));
+    }
+
     private void PayResultScreenReward()
     {
-        if (virtualItems.GetItem(ResultAdRewardItem) is not { } item || Data is not { } data) return;
+        if (ResultAdReward() is not var (tokens, coins) || Data is not { } data) return;
         var gui = GUIManager.instance;
-        if (item.Price1 < 1)
+        if (tokens < 1)
         {
-            data.adjustTotalCoins(item.Price2, "Ad");
+            data.adjustTotalCoins(coins, "Ad");
             PanelText.Number(gui?.endGameTotalCoins, data.GetTotalCoins());
-            ShowToastmsg(Number(item.Price2) + "  COINS RECEIVED");
+            ShowToastmsg(Number(coins) + "  COINS RECEIVED");
             return;
         }
-        data.UpdateReviveCount(item.Price1);
+        data.UpdateReviveCount(tokens);
         PanelText.Number(gui?.endGamePremiumCoins, data.GetReviveCount());
-        ShowToastmsg(Number(item.Price1) + "  TOKENS RECEIVED");
+        ShowToastmsg(Number(tokens) + "  TOKENS RECEIVED");
     }
 
     private void PayPopupTokens()

@@ -1,6 +1,7 @@
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Varokan.Content.Tests.Screens;
+using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Game.Data;
 using Varokan.Game.Economy;
@@ -103,6 +104,62 @@ public sealed class ServedConfigLaunchTests : IDisposable
 
         Start(online: false);
         Assert.Equal(("11000", "17"), PileCard());
+    }
+
+    // The end screen's reward video after the switch: the served reward pays, in coins or in feathers, and the
+    // screen's currency mark and the toast say which.
+    [Theory]
+    [InlineData(0, 250)]
+    [InlineData(3, 0)]
+    public void After_a_switch_to_the_newer_price_list_the_end_screens_reward_video_pays_the_served_reward(int feathers, int coins)
+    {
+        Start(online: true, serve: l =>
+        {
+            l.Variables!.Edit(doc => doc["gameVariables"]!["QV_SHOULD_USE_NEW_PRICING_PLUGIN"] = "true");
+            l.Prices!.Edit(p => p.List["items"]!["RESULT_AD_REWARD"]!["0"] = new JObject
+            {
+                ["categoryName"] = "Reward",
+                ["currencies"] = $$"""{"Tokens":{{feathers}},"Coins":{{coins}}}""",
+            });
+        });
+        // A returning player's country is on record, so the ad network starts with the game.
+        PhoneLaunch.CountryOnRecord();
+        var host = launch!.Host;
+        launch.ToMenu();
+        Touches.CloseLaunchPopups(host);
+        var game = GameManager.instance!;
+        Assert.True(host.RunUntil(() => game.isPricingToolInitialized, 60 * 30), "The price list never came");
+        Assert.False(PricingPlugin.Instance.ShouldUseOldPlugin);
+
+        Touches.Tap(host, "Button.MENU_PLAY");
+        var end = GUIManager.instance!.endGamePanel!;
+        // The unsteered hero runs until he crashes; the player declines the free power-up and the revive on the way.
+        for (int i = 0; i < 4 && !end.ActiveInHierarchy; i++)
+        {
+            host.RunUntil(() => end.ActiveInHierarchy || SceneObject.Find("Button.FREE_NO_THANKS") is { ActiveInHierarchy: true }
+                || SceneObject.Find("Button.REVIVE_NO_THANKS") is { ActiveInHierarchy: true }, 60 * 120);
+            host.Run(1f);
+            if (SceneObject.Find("Button.FREE_NO_THANKS") is { ActiveInHierarchy: true }) Touches.Tap(host, "Button.FREE_NO_THANKS");
+            else if (SceneObject.Find("Button.REVIVE_NO_THANKS") is { ActiveInHierarchy: true }) Touches.Tap(host, "Button.REVIVE_NO_THANKS");
+        }
+        Assert.True(host.RunUntil(() => end.ActiveInHierarchy, 60 * 30), "No end screen");
+        host.Run(1f);
+        var panel = EndGamePanel.instance!;
+        Assert.Equal(feathers > 0, panel.TokenSprite!.ActiveInHierarchy);
+        Assert.Equal(feathers < 1, panel.CoinSprite!.ActiveInHierarchy);
+
+        var data = DataManager.instance!;
+        var (coinsBefore, feathersBefore) = (data.GetTotalCoins(), data.GetReviveCount());
+        var ads = (Varokan.StandIns.Ads.HouseAdNetwork)Varokan.Game.Platform.Phone.Ads!;
+        Touches.Tap(host, "Button.EndRewardVideo");
+        Assert.True(host.RunUntil(() => ads.Showing is not null, 30), "No video came up");
+        host.Run(ads.RewardedSeconds + 0.5f);
+        ads.Showing!.Close();
+        host.Step(10);
+
+        Assert.Equal((coinsBefore + coins, feathersBefore + feathers), (data.GetTotalCoins(), data.GetReviveCount()));
+        string told = feathers > 0 ? feathers + "  TOKENS RECEIVED" : coins + "  COINS RECEIVED";
+        Assert.Equal(told, SceneObject.FindFirst<Varokan.StandIns.Device.ToastStrip>()!.Showing);
     }
 
     private static void Serve(PhoneLaunch launch)

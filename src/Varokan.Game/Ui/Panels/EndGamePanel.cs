@@ -122,9 +122,8 @@ public partial class EndGamePanel : Behaviour
         PanelText.Set(ScoreBooster_freeTokensLabel, "x" + item.Extra_1);
     }
 
-    /// <summary>The older price list's double-reward price; a missing item counts as 0.</summary>
-    public static int ResultAdRewardPrice(GameManager? game) =>
-        game?.virtualItems is { } items && items.TryGetValue(ResultAdRewardItem, out var item) && item is not null ? item.Price1 : 0;
+    /// <summary>The feathers that the screen's reward video pays, the same reward the payout reads; a missing item counts as 0.</summary>
+    public static int ResultAdRewardPrice(GameManager? game) => game?.ResultAdReward()?.Tokens ?? 0;
 
     private void WriteClickTypes()
     {
