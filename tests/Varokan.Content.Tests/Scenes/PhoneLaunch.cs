@@ -26,7 +26,9 @@ public sealed class PhoneLaunch : IDisposable
     /// <param name="clock">The device's clock; the computer's own unless a test sets the device's date.</param>
     /// <param name="services">True answers the online services in process, as on a desktop; else they never resolve.</param>
     /// <param name="folder">The data folder of an earlier launch to start again on, which the test then owns; else a fresh one.</param>
-    public PhoneLaunch(string name, bool online = true, TimeProvider? clock = null, bool services = false, string? folder = null)
+    /// <param name="network">With the services answered, what stands between the game and them, such as a host that fails; the requests are noted before it.</param>
+    public PhoneLaunch(string name, bool online = true, TimeProvider? clock = null, bool services = false, string? folder = null,
+        Func<HttpMessageHandler, HttpMessageHandler>? network = null)
     {
         // The ad layer and the plugin preferences live for the process, as for one launch.
         AdMediationManager.ResetForTests();
@@ -55,7 +57,7 @@ public sealed class PhoneLaunch : IDisposable
             AssetFolder = assets,
             Online = online,
             Clock = clock ?? TimeProvider.System,
-            HttpHandler = services ? Received = new ReceivedRequests(Varokan.StandIns.Services.StandInNetwork.Create(assets, Folder, out variables, out prices)) : null,
+            HttpHandler = services ? Received = new ReceivedRequests(Around(Varokan.StandIns.Services.StandInNetwork.Create(assets, Folder, out variables, out prices), network)) : null,
         })
         {
             WaitsForReplies = true,
@@ -64,7 +66,11 @@ public sealed class PhoneLaunch : IDisposable
         (Variables, Prices) = (variables, prices);
     }
 
+    private static HttpMessageHandler Around(HttpMessageHandler services, Func<HttpMessageHandler, HttpMessageHandler>? network) =>
+        network is null ? services : network(services);
+
     private readonly bool ownsFolder;
+    private bool debugLogging;
 
     public string Folder { get; }
 
@@ -89,6 +95,13 @@ public sealed class PhoneLaunch : IDisposable
         QVPlayerPref.SetString(QVCountryUtil.KeyName, name);
     }
 
+    /// <summary>Puts a test device's debug configuration in the data folder, which turns the plugin layer's log lines on for this launch.</summary>
+    public void DebugLogging()
+    {
+        File.WriteAllText(Path.Combine(Folder, PluginsManager.FILE_NAME_QV_PLUGINS_CONFIG), """{"debugFlags":["qvpluginslogs"]}""");
+        debugLogging = true;
+    }
+
     /// <summary>The lines the analytics stand-in has written so far, both streams in the order sent.</summary>
     public string[] AnalyticsLines()
     {
@@ -97,19 +110,29 @@ public sealed class PhoneLaunch : IDisposable
     }
 
     /// <summary>A player of 30 (or <paramref name="age"/>) who has accepted the agreement starts the game and waits on the menu; the tutorial is done unless <paramref name="tutorial"/>.</summary>
-    public void ToMenu(bool tutorial = false, float age = 30)
+    /// <param name="realPatience">Waits this long in real time rather than a minute of game time, for a launch held up by a service that gives up only by the wall clock.</param>
+    public void ToMenu(bool tutorial = false, float age = 30, TimeSpan? realPatience = null)
     {
         Prefs.SetInt("tutorial", tutorial ? 1 : 0);
         Prefs.SetFloat(AgeGateManager.USER_AGE_KEY, age);
         Prefs.SetInt(QualityCheck.EulaAcceptedKey, 1);
         Host.Load(FirstScene.Name);
         Host.World.SendAppPause(false);
-        Assert.True(Host.RunUntil(() => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true }, 60 * 60), "The menu never showed");
+        Func<bool> atMenu = () => GUIManager.instance?.mainMenuPanel is { ActiveInHierarchy: true };
+        Assert.True(realPatience is { } patience ? Host.RunUntilReal(atMenu, patience) : Host.RunUntil(atMenu, 60 * 60), "The menu never showed");
         Host.Step(30);
     }
 
     public void Dispose()
     {
+        if (debugLogging)
+        {
+            // Logging off first, so that no debug dump is still being written as the folder goes.
+            Debug.DebugLogEnabled = false;
+            Host.RunUntilReal(() => false, TimeSpan.FromSeconds(0.5));
+            // The debug configuration is read once a process; the next launch reads its own.
+            QVDebugConfigData.ResetForTests();
+        }
         Host.Dispose();
         (App.Platform, App.IsEditor, App.OpenUrl) = app;
         (Phone.Android, Phone.Native, Phone.Facebook, Phone.PlayGames, Phone.Ads, Phone.AdQuality, Phone.Banners) = phone;
