@@ -321,8 +321,9 @@ internal sealed partial class TourGuide
     {
         if (GameManager.instance is not { gameActive: true } game) return;
         game.godMode = true;
-        Visit("Run-Festival-Pots", () => CollectFestival(Festival.Janmasthami, PowerUpTypes.Matki, 5) ?? LayNewStreet(), home: false, settle: 1.5);
-        Visit("Run-Festival-Sweets", () => CollectFestival(Festival.Ganesha, PowerUpTypes.Modak, 3), home: false, settle: 1.5);
+        // Unhurt for these pictures, the hero runs through what he meets: each waits for him to be out of it.
+        Visit("Run-Festival-Pots", () => CollectFestival(Festival.Janmasthami, PowerUpTypes.Matki, 5) ?? LayNewStreet(), home: false, settle: 1, inView: () => true, window: 0.5);
+        Visit("Run-Festival-Sweets", () => CollectFestival(Festival.Ganesha, PowerUpTypes.Modak, 3), home: false, settle: 1, inView: () => true, window: 0.5);
         CollectFestival(Festival.None, PowerUpTypes.Modak, 0);
         LayNewStreet();
         game.godMode = false;

@@ -20,7 +20,9 @@ internal sealed partial class TourGuide
         Visit("Run-CoinFlight", UntilACoinFlies, home: false, settle: CoinFlightSettle);
         Visit("Run-CrateBurst", UntilACrateBursts, home: false, settle: BurstSettle);
         Visit("Run-Taxi", () => UntilOncoming("OBS_Taxi"), home: false, settle: 0.3);
-        Visit("Run-Bull", () => UntilOncoming("OBS_Bull"), home: false, settle: 0.3);
+        // A bar just slid under may still stand between the camera and the hero: the picture waits for it to pass,
+        // while the bull is still well ahead, since a mover left to run on reaches the hero.
+        Visit("Run-Bull", () => UntilOncoming("OBS_Bull"), home: false, settle: 0.3, inView: () => StillOncoming("OBS_Bull"), besides: "OBS_Bull", window: 0.3);
     }
 
     private string? UntilACoinFlies()
@@ -39,6 +41,17 @@ internal sealed partial class TourGuide
             return false;
         }
         return RunUntil(Bursting) ? null : "the hero ran into no crate";
+    }
+
+    // A mover is still coming on while it stands this far ahead of the hero at least.
+    private const float OncomingNearest = 12f;
+
+    private static bool StillOncoming(string name)
+    {
+        if (PlayerController.instance is not { } hero) return false;
+        foreach (var o in InfiniteObjectGenerator.instance!.SceneObject.GetComponentsInChildren<MovingObstacleObject>())
+            if (o.SceneObject.Name.StartsWith(name, StringComparison.Ordinal) && o.Transform.Position.Z - hero.Transform.Position.Z > OncomingNearest) return true;
+        return false;
     }
 
     // Moved on until it stands this far ahead in the hero's lane; it is running by then, since it sets off from farther.

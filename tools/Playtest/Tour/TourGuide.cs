@@ -71,8 +71,12 @@ internal sealed partial class TourGuide
         Visit("Run-Start", StartRun, home: false);
         Visit("Run-LaneChange", () => Move(SwipeDirection.Left), home: false, MoveSeconds);
         Visit("Run-Jump", () => Move(SwipeDirection.Up), home: false, MoveSeconds);
-        Visit("Run-Slide", () => Move(SwipeDirection.Down), home: false, MoveSeconds);
-        Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4);
+        // A swipe down in mid-air drops the hero under a camera still high from the jump, at the picture's foot: the
+        // slide waits until he has landed and the camera has come down, and the next moment comes as much sooner, so
+        // that the run after it goes on at the same time.
+        double waited = 0;
+        Visit("Run-Slide", () => UntilCameraSettled(out waited) ?? Move(SwipeDirection.Down), home: false, MoveSeconds);
+        Visit("Run-AfterFiveSeconds", () => null, home: false, settle: 4 - waited);
         Visit("Run-Pause", () => Press("Button.Pause"), home: false);
         Visit("Run-Countdown", () => Press("Button.PAUSE_RESUME"), home: false, settle: 0.4);
         Settle(3.5);
@@ -153,8 +157,14 @@ internal sealed partial class TourGuide
         Settle(2);
     }
 
-    /// <summary>Shows one thing, pictures it, then goes back to the main menu; null from show means it is up.</summary>
-    private void Visit(string name, Func<string?> show, bool home = true, double settle = SettleSeconds)
+    /// <summary>
+    /// Shows one thing, pictures it, then goes back to the main menu; null from show means it is up. With
+    /// <paramref name="inView"/>, a moment of the run is pictured within <paramref name="window"/> seconds after its
+    /// settle, as soon as no obstacle (but the one named <paramref name="besides"/>, the moment's own) stands between
+    /// the camera and the hero, while the moment still holds; the run then goes on to the window's end, so that the
+    /// moments after it come at the same time whenever this picture was taken.
+    /// </summary>
+    private void Visit(string name, Func<string?> show, bool home = true, double settle = SettleSeconds, Func<bool>? inView = null, string? besides = null, double window = 0)
     {
         int before = Log.ExceptionCount;
         string? firstComplaint = null;
@@ -171,8 +181,11 @@ internal sealed partial class TourGuide
                 return;
             }
             Settle(settle);
+            int waited = 0;
+            if (inView is not null && !UntilHeroInView(inView, besides, window, out waited)) Missed.Add($"{name}: an obstacle still stood between the camera and the hero");
             ShowBlinkingHero();
             Shoot(name);
+            for (int i = waited; i < window * StepsPerSecond; i++) _session.Step();
         }
         catch (Exception e)
         {
