@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
 using Varokan.Content.Scenes;
 using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Diagnostics;
@@ -77,10 +79,24 @@ public sealed class PluginLayerLaunchTests : IDisposable
 
     private static string LegalPermissionsSceneName => Varokan.Content.Screens.Boot.LegalPermissionsScene.SceneName;
 
-    [Fact]
-    public void A_relaunch_keeps_the_plugin_files_and_an_update_clears_only_the_downloads()
+    private const string ServedFile = "ReviveConfigData.txt";
+    private const string ServedRevives = """{"reviveDataList":[{"TokensReq":3,"reviveByAd":false,"isBonusRewad":false,"eRwards":[]}]}""";
+
+    // The service serves its own revive table, under a version marker of its own, so that a launch downloads it.
+    private PhoneLaunch LaunchServing()
     {
-        Launch().ToMenu();
+        var served = Launch();
+        served.Variables!.SetFile(ServedFile, Encoding.UTF8.GetBytes(ServedRevives));
+        served.Variables.Edit(doc => ((JArray)doc["files"]!).OfType<JObject>().Single(e => e.Value<string>("name") == ServedFile)["md5"] = "2");
+        return served;
+    }
+
+    [Fact]
+    public void A_relaunch_keeps_the_plugin_files_and_an_update_clears_only_the_downloads_which_come_again()
+    {
+        LaunchServing().ToMenu();
+        string download = Path.Combine(PluginFolder, "CDN_Files", ServedFile);
+        Assert.Equal(ServedRevives, File.ReadAllText(download));
         Assert.True(File.Exists(Path.Combine(PluginFolder, QVPlayerPref.FileName)), "The first launch kept no plugin preferences");
         // Five seconds into the launch, the makers' analytics hear the country the lookup found.
         string? country = null;
@@ -100,7 +116,7 @@ public sealed class PluginLayerLaunchTests : IDisposable
         string kept = Plant("QV_Database/profile.db");
 
         // The same build again: nothing is cleared, and the preferences come back from the file with the kinds they were stored with.
-        Launch();
+        LaunchServing();
         Assert.False(QVPlayerPref.HasKey(PluginsManager.KeyBuildVersion), "The store answered before it was read");
         string? build = QVPlayerPref.GetString(PluginsManager.KeyBuildVersion, null);
         Assert.Equal(DeviceInfoManager.GetBuildVersion(), build);
@@ -110,13 +126,15 @@ public sealed class PluginLayerLaunchTests : IDisposable
         launch!.ToMenu();
         Assert.All(cleared, path => Assert.True(File.Exists(path), path + " went on a relaunch of the same build"));
 
-        // An update: the build the preferences saw last is an older one.
-        Launch();
+        // An update: the build the preferences saw last is an older one. The download kept from it is spoilt, so that only a new one reads right.
+        File.WriteAllText(download, "kept from the old build");
+        LaunchServing();
         QVPlayerPref.SetString(PluginsManager.KeyBuildVersion, "0.9.0");
         QVPlayerPref.SetString(PluginsManager.KeyPricingDataVersion, "9.9.9");
         launch!.ToMenu();
         Assert.All(cleared, path => Assert.False(File.Exists(path), path + " outlived the update"));
         Assert.True(File.Exists(kept), "The update cleared more than the downloads");
+        Assert.Equal(ServedRevives, File.ReadAllText(download));
         Assert.Equal(build, QVPlayerPref.GetString(PluginsManager.KeyBuildVersion, null));
         Assert.NotEqual("9.9.9", QVPlayerPref.GetString(PluginsManager.KeyPricingDataVersion, null));
         Assert.Equal(countryTime, QVPlayerPref.GetLong(QVCountryUtil.KeyLastHit, 0));
@@ -163,7 +181,10 @@ public sealed class PluginLayerLaunchTests : IDisposable
             Log.RemoveSink(Listen);
         }
 
-        var asked = launch!.Variables!.LastVariablesRequest!.Url.AbsolutePath;
+        var request = launch!.Variables!.LastVariablesRequest!;
+        // The game id of the build's configuration, the Android one on this phone, goes with the request.
+        Assert.Equal("varokan-android-sample", request.Query("gameId"));
+        var asked = request.Url.AbsolutePath;
         Assert.Equal(debug, asked.StartsWith("/api/staging/", StringComparison.Ordinal));
         Assert.DoesNotContain("/shared/", asked, StringComparison.Ordinal);
         Assert.Equal(debug, Directory.Exists(Path.Combine(PluginFolder, "Debug_Data")));
