@@ -42,6 +42,8 @@ public sealed class PhoneLaunch : IDisposable
         // The project configuration and a test device's debug file are read once a process, with the staging addresses it names.
         ProjectManager.ResetForTests();
         QVDebugConfigData.ResetForTests();
+        // Remote configuration and the price list start afresh, keeping their files in this launch's folder, not an earlier one's.
+        Varokan.Game.RemoteConfig.GameBalancingPlugin.ResetForTests();
         // A fresh install: no age answered yet, whatever an earlier test left in the cache.
         AgeGateManager.Age = AgeGateManager.NotChosen;
         ownsFolder = folder is null;

@@ -23,6 +23,9 @@ public sealed class PluginLayerLaunchTests : IDisposable
 
     public void Dispose()
     {
+        // Logging off and a moment for the workers (the price list's save, a dump), so that nothing is still being written as the folder goes.
+        Debug.DebugLogEnabled = false;
+        launch?.Host.RunUntilReal(() => false, TimeSpan.FromSeconds(0.5));
         launch?.Dispose();
         Directory.Delete(folder, recursive: true);
     }
