@@ -8,13 +8,15 @@ using Varokan.Game.Plugins;
 using Varokan.Game.RemoteConfig;
 using Varokan.Game.Ui;
 using Varokan.Game.Ui.Clicks;
+using Varokan.StandIns.Device;
 
 namespace Varokan.Content.Tests.Scenes;
 
 /// <summary>
 /// The new games' icons that the shipped game downloads into its picture cache, launch after launch
 /// on one data folder with the device's date moved: what lies on disk and in the download record,
-/// what the list's tiles show, and which pictures the purge of unopened ones takes.
+/// what the list's tiles show, which pictures the purge of unopened ones takes, and the icons the
+/// app carries itself, which are never downloaded.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class PictureCacheRelaunchTests : IDisposable
@@ -23,6 +25,7 @@ public sealed class PictureCacheRelaunchTests : IDisposable
     private const string FreeCoins = "Free coins", LanternHop = "Lantern Hop";
 
     private readonly string folder = Directory.CreateTempSubdirectory("varokan-pictures-").FullName;
+    private readonly List<string> builtIn = new();
     private PhoneLaunch? launch;
 
     public PictureCacheRelaunchTests()
@@ -35,6 +38,13 @@ public sealed class PictureCacheRelaunchTests : IDisposable
     public void Dispose()
     {
         launch?.Dispose();
+        // The built-in assets are the test build's own: leave them as the build made them.
+        foreach (var path in builtIn)
+        {
+            File.Delete(path);
+            for (var dir = Path.GetDirectoryName(path); dir != AndroidDevice.AssetRoot && Directory.Exists(dir) && !Directory.EnumerateFileSystemEntries(dir).Any(); dir = Path.GetDirectoryName(dir))
+                Directory.Delete(dir!);
+        }
         GameBalancingPlugin.ResetForTests();
         Directory.Delete(folder, recursive: true);
     }
@@ -91,6 +101,14 @@ public sealed class PictureCacheRelaunchTests : IDisposable
             .ToDictionary(t => t.m_GameInfo!.m_GameName);
     }
 
+    // A one-colour square of that size, as PNG bytes.
+    private static byte[] Square(int size, byte red, byte green, byte blue)
+    {
+        var rgba = new byte[size * size * 4];
+        for (int i = 0; i < rgba.Length; i += 4) (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (red, green, blue, 255);
+        return SkiaPictures.EncodePng(new Texture(size, size, rgba))!;
+    }
+
     [Fact]
     public void Icons_are_downloaded_once_shown_from_the_cache_and_purged_only_after_sixteen_days_unopened_by_the_devices_date()
     {
@@ -109,9 +127,7 @@ public sealed class PictureCacheRelaunchTests : IDisposable
         }
 
         // The icon a tile shows is the cached file, not a fresh download: a picture put in its place is what the tile shows.
-        var marked = new byte[24 * 24 * 4];
-        for (int i = 0; i < marked.Length; i += 4) (marked[i], marked[i + 1], marked[i + 2], marked[i + 3]) = (255, 0, 255, 255);
-        File.WriteAllBytes(Cached(LanternHop), SkiaPictures.EncodePng(new Texture(24, 24, marked))!);
+        File.WriteAllBytes(Cached(LanternHop), Square(24, 255, 0, 255));
         // One icon missing makes the next launch download it, which opens the record and runs the purge.
         File.Delete(Cached(FreeCoins));
 
@@ -134,5 +150,27 @@ public sealed class PictureCacheRelaunchTests : IDisposable
         Launch(FirstDay);
         Assert.All(games, g => Assert.True(File.Exists(Cached(g)), $"{g}'s icon is missing after the date went back"));
         Assert.Equal(games.Count, Record().Count);
+    }
+
+    [Fact]
+    public void An_icon_the_app_carries_in_its_asset_pack_or_streamed_assets_is_shown_from_there_and_never_downloaded()
+    {
+        // The app's built-in assets as the phone serves them: one icon in the asset pack, one among the streamed assets.
+        foreach (var (place, icon, size) in new[] { ("assetpack/CDNImages", "mg_icon_chai_rush.png", 20), ("CDNImages", "mg_icon_bazaar_builder.png", 28) })
+        {
+            string path = Path.Combine(AndroidDevice.AssetRoot, place, icon);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, Square(size, 0, 160, 0));
+            builtIn.Add(path);
+        }
+        Launch(FirstDay);
+        var tiles = OpenList();
+        foreach (var (game, size) in new[] { ("Chai Rush", 20), ("Bazaar Builder", 28) })
+        {
+            Assert.False(File.Exists(Cached(game)), $"{game}'s built-in icon was downloaded");
+            Assert.Equal((size, size), (tiles[game]._picture!.Picture!.Width, tiles[game]._picture!.Picture!.Height));
+        }
+        Assert.True(File.Exists(Cached(LanternHop)), "An icon the app does not carry was not downloaded");
+        Assert.Equal(Games().Count() - 2, Record().Count);
     }
 }
