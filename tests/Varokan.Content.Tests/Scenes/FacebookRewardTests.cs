@@ -41,19 +41,28 @@ public sealed class FacebookRewardTests : IDisposable
     }
 
     [Fact]
-    public void Signing_in_from_the_end_screen_pays_the_gift_once_and_its_balances_roll_to_the_new_figures()
+    public void Signing_in_from_the_end_screen_pays_the_gift_its_strip_shows_once_and_its_balances_roll_to_the_new_figures()
     {
         Menu();
         var panel = EndOfRunTests.PlayToTheEndScreen(launch.Host);
         var data = DataManager.instance!;
-        int coins = data.GetTotalCoins(), tokens = data.GetReviveCount();
+        int coins = data.GetTotalCoins(), tokens = data.GetReviveCount(), headStarts = data.GetHeadStartCount();
         Assert.Equal(coins.ToString(), panel.CurrentCoins!.Text);
+        var told = StripAmounts(panel);
 
         Finger.Tap(launch.Host, EndGameLogin.FriendsButton);
         Assert.True(launch.Host.RunUntil(() => StorePanel.IsFBClaimed(), 60 * 20), "signing in paid no gift");
         launch.Host.Run(3);
 
         Assert.True(data.GetTotalCoins() > coins && data.GetReviveCount() > tokens, "the gift paid nothing");
+        // The strip told the player every part of what signing in paid, and no more.
+        var paid = new Dictionary<string, int>
+        {
+            [EndGameLogin.CoinIcon] = data.GetTotalCoins() - coins,
+            [EndGameLogin.FeatherIcon] = data.GetReviveCount() - tokens,
+            [EndGameLogin.HeadStartIcon] = data.GetHeadStartCount() - headStarts,
+        };
+        Assert.Equal(paid, told);
         Assert.Equal(data.GetTotalCoins().ToString(), panel.CurrentCoins!.Text);
         Assert.Equal(data.GetReviveCount().ToString(), panel.CurrentPremiumCoins!.Text);
 
@@ -62,6 +71,19 @@ public sealed class FacebookRewardTests : IDisposable
         Varokan.Game.Run.GameManager.instance!.GetMe();
         launch.Host.Run(6);
         Assert.Equal(coins, data.GetTotalCoins());
+    }
+
+    // Each amount the end screen's login strip shows, by the icon beside it.
+    private static Dictionary<string, int> StripAmounts(EndGamePanel panel)
+    {
+        var shown = new Dictionary<string, int>();
+        foreach (var label in panel.FB!.GetComponentsInChildren<Varokan.Engine.Widgets.Label>())
+        {
+            if (!Touches.Shows(label) || !label.Text.StartsWith('x')) continue;
+            var icon = label.Transform.Parent!.SceneObject.GetComponentInChildren<Varokan.Engine.Widgets.Sprite>()!.SpriteName;
+            shown[icon] = int.Parse(label.Text[1..], System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return shown;
     }
 
     [Fact]

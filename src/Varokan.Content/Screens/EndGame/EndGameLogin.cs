@@ -12,29 +12,34 @@ using Button = Varokan.Content.Kit.Screens.Button;
 namespace Varokan.Content.Screens.EndGame;
 
 /// <summary>
-/// The end screen's social parts: the gift that the first login pays, with its feathers and head starts, and the
+/// The end screen's social parts: the gift that the first login pays, with its coins, feathers and head starts, and the
 /// round friends button that logs in. The panel shows them to adults and hides them from minors.
 /// </summary>
 public static class EndGameLogin
 {
     public const string GiftText = "END_LOGIN_GIFT", FriendsButton = "Button.EndFriends";
-    public const string FriendsIcon = "icon_friends", GiftIcon = "icon_box", FeatherIcon = "icon_gem", HeadStartIcon = "icon_headstart";
+    public const string FriendsIcon = "icon_friends", GiftIcon = "icon_box", CoinIcon = "icon_coin", FeatherIcon = "icon_gem", HeadStartIcon = "icon_headstart";
 
-    private const float Height = 96, AmountWidth = 96, AmountIcon = 56;
+    // The coins run to four figures; the feathers and head starts to one or two.
+    private const float Height = 96, CoinsWidth = 104, CountWidth = 56, AmountIcon = 48, AmountGap = 14;
 
-    /// <summary>The login gift: a marigold strip with the gift and what it holds.</summary>
+    /// <summary>The login gift: a marigold strip with the gift and all that it holds, its coins, feathers and head starts.</summary>
     public static SceneObject Offer(EndGamePanel panel, float width)
     {
         var theme = Theme.Current;
-        var feathers = Amount(FeatherIcon, out panel.Revive_btn_CurrentPremiumCoins);
-        var headStarts = Amount(HeadStartIcon, out panel.ScoreBooster_freeTokensLabel);
-        float textWidth = width - 2 * (AmountIcon + AmountWidth) - 72 - 5 * theme.Spacing;
+        var amounts = Row(
+            Amount(CoinIcon, CoinsWidth, out panel.CoinsCurrentCoins),
+            Amount(FeatherIcon, CountWidth, out panel.Revive_btn_CurrentPremiumCoins),
+            Amount(HeadStartIcon, CountWidth, out panel.ScoreBooster_freeTokensLabel));
+        Respace(amounts, AmountGap);
+        float amountsWidth = 3 * (AmountIcon + 6) + CoinsWidth + 2 * CountWidth + 2 * AmountGap;
+        float textWidth = width - amountsWidth - 72 - 4 * theme.Spacing;
+        // Two lines where one is too long beside the three amounts, and smaller only past that.
         var text = Text(GiftText, theme.HeadingFont, theme.SmallSize, theme.Ink, new Vector2(textWidth, Height));
-        var label = text.GetComponent<Label>()!;
-        (label.Wrap, label.Overflow) = (false, LabelOverflow.ShrinkContent);
+        text.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
         var strip = Backed("LoginGift", PillSprite, new Vector2(width, Height), Palette.Marigold.WithAlpha(0.35f));
         strip.Transform.Find("Background")!.SceneObject.GetComponent<Sprite>()!.SliceBorder = Height / 2;
-        Add(strip, Row(Icon(GiftIcon, 72), text, feathers, headStarts));
+        Add(strip, Row(Icon(GiftIcon, 72), text, amounts));
         panel.FB = strip;
         return strip;
     }
@@ -60,12 +65,12 @@ public static class EndGameLogin
         return place;
     }
 
-    private static SceneObject Amount(string icon, out Label? count)
+    private static SceneObject Amount(string icon, float width, out Label? count)
     {
         var theme = Theme.Current;
-        var text = Text(UiText.Literal("x0"), theme.HeadingFont, theme.SmallSize, Palette.Terracotta, new Vector2(AmountWidth, Height));
-        text.GetComponent<Label>()!.Wrap = false;
+        var text = Text(UiText.Literal("x0"), theme.HeadingFont, theme.SmallSize, Palette.Terracotta, new Vector2(width, Height));
         count = text.GetComponent<Label>();
+        (count!.Wrap, count.Overflow) = (false, LabelOverflow.ShrinkContent);
         var amount = Row(Icon(icon, AmountIcon), text);
         Respace(amount, 6);
         return amount;

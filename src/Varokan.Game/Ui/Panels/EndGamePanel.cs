@@ -32,6 +32,8 @@ public partial class EndGamePanel : Behaviour
     public GUIClickEventReceiver? Restart, Home, Store, FacebookShare, DoubleCoin, InviteFriends_btn, FBLogin_Btn;
     public PlayerDummy?[] playerDummies = [];
     public Label? CurrentCoins, CurrentPremiumCoins, multiplierLabel, Revive_btn_CurrentPremiumCoins, ScoreBooster_freeTokensLabel;
+    /// <summary>The login gift's coins, beside its feathers and head starts, so that the offer tells all that it pays.</summary>
+    public Label? CoinsCurrentCoins;
     /// <summary>The player's best score, beside the run's.</summary>
     public Label? bestScore;
 
@@ -118,6 +120,7 @@ public partial class EndGamePanel : Behaviour
     {
         // Without the price item the labels keep the template's text rather than inventing a price.
         if (PricingPlugin.Instance.GetItem(FbRewardItem) is not { } item) return;
+        PanelText.Set(CoinsCurrentCoins, "x" + PanelText.Num(item.GetPrice_Int(Globals.CurrencyPricingTool.Coins)));
         PanelText.Set(Revive_btn_CurrentPremiumCoins, "x" + PanelText.Num(item.GetPrice_Int(Globals.CurrencyPricingTool.Tokens)));
         PanelText.Set(ScoreBooster_freeTokensLabel, "x" + item.Extra_1);
     }
