@@ -41,17 +41,15 @@ public static class GameAudio
         {
             renderingAhead ??= Task.Run(() =>
             {
-                lent = new MixBuffers();
+                using var buffers = new MixBuffers();
+                lent = buffers;
                 try
                 {
                     Fill(new AudioManager());
                 }
                 finally
                 {
-                    // The lent buffers are large objects, which the heap would otherwise hold until
-                    // some later full collection; one now, in the background, gives them back.
                     lent = null;
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
                 }
             });
         }

@@ -49,6 +49,7 @@ public sealed class GameHost : IScreenCapture, IDisposable
     /// </summary>
     public GameHost(HostOptions options, World? world = null)
     {
+        NativeHeap.Configure();
         _options = options;
         Directory.CreateDirectory(options.DataFolder);
         App.DataPath = options.DataFolder;

@@ -1,23 +1,60 @@
+using System.Runtime.InteropServices;
+
 namespace Varokan.Content.Kit.Sound;
 
 /// <summary>
 /// The float buffers a clip renders in (the mix and a track's scratch), lent to one clip after
-/// another, so that rendering a bank of clips leaves no song-length garbage behind. One thread at a time.
+/// another, so that rendering a bank of clips leaves no song-length garbage behind. They live
+/// outside the managed heap: as large objects they would sit between the clips rendered in them,
+/// and the heap would keep their space, megabytes of it, for as long as any of those clips lives.
+/// Freed on <see cref="Dispose"/>. One thread at a time.
 /// </summary>
-public sealed class MixBuffers
+public sealed unsafe class MixBuffers : IDisposable
 {
-    private float[] _mix = [];
-    private float[] _scratch = [];
+    private Block _mix;
+    private Block _scratch;
 
-    internal Span<float> Mix(int length) => Take(ref _mix, length);
+    ~MixBuffers() => Free();
 
-    internal Span<float> Scratch(int length) => Take(ref _scratch, length);
+    internal Span<float> Mix(int length) => _mix.Take(length);
 
-    private static Span<float> Take(ref float[] buffer, int length)
+    internal Span<float> Scratch(int length) => _scratch.Take(length);
+
+    public void Dispose()
     {
-        if (buffer.Length < length) buffer = new float[length];
-        var span = buffer.AsSpan(0, length);
-        span.Clear();
-        return span;
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Free()
+    {
+        _mix.Free();
+        _scratch.Free();
+    }
+
+    private struct Block
+    {
+        private float* _samples;
+        private int _length;
+
+        public Span<float> Take(int length)
+        {
+            if (_length < length)
+            {
+                Free();
+                _samples = (float*)NativeMemory.Alloc((nuint)length, sizeof(float));
+                _length = length;
+            }
+            var span = new Span<float>(_samples, length);
+            span.Clear();
+            return span;
+        }
+
+        public void Free()
+        {
+            NativeMemory.Free(_samples);
+            _samples = null;
+            _length = 0;
+        }
     }
 }

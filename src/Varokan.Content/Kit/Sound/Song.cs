@@ -42,7 +42,11 @@ public sealed class Song
     /// <summary>The song as a clip to loop on a voice, rendered in <paramref name="buffers"/> when given.</summary>
     public AudioClip ToClip(int seed, MixBuffers? buffers = null)
     {
-        buffers ??= new MixBuffers();
+        if (buffers is null)
+        {
+            using var own = new MixBuffers();
+            return ToClip(seed, own);
+        }
         int length = Length(1, wrap: true, Synth.SampleRate);
         var loop = buffers.Mix(length);
         MixInto(loop, _tracks.Count > 1 ? buffers.Scratch(length) : default, seed, 1, wrap: true, Synth.SampleRate);

@@ -31,7 +31,12 @@ public sealed class SoundEffect
     /// <summary>The effect as a clip, rendered in <paramref name="buffers"/> when given.</summary>
     public AudioClip ToClip(int seed, MixBuffers? buffers = null)
     {
-        var buffer = (buffers ?? new MixBuffers()).Mix(Length(Synth.SampleRate));
+        if (buffers is null)
+        {
+            using var own = new MixBuffers();
+            return ToClip(seed, own);
+        }
+        var buffer = buffers.Mix(Length(Synth.SampleRate));
         RenderInto(buffer, seed, Synth.SampleRate);
         return new AudioClip(Name, buffer, Synth.SampleRate);
     }

@@ -90,7 +90,7 @@ public class SynthTests
     public void Clips_rendered_one_after_another_in_lent_buffers_are_the_clips_rendered_alone()
     {
         // A longer song first, so that what follows renders in buffers still holding its samples.
-        var buffers = new MixBuffers();
+        using var buffers = new MixBuffers();
         var lent = new[] { Tunes.Run().ToClip(1, buffers), Tunes.StreetDrums(second: false).ToClip(1, buffers), SampleSounds.Coin.ToClip(1, buffers) };
         var alone = new[] { Tunes.Run().ToClip(1), Tunes.StreetDrums(second: false).ToClip(1), SampleSounds.Coin.ToClip(1) };
 
