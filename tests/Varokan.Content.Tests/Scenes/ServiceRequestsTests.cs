@@ -192,6 +192,25 @@ public sealed class ServiceRequestsTests : IDisposable
         Assert.InRange(launch!.Received!.Sent.Count(s => s.Url.Host == failing && !s.Url.AbsolutePath.StartsWith("/pictures/", StringComparison.Ordinal)), 1, 2);
     }
 
+    [Theory]
+    [InlineData(40)] // the device's date moved on
+    [InlineData(-40)] // and set back
+    public void A_stalled_configuration_request_gives_up_after_its_ten_seconds_whatever_the_device_date(int deviceDays)
+    {
+        GameBalancingPlugin.ResetForTests();
+        launch = new PhoneLaunch("requests", clock: new DeviceDate(DateTimeOffset.UtcNow.AddDays(deviceDays)), services: true,
+            network: inner => new FailingHost(inner, new Fault(Variables, FaultKind.Stall)));
+        launch.Host.WaitsForReplies = false;
+        launch.DebugLogging();
+        launch.ToMenu(realPatience: TimeSpan.FromSeconds(40));
+
+        const string Elapsed = "GameBalancing.GetJSONFromServer->>Time Consumed In Network Call (Seconds): ";
+        string line = Assert.Single(logged.All, l => l.Contains(Elapsed, StringComparison.Ordinal));
+        double seconds = double.Parse(line[(line.IndexOf(Elapsed, StringComparison.Ordinal) + Elapsed.Length)..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(seconds, 9.5, 15);
+        Assert.Contains(logged.All, l => l.Contains("GameBalancing.GetJSONFromServer->>Error in network connection, Error: Request timeout", StringComparison.Ordinal));
+    }
+
     public enum FaultKind { None, Refuse, Stall, ServerError }
 
     public readonly record struct Fault(string? Host, FaultKind Kind);
