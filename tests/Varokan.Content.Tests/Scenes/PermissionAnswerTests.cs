@@ -1,8 +1,12 @@
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Varokan.Content.Scenes;
+using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Scenes;
+using Varokan.Engine.Widgets;
 using Varokan.Game.Plugins;
 using Varokan.Game.RemoteConfig;
+using Varokan.Game.Ui;
 
 namespace Varokan.Content.Tests.Scenes;
 
@@ -13,7 +17,7 @@ namespace Varokan.Content.Tests.Scenes;
 /// the next frame, without a dialog, and grants; a test makes it refuse. No shipped path asks for the
 /// location.
 /// </summary>
-[Collection(Varokan.Content.Tests.Screens.BootCollection.Name)]
+[Collection(BootCollection.Name)]
 public sealed class PermissionAnswerTests : IDisposable
 {
     private const string Mediation = "qv_ad_mediation_config.txt";
@@ -73,5 +77,38 @@ public sealed class PermissionAnswerTests : IDisposable
         // Nothing in the game starts the location service, nor asks for the location.
         Assert.Null(SceneObject.Find(QVLocationManager.ObjectName));
         Assert.DoesNotContain(lines, l => l.Contains(AndroidPermissionUtil.PERMISSION_FINE_LOCATION, StringComparison.Ordinal) || l.Contains("QVLocationManager", StringComparison.Ordinal));
+    }
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_adult_is_asked_once_when_the_age_card_takes_the_answer_and_goes_on_to_the_terms_whatever_the_phone_says(bool grants)
+    {
+        launch = new PhoneLaunch("permissions", services: true);
+        launch.DebugLogging();
+        PhoneLaunch.CountryOnRecord();
+        ServeAgeGatedNetwork(launch);
+        launch.Device.GrantsPermissions = grants;
+        Finger.UseReferenceScreen();
+        var host = launch.Host;
+        host.Load(FirstScene.Name);
+        host.World.SendAppPause(false);
+        Assert.True(host.RunUntil(() => Touches.Shows(Tappable("Button.AGE_CONFIRM")), 60 * 60), "The age card never showed");
+        for (int i = 0; i < 20; i++) Finger.Tap(host, "Button.AgeUp");
+        Assert.Equal(0, logged.Count("OnAllRequiredPermissionGrantedCallback()->>Called"));
+
+        Finger.Tap(host, "Button.AGE_CONFIRM");
+        Assert.True(host.RunUntil(() => Touches.Shows(Tappable("Button.LEGAL_ACCEPT")), 60 * 10), "The terms never showed");
+        Finger.Tap(host, "Button.TickBox");
+        Finger.Tap(host, "Button.LEGAL_ACCEPT");
+        Assert.True(host.RunUntil(() => SceneManager.ActiveScene?.Name == QualityCheck.SplashSceneName, 60 * 10), "The splash never came");
+        Assert.Equal(1, logged.Count("OnAllRequiredPermissionGrantedCallback()->>Called"));
+        Assert.False(PluginObjects.IsLive(AndroidPermissionUtil.instance), "The permission receiver outlived its answer");
+    }
+
+    private static Widget? Tappable(string name)
+    {
+        var tappable = new List<Widget>();
+        UiSystem.CollectTappable(tappable);
+        return tappable.Find(w => w.Name == name);
     }
 }
