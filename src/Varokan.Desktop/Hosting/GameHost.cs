@@ -42,6 +42,7 @@ public sealed class GameHost : IScreenCapture, IDisposable
     private double _lastFrame;
     private int _frameRate = -1;
     private readonly List<(string Path, Action<bool> Done)> _pendingCaptures = new();
+    private readonly SceneLoadCollector _collector = new();
 
     /// <summary>
     /// Makes a host for a new world, or for <paramref name="world"/> when the caller (playtest)
@@ -130,7 +131,11 @@ public sealed class GameHost : IScreenCapture, IDisposable
         FollowFocus();
         double now = _frameClock.Elapsed.TotalSeconds;
         if (steps is { } n) Step(n);
-        else World.Advance(now - _lastFrame);
+        else
+        {
+            World.Advance(now - _lastFrame);
+            _collector.Follow(World);
+        }
         _lastFrame = now;
         var picture = DrawPicture();
         SavePendingCaptures(picture);
@@ -194,7 +199,11 @@ public sealed class GameHost : IScreenCapture, IDisposable
     /// <summary>Runs fixed steps headless (the manual clock of playtest and tests).</summary>
     public void Step(int steps = 1)
     {
-        for (int i = 0; i < steps; i++) World.Step();
+        for (int i = 0; i < steps; i++)
+        {
+            World.Step();
+            _collector.Follow(World);
+        }
     }
 
     /// <summary>Draws the current state and saves it as a PNG (in a hidden window when headless).</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Varokan.Desktop.Rendering;
+using Varokan.Desktop.Tests.Support;
 using Varokan.Engine.Graphics;
 using Varokan.Engine.Physics;
 using Varokan.Engine.Scenes;
@@ -7,6 +8,7 @@ using Varokan.Engine.Storage;
 
 namespace Varokan.Desktop.Tests.Rendering;
 
+[Collection(WorldTests.Name)]
 public sealed class ShadowPlacementTests : IDisposable
 {
     private const int RoofLayer = 3;

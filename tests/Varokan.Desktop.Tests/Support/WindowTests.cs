@@ -20,3 +20,10 @@ public sealed class SharedWindow : IDisposable
 
     public void Dispose() => _window?.Dispose();
 }
+
+/// <summary>The tests that make a world of their own: a process has one current world at a time.</summary>
+[CollectionDefinition(Name)]
+public sealed class WorldTests
+{
+    public const string Name = "World";
+}
