@@ -99,11 +99,14 @@ public sealed class PromotionalOfferScreenTests : IDisposable
         Assert.False(CharacterManager.instance!.IsCharacterUnlocked(Friend));
 
         data.adjustTotalCoins(10000 - data.GetTotalCoins(), "test");
+        int spent = data.GetTotalSpentCoins();
         Tap("Button.OFFER_BUY");
 
         Assert.True(CharacterManager.instance!.IsCharacterUnlocked(Friend), "the bought hero is still locked");
         Assert.Equal(Friend, CharacterManager.CurrentSelChar);
         Assert.Equal(10000 - 6000 + 1000, data.GetTotalCoins());
+        // The offer's price counts among the coins spent, for My record and the spending goals.
+        Assert.Equal(spent + 6000, data.GetTotalSpentCoins());
         Assert.Equal("Purchase complete!", Assert.IsType<FullyUpgradePopUp>(PopupManager._instance!.currentActivePopup).m_desc!.Text);
         var friend = CharacterManager.instance.characterTemplates[(int)Friend]!.Name;
         Assert.StartsWith(friend, Varokan.Game.Run.PlayerController.instance!.SceneObject.Name, StringComparison.Ordinal);

@@ -86,6 +86,7 @@ public sealed class SpecialPowerUpTabTests : IDisposable
         var first = rows[0];
         int price = (int)first.upgradeCost[1];
         SetCoins(price + 5);
+        int spent = Data.GetTotalSpentCoins();
 
         Touches.Tap(host, "Button.MENU_POWERUPS");
         Touches.Tap(host, "Button.STORE_HOVERBOARD");
@@ -95,6 +96,8 @@ public sealed class SpecialPowerUpTabTests : IDisposable
 
         Touches.Tap(host, "Button.STORE_UPGRADE");
         Assert.Equal((1, 5, 1), (first.currentLevel, Data.GetTotalCoins(), Prefs.GetInt(first.name, 0)));
+        // What a board costs counts among the coins spent, for My record and the spending goals.
+        Assert.Equal(spent + price, Data.GetTotalSpentCoins());
         Assert.Equal(((int)first.upgradeCost[2]).ToString(CultureInfo.InvariantCulture), ui.cost.Text);
         Assert.Equal(1, LitSegments(ui));
         host.Run(2);
@@ -116,6 +119,7 @@ public sealed class SpecialPowerUpTabTests : IDisposable
         SetCoins(second.unlockCost);
         TapSelect();
         Assert.Equal((SpecialPowerUpSelectionStates.unLocked, 0, 1), (second.status, Data.GetTotalCoins(), Prefs.GetInt(second.name + " status", 0)));
+        Assert.Equal(spent + price + second.unlockCost, Data.GetTotalSpentCoins());
         Assert.Equal(0, SpecialPowerUpManager.instance.activeHoverBoard);
         TapSelect();
         Assert.Equal((1, 1), (SpecialPowerUpManager.instance.activeHoverBoard, Prefs.GetInt("activeHoverBoard", 0)));

@@ -607,6 +607,17 @@ public sealed class StoreScreenTests : IDisposable
         Tap(null, "Button.COSTUME_BUY_NOW");
         Assert.True(Costume.IsOwned(Costume.Kind.Shoes, 2), "the shoes paid for on leaving are not owned");
         Assert.Equal(spent + shirt + shoes, data.GetTotalSpentCoins());
+
+        // A hero bought with coins from the tab's strip counts too.
+        var manager = CharacterManager.instance!;
+        var hero = Enumerable.Range(0, 5).Select(i => (CharacterType)i)
+            .First(t => manager.GetCharacterData(t) is { bIsUnlocked: false, comingSoon: false, unlockBy: UnlockingMethod.GrindCurrency });
+        int price = manager.GetCharacterUnlockAmount(hero);
+        OpenStore(StorePanel.eStore.COINS);
+        Tap(null, "Button.STORE_CLOTHES");
+        Tap(null, "Character." + (int)hero);
+        Assert.True(manager.IsCharacterUnlocked(hero), "the hero paid for on the strip is still locked");
+        Assert.Equal(spent + shirt + shoes + price, data.GetTotalSpentCoins());
     }
 
     /// <summary>The clothes tab with the orange jacket and the second shoes put on, neither owned, and coins to spend.</summary>

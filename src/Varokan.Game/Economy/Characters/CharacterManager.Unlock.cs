@@ -33,7 +33,11 @@ public partial class CharacterManager
             return false;
         }
         if (tokens) dm.UpdateReviveCount(-price);
-        else dm.adjustTotalCoins(-price, "CharacterUnlock");
+        else
+        {
+            dm.adjustTotalCoins(-price, "CharacterUnlock");
+            dm.SpentCoinOnShopping(price);
+        }
         SetCharacterUnlocked(row.type);
         StorePanel.instance?.CoinUpdate();
         StorePanel.instance?.TokenUpdate();

@@ -110,6 +110,7 @@ public partial class PromotionalOfferPopup : PopUpBase
                     return;
                 }
                 dm.adjustTotalCoins(-offer.purchaseCost, "");
+                dm.SpentCoinOnShopping(offer.purchaseCost);
                 break;
             case UnlockingMethod.PremiumCurrency:
                 if (dm.GetReviveCount() < offer.purchaseCost)

@@ -73,6 +73,7 @@ public sealed partial class SpecialPowerUpPanel
                 {
                     row.currentLevel++;
                     data.adjustTotalCoins(-price, "Upgrade_" + row.displayName + "_" + row.currentLevel.ToString(CultureInfo.InvariantCulture));
+                    data.SpentCoinOnShopping(price);
                     SpecialPowerUpData.SaveLevel(row);
                 }
             }
@@ -86,6 +87,7 @@ public sealed partial class SpecialPowerUpPanel
             row.status = SpecialPowerUpSelectionStates.unLocked;
             SpecialPowerUpData.SaveStatus(row);
             data.adjustTotalCoins(-row.unlockCost, "Buy_" + row.displayName + "_" + row.currentLevel.ToString(CultureInfo.InvariantCulture));
+            data.SpentCoinOnShopping(row.unlockCost);
         }
         UpdatePanelDetails(activePanel);
         UpdateCurrentLevelBars();
