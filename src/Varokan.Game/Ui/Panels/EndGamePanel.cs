@@ -20,7 +20,7 @@ public partial class EndGamePanel : Behaviour
 {
     public const string InterstitialPlacement = "Result_Screen";
     public const string BannerPlacement = "Banner_Result";
-    public const string FbRewardItem = "FB_REWARD", ResultAdRewardItem = "RESULT_AD_REWARD";
+    public const string FbRewardItem = "FB_REWARD";
     public const int MultiplierLevels = 30;
     public const float LeaderboardWaitSeconds = 5f;
 
