@@ -7,7 +7,7 @@ namespace Varokan.Playtest.Tests;
 /// <summary>
 /// The welcome-back gift across launches of the shipped game: the player was last welcomed on Monday at ten and
 /// comes back with the device's date moved, or after a real day, online and offline. The gift's screen comes up
-/// over the menu only after a real day away; before that the menu shows and the last welcome is kept as it was.
+/// over the menu only after a real day away, and its Continue leads on to a run; before that the menu shows and the last welcome is kept as it was.
 /// </summary>
 public sealed class WelcomeBackLaunchTests : IClassFixture<WelcomeBackLaunchTests.WelcomedProfile>
 {
@@ -36,7 +36,8 @@ public sealed class WelcomeBackLaunchTests : IClassFixture<WelcomeBackLaunchTest
     public void Only_a_real_day_away_brings_the_welcome_of_a_relaunch(string real, string? device, bool offline, bool welcome)
     {
         string steps = welcome
-            ? "wait 25\nuntil Button.WELCOME_WATCH\n"
+            // The gift's own Continue, tapped once its card has sprung in, leads on to the menu and its Play.
+            ? "wait 25\nuntil Button.WELCOME_WATCH\nwait 1\ntap Button.WELCOME_CONTINUE\nwait 1\nuntil Button.MENU_PLAY\ntap Button.MENU_PLAY\nwait 2\n"
             : $"wait 25\nuntil Button.MENU_PLAY\nwait 5\nexpect WBSeesionTicks {WelcomedProfile.Welcomed}\n";
         var (code, output) = Relaunch(welcomed.Folder, welcomed.Data, steps, real, device, offline);
 
