@@ -36,7 +36,8 @@ public static class MainSceneWorld
         pools.collectibles = Pickups.Collectibles();
         pools.festivalItems = Pickups.FestivalItems();
         pools.specialObstacles = Characters.Boss.BossShots.Templates();
-        pools.startupObjects = StartupStretch.Template(pools);
+        pools.startupObjects = StartupStretch.Template(pools, junction: true);
+        pools.tutorialObjects = StartupStretch.Template(pools, junction: false);
         root.AddComponent<InfiniteObjectHistory>();
         root.AddComponent<SectionSelection>();
         var design = root.AddComponent<LevelDesignHelper>();

@@ -37,7 +37,7 @@ internal sealed class DrawList
     public int Culled { get; private set; }
 
     public void Build(List<MeshRenderer> renderers, int cullingMask, Matrix4x4 viewProjection, Vector3 cameraPosition,
-        Vector4 nearCurve, Vector4 farCurve)
+        Vector4 nearCurve, Vector4 farCurve, Vector3? heading = null)
     {
         Opaque.Clear();
         Transparent.Clear();
@@ -51,7 +51,7 @@ internal sealed class DrawList
             if (mesh.Bounds.Size == Vector3.Zero) mesh.RecalculateBounds();
             var world = r.Transform.LocalToWorld;
             var bounds = Frustum.Transform(mesh.Bounds, world);
-            if (!frustum.Intersects(Bent(bounds, cameraPosition, nearCurve, farCurve)))
+            if (!frustum.Intersects(Bent(bounds, cameraPosition, nearCurve, farCurve, heading ?? Vector3.UnitZ)))
             {
                 Culled++;
                 continue;
@@ -109,12 +109,12 @@ internal sealed class DrawList
     }
 
     /// <summary>The box grown to hold its near and far ends as the bend moves them.</summary>
-    internal static Bounds Bent(Bounds box, Vector3 cameraPosition, Vector4 near, Vector4 far)
+    internal static Bounds Bent(Bounds box, Vector3 cameraPosition, Vector4 near, Vector4 far, Vector3 heading)
     {
         var min = box.Min;
         var max = box.Max;
-        var nearShift = WorldBend.Offset(min, cameraPosition, near, far);
-        var farShift = WorldBend.Offset(max, cameraPosition, near, far);
+        var nearShift = WorldBend.Offset(min, cameraPosition, near, far, heading);
+        var farShift = WorldBend.Offset(max, cameraPosition, near, far, heading);
         var lo = Vector3.Min(nearShift, farShift);
         var hi = Vector3.Max(nearShift, farShift);
         return Bounds.FromMinMax(min + lo, max + hi);

@@ -168,6 +168,7 @@ internal sealed class SceneRenderer : IDisposable
         var cameraPosition = eye.Translation;
         var near = ShaderGlobals.GetVector(WorldBend.NearCurve);
         var far = ShaderGlobals.GetVector(WorldBend.FarCurve);
+        var heading = WorldBend.CurrentHeading();
 
         if (drawSky)
         {
@@ -175,7 +176,7 @@ internal sealed class SceneRenderer : IDisposable
             stats.DrawCalls++;
         }
 
-        _list.Build(_collector.Renderers, camera.CullingMask, view * projection, cameraPosition, near, far);
+        _list.Build(_collector.Renderers, camera.CullingMask, view * projection, cameraPosition, near, far, heading);
         stats.Culled += _list.Culled;
 
         // BeginMode3D sets up Raylib's 3D state; our own matrices then replace its camera.
@@ -184,9 +185,9 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(ClipSpace.ToRaylib(view));
         // Our front faces wind clockwise, which OpenGL calls the back; flipping the picture swaps them again.
         Rlgl.SetCullFace(flipY ? 1 : 0);
-        SetWorldUniforms(_shaders.World, cameraPosition, near, far);
-        SetWorldUniforms(_shaders.WorldInstanced, cameraPosition, near, far);
-        SetWorldUniforms(_shaders.Shadow, cameraPosition, near, far);
+        SetWorldUniforms(_shaders.World, cameraPosition, near, far, heading);
+        SetWorldUniforms(_shaders.WorldInstanced, cameraPosition, near, far, heading);
+        SetWorldUniforms(_shaders.Shadow, cameraPosition, near, far, heading);
 
         foreach (var item in _list.Opaque) Draw(item, ref stats);
         foreach (var group in _list.Instanced) Draw(group, ref stats);
@@ -259,7 +260,7 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawShadows(ref FrameStats stats)
     {
         var quad = _meshes.Get(_shadowQuad);
-        var light = Vector3.Normalize(RenderSettings.KeyLightDirection);
+        var light = Vector3.Normalize(RenderSettings.TurnedKeyLightDirection);
         Rlgl.DisableBackfaceCulling();
         foreach (var caster in _list.Casters)
         {
@@ -297,6 +298,8 @@ internal sealed class SceneRenderer : IDisposable
         var sky = _shaders.Sky;
         var rotation = view with { M41 = 0, M42 = 0, M43 = 0 };
         Matrix4x4.Invert(rotation * projection, out var inverse);
+        // The sky stays where it was when the world is turned under it.
+        if (RenderSettings.WorldYaw != 0) inverse *= Matrix4x4.CreateRotationY(-RenderSettings.WorldYaw * MathF.PI / 180f);
         sky.Set("inverseViewProjection", inverse);
         sky.Set("resolution", new Vector2(w, h));
         sky.Set("skyTop", RenderSettings.SkyTop);
@@ -319,14 +322,15 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    private static void SetWorldUniforms(Shader s, Vector3 cameraPosition, Vector4 near, Vector4 far)
+    private static void SetWorldUniforms(Shader s, Vector3 cameraPosition, Vector4 near, Vector4 far, Vector3 heading)
     {
         s.Set("cameraPosition", cameraPosition);
         // Blob shadows read their quad's own coordinates; meshes set their material's placement per draw.
         s.Set("uvTransform", new Vector4(1f, 1f, 0f, 0f));
         s.Set("nearCurve", near);
         s.Set("farCurve", far);
-        s.Set("lightDirection", -Vector3.Normalize(RenderSettings.KeyLightDirection));
+        s.Set("bendHeading", heading);
+        s.Set("lightDirection", -Vector3.Normalize(RenderSettings.TurnedKeyLightDirection));
         s.Set("keyLight", RenderSettings.KeyLight);
         s.Set("shade", RenderSettings.Shade);
         s.Set("hazeColor", RenderSettings.EffectiveHazeColor);

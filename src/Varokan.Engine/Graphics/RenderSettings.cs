@@ -38,6 +38,16 @@ public static class RenderSettings
     /// <summary>Direction the key light travels (from the light towards the scene), in world space.</summary>
     public static Vector3 KeyLightDirection { get; set; } = Vector3.Normalize(new Vector3(-0.45f, -0.8f, 0.4f));
 
+    /// <summary>
+    /// Degrees about the vertical by which the game has turned the world under the sky (to lay a street it
+    /// turned onto along z): the sky and the key light are turned by as much, so that they keep their places.
+    /// </summary>
+    public static float WorldYaw { get; set; }
+
+    /// <summary>The key light's direction with the world's turn applied: what lights the scene.</summary>
+    public static Vector3 TurnedKeyLightDirection =>
+        WorldYaw == 0 ? KeyLightDirection : Vector3.Transform(KeyLightDirection, Quaternion.CreateFromAxisAngle(Vector3.UnitY, WorldYaw * MathF.PI / 180f));
+
     /// <summary>Warm colour of faces turned to the key light.</summary>
     public static Color KeyLight { get; set; } = new(1.08f, 1.0f, 0.88f);
 

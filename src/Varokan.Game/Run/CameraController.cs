@@ -206,32 +206,34 @@ public partial class CameraController : Behaviour
             ActiveLevel = CameraLevelTypes.Ground;
     }
 
+    // The offsets are the hero's own: behind him and looking his way, on a cross street as on the first one.
     private void Follow(CameraMode mode, Vector3 hero, bool flying)
     {
         float dt = Time.DeltaTime;
+        var heading = Rotations.Euler(0, playerTransform!.EulerAngles.Y, 0);
+        var offset = Vector3.Transform(mode.positionOffset, heading);
         if (_activeState == CameraStates.LevelBasedFollower)
         {
             moveSpeed = REGULAR_FOLLOW_SPEED;
-            relativeTargetPosition.X = hero.X + mode.positionOffset.X;
             if ((int)_activeLevel < levels.Length) relativeTargetPosition.Y = levels[(int)_activeLevel].targetHeight;
         }
         else
         {
             moveSpeed = flying ? ROCKET_FOLLOW_SPEED : REGULAR_FOLLOW_SPEED;
-            relativeTargetPosition.X = hero.X + mode.positionOffset.X;
-            relativeTargetPosition.Y = hero.Y + mode.positionOffset.Y;
+            relativeTargetPosition.Y = hero.Y + offset.Y;
         }
-        relativeTargetPosition.Z = hero.Z + mode.positionOffset.Z;
+        relativeTargetPosition.X = hero.X + offset.X;
+        relativeTargetPosition.Z = hero.Z + offset.Z;
 
         var position = thisTransform.Position;
         float turnShare = Math.Clamp(rotationSpeed * dt, 0f, 1f);
         if (mode.lookAtPlayer)
         {
-            var look = hero + mode.lookAtOffset - position;
+            var look = hero + Vector3.Transform(mode.lookAtOffset, heading) - position;
             if (look.LengthSquared() > 0) targetRotation = Rotations.LookRotation(Vector3.Normalize(look), Vector3.UnitY);
             thisTransform.Rotation = Quaternion.Slerp(thisTransform.Rotation, targetRotation, turnShare);
         }
-        else thisTransform.Rotation = Quaternion.Slerp(thisTransform.Rotation, Rotations.Euler(mode.rotationOffset), turnShare);
+        else thisTransform.Rotation = Quaternion.Slerp(thisTransform.Rotation, heading * Rotations.Euler(mode.rotationOffset), turnShare);
         thisTransform.Position = Vector3.Lerp(position, relativeTargetPosition, Math.Clamp(moveSpeed * dt, 0f, 1f));
     }
 

@@ -158,6 +158,7 @@ public partial class GameManager
             playerController.StartIdleAnim();
             playerController.SetPlayerRunAnimation();
             if (Revive_GameoverType == GameOverType.Pit) playerController.StandOnSolidGround();
+            playerController.TurnOntoCrossStreet();
         }
         chaseController?.ApplyRunAnimation();
         chaseController?.ResetApproachTime();

@@ -42,17 +42,21 @@ public partial class PlayerController
                 turnRightRequest = rightTurn;
                 return false;
             }
-            if (!ProtectedOrFast() && !autoTurn)
+            if (!TurnsOnHisOwn() && !autoTurn)
             {
                 rightTurn = turnRightRequest;
                 if (!godMode && !(aboveTurn && withinGrace)) return false;
             }
         }
-        else if (!(fromInputManager || autoTurn || godMode || (restrictTurns && withinGrace) || ProtectedOrFast()))
+        else if (!(fromInputManager || autoTurn || godMode || (restrictTurns && withinGrace) || TurnsOnHisOwn()))
             return false;
 
         return TakeTurn(rightTurn, aboveTurn);
     }
+
+    // Shielded or sped up, the hero takes a junction by himself; so he does in flight, high over the house
+    // front that ends the street, which he could neither run into nor land beyond.
+    private bool TurnsOnHisOwn() => ProtectedOrFast() || ActivateWings;
 
     private void TakePlatformBelow()
     {
@@ -70,6 +74,8 @@ public partial class PlayerController
     {
         if (platformObject is null || infiniteObjectGenerator is null) return false;
         turnTime = Time.GameTime;
+        // The strafe's speed belongs to the street left behind: the new one is crossed along another axis.
+        refVelocity = Vector3.Zero;
         var right = platformObject.SceneObject.Transform.Right;
         var d = rightTurn ? right : -right;
         turnOffset = infiniteObjectGenerator.updateSpawnDirection(d, platformObject.curveLength == 0, rightTurn, aboveTurn);
@@ -78,10 +84,25 @@ public partial class PlayerController
             followCurve = true;
             return true;
         }
-        targetRotation = Rotations.LookRotation(d, Vector3.UnitY);
+        // The street now flows along the generator's direction: d, or z when the generator has turned the
+        // world to lie along the street just taken (the hero then turned with it, and turns back to face it).
+        targetRotation = Rotations.LookRotation(infiniteObjectGenerator.moveDirection, Vector3.UnitY);
         KeepSidewaysOffset();
         if (aboveTurn) updateTargetPosition(Rotations.ToEuler(targetRotation).Y);
         return true;
+    }
+
+    /// <summary>
+    /// A hero revived against the house front at a junction's end, or whose hoverboard took the hit, would run
+    /// on into nothing: the turn is taken for him, the way the junction offers. False when he is on no junction
+    /// still to take.
+    /// </summary>
+    public bool TurnOntoCrossStreet()
+    {
+        TakePlatformBelow();
+        if (platformObject is not { } junction || !abovePlatform(true)) return false;
+        if (infiniteObjectGenerator is null || infiniteObjectGenerator.turnPlatform[(int)ObjectLocation.Center] != junction) return false;
+        return TakeTurn(TurnTrigger.ChooseRight(GameRandom.Value, junction.leftTurn, junction.rightTurn), aboveTurn: true);
     }
 
     // Keeps the hero's place across the street continuous when the street's centre line moves.

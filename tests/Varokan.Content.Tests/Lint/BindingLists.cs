@@ -208,6 +208,7 @@ internal static class BindingLists
             ["InfiniteObjectHistory.bottomPlatformObjectSpawned[]"] = RunTime("the last pieces spawned per lane, set by InfiniteObjectHistory as the street grows; null in lanes not used yet"),
             ["InfiniteObjectHistory.topSceneObjectSpawned[]"] = RunTime("the last pieces spawned per lane, set by InfiniteObjectHistory as the street grows; null in lanes not used yet"),
             ["InfiniteObjectHistory.bottomSceneObjectSpawned[]"] = RunTime("the last pieces spawned per lane, set by InfiniteObjectHistory as the street grows; null in lanes not used yet"),
+            ["InfiniteObjectHistory.savedInfiniteObjects"] = RunTime("the old street's root, set by each reset and taken up by the same reset; a run ended before its junction has that junction, a piece of the first stretch, as the root, and it is destroyed then"),
             ["InfiniteObjectHistory.topTurnPlatformObjectSpawned"] = RunTime("set by InfiniteObjectHistory.turn when a turn is spawned"),
             ["InfiniteObjectHistory.bottomTurnPlatformObjectSpawned"] = RunTime("set by InfiniteObjectHistory.turn when a turn is spawned"),
             ["InfiniteObjectHistory.topTurnSceneObjectSpawned"] = RunTime("set by InfiniteObjectHistory.turn when a turn is spawned"),

@@ -167,7 +167,9 @@ public sealed class StreetInMotionTests : IDisposable
         {
             if (o.SceneObject.Name != name + "(Clone)") continue;
             float dz = o.Transform.Position.Z - Hero.Transform.Position.Z;
-            if (dz > distance - 8 && dz < distance) return o;
+            // Before the junction the cross street's pieces lie across his way, off to the sides: only his own street counts.
+            bool onHisStreet = MathF.Abs(o.Transform.Position.X - Hero.Transform.Position.X) < StreetSizes.RoadWidth;
+            if (dz > distance - 8 && dz < distance && onHisStreet) return o;
         }
         return null;
     }

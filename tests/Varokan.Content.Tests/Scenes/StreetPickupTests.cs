@@ -1,3 +1,4 @@
+using Varokan.Content.Streets;
 using Varokan.Content.Tests.Screens;
 using Varokan.Engine.Input;
 using Varokan.Game.Run;
@@ -28,6 +29,20 @@ public sealed class StreetPickupTests : IDisposable
         };
     }
 
+    // Before the junction the cross street's pieces lie across his way, off to the sides: only his own street counts.
+    private static bool OnHisStreet(PowerUpObject p, PlayerController hero) => MathF.Abs(p.Transform.Position.X - hero.Transform.Position.X) < StreetSizes.RoadWidth;
+
+    // Nothing to run into on the way to it in its lane, so that no obstacle takes a board first (god mode does not spare a board).
+    private static bool ClearWayTo(PowerUpObject p, PlayerController hero)
+    {
+        foreach (var o in InfiniteObjectGenerator.instance!.SceneObject.GetComponentsInChildren<ObstacleObject>())
+        {
+            var at = o.Transform.Position;
+            if (at.Z > hero.Transform.Position.Z - 2 && at.Z < p.Transform.Position.Z + 2 && MathF.Abs(at.X - p.Transform.Position.X) < StreetSizes.LaneSpacing) return false;
+        }
+        return true;
+    }
+
     // On a hoverboard the booster goes to the player's stock instead of starting.
     [Theory]
     [InlineData(false)]
@@ -46,7 +61,7 @@ public sealed class StreetPickupTests : IDisposable
             generator.moveObjects(2f);
             launch.Host.Step();
             found = generator.SceneObject.GetComponentsInChildren<PowerUpObject>()
-                .FirstOrDefault(p => Timed.Contains(p.powerUpType) && p.Transform.Position.Z - hero.Transform.Position.Z is > 25 and < 40);
+                .FirstOrDefault(p => Timed.Contains(p.powerUpType) && p.Transform.Position.Z - hero.Transform.Position.Z is > 25 and < 40 && OnHisStreet(p, hero) && ClearWayTo(p, hero));
         }
         Assert.True(found is not null, "No timed power-up came up on the street");
         var type = found!.powerUpType;

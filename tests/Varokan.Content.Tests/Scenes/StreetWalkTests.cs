@@ -27,11 +27,12 @@ public sealed class StreetWalkTests : IDisposable
     private static InfiniteObjectHistory History => InfiniteObjectHistory.instance!;
 
     // The hero in god mode, so that he runs on through whatever he meets, the street moved on a
-    // little more each frame than he runs himself.
+    // little more each frame than he runs himself once he has taken the junction that ends the first stretch.
     private void Start()
     {
         Assert.True(launch.StartRun(), "The run did not go ahead");
         GameManager.instance!.godMode = true;
+        Assert.True(launch.Host.RunUntil(() => Generator.worldYaw != 0, 60 * 20), "The hero never turned at the junction");
     }
 
     private void Walk(Action<int> eachStep, int steps = Steps)
@@ -146,13 +147,15 @@ public sealed class StreetWalkTests : IDisposable
         Assert.True(kinds.Count >= 2, "the power-ups laid were all " + string.Join(",", kinds));
     }
 
-    private int PooledPlatforms() =>
-        launch.Host.World.ActiveScene!.RootObjects.Sum(r => r.GetComponentsInChildren<PlatformObject>(includeInactive: true).Count(p => !p.destroyOnDeactivation));
+    // Pooled platform copies, by template: all of them, or those laid on the street now.
+    private Dictionary<string, int> PooledPlatforms(bool activeOnly = false) =>
+        launch.Host.World.ActiveScene!.RootObjects.SelectMany(r => r.GetComponentsInChildren<PlatformObject>(includeInactive: !activeOnly))
+            .Where(p => !p.destroyOnDeactivation).GroupBy(p => p.SceneObject.Name).ToDictionary(g => g.Key, g => g.Count());
 
-    private List<InfiniteObject> CentreChain(bool scenery)
+    private static List<InfiniteObject> LaneChain(ObjectLocation lane, bool scenery)
     {
         var chain = new List<InfiniteObject>();
-        for (var piece = History.getBottomInfiniteObject(ObjectLocation.Center, scenery); piece is not null && chain.Count < 50; piece = piece.infiniteObjectParent) chain.Add(piece);
+        for (var piece = History.getBottomInfiniteObject(lane, scenery); piece is not null && chain.Count < 50; piece = piece.infiniteObjectParent) chain.Add(piece);
         return chain;
     }
 
@@ -173,28 +176,38 @@ public sealed class StreetWalkTests : IDisposable
         Finger.Tap(host, "Button.REVIVE_NO_THANKS");
         Assert.True(host.RunUntil(() => GUIManager.instance is { guiState: GUIState.EndGame }, 60 * 10), "The end screen never came");
         host.Run(1.5f);
-        int copies = PooledPlatforms();
+        var copies = PooledPlatforms();
         Finger.Tap(host, "Button.END_RESTART");
         Assert.True(host.RunUntil(() => game is { gameActive: true, shouldPlayerRun: true } && Generator.CurrentMovingDistance > 0, 60 * 10), "The restarted run never set off");
         host.Step();
 
         Assert.False(Generator.isPortalOpen, "The new run began inside the old run's portal stretch");
-        // Past the first stretch, the walk begins again at a start node.
+        // The first stretch ends at a junction again, and the walk begins again at a start node on the cross
+        // street's first branch laid.
+        Assert.NotNull(Generator.turnPlatform[(int)ObjectLocation.Center]);
         var design = LevelDesignHelper.instance!.levelDesign!;
         var openings = design.platformCanvasData.nodes.Where(n => n.nodetype == PlatformNodeType.Start).Select(n => design.platformDatas[n.platforms[0]].name).ToHashSet();
-        var first = (PlatformObject)CentreChain(false)[2];
+        var first = (PlatformObject)LaneChain(ObjectLocation.Right, false)[0];
         Assert.Contains(first.platformData.name, openings);
         foreach (bool scenery in (ReadOnlySpan<bool>)[false, true])
         {
-            var chain = CentreChain(scenery);
-            Assert.Same(History.getTopInfiniteObject(ObjectLocation.Center, scenery), chain[^1]);
+            int laid = 0;
+            foreach (var lane in (ReadOnlySpan<ObjectLocation>)[ObjectLocation.Center, ObjectLocation.Left, ObjectLocation.Right])
+            {
+                var chain = LaneChain(lane, scenery);
+                Assert.Same(History.getTopInfiniteObject(lane, scenery), chain[^1]);
+                laid += chain.Count;
+            }
             // Nothing of the old street is left standing beside the new one.
             int standing = scenery ? Count<SceneryObject>(false) : Count<PlatformObject>(false);
-            Assert.Equal(chain.Count, standing);
+            Assert.Equal(laid, standing);
         }
         Assert.InRange(History.getBottomInfiniteObject(ObjectLocation.Center, false)!.Transform.Position.Z, Generator.removeHorizon - 2 * Step, 0);
-        // The old street went back to the pools: the new one is laid from the same copies
-        // (the first stretch is built afresh for every run and goes once passed).
-        Assert.Equal(copies, PooledPlatforms());
+        // The old street went back to the pools: the new one is laid from the same copies (the first stretch
+        // is built afresh for every run and goes once passed). A template gains copies only where the new
+        // start, two cross streets laid at once, has more of it out than the old street held.
+        var laidNow = PooledPlatforms(activeOnly: true);
+        foreach (var (template, count) in PooledPlatforms())
+            Assert.True(count <= Math.Max(copies.GetValueOrDefault(template), laidNow.GetValueOrDefault(template)), $"{count} copies of {template} after the restart, {copies.GetValueOrDefault(template)} before it, {laidNow.GetValueOrDefault(template)} laid");
     }
 }

@@ -51,7 +51,7 @@ public sealed class TrackRunTests : ProfileTest
         float fightStart = -1;
         for (int frame = 1; generator.CurrentMovingDistance < 20_000; frame++)
         {
-            generator.moveObjects(StepPerFrame);
+            MoveOn(generator, StepPerFrame);
             if (frame % 30 == 0) _host.Step();
             nodes.Add(generator.activeNodeName);
             fights += EndFightsLikeTheFinishingStrike(generator, ref fightStart);
@@ -95,6 +95,18 @@ public sealed class TrackRunTests : ProfileTest
         return 1;
     }
 
+    // The first stretch ends at a junction: the hero at the origin takes it, as a player must, once its crossing reaches him.
+    private static void MoveOn(InfiniteObjectGenerator generator, float step)
+    {
+        generator.moveObjects(step);
+        if (generator.turnPlatform[(int)ObjectLocation.Center] is { } junction && junction.Transform.Position.Z + Junction.CrossingZ <= 0)
+            generator.updateSpawnDirection(junction.Transform.Right, true, true, true);
+    }
+
+    // The running camera's view: a little behind the hero, this wide to each side for each unit ahead.
+    private const float CameraBehind = 6.1f;
+    private const float ViewSpread = 0.34f;
+
     // Remembers every active piece; returns the first that became active inside the view.
     private static string? MarkShown(HashSet<InfiniteObject> seen, float ViewDepth)
     {
@@ -103,11 +115,27 @@ public sealed class TrackRunTests : ProfileTest
         {
             if (!piece.SceneObject.ActiveInHierarchy) continue;
             if (!seen.Add(piece)) continue;
-            if (piece is PlatformObject or SceneryObject && piece.Transform.Position.Z - StreetSizes.HalfPlatform < ViewDepth)
-                popped ??= piece.Name + " at " + piece.Transform.Position.Z;
+            if (piece is PlatformObject or SceneryObject && InView(piece, ViewDepth))
+                popped ??= piece.Name + " at " + piece.Transform.Position;
         }
         seen.RemoveWhere(p => !p.SceneObject.ActiveInHierarchy);
         return popped;
+    }
+
+    // Whether any of the piece's footprint lies within the depth, inside the running camera's view down the street.
+    // A cross-street piece laid before the turn runs across the view, most of it off to the side.
+    private static bool InView(InfiniteObject piece, float depth)
+    {
+        var size = piece is PlatformObject p ? p.overrideSize : ((SceneryObject)piece).overrideSize;
+        var t = piece.Transform;
+        var half = new System.Numerics.Vector3(size.X / 2, 0, StreetSizes.HalfPlatform);
+        var a = t.TransformDirection(half with { Z = 0 });
+        var b = t.TransformDirection(half with { X = 0 });
+        var c = t.Position;
+        float near = c.Z - MathF.Abs(a.Z) - MathF.Abs(b.Z);
+        if (near >= depth) return false;
+        float side = MathF.Max(MathF.Abs(c.X) - MathF.Abs(a.X) - MathF.Abs(b.X), 0);
+        return side < (MathF.Max(near, 0) + CameraBehind) * ViewSpread;
     }
 
     private static void CountInUse(InfiniteObjectManager pools, int[] peak)
@@ -126,12 +154,14 @@ public sealed class TrackRunTests : ProfileTest
         var piece = history.getBottomInfiniteObject(ObjectLocation.Center, false);
         while (piece?.getInfiniteObjectParent() is { } newer)
         {
-            float gap = newer.Transform.Position.Z - piece.Transform.Position.Z - StreetSizes.PlatformLength;
+            float gap = newer.Transform.Position.Z - piece.Transform.Position.Z - (Length(piece) + Length(newer)) / 2;
             Assert.True(MathF.Abs(gap) < JoinTolerance, "gap " + gap + " after " + piece.Name);
             piece = newer;
         }
         Assert.Same(piece, history.getTopInfiniteObject(ObjectLocation.Center, false));
     }
+
+    private static float Length(InfiniteObject platform) => ((PlatformObject)platform).overrideSize.Z;
 
     [Fact]
     public void A_run_opens_with_a_coin_line_in_the_heros_lane_within_its_first_seconds()
@@ -160,14 +190,14 @@ public sealed class TrackRunTests : ProfileTest
         generator.portalRange.min = generator.portalRange.max = 50;
         generator.portalRange.target = -1;
         generator.EnableAllObstacles(false); // as a head start does
-        for (int i = 0; i < 5000; i++) generator.moveObjects(StepPerFrame);
+        for (int i = 0; i < 5000; i++) MoveOn(generator, StepPerFrame);
         Assert.False(generator.isPortalOpen);
 
         generator.EnableAllObstacles(true);
         bool gateLaid = false;
         for (int i = 0; i < 5000 && !gateLaid; i++)
         {
-            generator.moveObjects(StepPerFrame);
+            MoveOn(generator, StepPerFrame);
             gateLaid = SceneObject.FindFirst<InfiniteObjectManager>()!.SceneObject.GetComponentsInChildren<PortalObject>().Count > 0;
         }
         Assert.True(generator.isPortalOpen);
@@ -183,14 +213,16 @@ public sealed class TrackRunTests : ProfileTest
         int copiesAfterFirst = 0;
         for (int run = 0; run < 20; run++)
         {
-            for (int i = 0; i < 1500; i++) generator.moveObjects(StepPerFrame);
+            for (int i = 0; i < 1500; i++) MoveOn(generator, StepPerFrame);
             Restart(generator);
             _host.Step();
             Assert.Equal(activeAtStart, ActivePieces());
             Assert.True(generator.GetLastPlatform()!.Transform.Position.Z == 0, "the hero's platform is the first of the stretch");
             if (run == 1) copiesAfterFirst = pools.PooledCopyCount;
         }
-        Assert.InRange(pools.PooledCopyCount, copiesAfterFirst, copiesAfterFirst + 40);
+        // Each run's start lays three streets at once up to the junction, so the pools keep meeting new peaks
+        // for a while: they level off (near 167 copies, some forty runs in) rather than grow run after run.
+        Assert.InRange(pools.PooledCopyCount, copiesAfterFirst, copiesAfterFirst + 50);
         Assert.False(Logged("Exception"));
     }
 

@@ -102,6 +102,15 @@ internal sealed class Autopilot
         if (++_sinceScan >= StepsBetweenScans) Scan();
         if (++_sinceMove < StepsBetweenMoves || LooksAway()) return;
 
+        // On a junction still to take, the street ends in a house front: a player swipes onto the cross street.
+        if (hero.onGround && OnJunctionToTake(hero))
+        {
+            session.Swipe(_turnRight ? SwipeDirection.Right : SwipeDirection.Left);
+            _turnRight = !_turnRight;
+            _sinceMove = 0;
+            Turns++;
+            return;
+        }
         var move = Decide(hero);
         if (move is not { } direction) return;
         session.Swipe(direction);
@@ -165,6 +174,12 @@ internal sealed class Autopilot
         || obstacle.SceneObject.Name.Contains(BreakableName, StringComparison.Ordinal)
         || obstacle is EnemyProjectile { projectileType: EnemyAttackTypes.Green };
 
+    // Which way the next junction is taken; the pilot takes them right and left in turn.
+    private bool _turnRight = true;
+
+    /// <summary>Junctions the pilot turned at by a swipe.</summary>
+    public int Turns { get; private set; }
+
     private SwipeDirection? Decide(PlayerController hero)
     {
         if (!hero.onGround) return null;
@@ -202,6 +217,10 @@ internal sealed class Autopilot
         if (WallDistance(hero, lane + step, lookAhead) < speed * CrossSeconds) return null;
         return step < 0 ? SwipeDirection.Left : SwipeDirection.Right;
     }
+
+    private static bool OnJunctionToTake(PlayerController hero) =>
+        hero.abovePlatform(true) && hero.platformObject is { } platform
+        && InfiniteObjectGenerator.instance?.turnPlatform[(int)ObjectLocation.Center] == platform;
 
     // One lane nearer the next green shot, or else the nearest power-up ahead, as a player makes for
     // what he wants. Such a step is taken only into a lane where nothing at all stands within the

@@ -22,6 +22,9 @@ internal sealed partial class TourGuide
     {
         // A fresh run, whatever the pictures before left behind (a fight, a power-up).
         if (GameManager.instance is not { } game || !StartPlainRun(game)) return;
+        // The first stretch ends at a junction: the hero runs up to it, and a swipe turns him onto the cross street.
+        Visit("Run-Junction", UntilJunction, home: false, settle: 0);
+        Visit("Run-After-Turn", TakeJunction, home: false, settle: 1.2);
         game.godMode = true;
         // The fast-forward skips past coins without picking them up; a second of running carries
         // those it left behind the hero out of sight.
@@ -34,6 +37,33 @@ internal sealed partial class TourGuide
         Visit("Run-RoofRun", OntoARoof, home: false, settle: 0.15);
         Visit("Run-Flight", TakeOff, home: false, settle: 2.5);
         Visit("Run-FlightLater", () => null, home: false, settle: 2);
+    }
+
+    // Runs on, unsteered, until the hero is a few strides from the junction, the house front that ends the street ahead
+    // and the cross street opening to both sides.
+    private const float JunctionPictureAhead = 8f;
+
+    private string? UntilJunction()
+    {
+        if (InfiniteObjectGenerator.instance?.turnPlatform[(int)ObjectLocation.Center] is not { } junction) return "the run's first stretch has no junction";
+        for (int i = 0; i < 20 * StepsPerSecond; i++)
+        {
+            if (PlayerController.instance is { } hero
+                && junction.Transform.Position.Z - Varokan.Content.Streets.Junction.Length / 2 - hero.Transform.Position.Z < JunctionPictureAhead) return null;
+            _session.Step();
+        }
+        return "the hero never reached the junction";
+    }
+
+    // On the junction, a swipe to the right turns the hero onto the cross street.
+    private string? TakeJunction()
+    {
+        if (InfiniteObjectGenerator.instance?.turnPlatform[(int)ObjectLocation.Center] is not { } junction) return "no junction lies ahead";
+        for (int i = 0; i < 5 * StepsPerSecond && PlayerController.instance?.platformObject != junction; i++) _session.Step();
+        if (PlayerController.instance?.platformObject != junction) return "the hero never reached the junction";
+        _session.Swipe(Varokan.Engine.Input.SwipeDirection.Right);
+        _session.Step();
+        return InfiniteObjectGenerator.instance.worldYaw != 0 ? null : "the swipe on the junction did not turn the hero";
     }
 
     private string? NationalDay(GameManager game)
@@ -84,10 +114,11 @@ internal sealed partial class TourGuide
     private bool StartPlainRun(GameManager game)
     {
         game.godMode = false;
-        game.backToMainMenu(false);
-        Settle(1);
+        // Past the tutorial before the street is laid again at the menu: a run's first stretch is not the tutorial's.
         DataManager.instance?.setTutorialState(false);
         game.showTutorial = false;
+        game.backToMainMenu(false);
+        Settle(1);
         GUIManager.instance?.showGUI(GUIState.MainMenu);
         Settle(0.5);
         game.PlayGame();

@@ -163,7 +163,7 @@ internal static class SoakVerb
         public void Report(TextWriter output)
         {
             output.WriteLine($"soak: seed {seed}: {GameTime} of game time, {_runs} run(s), farthest {_progress.Record:0} m");
-            output.WriteLine($"  pilot: {_pilot.Jumps} jumps, {_pilot.Slides} slides, {_pilot.LaneChanges} lane changes, {_pilot.Lapses} moment(s) of looking away");
+            output.WriteLine($"  pilot: {_pilot.Jumps} jumps, {_pilot.Slides} slides, {_pilot.LaneChanges} lane changes, {_pilot.Turns} turn(s) at junctions, {_pilot.Lapses} moment(s) of looking away");
             output.WriteLine($"  disturbances: {_monkey.FocusLosses} focus losses, {_monkey.NetworkDrops} network drops, {_monkey.DaysMoved} day(s) moved on");
             output.WriteLine($"  screens reached: {string.Join(", ", _screens)}");
             output.WriteLine($"  popups reached: {string.Join(", ", _popups)}");

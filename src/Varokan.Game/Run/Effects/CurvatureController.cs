@@ -42,8 +42,14 @@ public partial class CurvatureController : Behaviour
         UpdateCurve();
     }
 
+    // The street's heading that the bend is measured along; eased like the camera's swing after a turn.
+    private Vector3 heading = Vector3.UnitZ;
+    private float headingYaw;
+    private const float HeadingEase = 6f;
+
     protected override void OnFrame()
     {
+        UpdateHeading();
         if (GameManager.instance is not { _gamePaused: false, shouldPlayerRun: true, gameActive: true }) return;
         if (PlayerController.instance is not { Enabled: true } || staticCurve) return;
         UpdateCurve();
@@ -62,6 +68,24 @@ public partial class CurvatureController : Behaviour
         CurveTypes.RightBottom => (CurveTypes)(1 + ShuffleData.GetNextShuffledValue(right)),
         _ => (CurveTypes)(2 + ShuffleData.GetNextShuffledValue(left)),
     };
+
+    private void UpdateHeading()
+    {
+        var generator = World.InfiniteObjectGenerator.instance;
+        // When the world is turned to lie along a new street, the heading turns with it and then eases round.
+        float yaw = generator?.worldYaw ?? 0f;
+        if (yaw != headingYaw)
+        {
+            heading = Vector3.Transform(heading, Rotations.Euler(0, yaw - headingYaw, 0));
+            headingYaw = yaw;
+        }
+        var street = generator?.moveDirection ?? Vector3.UnitZ;
+        street.Y = 0;
+        if (street.LengthSquared() < 1e-6f) street = Vector3.UnitZ;
+        var eased = Vector3.Lerp(heading, Vector3.Normalize(street), Math.Clamp(Time.DeltaTime * HeadingEase, 0f, 1f));
+        heading = eased.LengthSquared() < 1e-6f ? Vector3.Normalize(street) : Vector3.Normalize(eased);
+        ShaderGlobals.SetVector(WorldBend.Heading, new Vector4(heading.X, 0, heading.Z, 0));
+    }
 
     private void UpdateCurve()
     {

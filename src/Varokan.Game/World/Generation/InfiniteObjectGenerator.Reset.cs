@@ -12,6 +12,8 @@ public sealed partial class InfiniteObjectGenerator
         TutorialArrow?.SetActive(false);
         if (fixtureStreet) return;
         moveDirection = spawnDirection = Vector3.UnitZ;
+        worldYaw = 0;
+        Varokan.Engine.Graphics.RenderSettings.WorldYaw = 0;
         turnPlatform = new PlatformObject?[3];
         stopObjectSpawns = false;
         spawnData.section = 0;
@@ -37,8 +39,16 @@ public sealed partial class InfiniteObjectGenerator
         if (fixtureStreet) return;
         if (History.getSavedInfiniteObjects() is { } saved)
         {
-            foreach (var s in saved.SceneObject.GetComponentsInChildren<SceneryObject>(true)) s.deactivate();
-            foreach (var p in saved.SceneObject.GetComponentsInChildren<PlatformObject>(true)) p.deactivate();
+            // Pooled pieces first: they leave the saved tree for their pools before the first stretch's own
+            // pieces are destroyed, with whatever still hangs below them. A run that ends before its junction
+            // has that junction, a piece of the first stretch, as the root of the whole old street.
+            var scenery = saved.SceneObject.GetComponentsInChildren<SceneryObject>(true);
+            var platforms = saved.SceneObject.GetComponentsInChildren<PlatformObject>(true);
+            foreach (bool destroyed in (ReadOnlySpan<bool>)[false, true])
+            {
+                foreach (var s in scenery) if (s.destroyOnDeactivation == destroyed && !s.IsDestroyed) s.deactivate();
+                foreach (var p in platforms) if (p.destroyOnDeactivation == destroyed && !p.IsDestroyed) p.deactivate();
+            }
         }
         foreach (bool isScene in (ReadOnlySpan<bool>)[true, false])
         {

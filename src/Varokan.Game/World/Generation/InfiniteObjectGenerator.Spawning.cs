@@ -8,7 +8,8 @@ namespace Varokan.Game.World;
 // Filling the lanes up to the horizon, one platform and its scenery at a time, walking the node graph.
 public sealed partial class InfiniteObjectGenerator
 {
-    // Scenery is laid from this far behind its platform's middle, along the world's z axis.
+    // Scenery is laid from this far behind its platform's middle, along the lane: on a cross street it
+    // lines that street as it lines the first one, not across it.
     private const float SceneryBehindPlatform = 28.1f;
 
     private bool NeedsPlatform(ObjectLocation lane, Vector3 direction)
@@ -172,7 +173,7 @@ public sealed partial class InfiniteObjectGenerator
             else activeNodeIndex = Design.platformCanvasData.GetNextNode(activeNodeIndex);
             internalIndex = -1;
         }
-        spawnSceneObject(s, location, platform.Transform.Position - new Vector3(0, 0, SceneryBehindPlatform), direction, activateImmediately);
+        spawnSceneObject(s, location, platform.Transform.Position - direction * SceneryBehindPlatform, direction, activateImmediately);
     }
 
     public void spawnSceneObject(int localIndex, ObjectLocation location, Vector3 position, Vector3 direction, bool activateImmediately)

@@ -118,6 +118,8 @@ public sealed partial class InfiniteObjectGenerator : Behaviour
 
     protected override void OnStart()
     {
+        // A new world starts unturned under its sky.
+        Varokan.Engine.Graphics.RenderSettings.WorldYaw = 0;
         if (fixtureStreet) return;
         levelEditorHelper ??= LevelDesignHelper.instance;
         var windows = Design.rangedSpawnDatas;

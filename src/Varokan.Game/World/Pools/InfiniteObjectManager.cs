@@ -188,11 +188,15 @@ public sealed partial class InfiniteObjectManager : Behaviour
         int g = localIndexToObjectIndex(localIndex, objectType);
         var pool = objectsPool[g];
         int k = objectPoolIndex[g];
-        if (pool.Count > 0 && !pool[k].isActive())
+        // The copy under the cursor, or else the next free one after it: at a junction the two cross streets are
+        // laid and recycled out of step, and a copy still out under the cursor must not grow the pool while others are free.
+        for (int i = 0; i < pool.Count; i++)
         {
-            objectPoolIndex[g] = (k + 1) % pool.Count;
+            int at = (k + i) % pool.Count;
+            if (pool[at].isActive()) continue;
+            objectPoolIndex[g] = (at + 1) % pool.Count;
             if (objectType == ObjectType.Platform) m_PlatformFromPool = true;
-            return pool[k];
+            return pool[at];
         }
         int copied = localIndex;
         if (objectType == ObjectType.Collectible && localIndex == 1)
@@ -273,7 +277,11 @@ public sealed partial class InfiniteObjectManager : Behaviour
         for (int i = 0; i < scenes.Length; i++) sceneStartPosition[i] = localIndexToInfiniteObject(i, ObjectType.Scene)!.getStartPosition();
     }
 
-    public Obj? createStartupObjects(bool tutorial) => startupObjects is null ? null : Obj.Instantiate(startupObjects);
+    /// <summary>
+    /// A fresh copy of the first stretch. The tutorial has its own when the scene gives one: the run's
+    /// stretch ends on a junction that a player still learning the moves could not take.
+    /// </summary>
+    public Obj? createStartupObjects(bool tutorial) => (tutorial ? tutorialObjects ?? startupObjects : startupObjects) is { } t ? Obj.Instantiate(t) : null;
 
     public void SetPowerupFrequency(PowerUpTypes type, int frequency)
     {
