@@ -129,7 +129,7 @@ public sealed class JunctionRunTests : IDisposable
         Host.Step(2);
 
         // The old street, hung below the junction it ended at, went back to the pools whole.
-        var broken = InfiniteObjectManager.instance!.SceneObject.GetComponentsInChildren<InfiniteObject>(true).Where(p => p.IsDestroyed).Select(p => p.Name).ToList();
+        var broken = InfiniteObjectManager.instance!.objectsPool.SelectMany(copies => copies).Where(p => p.IsDestroyed).Select(p => p.Name).ToList();
         Assert.Empty(broken);
         Assert.NotNull(Generator.turnPlatform[(int)ObjectLocation.Center]);
         Assert.True(Host.RunUntil(OnJunction, StepsPerSecond * 20), "The hero never reached the new run's junction");
@@ -139,6 +139,22 @@ public sealed class JunctionRunTests : IDisposable
         game.godMode = true;
         Host.Run(3f);
         Assert.True(game.gameActive && Hero.onGround && Under() is { } under && under.Name != Junction.Name, "The hero is not running on the new run's cross street");
+    }
+
+    [Fact]
+    public void A_flight_over_the_junction_carries_the_hero_round_onto_the_cross_street()
+    {
+        var game = StartRun();
+        var junction = Generator.turnPlatform[(int)ObjectLocation.Center]!;
+        Assert.True(Host.RunUntil(() => junction.Transform.Position.Z - Hero.SceneObject.Transform.Position.Z < 70f, StepsPerSecond * 10), "The junction never came near");
+        game.activatePowerUp(PowerUpTypes.JetPack, true);
+        Assert.True(Host.RunUntil(() => Hero.ActivateWings, StepsPerSecond * 2), "The hero never took off");
+        Assert.True(Host.RunUntil(() => Generator.worldYaw != 0 || !Hero.ActivateWings, StepsPerSecond * 20), "The flight never reached the junction");
+        Assert.True(Hero.ActivateWings, "The flight ended before the junction");
+        game.godMode = true;
+        Assert.True(Host.RunUntil(() => !Hero.ActivateWings && Hero.onGround, StepsPerSecond * 30), "The hero never landed");
+        Host.Run(1f);
+        Assert.True(game.gameActive && Hero.onGround && Under() is { } under && under.Name != Junction.Name, "The hero did not land on the cross street");
     }
 
     [Fact]
