@@ -203,9 +203,9 @@ if [ -n "$WINDOW" ]; then
     sleep 3
     check "the legal terms follow the age" shoot "$SHOTS/road-2-legal.png"
     check "the age was answered" pictures_differ "$SHOTS/road-1-age.png" "$SHOTS/road-2-legal.png"
-    click_at 0.228 0.628 # the tick box
+    click_at 0.228 0.716 # the tick box, under the four document buttons stacked one under the other
     sleep 0.5
-    click_at 0.5 0.719 # accept
+    click_at 0.5 0.806 # accept
     sleep 10 # the splash, the main scene and its intro
     check "the menu shows" shoot "$SHOTS/road-3-menu.png"
     xdotool key --window "$WINDOW" Return # Enter plays, as the Play button does
