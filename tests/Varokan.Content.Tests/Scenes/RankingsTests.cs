@@ -7,6 +7,7 @@ using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
 using Varokan.Game.Social;
 using Varokan.Game.Ui;
+using Varokan.StandIns.Device;
 using Varokan.StandIns.Services;
 using Varokan.StandIns.Social;
 
@@ -44,9 +45,9 @@ public sealed class RankingsTests : IDisposable
     private Varokan.Engine.Hosting.HeadlessHost Host => launch!.Host;
 
     /// <summary>A returning player with <paramref name="best"/> as his best run, on the menu.</summary>
-    private void ToMenu(int best, TimeProvider? clock = null)
+    private void ToMenu(int best, TimeProvider? clock = null, ServiceRequestsTests.Fault fault = default)
     {
-        launch = new PhoneLaunch("rankings", clock: clock, services: true);
+        launch = new PhoneLaunch("rankings", clock: clock, services: true, network: inner => new ServiceRequestsTests.FailingHost(inner, fault));
         Prefs.SetString(Varokan.Game.Economy.PromotionalPopupManager.SavedKey, "1,-100,0,");
         Finger.UseReferenceScreen();
         launch.ToMenu();
@@ -249,5 +250,43 @@ public sealed class RankingsTests : IDisposable
         Assert.Equal(GameFonts.Bold, FontAliases.Resolve(heading));
         Tap("Button.Back");
         Assert.Equal(GameFonts.Bold, FontAliases.Resolve(heading));
+    }
+
+    [Theory]
+    [InlineData(ServiceRequestsTests.FaultKind.Refuse)]
+    [InlineData(ServiceRequestsTests.FaultKind.Stall)]
+    public void A_leaderboard_service_that_refuses_or_never_answers_is_given_up_on_within_its_time_out_and_back_leads_to_the_menu(ServiceRequestsTests.FaultKind kind)
+    {
+        ToMenu(best: 4000, fault: new ServiceRequestsTests.Fault("leaderboard.varokan.invalid", kind));
+        // The host's wait for replies would hold every step on the stalled one; the game's own time-outs are measured here.
+        Host.WaitsForReplies = false;
+        SignInFromTheWorldTab();
+        Tap("Button.Back");
+        requests.Clear();
+        var gui = GUIManager.instance!;
+        var toasts = Varokan.Engine.Scenes.SceneObject.FindFirst<ToastStrip>()!;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        // The friends board waits on the score's submission; once that is refused or given up, the player is told.
+        Tap("Button.MENU_LEADERBOARDS");
+        Assert.True(Host.RunUntilReal(() => toasts.Showing == LeaderBoardManager.FriendsFailedToast, TimeSpan.FromSeconds(30)),
+            $"Nothing told the player after {clock.Elapsed.TotalSeconds:0} s");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(25), $"The submission was given up on after {clock.Elapsed.TotalSeconds:0} s");
+        Assert.False(gui.loadingPanel!.ActiveInHierarchy, "The loading panel shows over a board that will not come");
+        // The best run is still to be sent, and no friends board was asked for without it.
+        Assert.Equal(4000, DataManager.instance!.GetUnsubmittedHighScore());
+        Assert.Empty(requests);
+
+        // The world tab's board is given up on too: its loading panel goes within the time-out.
+        clock.Restart();
+        Tap("Tab.LB_GLOBAL");
+        Assert.True(Host.RunUntilReal(() => !gui.loadingPanel.ActiveInHierarchy, TimeSpan.FromSeconds(30)),
+            $"The world tab was still loading after {clock.Elapsed.TotalSeconds:0} s");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(25), $"The world board was given up on after {clock.Elapsed.TotalSeconds:0} s");
+        Assert.Equal(["GLOBAL REQUEST"], requests);
+
+        Tap("Button.Back");
+        Assert.False(Panel.SceneObject.ActiveInHierarchy);
+        Assert.True(gui.mainMenuPanel!.ActiveInHierarchy, "Back from the rankings did not lead to the menu");
     }
 }

@@ -216,7 +216,7 @@ public sealed class ServiceRequestsTests : IDisposable
     public readonly record struct Fault(string? Host, FaultKind Kind);
 
     /// <summary>Makes the requests to one host refuse, stall or fail, as a real server can.</summary>
-    private sealed class FailingHost(HttpMessageHandler inner, Fault fault) : DelegatingHandler(inner)
+    internal sealed class FailingHost(HttpMessageHandler inner, Fault fault) : DelegatingHandler(inner)
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {

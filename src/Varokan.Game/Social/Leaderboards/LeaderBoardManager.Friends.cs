@@ -88,8 +88,11 @@ public partial class LeaderBoardManager
     private void FriendsFailed()
     {
         fetchingFriendList = false;
-        ShowToast(FriendsFailedToast);
+        FriendsUnavailable();
     }
+
+    /// <summary>Tells the player that the friends board will not come this time.</summary>
+    public void FriendsUnavailable() => ShowToast(FriendsFailedToast);
 
     private void ShowToast(string text) => Game?.ShowToastmsg(text);
 

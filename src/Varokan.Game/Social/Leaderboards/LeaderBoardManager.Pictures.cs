@@ -17,7 +17,7 @@ public partial class LeaderBoardManager
     {
         if (SocialSettings.IsWebAddress(url))
         {
-            var request = WebRequest.Get(url).Send();
+            var request = Timed(WebRequest.Get(url)).Send();
             yield return request;
             row.profile_pic = request.Result == WebResult.Success ? Texture.Decode(request.Bytes) : null;
         }

@@ -58,14 +58,24 @@ public partial class LeaderBoardManager : Behaviour
     private static bool IsDaily => (GameManager.instance?.DailyLeaderBoard ?? 0) != 0;
 
     private static WebRequest PostJson(string path, string body) =>
-        WebRequest.Post(BoardAddress(path), Encoding.UTF8.GetBytes(body), "application/json");
+        Timed(WebRequest.Post(BoardAddress(path), Encoding.UTF8.GetBytes(body), "application/json"));
+
+    // A service that takes a request and never answers must not hold a board, and its busy flag,
+    // until the screen closes: each request gives up after the HTTP layer's own time-out and then
+    // goes the way of a refused one.
+    private static WebRequest Timed(WebRequest request)
+    {
+        request.TimeoutSeconds = NetworkUtil.DefaultTimeoutSeconds;
+        return request;
+    }
 
     /// <summary>
     /// Submits the unsubmitted high score and runs <paramref name="OnSuccess"/> once the service
-    /// accepted it. Only the score that was sent is cleared, so a better run banked meanwhile is
-    /// sent next time; without a player id nothing is sent.
+    /// accepted it, or <paramref name="OnFailure"/> when it refused or did not answer in time. Only
+    /// the score that was sent is cleared, so a better run banked meanwhile is sent next time;
+    /// without a player id nothing is sent.
     /// </summary>
-    public IEnumerator SetFacebookData(Action? OnSuccess)
+    public IEnumerator SetFacebookData(Action? OnSuccess, Action? OnFailure = null)
     {
         var game = Game;
         var data = DataManager.instance;
@@ -84,6 +94,7 @@ public partial class LeaderBoardManager : Behaviour
         if (request.Result != WebResult.Success)
         {
             Log.Info("SETDATA ERROR" + request.Error);
+            OnFailure?.Invoke();
             yield break;
         }
         Log.Info("SETDATA Completed successfully");

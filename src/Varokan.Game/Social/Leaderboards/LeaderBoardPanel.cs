@@ -66,7 +66,10 @@ public sealed class LeaderBoardPanel : Behaviour
         }
         if (minor || LoggedIn)
         {
-            if (boards is not null) boards.StartRoutine(boards.SetFacebookData(() => boards.StartRoutine(boards.GetFacebookFriendsData())));
+            // The friends board follows an accepted submission; without one it will not come, and
+            // a signed-in player is told so rather than left before an empty list (a minor has the bots).
+            if (boards is not null)
+                boards.StartRoutine(boards.SetFacebookData(() => boards.StartRoutine(boards.GetFacebookFriendsData()), minor ? null : boards.FriendsUnavailable));
         }
         else NoLoginLeaderboardManager.Instance.NoLoginFriends(friendList_Grid, profileObject);
         ShowFacebookLeaderboard();
