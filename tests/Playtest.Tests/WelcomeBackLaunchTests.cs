@@ -36,8 +36,9 @@ public sealed class WelcomeBackLaunchTests : IClassFixture<WelcomeBackLaunchTest
     public void Only_a_real_day_away_brings_the_welcome_of_a_relaunch(string real, string? device, bool offline, bool welcome)
     {
         string steps = welcome
-            // The gift's own Continue, tapped once its card has sprung in, leads on to the menu and its Play.
-            ? "wait 25\nuntil Button.WELCOME_WATCH\nwait 1\ntap Button.WELCOME_CONTINUE\nwait 1\nuntil Button.MENU_PLAY\ntap Button.MENU_PLAY\nwait 2\n"
+            // The gift's own Continue, tapped the moment it shows while its card still springs in, leads on to the
+            // menu and its Play.
+            ? "until Button.WELCOME_CONTINUE\ntap Button.WELCOME_CONTINUE\nwait 1\nuntil Button.MENU_PLAY\ntap Button.MENU_PLAY\nwait 2\n"
             : $"wait 25\nuntil Button.MENU_PLAY\nwait 5\nexpect WBSeesionTicks {WelcomedProfile.Welcomed}\n";
         var (code, output) = Relaunch(welcomed.Folder, welcomed.Data, steps, real, device, offline);
 

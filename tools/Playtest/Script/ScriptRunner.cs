@@ -79,6 +79,7 @@ internal sealed class ScriptRunner
 
     private string? Tap(string name)
     {
+        Settle(name);
         var tappable = _session.Tappable();
         foreach (var w in tappable)
         {
@@ -90,6 +91,27 @@ internal sealed class ScriptRunner
             return null;
         }
         return $"no visible widget \"{name}\" takes a tap; there are: {Names(tappable)}";
+    }
+
+    // A widget still springing into place, as a popup's card does the moment it shows, is tapped once it stands
+    // still, as a finger aims at a button that has come to rest: else the finger goes down where the button was and
+    // lifts where it no longer is, and the tap is lost. A second at most.
+    private void Settle(string name)
+    {
+        var at = Centre(name);
+        for (int i = 0; i < StepsPerSecond && at is { } was; i++)
+        {
+            _session.Step();
+            at = Centre(name);
+            if (at == was) return;
+        }
+    }
+
+    private System.Numerics.Vector2? Centre(string name)
+    {
+        foreach (var w in _session.Tappable())
+            if (w.Name == name) return w.Centre;
+        return null;
     }
 
     private string? Key(string key)
