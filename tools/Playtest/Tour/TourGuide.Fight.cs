@@ -86,7 +86,8 @@ internal sealed partial class TourGuide
         if (burst is null) return "the hero has no shield break";
         bool broke = Until(() =>
         {
-            if (burst.ActiveInHierarchy && burst.GetComponent<Varokan.Engine.Animation.ParticleEmitter>() is { IsPlaying: true }) return true;
+            // The burst's shards are an emitter on a child of the effect's holder.
+            if (burst.ActiveInHierarchy && burst.GetComponentInChildren<Varokan.Engine.Animation.ParticleEmitter>() is { IsPlaying: true }) return true;
             if (!PowerUpManager.Running(PowerUpTypes.Invincibility)) game.activatePowerUp(PowerUpTypes.Invincibility, true);
             return false;
         }, 60);
