@@ -44,4 +44,11 @@ public static class Resources
     public static void Register(string name, object value) => Objects[name] = value;
 
     public static T? Load<T>(string name) where T : class => Objects.GetValueOrDefault(name) as T;
+
+    /// <summary>Every registered object of type <typeparamref name="T"/>, by name.</summary>
+    public static IEnumerable<(string Name, T Value)> All<T>() where T : class
+    {
+        foreach (var (name, value) in Objects)
+            if (value is T t) yield return (name, t);
+    }
 }

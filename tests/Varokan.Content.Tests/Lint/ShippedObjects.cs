@@ -22,6 +22,9 @@ internal static class ShippedObjects
         foreach (var root in launch.Host.World.PersistentObjects) objects.Enqueue((root, "scene"));
         var walked = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
         var templates = new HashSet<Template>(ReferenceEqualityComparer.Instance);
+        // The screens and popups made by name when they open (the more-games screens, the popups).
+        foreach (var (_, template) in Varokan.Engine.Content.Resources.All<Template>())
+            if (templates.Add(template)) objects.Enqueue((template.Prototype, template.Name));
         var roots = new List<(SceneObject, string)>();
         while (objects.Count > 0)
         {

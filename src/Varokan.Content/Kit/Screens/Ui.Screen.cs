@@ -57,10 +57,10 @@ public static partial class Ui
     }
 
     /// <summary>A full screen's heading: <paramref name="content"/> (a title, as a rule) on a wide ribbon, pinned <paramref name="top"/> below the top edge.</summary>
-    public static SceneObject Heading(SceneObject content, float top = HeadingTop)
+    public static SceneObject Heading(SceneObject content, float top = HeadingTop, float width = HeadingWidth)
     {
         var theme = Theme.Current;
-        var heading = Backed("Heading", RibbonSprite, new Vector2(HeadingWidth, theme.RibbonHeight), theme.RibbonColor);
+        var heading = Backed("Heading", RibbonSprite, new Vector2(width, theme.RibbonHeight), theme.RibbonColor);
         Add(heading, content);
         Pin(heading, new Vector2(0.5f, 1f), new Vector2(0, top));
         return heading;

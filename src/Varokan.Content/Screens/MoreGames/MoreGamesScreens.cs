@@ -43,6 +43,12 @@ public static class MoreGamesScreens
         return (root, canvas);
     }
 
+    /// <summary>
+    /// The screen's title on the kit's ribbon, high enough to leave the note under it room and
+    /// narrow enough to keep clear of the close button in the corner.
+    /// </summary>
+    internal static SceneObject Heading(string title) => Ui.Heading(Title(title, 560), top: -120, width: 640);
+
     /// <summary>The line under the title that says what these games are, in two lines clear of the close button.</summary>
     internal static void Note(SceneObject canvas)
     {
@@ -88,9 +94,7 @@ public static class MoreGamesScreens
         screen.m_MoreGameCanvas = canvas;
         screen.m_snapCont = snap;
 
-        var title = Title("MOREGAMES_TITLE", 760);
-        Pin(title, new Vector2(0.5f, 1f), new Vector2(0, -150));
-        Add(canvas, title);
+        Add(canvas, MoreGamesScreens.Heading("MOREGAMES_TITLE"));
         Note(canvas);
 
         var carousel = new SceneObject("Carousel");

@@ -25,9 +25,7 @@ public static class NewMoreGamesScreen
         var screen = canvas.AddComponent<MoreGameScreenNew>();
         screen.m_MoreGameCanvas = canvas;
 
-        var title = Title("MOREGAMES_NEW_TITLE", 760);
-        Pin(title, new Vector2(0.5f, 1f), new Vector2(0, -150));
-        Add(canvas, title);
+        Add(canvas, MoreGamesScreens.Heading("MOREGAMES_NEW_TITLE"));
         MoreGamesScreens.Note(canvas);
 
         var reward = FreeTile();
