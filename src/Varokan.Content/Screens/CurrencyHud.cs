@@ -11,7 +11,7 @@ namespace Varokan.Content.Screens;
 /// </summary>
 public static class CurrencyHud
 {
-    public const string CoinIcon = "icon_coin", FeatherIcon = "icon_gem", BoxIcon = "icon_box";
+    public const string CoinIcon = "icon_coin", FeatherIcon = "icon_feather", BoxIcon = "icon_box";
 
     /// <summary>Coins and feathers, or with <paramref name="boxes"/> coins and the boxes held.</summary>
     public static HUDPanel Attach(SceneObject screen, bool boxes = false)

@@ -215,6 +215,29 @@ public sealed class ContentLintTests : IDisposable
         Assert.True(missing.Count == 0, "not in the table: " + string.Join(", ", missing));
     }
 
+    // The premium currency is a feather on every icon and in most texts; a text that calls it a gem
+    // names a thing the player never sees. Mission texts are read from the design tables.
+    [Theory]
+    [InlineData("Localization.xml")]
+    [InlineData("Design/GD_Missions.xml")]
+    [InlineData("Design/GD_Missions_Arabic.xml")]
+    public void No_shipped_text_calls_the_premium_currency_a_gem(string file)
+    {
+        var gem = new System.Text.RegularExpressions.Regex(@"\bgems?\b|\bjewels?\b|रत्न|मणि", System.Text.RegularExpressions.RegexOptions.IgnoreCase);
+        var table = new XmlDocument();
+        table.Load(Path.Combine(Assets, file));
+        var named = new List<string>();
+        int texts = 0;
+        foreach (XmlElement element in table.GetElementsByTagName("*"))
+            foreach (var text in element.ChildNodes.OfType<XmlText>())
+            {
+                texts++;
+                if (gem.IsMatch(text.Value ?? "")) named.Add($"{element.ParentNode?["ID"]?.InnerText ?? element.ParentNode?["UniqueId"]?.InnerText}/{element.Name}: {text.Value}");
+            }
+        Assert.True(texts > 100, $"only {texts} texts in {file}");
+        Assert.True(named.Count == 0, "calls the feathers gems: " + string.Join("\n", named));
+    }
+
     // The clothes tab builds its pieces' name ids, which the source scan above cannot see.
     [Fact]
     public void Every_costume_piece_has_a_name_in_every_language()

@@ -56,7 +56,7 @@ public sealed class SpinWheelScreenTests : IDisposable
     [Theory]
     [InlineData(PowerUpDataManager.eRewardType.MEGAHEADSTART, "icon_megaheadstart")]
     [InlineData(PowerUpDataManager.eRewardType.HEADSTART, "icon_headstart")]
-    [InlineData(PowerUpDataManager.eRewardType.PREMIUM_CURRENCY, "icon_gem")]
+    [InlineData(PowerUpDataManager.eRewardType.PREMIUM_CURRENCY, "icon_feather")]
     [InlineData(PowerUpDataManager.eRewardType.SHIELD, "icon_shield")]
     [InlineData(PowerUpDataManager.eRewardType.COIN_MAGNET, "icon_magnet")]
     [InlineData(PowerUpDataManager.eRewardType.COINS, "icon_coin")]

@@ -29,7 +29,7 @@ public static partial class Ui
     /// <summary>Adds the coin and token bar to <paramref name="panel"/> and hands back its two counts, for the game to fill in.</summary>
     public static (Label Coins, Label Tokens) Wallet(SceneObject panel)
     {
-        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
+        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_feather", "Tokens"));
         Add(panel, bar);
         return (CountOf(bar, "Coins"), CountOf(bar, "Tokens"));
     }

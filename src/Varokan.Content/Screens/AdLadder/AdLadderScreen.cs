@@ -25,7 +25,7 @@ public static class AdLadderScreen
     public static readonly string[] KindIcons =
     [
         "icon_coin", "icon_shield", "icon_speedboost", "icon_headstart", "icon_magnet",
-        "icon_doubler", "icon_scorebooster", "icon_megaheadstart", "icon_gem", "Morvani1Token",
+        "icon_doubler", "icon_scorebooster", "icon_megaheadstart", "icon_feather", "Morvani1Token",
     ];
 
     public static SceneObject Build(GUIManager gui)

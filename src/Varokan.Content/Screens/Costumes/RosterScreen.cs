@@ -141,7 +141,7 @@ public static class RosterScreen
         // Every hero turns as a 3D model; those that collect pieces wear them.
         bool dressed = MorvaniManager.AddOnsOf(hero) is not null;
         var picture = RosterModels.Picture(camera);
-        var gem = Icon("icon_gem", 60);
+        var feather = Icon("icon_feather", 60);
         var button = Button.Accent("ROSTER_BUY", () => { }, 420);
         var receiver = button.AddComponent<GUIClickEventReceiver>();
         // The card writes its own state ("Equip", "Equipped" or the price) into the button's label.
@@ -153,8 +153,8 @@ public static class RosterScreen
         var press = button.GetComponent<Engine.Widgets.Button>()!;
         (press.TintTarget, press.NormalColor, press.HoverColor, press.PressedColor) =
             (face.GetComponent<Widget>(), Palette.White, Palette.White, new Engine.Graphics.Color(0.88f, 0.88f, 0.88f, 1));
-        gem.Transform.LocalPosition = new Vector3(-150, 0, 0);
-        Add(face, gem);
+        feather.Transform.LocalPosition = new Vector3(-150, 0, 0);
+        Add(face, feather);
         List<CharacterAdonsPanel.Progress>? progress = null;
         var items = new List<SceneObject> { picture, button };
         if (dressed)
@@ -167,7 +167,7 @@ public static class RosterScreen
         var card = Card(CardWidth, items.ToArray());
         card.Name = "Hero." + hero;
         var equip = card.AddComponent<CharacterEquip>();
-        (equip.m_character, equip.m_Button, equip.m_btntext, equip.currency, equip.buttonFace) = (hero, receiver, label, gem.GetComponent<Sprite>(), background);
+        (equip.m_character, equip.m_Button, equip.m_btntext, equip.currency, equip.buttonFace) = (hero, receiver, label, feather.GetComponent<Sprite>(), background);
         equip.buttonLip = button.Transform.Find("Lip")!.SceneObject.GetComponent<Sprite>();
         // The card's own states keep the kit's button text: white on the marigold button.
         equip.buttonText = theme.Accent.Text;

@@ -18,7 +18,7 @@ namespace Varokan.Content.Screens.EndGame;
 public static class EndGameLogin
 {
     public const string GiftText = "END_LOGIN_GIFT", FriendsButton = "Button.EndFriends";
-    public const string FriendsIcon = "icon_friends", GiftIcon = "icon_box", CoinIcon = "icon_coin", FeatherIcon = "icon_gem", HeadStartIcon = "icon_headstart";
+    public const string FriendsIcon = "icon_friends", GiftIcon = "icon_box", CoinIcon = "icon_coin", FeatherIcon = "icon_feather", HeadStartIcon = "icon_headstart";
 
     // The coins run to four figures; the feathers and head starts to one or two.
     private const float Height = 96, CoinsWidth = 104, CountWidth = 56, AmountIcon = 48, AmountGap = 14;

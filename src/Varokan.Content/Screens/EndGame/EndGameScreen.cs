@@ -36,7 +36,7 @@ public static class EndGameScreen
         var theme = Theme.Current;
         var panel = holder.AddComponent<EndGamePanel>();
 
-        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_gem", "Tokens"));
+        var bar = CurrencyBar(new Currency("icon_coin", "Coins"), new Currency("icon_feather", "Tokens"));
         Pin(bar, 0.5f, 1, 0, -Top);
         panel.CurrentCoins = gui.endGameTotalCoins = CountOf(bar, "Coins");
         // The balance rolls up to its new value each time the screen shows.
@@ -66,7 +66,7 @@ public static class EndGameScreen
         var top = Row(hero, result);
         top.Name = "Result";
 
-        var earned = Row(Icon("icon_coin", 80), Number(out gui.endGameCoins, 200), Icon("icon_gem", 80), Number(out gui.endGamePremiumCoins, 160));
+        var earned = Row(Icon("icon_coin", 80), Number(out gui.endGameCoins, 200), Icon("icon_feather", 80), Number(out gui.endGamePremiumCoins, 160));
         earned.Name = "Earned";
         // A doubled reward counts the run's coins and tokens up again.
         gui.endGameCoins!.SceneObject.AddComponent<CoinsRollingAnimation>();
@@ -167,7 +167,7 @@ public static class EndGameScreen
         var button = Button.Round("run_video", panel.OnWatchADButton, Theme.Current.Primary, "Button.EndRewardVideo");
         var face = button.Transform.Find("Face")!.SceneObject;
         var coin = Pin(Icon("icon_coin", BadgeSize), 1, 0, -BadgeSize / 3, BadgeSize / 3);
-        var token = Pin(Icon("icon_gem", BadgeSize), 1, 0, -BadgeSize / 3, BadgeSize / 3);
+        var token = Pin(Icon("icon_feather", BadgeSize), 1, 0, -BadgeSize / 3, BadgeSize / 3);
         Add(face, coin);
         Add(face, token);
         (panel.CoinSprite, panel.TokenSprite, panel.BannerPanel) = (coin, token, button);

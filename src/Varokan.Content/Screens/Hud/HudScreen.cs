@@ -156,7 +156,7 @@ public static class HudScreen
         gui.inGameCoins = coinLabel;
         gui.inGameCoinsTween = Pop(coinLabel.SceneObject);
 
-        var (tokens, tokenLabel) = CountPill("Tokens", "icon_gem", CountWidth, CountSize);
+        var (tokens, tokenLabel) = CountPill("Tokens", "icon_feather", CountWidth, CountSize);
         Add(panel, Pin(tokens, 1, 1, right - CountWidth / 2, -Top - 224));
         gui.inGameCurrency = tokenLabel;
         gui.inGameCurrencyTween = Pop(tokenLabel.SceneObject);

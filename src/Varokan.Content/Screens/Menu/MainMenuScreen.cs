@@ -25,7 +25,7 @@ public static class MainMenuScreen
     public const string MissionsIcon = "icon_missions", DailyIcon = "icon_daily", SpinIcon = "icon_spin", FreeCoinsIcon = "icon_freecoins";
     public const string LeaderboardIcon = "icon_leaderboard", MoreGamesIcon = "icon_moregames", PowerUpsIcon = "icon_powerups";
     public const string BadgeSprite = "badge_dot";
-    public const string StarIcon = "icon_star", TrophyIcon = "icon_trophy", BoxIcon = "icon_box", CoinIcon = "icon_coin", TokenIcon = "icon_gem";
+    public const string StarIcon = "icon_star", TrophyIcon = "icon_trophy", BoxIcon = "icon_box", CoinIcon = "icon_coin", TokenIcon = "icon_feather";
 
     // Tile columns sit clear of the hero, who stands just left of the middle.
     private const float ColumnX = 410;

@@ -35,7 +35,7 @@ public static class MysteryBoxScreen
     public static readonly string[] KindIcons =
     [
         "icon_coin", "icon_shield", "icon_speedboost", "icon_headstart", "icon_magnet",
-        "icon_doubler", "icon_scorebooster", "icon_megaheadstart", "icon_gem",
+        "icon_doubler", "icon_scorebooster", "icon_megaheadstart", "icon_feather",
     ];
 
     /// <summary>

@@ -23,7 +23,7 @@ public static class BoxPopups
     {
         var close = Button.Primary("POPUP_OK", () => { });
         var receiver = close.AddComponent<GUIClickEventReceiver>();
-        var icons = Row(Icon("icon_coin", 96), Icon("icon_gem", 96), Icon("icon_headstart", 96), Icon("icon_megaheadstart", 96), Icon("icon_shield", 96), Icon("icon_magnet", 96));
+        var icons = Row(Icon("icon_coin", 96), Icon("icon_feather", 96), Icon("icon_headstart", 96), Icon("icon_megaheadstart", 96), Icon("icon_shield", 96), Icon("icon_magnet", 96));
         var popup = Popup("BOX_INFO_TITLE", Paragraph("BOX_INFO_TEXT"), icons, Paragraph("BOX_INFO_RARE"), close);
         var q = popup.AddComponent<MysteryBoxRewardPanel>();
         q.priorityOrder = PopupTemplates.MessageRank;

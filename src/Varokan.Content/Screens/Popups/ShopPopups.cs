@@ -50,7 +50,7 @@ public static class ShopPopups
         var theme = Theme.Current;
         var header = Text(UiText.Literal(""), theme.HeadingFont, theme.HeadingSize, theme.Ink, new Vector2(theme.PopupWidth - 2 * theme.CardPadding, theme.HeadingSize * 1.3f));
         var coinIcon = Icon("icon_coin", 110);
-        var tokenIcon = Icon("icon_gem", 110);
+        var tokenIcon = Icon("icon_feather", 110);
         var needed = Text(UiText.Literal(""), theme.BodyFont, theme.BodySize, Kit.Palette.Rose, new Vector2(560, theme.BodySize * 1.4f));
         var icons = Space(120, 110);
         Add(icons, coinIcon);
@@ -62,7 +62,7 @@ public static class ShopPopups
         var coinVideo = PackCard("icon_coin", "SHOP_VIDEO_COINS", () => q?.BuyAdOfCoins(), out var coinVideoItem, video: true);
         var (coinSection, coinGrid) = Section("Coins", chest, pile, stack, coinVideo);
 
-        var tokenVideo = PackCard("icon_gem", "SHOP_VIDEO_TOKENS", () => q?.BuyAdOfCurrency(), out var tokenVideoItem, video: true);
+        var tokenVideo = PackCard("icon_feather", "SHOP_VIDEO_TOKENS", () => q?.BuyAdOfCurrency(), out var tokenVideoItem, video: true);
         var (tokenSection, tokenGrid) = Section("Tokens", tokenVideo);
 
         var sections = Space(CardWidth, SectionHeight);
@@ -109,9 +109,9 @@ public static class ShopPopups
         Place(card, Icon(icon, PackIconSize), -CardWidth / 2 + 70, 0);
         var name = Text(nameId, theme.HeadingFont, theme.SmallSize, theme.Ink, new Vector2(Store.StoreScreen.NameWidth, theme.SmallSize * 1.3f));
         name.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
-        var gives = Store.StoreScreen.IconLine(icon == "icon_gem" ? "icon_gem" : "icon_coin", Store.StoreScreen.GetCaption, out var given);
+        var gives = Store.StoreScreen.IconLine(icon == "icon_feather" ? "icon_feather" : "icon_coin", Store.StoreScreen.GetCaption, out var given);
         // A video costs nothing: its price line says so without a currency.
-        var costs = Store.StoreScreen.IconLine(video ? null : "icon_gem", Store.StoreScreen.PriceCaption, out var cost);
+        var costs = Store.StoreScreen.IconLine(video ? null : "icon_feather", Store.StoreScreen.PriceCaption, out var cost);
         Place(card, name, ColumnX, LineStep);
         Place(card, gives, ColumnX, 0);
         Place(card, costs, ColumnX, -LineStep);

@@ -16,7 +16,7 @@ public static class SocialPopups
 {
     public const string FriendsIcon = "icon_friends";
     public const string CoinIcon = "icon_coin";
-    public const string FeatherIcon = "icon_gem";
+    public const string FeatherIcon = "icon_feather";
     public const string HeadStartIcon = "icon_headstart";
 
     private const float ButtonWidth = 330;

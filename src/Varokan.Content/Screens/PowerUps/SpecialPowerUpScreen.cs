@@ -211,7 +211,7 @@ public static partial class SpecialPowerUpScreen
         {
             var button = Button.Primary(UiText.Literal("Select"), () => Select(panel, tab), 420);
             var coin = Icon("icon_coin", 60);
-            var token = Icon("icon_gem", 60);
+            var token = Icon("icon_feather", 60);
             var inUse = Card(Row(Icon("icon_tick", 72), Text("SP_IN_USE", Theme.Current.HeadingFont, Theme.Current.BodySize, Theme.Current.Ink, new Vector2(300, Theme.Current.BodySize * 1.3f))));
             var group = Row(coin, token, button, inUse);
             group.Name = "Select." + tab;

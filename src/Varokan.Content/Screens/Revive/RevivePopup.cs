@@ -22,7 +22,7 @@ public static class RevivePopup
     /// <summary>Above notifications, so that a mission toast never hides the offer.</summary>
     public const float Rank = 8;
 
-    public const string TokenIcon = "icon_gem";
+    public const string TokenIcon = "icon_feather";
     /// <summary>Shown until the offer names its bonus power-up.</summary>
     public const string BonusIcon = "icon_plus";
 

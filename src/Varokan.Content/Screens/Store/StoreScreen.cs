@@ -106,7 +106,7 @@ public static partial class StoreScreen
         foreach (var pack in packs)
         {
             var buy = Buying(Button.Primary("STORE_BUY", () => { }, BuyWidth), pack.type, out var listener);
-            var row = ItemRow(pack.icon, pack.name, out var price, buy, out var coins, ("icon_coin", GetCaption), ("icon_gem", PriceCaption));
+            var row = ItemRow(pack.icon, pack.name, out var price, buy, out var coins, ("icon_coin", GetCaption), ("icon_feather", PriceCaption));
             // Until the price list is read the card shows no number: it is blank, and buying it is refused.
             price.Text = "";
             coins.Text = "";
@@ -125,7 +125,7 @@ public static partial class StoreScreen
 
         var watch = Button.Secondary("STORE_WATCH", () => store.WatchAd(), BuyWidth);
         // What the video gives, captioned and with its icon as the other rows' amounts are.
-        var video = ItemRow("icon_gem", "STORE_FREE_TOKENS", out _, watch, out var free, ("icon_gem", GetCaption), (null, null));
+        var video = ItemRow("icon_feather", "STORE_FREE_TOKENS", out _, watch, out var free, ("icon_feather", GetCaption), (null, null));
         store.freeTokensLabel = free;
         store.WatchVideo_Btn = watch;
         rows.Add(video);
@@ -214,7 +214,7 @@ public static partial class StoreScreen
         var theme = Theme.Current;
         const string nameId = "STORE_LOGIN_REWARD";
         var name = Text(nameId, theme.HeadingFont, theme.BodySize, theme.Ink, new Vector2(NameWidth, theme.BodySize * 1.3f));
-        return Item("icon_gem", nameId, button, name, IconLine("icon_coin", GetCaption, out coins), IconLine("icon_gem", null, out tokens),
+        return Item("icon_feather", nameId, button, name, IconLine("icon_coin", GetCaption, out coins), IconLine("icon_feather", null, out tokens),
             IconLine("icon_headstart", null, out headStarts));
     }
 

@@ -119,7 +119,7 @@ public class ScreenKitTests
     {
         var screen = Column(
             CurrencyBar(new Currency("icon_coin", "coins", Nothing)),
-            Popup("Shop", Card(Title("Deals"), Row(Icon("icon_gem"), Button.Primary("Buy", Nothing))), Button.Round("icon_close", Nothing)));
+            Popup("Shop", Card(Title("Deals"), Row(Icon("icon_feather"), Button.Primary("Buy", Nothing))), Button.Round("icon_close", Nothing)));
 
         // Widget colours multiply down the tree: a tinted sprite with children would tint their text and icons.
         foreach (var sprite in screen.GetComponentsInChildren<Sprite>(includeInactive: true))
@@ -178,7 +178,7 @@ public class ScreenKitTests
     public void Every_sprite_the_kit_draws_has_a_drawing()
     {
         var screen = Column(
-            CurrencyBar(new Currency("icon_coin", "coins", Nothing), new Currency("icon_gem", "gems", Nothing)),
+            CurrencyBar(new Currency("icon_coin", "coins", Nothing), new Currency("icon_feather", "gems", Nothing)),
             BackButton(Nothing),
             Popup("Shop", List(700, 400, Card(Title("Row"), Button.Accent("Buy", Nothing)), Button.Round("icon_close", Nothing))));
 
