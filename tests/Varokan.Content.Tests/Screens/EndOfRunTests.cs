@@ -132,6 +132,38 @@ public sealed class EndOfRunTests : IDisposable
         Assert.Contains(tappable, w => w.Name == EndGameLogin.FriendsButton);
     }
 
+    /// <summary>
+    /// A finished mission's line reads "Jump 20 times: " and ends in a tick just after its colon, inside
+    /// the row; an open mission's line, with what is left to do, has no tick.
+    /// </summary>
+    [Fact]
+    public void A_finished_missions_line_on_the_end_screen_ends_in_a_tick_after_its_colon_and_an_open_ones_in_none()
+    {
+        ReachMenu();
+        var missions = MissionManager.instance!.activeMissions;
+        missions[0]!.MarkCompleteStatus(true);
+        for (int i = 1; i < missions.Length; i++) missions[i]!.MarkCompleteStatus(false);
+
+        PlayToTheEndScreen();
+
+        var rows = Gui.endGameActiveMissions;
+        var finished = rows[0];
+        Assert.Equal(Fix3dTextCS.hindiglyphchange(missions[0]!.MissionDes_NonConcatinate + ": "), finished.description!.Text);
+        var tick = finished.Done;
+        Assert.True(Shows(tick), "the finished mission's line shows no tick");
+        var text = finished.description.PrintedCanvasRect;
+        var mark = tick!.CanvasRect;
+        Assert.InRange(mark.Min.X - text.Max.X, 0, 24);
+        Assert.InRange(mark.Center.Y, text.Min.Y, text.Max.Y);
+        var line = finished.description.Transform.Parent!.SceneObject.GetComponent<Widget>()!.CanvasRect;
+        Assert.True(mark.Max.X <= line.Max.X + 0.5f, $"the tick ends at {mark.Max.X}, past its line's end at {line.Max.X}");
+        for (int i = 1; i < rows.Length; i++)
+        {
+            Assert.False(Shows(rows[i].Done), $"open mission {i} ({missions[i]!.id}, done {missions[i]!.IsCompleted()}, \"{rows[i].description!.Text}\") shows a tick");
+            Assert.False(rows[i].description!.Text.TrimEnd().EndsWith(':'), $"open mission {i} reads \"{rows[i].description!.Text}\"");
+        }
+    }
+
     [Fact]
     public void A_rich_runs_balance_rolls_briefly_and_ends_on_the_balance()
     {

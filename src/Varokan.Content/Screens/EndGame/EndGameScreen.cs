@@ -25,6 +25,7 @@ public static class EndGameScreen
     private const float InnerWidth = 776, ScoreSize = 100, DoubleWidth = 440, CaptionWidth = 200, NumberWidth = 200, BadgeSize = 52, RestartWidth = 300;
     private const int MissionRows = 3;
     private const float MissionNameWidth = 200, MissionIconSize = 68;
+    public const string MissionDoneIcon = "icon_tick";
 
     // The result stands beside the hero.
     private const float ResultWidth = InnerWidth - EndGameHero.Width - 28;
@@ -117,9 +118,13 @@ public static class EndGameScreen
             // The mission's name, then what it asks, on one line.
             var name = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, Palette.Terracotta, new Vector2(MissionNameWidth, theme.SmallSize * 1.7f));
             name.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
-            var text = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, new Vector2(InnerWidth - 240 - MissionNameWidth, theme.SmallSize * 1.7f));
+            var textSize = new Vector2(InnerWidth - 240 - MissionNameWidth, theme.SmallSize * 1.7f);
+            var text = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize, theme.Ink, textSize);
             text.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
-            rows[i] = Row(icon, name, text);
+            // A finished mission's line ends in a colon and this tick.
+            var done = Icon(MissionDoneIcon, theme.SmallSize * 1.2f);
+            done.GetComponent<Sprite>()!.Enabled = false;
+            rows[i] = Row(icon, name, AfterText.Line(text, done, textSize));
             Respace(rows[i], 16);
             rows[i].Name = "Mission" + i;
             gui.endGameActiveMissions[i] = new AciveMissionDetails
@@ -128,6 +133,7 @@ public static class EndGameScreen
                 description = text.GetComponent<Label>(),
                 Icon = picture.GetComponent<Sprite>(),
                 BaseIcon = rosette.GetComponent<Sprite>(),
+                Done = done.GetComponent<Sprite>(),
             };
         }
         var missions = Column(rows);

@@ -60,11 +60,15 @@ public static class PauseMissions
         Add(icon, tick);
         var title = Text(UiText.Literal(""), theme.HeadingFont, theme.SmallSize, theme.Ink, new Vector2(TextWidth, theme.SmallSize * 1.3f));
         title.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
-        var description = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize * 0.85f, theme.Ink, new Vector2(TextWidth, theme.SmallSize * 2.1f));
+        var descriptionSize = new Vector2(TextWidth, theme.SmallSize * 2.1f);
+        var description = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize * 0.85f, theme.Ink, descriptionSize);
         description.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
+        // A finished mission's line ends in a colon and this tick.
+        var done = Icon(EndGame.EndGameScreen.MissionDoneIcon, theme.SmallSize);
+        done.GetComponent<Sprite>()!.Enabled = false;
         var info = Text(UiText.Literal("0/0"), theme.HeadingFont, theme.SmallSize * 0.9f, theme.Ink, new Vector2(TextWidth, theme.SmallSize * 1.2f));
         var (bar, progress) = Bar(new Vector2(TextWidth, BarHeight), Palette.Leaf);
-        var text = Column(title, description, bar, info);
+        var text = Column(title, AfterText.Line(description, done, descriptionSize), bar, info);
         Respace(text, 6);
 
         // The pause screen's own skip: it stays on the pause screen, where the mission-complete screen's skip
@@ -90,7 +94,7 @@ public static class PauseMissions
         var row = Row(icon, text, Column(buttons.ToArray()));
         row.Name = "Mission" + i;
 
-        gui.pauseMenuActiveMissions[i] = new AciveMissionDetails { title = title.GetComponent<Label>(), description = description.GetComponent<Label>() };
+        gui.pauseMenuActiveMissions[i] = new AciveMissionDetails { title = title.GetComponent<Label>(), description = description.GetComponent<Label>(), Done = done.GetComponent<Sprite>() };
         parts.Icons[i] = icon.GetComponent<Sprite>();
         parts.Ticks[i] = tick.GetComponent<Sprite>();
         parts.Info[i] = info.GetComponent<Label>();

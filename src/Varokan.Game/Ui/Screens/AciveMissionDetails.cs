@@ -9,4 +9,9 @@ public sealed class AciveMissionDetails
     public Label? description;
     public Sprite? Icon;
     public Sprite? BaseIcon;
+    /// <summary>
+    /// The mark after a finished mission's line ("Jump 20 times: " and a tick), switched off while the
+    /// mission is open; the sprite itself is switched, since showing a screen switches on all its objects.
+    /// </summary>
+    public Sprite? Done;
 }

@@ -113,7 +113,9 @@ public partial class GUIManager
             if (row.description is not null) row.description.Text = Fix3dTextCS.hindiglyphchange(m.completeMissionDescription);
             SetSprite(row.Icon, pauseForm ? PlainMissionIcon : m.iconImage);
             SetSprite(row.BaseIcon, pauseForm ? PlainMissionIcon : m.iconBaseImage);
-            if (m.IsCompleted())
+            bool completed = m.IsCompleted();
+            if (row.Done is not null) row.Done.Enabled = completed;
+            if (completed)
             {
                 if (row.description is not null) row.description.Text = Fix3dTextCS.hindiglyphchange(m.MissionDes_NonConcatinate + ": ");
                 if (pauseForm) SetSprite(row.Icon, PlainMissionIcon);
