@@ -14,17 +14,21 @@ internal static class ShippedObjects
 {
     private const BindingFlags Fields = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
 
-    /// <summary>Each root once, with where it comes from: "scene" or the template's name.</summary>
-    public static List<(SceneObject Root, string Where)> Roots(ShippedLaunch launch, out int templateCount)
+    /// <summary>
+    /// Each root once, with where it comes from: "scene" or the template's name. With <paramref name="named"/>
+    /// also the templates registered by name, that the game makes a screen or popup from when it opens one
+    /// (the more-games screens, the popups).
+    /// </summary>
+    public static List<(SceneObject Root, string Where)> Roots(ShippedLaunch launch, out int templateCount, bool named = false)
     {
         var objects = new Queue<(SceneObject Root, string Where)>();
         foreach (var root in SceneManager.ActiveScene!.RootObjects) objects.Enqueue((root, "scene"));
         foreach (var root in launch.Host.World.PersistentObjects) objects.Enqueue((root, "scene"));
         var walked = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
         var templates = new HashSet<Template>(ReferenceEqualityComparer.Instance);
-        // The screens and popups made by name when they open (the more-games screens, the popups).
-        foreach (var (_, template) in Varokan.Engine.Content.Resources.All<Template>())
-            if (templates.Add(template)) objects.Enqueue((template.Prototype, template.Name));
+        if (named)
+            foreach (var (_, template) in Varokan.Engine.Content.Resources.All<Template>())
+                if (templates.Add(template)) objects.Enqueue((template.Prototype, template.Name));
         var roots = new List<(SceneObject, string)>();
         while (objects.Count > 0)
         {

@@ -8,9 +8,9 @@ using Varokan.Engine.Widgets;
 namespace Varokan.Content.Tests.Lint;
 
 /// <summary>
-/// Walks all the shipped game can show (see <see cref="ShippedObjects"/>) for faults no single screen
-/// test would meet: meshes that are holes or stand-ins on a player's screen, and animator graphs with
-/// a clip event that can never fire.
+/// Walks all the shipped game can show (see <see cref="ShippedObjects"/>), the screens and popups made
+/// by name included, for faults no single screen test would meet: meshes that are holes or stand-ins
+/// on a player's screen, and animator graphs with a clip event that can never fire.
 /// </summary>
 [Collection(BootCollection.Name)]
 public sealed class ShippedSceneLintTests : IDisposable
@@ -28,7 +28,7 @@ public sealed class ShippedSceneLintTests : IDisposable
     {
         Assert.True(launch.ReachMenu(tutorial: true), "The menu never showed");
 
-        var roots = ShippedObjects.Roots(launch, out int templates);
+        var roots = ShippedObjects.Roots(launch, out int templates, named: true);
         var faults = new List<string>();
         int renderers = 0;
         foreach (var (root, where) in roots)
@@ -56,7 +56,7 @@ public sealed class ShippedSceneLintTests : IDisposable
         var faults = new List<string>();
         var controllers = new HashSet<AnimatorController>(ReferenceEqualityComparer.Instance);
         int events = 0;
-        foreach (var (root, where) in ShippedObjects.Roots(launch, out _))
+        foreach (var (root, where) in ShippedObjects.Roots(launch, out _, named: true))
             foreach (var animator in root.GetComponentsInChildren<Animator>(includeInactive: true))
             {
                 if (animator.Controller is not { } controller || !controllers.Add(controller)) continue;
@@ -89,7 +89,7 @@ public sealed class ShippedSceneLintTests : IDisposable
         Assert.True(launch.ReachMenu(tutorial: true), "The menu never showed");
 
         var cheats = new List<string>();
-        var roots = ShippedObjects.Roots(launch, out int templates);
+        var roots = ShippedObjects.Roots(launch, out int templates, named: true);
         foreach (var (root, where) in roots)
         {
             foreach (var c in root.GetComponentsInChildren<Varokan.Game.Run.HyperCheat>(includeInactive: true)) cheats.Add($"{where}/{c.SceneObject.Name}");
@@ -111,7 +111,7 @@ public sealed class ShippedSceneLintTests : IDisposable
 
         var faults = new List<string>();
         int lists = 0;
-        foreach (var (root, where) in ShippedObjects.Roots(launch, out _))
+        foreach (var (root, where) in ShippedObjects.Roots(launch, out _, named: true))
             foreach (var view in root.GetComponentsInChildren<ScrollView>(includeInactive: true))
             {
                 if (view.Movement != ScrollMovement.Vertical || view.Content is not { } content) continue;
@@ -140,7 +140,7 @@ public sealed class ShippedSceneLintTests : IDisposable
         var theme = Varokan.Content.Kit.Screens.Theme.Current;
         var faults = new List<string>();
         int titles = 0;
-        foreach (var (root, where) in ShippedObjects.Roots(launch, out _))
+        foreach (var (root, where) in ShippedObjects.Roots(launch, out _, named: true))
             foreach (var label in root.GetComponentsInChildren<Label>(includeInactive: true))
             {
                 if (label.Font != theme.HeadingFont || label.FontSize != theme.TitleSize || label.Outline is null || label.OutlineWidth != theme.HeadingOutline) continue;

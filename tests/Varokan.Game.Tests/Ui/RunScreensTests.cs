@@ -143,7 +143,8 @@ public sealed class RunScreensTests : RunWorldTest
         Assert.Equal(3, tab.Transform.ChildCount);
         Assert.Equal(end.loadingObject, tab.Transform.GetChild(2).SceneObject);
         Assert.Equal(Gui.endGameActiveMissions[0].title!.SceneObject, tab.Transform.GetChild(0).GetChild(0).GetChild(1).SceneObject);
-        Assert.Equal(Gui.endGameActiveMissions[0].description!.SceneObject, tab.Transform.GetChild(0).GetChild(0).GetChild(2).SceneObject);
+        // The description shares its line with the tick that follows a finished mission's colon.
+        Assert.Equal(Gui.endGameActiveMissions[0].description!.SceneObject, tab.Transform.GetChild(0).GetChild(0).GetChild(2).GetChild(0).SceneObject);
 
         end.Restart.OnClick();
         Assert.True(_run.Host.RunUntil(() => _run.Game.gameActive, 60 * 5), "Run again started no run");
