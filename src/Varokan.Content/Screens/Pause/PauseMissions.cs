@@ -63,12 +63,13 @@ public static class PauseMissions
         var descriptionSize = new Vector2(TextWidth, theme.SmallSize * 2.1f);
         var description = Text(UiText.Literal(""), theme.BodyFont, theme.SmallSize * 0.85f, theme.Ink, descriptionSize);
         description.GetComponent<Label>()!.Overflow = LabelOverflow.ShrinkContent;
-        // A finished mission's line ends in a colon and this tick.
+        // A finished mission's line ends in a colon and this tick; the open ones wrap to two lines at
+        // their full width, which a tick's room would shrink below what reads.
         var done = Icon(EndGame.EndGameScreen.MissionDoneIcon, theme.SmallSize);
         done.GetComponent<Sprite>()!.Enabled = false;
         var info = Text(UiText.Literal("0/0"), theme.HeadingFont, theme.SmallSize * 0.9f, theme.Ink, new Vector2(TextWidth, theme.SmallSize * 1.2f));
         var (bar, progress) = Bar(new Vector2(TextWidth, BarHeight), Palette.Leaf);
-        var text = Column(title, AfterText.Line(description, done, descriptionSize), bar, info);
+        var text = Column(title, AfterText.Line(description, done, descriptionSize, reserve: false), bar, info);
         Respace(text, 6);
 
         // The pause screen's own skip: it stays on the pause screen, where the mission-complete screen's skip
