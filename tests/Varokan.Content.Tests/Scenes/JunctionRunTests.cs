@@ -188,6 +188,70 @@ public sealed class JunctionRunTests : IDisposable
         Assert.False(Generator.stopObjectSpawns);
     }
 
+    // The window's own ways to turn: the mouse held down and dragged sideways (read as a finger) and the arrow key;
+    // and a player who pauses on the junction and resumes through the countdown turns there all the same.
+    [Theory]
+    [InlineData(true, false, 270f)]
+    [InlineData(false, true, 90f)]
+    [InlineData(true, true, 90f)]
+    public void A_drag_or_the_arrow_key_turns_the_hero_on_the_junction_also_after_a_pause_there(bool drag, bool pause, float worldYaw)
+    {
+        var game = StartRun();
+        Assert.True(Host.RunUntil(OnJunction, StepsPerSecond * 20), "The hero never reached the junction");
+        if (pause)
+        {
+            Finger.Tap(Host, "Button.Pause");
+            Assert.True(Host.RunUntil(() => Shows("Button.PAUSE_RESUME"), StepsPerSecond * 3), "The pause screen never showed");
+            Host.Run(0.5f);
+            Finger.Tap(Host, "Button.PAUSE_RESUME");
+            Assert.True(Host.RunUntil(() => game is { _gamePaused: false, shouldPlayerRun: true } && InputController.instance!.Enabled, StepsPerSecond * 6), "The run never resumed");
+            Assert.True(OnJunction(), "The countdown ran the hero off the junction");
+        }
+        bool right = worldYaw > 180f;
+        if (drag)
+        {
+            var start = new Vector2(270, 300);
+            var across = new Vector2((right ? 3 : -3) * InputController.instance!.swipeDistance.X, 0);
+            Input.Queue.TouchDown(0, start);
+            Host.Step();
+            Input.Queue.TouchMove(0, start + across);
+            Host.Step();
+            Input.Queue.TouchUp(0, start + across);
+        }
+        else Input.Queue.Swipe(right ? SwipeDirection.Right : SwipeDirection.Left);
+        Host.Step();
+        Assert.Equal(worldYaw, Generator.worldYaw, 1);
+        game.godMode = true;
+        Host.Run(1.5f);
+        Assert.True(game.gameActive && !game.isReviveActive && Hero.onGround && Under() is { } under && under.Name != Junction.Name, "The hero is not running on the cross street");
+    }
+
+    // A taxi waiting on the cross street faces across the hero's street: were it to set off as he nears the
+    // junction, it would drive out over the crossing in front of him before he has turned.
+    [Fact]
+    public void Traffic_on_the_cross_street_sets_off_only_once_the_hero_has_turned_onto_it()
+    {
+        StartRun();
+        Assert.True(Host.RunUntil(OnJunction, StepsPerSecond * 20), "The hero never reached the junction");
+        var junction = Hero.platformObject!;
+        var taxi = Traffic.Taxi();
+        taxi.Transform.SetParent(junction.Transform, false);
+        taxi.Transform.LocalPosition = new Vector3(Junction.BranchStart + 20f, StreetSizes.Surface, Junction.CrossingZ);
+        taxi.Transform.LocalEulerAngles = new Vector3(0, 270, 0);
+        var mover = taxi.GetComponent<MovingObstacleObject>()!;
+        mover.collideWithPlayer = true;
+        var waiting = taxi.Transform.LocalPosition;
+        Assert.True(Vector3.Distance(taxi.Transform.Position, Hero.SceneObject.Transform.Position) < 50f);
+
+        Host.Step(10);
+        Assert.False(mover.isMoving(), "The taxi set off across the crossing before the hero turned");
+        Assert.True(Vector3.Distance(waiting, taxi.Transform.LocalPosition) < 0.1f, $"The taxi moved on the crossing from {waiting} to {taxi.Transform.LocalPosition}");
+
+        Input.Queue.Swipe(SwipeDirection.Right);
+        Host.Step(5);
+        Assert.True(mover.isMoving(), "The taxi did not set off down the street the hero turned onto");
+    }
+
     private static bool Shows(string name)
     {
         var tappable = new List<Engine.Widgets.Widget>();

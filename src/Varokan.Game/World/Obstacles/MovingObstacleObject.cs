@@ -78,10 +78,18 @@ public class MovingObstacleObject : ObstacleObject
         var hero = PlayerController.instance;
         if (bHasHitAnotherObstacle || !collideWithPlayer || hero is null) return;
         var toHero = hero.Transform.Position - Transform.Position;
-        if (Transform.Position.Z - hero.Transform.Position.Z <= 0 || toHero.LengthSquared() >= startMoveSquaredDistance) return;
+        if (Transform.Position.Z - hero.Transform.Position.Z <= 0 || toHero.LengthSquared() >= startMoveSquaredDistance || !OnHerosStreet()) return;
         moving = true;
         lastSquareMagnitude = toHero.LengthSquared();
         if (playSFX) WorldSounds.WithEffects(soundEffect);
+    }
+
+    // A mover waiting on a cross street ahead of a junction faces across the hero's street, not down it: it sets
+    // off only once the hero has turned onto its street, or it would drive out across the crossing before him.
+    private bool OnHerosStreet()
+    {
+        var street = InfiniteObjectGenerator.instance?.moveDirection ?? Vector3.UnitZ;
+        return Vector3.Dot(Transform.Forward, street) < -0.7f;
     }
 
     protected override void OnTriggerEnter(Collider other)
