@@ -94,7 +94,7 @@ public static class Junction
         m.Add(Shapes.Box(Width, 0.4f, StreetSizes.RoadWidth).Moved(0, -0.2f, CrossingZ), Color.Hex("#826559"));
         for (int i = 0; i < 7; i++)
             m.Add(Shapes.Box(0.7f, 0.02f, 1.6f).Moved(-kerb + 0.6f + i * 1.2f, 0.01f, crossingStart + 1.0f), Palette.Cream);
-        foreach (int side in (ReadOnlySpan<int>)[-1, 1]) Arrow(m, side, CrossingZ + 1.2f);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1]) Arrow(m, side, CrossingZ + 0.4f);
         // The far pavement and the house front that closes the street.
         m.Add(Shapes.Box(Width, 0.35f, EndPavement).Moved(0, 0f, crossingEnd + EndPavement / 2), pavement);
         m.Add(Shapes.Box(Width, 0.3f, 0.35f).Moved(0, 0.05f, crossingEnd + 0.17f), Palette.Marigold);
@@ -102,13 +102,22 @@ public static class Junction
         return m;
     }
 
-    // A painted arrow on the crossing, pointing along the cross street.
+    // A painted arrow on the crossing, pointing along the cross street: broad and in the kerbs' yellow, so that
+    // from the run-up, at running speed, the street is seen to turn both ways before the crossing is reached.
     private static void Arrow(MeshBuilder m, int side, float z)
     {
-        float x = side * 3.2f;
-        m.Add(Shapes.Box(2.4f, 0.03f, 0.5f).Moved(x - side * 0.6f, 0.02f, z), Palette.Cream);
-        var head = Shapes.Cone(0.9f, 0.01f, 0.03f, 3).Rotated(0, side * 90f, 0).Scaled(new Vector3(1, 1, 1.2f));
-        m.Add(head.Moved(x + side * 0.9f, 0.02f, z), Palette.Cream);
+        m.Add(Shapes.Box(3.0f, 0.03f, 0.8f).Moved(side * 2.5f, 0.02f, z), Palette.Marigold);
+        var head = Shapes.Cone(1.3f, 0.01f, 0.03f, 3).Rotated(0, side * 90f, 0).Scaled(new Vector3(1, 1, 1.2f));
+        m.Add(head.Moved(side * 4.6f, 0.02f, z), Palette.Marigold);
+    }
+
+    // A chevron on the house front, pointing down one side of the cross street.
+    private static void Chevron(MeshBuilder m, int side, float y, float z, Color color)
+    {
+        float tip = side * 3.7f, half = 0.2f;
+        foreach (int up in (ReadOnlySpan<int>)[-1, 1])
+            m.Add(Shapes.Box(0.6f, 0.16f, 0.06f).Rotated(0, 0, -side * up * 45f).Moved(tip - side * half, y + up * half, z), color);
+        m.Add(Shapes.Box(2.2f, 0.16f, 0.06f).Moved(side * 2.5f, y, z), color);
     }
 
     // A wide, tall house front facing the street, with shop awnings, rows of windows and a sign.
@@ -132,5 +141,11 @@ public static class Junction
         for (int d = -2; d <= 2; d++) m.Add(Shapes.Box(1.4f, 2.3f, 0.14f).Moved(d * 3.2f, 1.15f, face - 0.03f), Palette.Shade(Palette.Teal, -0.2f));
         m.Add(Shapes.Box(9f, 1.3f, 0.2f).Moved(0, HouseHeight - 1.3f, face - 0.08f), Palette.Indigo);
         m.Add(Shapes.Box(8.4f, 0.8f, 0.22f).Moved(0, HouseHeight - 1.3f, face - 0.1f), Palette.Marigold);
+        // One pair on the board and one low over the doors, where the hero runs toward it, clear of the screen's corners.
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            Chevron(m, side, HouseHeight - 1.3f, face - 0.24f, Palette.Indigo);
+            Chevron(m, side, 2.65f, face - 0.06f, Palette.Marigold);
+        }
     }
 }
