@@ -113,6 +113,20 @@ public sealed class ParticleEmitter : Behaviour
 
     public void Clear() => _count = 0;
 
+    /// <summary>
+    /// Carries the live particles of a world-space emitter along when the world they stand in is moved at once
+    /// (turned about the hero at a junction), so that they keep their places among the things about them.
+    /// </summary>
+    public void MoveParticles(Func<Vector3, Vector3> point, Func<Vector3, Vector3> direction)
+    {
+        if (!WorldSpace) return;
+        for (int i = 0; i < _count; i++)
+        {
+            _particles[i].Position = point(_particles[i].Position);
+            _particles[i].Velocity = direction(_particles[i].Velocity);
+        }
+    }
+
     public void Emit(int count)
     {
         EnsureCapacity();

@@ -226,6 +226,32 @@ public sealed class JunctionRunTests : IDisposable
         Assert.True(game.gameActive && !game.isReviveActive && Hero.onGround && Under() is { } under && under.Name != Junction.Name, "The hero is not running on the cross street");
     }
 
+    // Sparks and dust still in the air as the hero turns stand in the world that is turned about him: they turn with
+    // it, keeping their places by the street, instead of swinging round him on the screen.
+    [Fact]
+    public void Particles_in_the_air_at_the_turn_keep_their_places_by_the_street()
+    {
+        StartRun();
+        Assert.True(Host.RunUntil(OnJunction, StepsPerSecond * 20), "The hero never reached the junction");
+        var junction = Hero.platformObject!.Transform;
+        var emitter = SceneObject.Create("Sparks").AddComponent<Engine.Animation.ParticleEmitter>();
+        emitter.Looping = emitter.PlayOnEnable = false;
+        emitter.MinSpeed = emitter.MaxSpeed = 0f;
+        emitter.MinLifetime = emitter.MaxLifetime = 10f;
+        Host.Step();
+        emitter.Transform.Position = Hero.SceneObject.Transform.Position + new Vector3(3f, 1f, 6f);
+        emitter.Emit(1);
+        var offset = emitter.Particles[0].Position - junction.Position;
+
+        Input.Queue.Swipe(SwipeDirection.Right);
+        Host.Step();
+        Assert.Equal(270f, Generator.worldYaw, 1);
+        // The street has moved on by one frame's stride since.
+        var turned = Vector3.Transform(offset, Rotations.Euler(0, Generator.worldYaw, 0));
+        var now = emitter.Particles[0].Position - junction.Position;
+        Assert.True(Vector3.Distance(turned, now) < 0.5f, $"The spark stands at {now} from the junction, not at {turned}");
+    }
+
     // A taxi waiting on the cross street faces across the hero's street: were it to set off as he nears the
     // junction, it would drive out over the crossing in front of him before he has turned.
     [Fact]

@@ -77,6 +77,7 @@ public sealed partial class InfiniteObjectGenerator
         if (hero is not null) turn.Apply(hero);
         if (CameraController.instance is { } camera) turn.Apply(camera.SceneObject.Transform);
         if (ChaseController.instance is { } chaser) turn.Apply(chaser.SceneObject.Transform);
+        foreach (var emitter in Varokan.Engine.Animation.ParticleEmitter.Live) emitter.MoveParticles(turn.Point, turn.Direction);
     }
 
     // Only a chain's root is moved: the rest of the chain hangs below it.
