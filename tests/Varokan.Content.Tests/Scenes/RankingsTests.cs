@@ -97,6 +97,15 @@ public sealed class RankingsTests : IDisposable
         else Host.Run(2f);
     }
 
+    /// <summary>A player with a best of 4000 signed in on the rankings, with one service refusing or stalling.</summary>
+    private void SignedInWithAFailing(string host, ServiceRequestsTests.FaultKind kind)
+    {
+        ToMenu(best: 4000, fault: new ServiceRequestsTests.Fault(host, kind));
+        // The host's wait for replies would hold every step on the stalled one; the game's own time-outs are measured here.
+        Host.WaitsForReplies = false;
+        SignInFromTheWorldTab();
+    }
+
     [Fact]
     public void Signed_out_the_friends_are_the_bots_and_the_world_tab_offers_the_login_that_brings_the_real_boards()
     {
@@ -235,6 +244,26 @@ public sealed class RankingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ServiceRequestsTests.FaultKind.Refuse)]
+    [InlineData(ServiceRequestsTests.FaultKind.Stall)]
+    public void A_weekly_challenge_service_that_refuses_or_never_answers_closes_its_screen_to_the_menu_with_the_offline_message_within_its_time_out(ServiceRequestsTests.FaultKind kind)
+    {
+        SignedInWithAFailing("weekly.varokan.invalid", kind);
+        var gui = GUIManager.instance!;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        Tap("Button.WEEKLY_TITLE");
+        Assert.True(Host.RunUntilReal(() => !gui.weeklyChallengeScreen!.ActiveInHierarchy, TimeSpan.FromSeconds(30)),
+            $"The weekly challenge still waited for its players after {clock.Elapsed.TotalSeconds:0} s");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(25), $"The stats request was given up on after {clock.Elapsed.TotalSeconds:0} s");
+        Assert.True(gui.mainMenuPanel!.ActiveInHierarchy, "The weekly challenge closed to no menu");
+        Assert.True(gui.fullyUpgradePopUp!.SceneObject.ActiveInHierarchy, "Nothing told the player");
+        Assert.Equal(PopupTexts.Store_Offline(), gui.fullyUpgradePopUp.m_desc!.Text);
+        // Nothing was parsed: the next request starts from the last good reply's lists, not a half-made one.
+        Assert.False(SocialManager.instance!.isWeeklyChallengeParsingDone);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void Headings_stay_in_the_heavy_weight_on_the_weekly_challenge_and_after_it_in_either_language(int language)
@@ -257,10 +286,7 @@ public sealed class RankingsTests : IDisposable
     [InlineData(ServiceRequestsTests.FaultKind.Stall)]
     public void A_leaderboard_service_that_refuses_or_never_answers_is_given_up_on_within_its_time_out_and_back_leads_to_the_menu(ServiceRequestsTests.FaultKind kind)
     {
-        ToMenu(best: 4000, fault: new ServiceRequestsTests.Fault("leaderboard.varokan.invalid", kind));
-        // The host's wait for replies would hold every step on the stalled one; the game's own time-outs are measured here.
-        Host.WaitsForReplies = false;
-        SignInFromTheWorldTab();
+        SignedInWithAFailing("leaderboard.varokan.invalid", kind);
         Tap("Button.Back");
         requests.Clear();
         var gui = GUIManager.instance!;

@@ -10,6 +10,7 @@ using Varokan.Engine.Routines;
 using Varokan.Engine.Scenes;
 using Varokan.Engine.Storage;
 using Varokan.Game.Data;
+using Varokan.Game.Plugins;
 using Varokan.Game.Run;
 
 namespace Varokan.Game.Social;
@@ -79,6 +80,7 @@ public partial class SocialManager : Behaviour
     {
         PlayerPicsLoaded_WC = WinnerPicsLoaded_WC = isWeeklyChallengeParsingDone = false;
         playerProfilePiCounter_WC = winnerProfilePicCounter_WC = 0;
+        statsRequest = null;
     }
 
     /// <summary>The stats request; without an access token nothing is sent.</summary>
@@ -92,7 +94,20 @@ public partial class SocialManager : Behaviour
             yield break;
         }
         var request = POSTForWeeklyChallege(Address(StatsPath), SignedFields(("id", PlayerIdText), ("accessToken", token), ("lang", "en")));
+        statsRequest = request;
         while (!request.IsDone) yield return Wait.Seconds(PollSeconds);
+    }
+
+    // The stats request whose reply the screen now waits for; an older one that fails late is not its concern.
+    private WebRequest? statsRequest;
+
+    // A refused or given-up stats request sends no reply, so the screen waiting for it is told; the
+    // last reply's lists and flags stay as they were for the next request.
+    private void StatsFailed(WebRequest request)
+    {
+        if (!ReferenceEquals(request, statsRequest)) return;
+        statsRequest = null;
+        Varokan.Game.Ui.GUIManager.instance?.WeeklyChallengeUnavailable();
     }
 
     /// <summary>Sends the run's score to this week's challenge; the reply is in the older board format.</summary>
@@ -121,15 +136,28 @@ public partial class SocialManager : Behaviour
         yield return request;
     }
 
-    public WebRequest POSTForWeeklyChallege(string url, Dictionary<string, string> fields) => PostForm(url, fields, ParseUserInfo_WC);
+    /// <summary>
+    /// Posts the stats form; a service that takes it and never answers is given up on after the
+    /// HTTP layer's own time-out, as a refused one.
+    /// </summary>
+    public WebRequest POSTForWeeklyChallege(string url, Dictionary<string, string> fields) =>
+        PostForm(url, fields, ParseUserInfo_WC, StatsFailed, NetworkUtil.DefaultTimeoutSeconds);
 
-    /// <summary>Posts a form and hands a good reply to <paramref name="parse"/>; an error is only logged.</summary>
-    public static WebRequest PostForm(string url, Dictionary<string, string> fields, Action<string> parse)
+    /// <summary>
+    /// Posts a form and hands a good reply to <paramref name="parse"/>; an error is logged and
+    /// handed to <paramref name="failed"/>. A time-out of 0 waits as long as the transport does.
+    /// </summary>
+    public static WebRequest PostForm(string url, Dictionary<string, string> fields, Action<string> parse, Action<WebRequest>? failed = null, int timeoutSeconds = 0)
     {
         var request = WebRequest.PostForm(url, fields);
+        request.TimeoutSeconds = timeoutSeconds;
         request.Send(done =>
         {
-            if (done.Result != WebResult.Success) Log.Info("WWW Error: " + done.Error);
+            if (done.Result != WebResult.Success)
+            {
+                Log.Info("WWW Error: " + done.Error);
+                failed?.Invoke(done);
+            }
             else parse(done.Text ?? "");
         });
         return request;

@@ -96,6 +96,17 @@ public partial class GUIManager
     }
 
     /// <summary>
+    /// Ends the weekly challenge's wait when its players will not come: the screen closes to the
+    /// menu with the message an offline player gets on opening it. Closed already, nothing shows.
+    /// </summary>
+    public void WeeklyChallengeUnavailable()
+    {
+        if (weeklyChallengeScreen is not { ActiveInHierarchy: true }) return;
+        HideWeeklyChallengeScreen();
+        ShowOfflineMessage();
+    }
+
+    /// <summary>
     /// Pays the friends reward at the first successful request after a login. Without the price
     /// item nothing is paid and the claim stays open, so a later request can still pay it.
     /// </summary>
