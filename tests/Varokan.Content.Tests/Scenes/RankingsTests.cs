@@ -263,6 +263,22 @@ public sealed class RankingsTests : IDisposable
         Assert.False(SocialManager.instance!.isWeeklyChallengeParsingDone);
     }
 
+    [Fact]
+    public void A_picture_host_that_never_answers_leaves_the_weekly_challenges_players_shown_with_their_placeholders_within_its_time_out()
+    {
+        SignedInWithAFailing("graph.varokan.invalid", ServiceRequestsTests.FaultKind.Stall);
+        var gui = GUIManager.instance!;
+        var tabs = gui.weeklyChallengeScreen!.GetComponent<WeeklyChallengeTabEventListener>()!;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        Tap("Button.WEEKLY_TITLE");
+        Assert.True(Host.RunUntilReal(() => tabs.PlayersList!.GetComponent<SocialRowList>()!.Achievements.Length > 0, TimeSpan.FromSeconds(30)),
+            $"The weekly challenge still waited for its pictures after {clock.Elapsed.TotalSeconds:0} s");
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(25), $"The pictures were given up on after {clock.Elapsed.TotalSeconds:0} s");
+        Assert.Equal("1 Sample Player 4000", ChallengeRows(tabs.PlayersList!, withWeek: false)[0]);
+        Assert.All(SocialManager.instance!.playersProfilePics_WC[..FacebookUserData.playersCount_WC], p => Assert.Same(SocialManager.instance.defaultProfilePic, p));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -26,7 +26,11 @@ public partial class SocialManager
         if (inside) slots[index] = defaultProfilePic;
         if (SocialSettings.IsWebAddress(url))
         {
-            var request = WebRequest.Get(url).Send();
+            // A picture host that never answers must not hold the list back: the download is given up
+            // on after the HTTP layer's own time-out and the placeholder stays, as for a failed one.
+            var request = WebRequest.Get(url);
+            request.TimeoutSeconds = Varokan.Game.Plugins.NetworkUtil.DefaultTimeoutSeconds;
+            request.Send();
             yield return request;
             if (inside && request.Result == WebResult.Success && Texture.Decode(request.Bytes) is { } picture) slots[index] = picture;
         }
