@@ -246,7 +246,7 @@ public sealed class RankingsTests : IDisposable
     [Theory]
     [InlineData(ServiceRequestsTests.FaultKind.Refuse)]
     [InlineData(ServiceRequestsTests.FaultKind.Stall)]
-    public void A_weekly_challenge_service_that_refuses_or_never_answers_closes_its_screen_to_the_menu_with_the_offline_message_within_its_time_out(ServiceRequestsTests.FaultKind kind)
+    public void A_weekly_challenge_service_that_refuses_or_never_answers_closes_its_screen_to_the_menu_saying_the_network_could_not_be_reached_within_its_time_out(ServiceRequestsTests.FaultKind kind)
     {
         SignedInWithAFailing("weekly.varokan.invalid", kind);
         var gui = GUIManager.instance!;
@@ -258,7 +258,8 @@ public sealed class RankingsTests : IDisposable
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(25), $"The stats request was given up on after {clock.Elapsed.TotalSeconds:0} s");
         Assert.True(gui.mainMenuPanel!.ActiveInHierarchy, "The weekly challenge closed to no menu");
         Assert.True(gui.fullyUpgradePopUp!.SceneObject.ActiveInHierarchy, "Nothing told the player");
-        Assert.Equal(PopupTexts.Store_Offline(), gui.fullyUpgradePopUp.m_desc!.Text);
+        // Online, the player is not told that he is offline: only the service failed.
+        Assert.Equal("Could not reach the network. Please try again later.", gui.fullyUpgradePopUp.m_desc!.Text);
         // Nothing was parsed: the next request starts from the last good reply's lists, not a half-made one.
         Assert.False(SocialManager.instance!.isWeeklyChallengeParsingDone);
     }

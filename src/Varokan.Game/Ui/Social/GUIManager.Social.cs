@@ -97,14 +97,18 @@ public partial class GUIManager
 
     /// <summary>
     /// Ends the weekly challenge's wait when its players will not come: the screen closes to the
-    /// menu with the message an offline player gets on opening it. Closed already, nothing shows.
+    /// menu with the offline message, or, while the device is online and only the service failed,
+    /// with the message that the network could not be reached. Closed already, nothing shows.
     /// </summary>
     public void WeeklyChallengeUnavailable()
     {
         if (weeklyChallengeScreen is not { ActiveInHierarchy: true }) return;
         HideWeeklyChallengeScreen();
         ShowOfflineMessage();
+        if (Network.IsOnline && fullyUpgradePopUp?.m_desc is { } label) label.Text = Globals.GetText(UnreachableTextId);
     }
+
+    private const string UnreachableTextId = "Unable to connect to network";
 
     /// <summary>
     /// Pays the friends reward at the first successful request after a login. Without the price
