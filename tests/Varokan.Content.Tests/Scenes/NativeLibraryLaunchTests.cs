@@ -19,15 +19,7 @@ public sealed class NativeLibraryLaunchTests : IDisposable
 
     private readonly PhoneLaunch launch = new("native-library", services: true);
 
-    public void Dispose()
-    {
-        // Logging off first, so that no debug dump is still being written as the folder goes.
-        Debug.DebugLogEnabled = false;
-        launch.Host.RunUntilReal(() => false, TimeSpan.FromSeconds(0.5));
-        launch.Dispose();
-        // The next launch reads its own debug configuration, as a new process would.
-        QVDebugConfigData.ResetForTests();
-    }
+    public void Dispose() => launch.Dispose();
 
     [Theory]
     [InlineData(null, false)] // a player's phone

@@ -40,12 +40,7 @@ public sealed class PayloadEncryptionLaunchTests : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(Listen);
-        // Logging off first, so that no debug dump is still being written as the folder goes.
-        Debug.DebugLogEnabled = false;
-        launch.Host.RunUntilReal(() => false, TimeSpan.FromSeconds(0.5));
         launch.Dispose();
-        // The next launch reads its own debug configuration, as a new process would.
-        QVDebugConfigData.ResetForTests();
     }
 
     private void Listen(LogLevel level, string message)

@@ -127,7 +127,8 @@ public sealed class PhoneLaunch : IDisposable
 
     public void Dispose()
     {
-        if (debugLogging)
+        // Logging may also have been switched on by a debug file a test wrote itself.
+        if (debugLogging || Debug.DebugLogEnabled)
         {
             // Logging off first, so that no debug dump is still being written as the folder goes.
             Debug.DebugLogEnabled = false;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Varokan.Content.Tests.Scenes;
+using Varokan.Engine.Hosting;
 using Varokan.Engine.Storage;
 using Varokan.Engine.Widgets;
 using Varokan.Game.Data;
@@ -44,14 +45,21 @@ public sealed class SpecialPowerUpTabTests : IDisposable
         launch.Host.Step(3);
     }
 
-    [Fact]
-    public void Every_tab_steps_through_its_cards_by_one_arrow_pointing_either_way()
+    /// <summary>The menu of a returning player, with whatever the launch put over it closed.</summary>
+    private HeadlessHost AtMenu()
     {
         var host = launch.Host;
         Finger.UseReferenceScreen();
         Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
         host.Step(60);
         Touches.CloseLaunchPopups(host);
+        return host;
+    }
+
+    [Fact]
+    public void Every_tab_steps_through_its_cards_by_one_arrow_pointing_either_way()
+    {
+        var host = AtMenu();
         Touches.Tap(host, "Button.MENU_POWERUPS");
         var screen = Panel.SceneObject;
         int pairs = 0;
@@ -77,11 +85,7 @@ public sealed class SpecialPowerUpTabTests : IDisposable
     [Fact]
     public void A_board_is_upgraded_for_its_next_price_bought_by_its_select_button_chosen_by_a_second_press_and_ridden_next_run()
     {
-        var host = launch.Host;
-        Finger.UseReferenceScreen();
-        Assert.True(launch.ReachMenu(tutorial: false), "The menu never showed");
-        host.Step(60);
-        Touches.CloseLaunchPopups(host);
+        var host = AtMenu();
         var rows = SpecialPowerUpManager.instance!.specialPowerUpData.data.hoverBoards;
         var first = rows[0];
         int price = (int)first.upgradeCost[1];
